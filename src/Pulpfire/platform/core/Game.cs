@@ -1,0 +1,207 @@
+using Pulpfire.Progress;
+
+namespace Pulpfire.Platform;
+
+/// <summary>
+/// The running game: its clocks, store, scenes and engine services, and the frame loop.
+/// One frame runs, in this order:
+///   1. input (the backend has fed this frame's presses and keys; presses reach the interface),
+///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
+///      the components' step calls, the physics step, and the trigger contacts it found,
+///   3. timed routines and delayed calls,
+///   4. tweens,
+///   5. the every-frame calls,
+///   6. end of frame: delayed destroys, then a requested scene switch.
+/// Drawing follows with <see cref="Draw"/>, which only reads the scene.
+/// </summary>
+public sealed class Game
+{
+    private readonly List<Component> _live = [];
+    private readonly List<(SceneObject Target, float At)> _doomed = [];
+
+    public Game(GameSetup setup)
+    {
+        Clock = setup.Clock;
+        Log = setup.Log;
+        Store = setup.Store;
+        Random = new GameRandom(setup.Seed);
+        Time = new GameTime();
+        Routines = new RoutineRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
+        Input = new InputState();
+        Presses = new PressRouter(this);
+        Audio = new AudioMixer(setup.AudioOutput);
+        Device = new Device(this, setup.Opener);
+        Services = new Services(this);
+        Scenes = new SceneLoader(this, setup.Scenes);
+    }
+
+    public IClock Clock { get; }
+
+    public Log Log { get; }
+
+    public ProgressStore Store { get; }
+
+    public GameRandom Random { get; }
+
+    public GameTime Time { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public DelayedCalls DelayedCalls { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public InputState Input { get; }
+
+    public PressRouter Presses { get; }
+
+    public AudioMixer Audio { get; }
+
+    public Device Device { get; }
+
+    public Services Services { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>Opens the first scene; call once before the first frame.</summary>
+    public void Start(string firstScene) => Scenes.OpenFirst(firstScene);
+
+    /// <summary>Runs one frame that took the given real seconds.</summary>
+    public void Frame(float realDelta)
+    {
+        var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
+        Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
+
+        Presses.Route();
+
+        scene.RunStarts();
+        while (Time.NextPhysicsStepDue())
+        {
+            Time.EnterPhysicsStep();
+            scene.CollectLive(_live);
+            foreach (var c in _live)
+            {
+                if (c.IsLive)
+                {
+                    Guard(c, c.PhysicsStep);
+                }
+            }
+            Physics.Step();
+            Time.LeavePhysicsStep();
+            scene.RunStarts();
+        }
+
+        Routines.Tick();
+        DelayedCalls.Tick();
+        Tweens.Tick();
+
+        scene.CollectLive(_live);
+        foreach (var c in _live)
+        {
+            if (c.IsLive)
+            {
+                Guard(c, c.FrameUpdate);
+            }
+        }
+
+        Input.EndFrame();
+        DestroyDue();
+        Scenes.EndOfFrame();
+    }
+
+    /// <summary>The pictures and texts of the current frame, back to front.</summary>
+    public DrawList Draw(DrawList into)
+    {
+        into.Clear();
+        if (Scenes.Current is { } scene)
+        {
+            Painting.Collect(scene, Device.ShakeOffset(), into);
+        }
+        return into;
+    }
+
+    /// <summary>Removes an object at the end of this frame, or after a delay in scaled seconds.</summary>
+    public void Destroy(SceneObject target, float delay = 0)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+        if (delay <= 0)
+        {
+            target.IsDestroying = true;
+        }
+        _doomed.Add((target, Time.Elapsed + delay));
+    }
+
+    /// <summary>Removes an object and its children now.</summary>
+    public void DestroyNow(SceneObject target) => target.Scene?.DestroyNow(target);
+
+    public void NotifyFocus(bool hasFocus) => Broadcast(c => c.FocusChanged(hasFocus));
+
+    public void NotifyPause(bool paused) => Broadcast(c => c.PauseChanged(paused));
+
+    private void Broadcast(Action<Component> call)
+    {
+        if (Scenes.Current is null)
+        {
+            return;
+        }
+        Scenes.Current.CollectLive(_live);
+        foreach (var c in _live.ToArray())
+        {
+            Guard(c, () => call(c));
+        }
+    }
+
+    private void DestroyDue()
+    {
+        if (_doomed.Count == 0)
+        {
+            return;
+        }
+        var now = Time.Elapsed;
+        foreach (var entry in _doomed.ToArray())
+        {
+            if (entry.At <= now + 1e-5f)
+            {
+                _doomed.Remove(entry);
+                DestroyNow(entry.Target);
+            }
+        }
+    }
+
+    internal void OnSceneSwitch()
+    {
+        _doomed.RemoveAll(d => d.Target.IsDestroyed);
+        Presses.Reset();
+    }
+
+    /// <summary>
+    /// Runs a component's code so that a fault in it is logged with its place and the frame goes on:
+    /// one broken controller must not take the whole game down.
+    /// </summary>
+    internal void Guard(Component c, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
+            Log.Write("Error in " + c.GetType().Name + " on " + c.Owner?.Name + ": " + inner.GetType().Name + ": " + inner.Message);
+            LastFault = inner;
+        }
+    }
+
+    /// <summary>The last fault caught in component code; tests check it stays empty.</summary>
+    public Exception? LastFault { get; private set; }
+}

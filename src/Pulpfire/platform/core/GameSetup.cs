@@ -1,0 +1,21 @@
+using Pulpfire.Progress;
+
+namespace Pulpfire.Platform;
+
+/// <summary>What a game is started with: its scenes, store, clock, seed and the backend's outlets.</summary>
+public sealed class GameSetup
+{
+    public required SceneCatalog Scenes { get; init; }
+
+    public required ProgressStore Store { get; init; }
+
+    public IClock Clock { get; init; } = new SystemClock();
+
+    public Log Log { get; init; } = new();
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public IAudioOutput AudioOutput { get; init; } = new SilentAudio();
+
+    public IAddressOpener Opener { get; init; } = new NoAddressOpener();
+}

@@ -1,0 +1,24 @@
+namespace Pulpfire.Platform;
+
+/// <summary>The scenes the game can load: a name, a build position and the code that builds the scene's objects.</summary>
+public sealed class SceneCatalog
+{
+    private readonly List<Entry> _entries = [];
+
+    public void Add(string name, int buildIndex, Action<Scene> build)
+    {
+        if (_entries.Any(e => e.Name == name || e.BuildIndex == buildIndex))
+        {
+            throw new ArgumentException("Scene " + name + " or build position " + buildIndex + " is already taken");
+        }
+        _entries.Add(new Entry(name, buildIndex, build));
+    }
+
+    public IEnumerable<string> Names => _entries.OrderBy(e => e.BuildIndex).Select(e => e.Name);
+
+    internal Entry? Find(string name) => _entries.FirstOrDefault(e => e.Name == name);
+
+    internal Entry? Find(int buildIndex) => _entries.FirstOrDefault(e => e.BuildIndex == buildIndex);
+
+    internal sealed record Entry(string Name, int BuildIndex, Action<Scene> Build);
+}

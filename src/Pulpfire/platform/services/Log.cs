@@ -1,0 +1,51 @@
+namespace Pulpfire.Platform;
+
+/// <summary>The game's log: plain lines to standard output and, once a folder is known, to a log file.</summary>
+public sealed class Log
+{
+    private readonly List<string> _recent = [];
+    private StreamWriter? _file;
+
+    /// <summary>Lines written since the game started, newest last (kept for tests and the on-screen log).</summary>
+    public IReadOnlyList<string> Recent => _recent;
+
+    public bool ToStandardOutput { get; set; } = true;
+
+    public event Action<string>? LineWritten;
+
+    public void Write(string line)
+    {
+        if (_recent.Count == 500)
+        {
+            _recent.RemoveAt(0);
+        }
+        _recent.Add(line);
+        if (ToStandardOutput)
+        {
+            Console.WriteLine(line);
+        }
+        _file?.WriteLine(line);
+        LineWritten?.Invoke(line);
+    }
+
+    /// <summary>Starts copying lines into the file, replacing the previous run's log.</summary>
+    public void OpenFile(string path)
+    {
+        try
+        {
+            _file?.Dispose();
+            _file = new StreamWriter(path, append: false) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _file = null;
+            Write("Log file unavailable (" + path + "): " + e.Message);
+        }
+    }
+
+    public void CloseFile()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+}

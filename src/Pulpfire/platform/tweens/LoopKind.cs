@@ -1,0 +1,8 @@
+namespace Pulpfire.Platform;
+
+/// <summary>How a looping tween goes round: start over, or back and forth.</summary>
+public enum LoopKind
+{
+    Restart,
+    BackAndForth,
+}

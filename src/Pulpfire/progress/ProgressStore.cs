@@ -1,0 +1,16 @@
+namespace Pulpfire.Progress;
+
+/// <summary>The persistent store of the player's progress: integers and texts by key.</summary>
+public sealed class ProgressStore
+{
+    private readonly Dictionary<string, int> _ints = [];
+    private readonly Dictionary<string, string> _texts = [];
+
+    public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value) => _ints[key] = value;
+
+    public string GetString(string key, string defaultValue = "") => _texts.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetString(string key, string value) => _texts[key] = value;
+}
