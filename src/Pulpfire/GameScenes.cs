@@ -1,0 +1,16 @@
+using Pulpfire.Platform;
+
+namespace Pulpfire;
+
+/// <summary>The game's scenes at their build positions.</summary>
+public static class GameScenes
+{
+    public const string MainMenu = "MainMenu";
+
+    public static SceneCatalog Catalog()
+    {
+        var catalog = new SceneCatalog();
+        catalog.Add(MainMenu, 0, _ => { });
+        return catalog;
+    }
+}
