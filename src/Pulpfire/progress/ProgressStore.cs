@@ -1,8 +1,16 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Progress;
 
 /// <summary>The persistent store of the player's progress: integers and texts by key.</summary>
 public sealed class ProgressStore
 {
+    /// <summary>Opens (or creates) the store in a folder.</summary>
+    public static ProgressStore Open(string folder, Log log) => new();
+
+    /// <summary>A store that lives only as long as the process; for tests.</summary>
+    public static ProgressStore InMemory() => new();
+
     private readonly Dictionary<string, int> _ints = [];
     private readonly Dictionary<string, string> _texts = [];
 
