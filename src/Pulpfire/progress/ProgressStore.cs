@@ -6,7 +6,11 @@ namespace Pulpfire.Progress;
 public sealed class ProgressStore
 {
     /// <summary>Opens (or creates) the store in a folder.</summary>
-    public static ProgressStore Open(string folder, Log log) => new();
+    public static ProgressStore Open(string folder, Log log)
+    {
+        log.Write("Progress kept in memory for " + folder);
+        return new();
+    }
 
     /// <summary>A store that lives only as long as the process; for tests.</summary>
     public static ProgressStore InMemory() => new();
