@@ -3,7 +3,7 @@ using Pulpfire.Platform;
 namespace Pulpfire.Progress;
 
 /// <summary>The persistent store of the player's progress: integers and texts by key.</summary>
-public sealed class ProgressStore
+public sealed class ProgressStore : IDisposable
 {
     /// <summary>Opens (or creates) the store in a folder.</summary>
     public static ProgressStore Open(string folder, Log log)
@@ -25,4 +25,6 @@ public sealed class ProgressStore
     public string GetString(string key, string defaultValue = "") => _texts.TryGetValue(key, out var v) ? v : defaultValue;
 
     public void SetString(string key, string value) => _texts[key] = value;
+
+    public void Dispose() { }
 }
