@@ -9,7 +9,7 @@ namespace Pulpfire.Platform;
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
 ///   3. timed routines and delayed calls,
-///   4. tweens,
+///   4. tweens, then the service stand-ins (ad countdowns, toasts),
 ///   5. the every-frame calls,
 ///   6. end of frame: delayed destroys, then a requested scene switch.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.
@@ -101,6 +101,7 @@ public sealed class Game
         Routines.Tick();
         DelayedCalls.Tick();
         Tweens.Tick();
+        Services.Tick(Time.RealDelta);
 
         scene.CollectLive(_live);
         foreach (var c in _live)
@@ -188,7 +189,9 @@ public sealed class Game
     /// Runs a component's code so that a fault in it is logged with its place and the frame goes on:
     /// one broken controller must not take the whole game down.
     /// </summary>
-    internal void Guard(Component c, Action call)
+    internal void Guard(Component c, Action call) => Guard(c.GetType().Name + " on " + c.Owner?.Name, call);
+
+    internal void Guard(string where, Action call)
     {
         try
         {
@@ -197,7 +200,7 @@ public sealed class Game
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
-            Log.Write("Error in " + c.GetType().Name + " on " + c.Owner?.Name + ": " + inner.GetType().Name + ": " + inner.Message);
+            Log.Write("Error in " + where + ": " + inner.GetType().Name + ": " + inner.Message);
             LastFault = inner;
         }
     }
