@@ -71,7 +71,11 @@ public sealed class Game
     public bool QuitRequested { get; internal set; }
 
     /// <summary>Opens the first scene; call once before the first frame.</summary>
-    public void Start(string firstScene) => Scenes.OpenFirst(firstScene);
+    public void Start(string firstScene)
+    {
+        Scenes.OpenFirst(firstScene);
+        ServiceOverlay.CreateIn(Scenes.Current!);
+    }
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
     public void Frame(float realDelta)

@@ -7,7 +7,7 @@ internal static class Painting
 {
     private static readonly PaintContext _context = new();
     private static readonly List<(float Depth, int Order, IPaintable Item)> _world = [];
-    private static readonly List<Canvas> _canvases = [];
+    private static readonly List<(int SortOrder, int Order, Canvas Canvas)> _canvases = [];
 
     public static void Collect(Scene scene, Vector2 shake, DrawList list)
     {
@@ -18,7 +18,7 @@ internal static class Painting
         {
             Gather(root, ref order);
         }
-        _canvases.Sort((a, b) => a.SortOrder.CompareTo(b.SortOrder));
+        _canvases.Sort((a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Order.CompareTo(b.Order));
         _world.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
 
         var camera = Camera.MainOf(scene);
@@ -29,7 +29,7 @@ internal static class Painting
         _context.UseView();
         for (; next < _canvases.Count && _canvases[next].SortOrder < 0; next++)
         {
-            PaintTree(_canvases[next].Owner);
+            PaintTree(_canvases[next].Canvas.Owner);
         }
         if (camera is not null)
         {
@@ -42,7 +42,7 @@ internal static class Painting
         _context.UseView();
         for (; next < _canvases.Count; next++)
         {
-            PaintTree(_canvases[next].Owner);
+            PaintTree(_canvases[next].Canvas.Owner);
         }
     }
 
@@ -54,7 +54,7 @@ internal static class Painting
         }
         if (node.GetComponent<Canvas>() is { Enabled: true } canvas)
         {
-            _canvases.Add(canvas);
+            _canvases.Add((canvas.SortOrder, order++, canvas));
             return;
         }
         foreach (var c in node.Components)

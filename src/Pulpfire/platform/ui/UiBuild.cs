@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Pulpfire.Platform;
+
+/// <summary>One-line builders for interface objects, so scene code reads as a layout.</summary>
+public static class UiBuild
+{
+    /// <summary>A root object with a canvas, in front of the world unless the sort order is negative.</summary>
+    public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0)
+    {
+        var obj = scene.CreateObject(name);
+        obj.AddComponent<Canvas>().SortOrder = sortOrder;
+        return obj;
+    }
+
+    public static SceneObject Group(SceneObject parent, string name, Vector2 position = default)
+    {
+        var obj = parent.Scene!.CreateObject(name, parent);
+        obj.LocalPosition = position;
+        return obj;
+    }
+
+    public static Image Image(SceneObject parent, string name, Vector2 position, Vector2 size, Sprite? sprite = null, Colour? colour = null)
+    {
+        var image = Group(parent, name, position).AddComponent<Image>();
+        image.Size = size;
+        image.Sprite = sprite;
+        image.Colour = colour ?? Colour.White;
+        return image;
+    }
+
+    public static Label Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize = 48, Colour? colour = null, TextAlign align = TextAlign.Centre)
+    {
+        var label = Group(parent, name, position).AddComponent<Label>();
+        label.Text = text;
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Colour = colour ?? Colour.White;
+        label.Align = align;
+        return label;
+    }
+
+    /// <summary>A button: a picture that takes presses, with an optional caption centred on it.</summary>
+    public static Button Button(SceneObject parent, string name, Vector2 position, Vector2 size, Sprite? sprite, string? caption = null, Action? pressed = null, float fontSize = 56)
+    {
+        var image = Image(parent, name, position, size, sprite);
+        var button = image.Owner.AddComponent<Button>();
+        if (caption is not null)
+        {
+            var label = Label(image.Owner, "Caption", caption, Vector2.Zero, size, fontSize);
+            label.Outline = new Colour(0, 0, 0, 110);
+            label.OutlineWidth = 3;
+        }
+        if (pressed is not null)
+        {
+            button.AddListener(pressed);
+        }
+        return button;
+    }
+}
