@@ -30,7 +30,10 @@ public sealed class ParticleSystem : Component, IPaintable
     [NotCopied]
     private float _owedParticles;
 
-    /// <summary>Plays from the start each time the object becomes active.</summary>
+    [NotCopied]
+    private bool _startDue;
+
+    /// <summary>Plays from the start each time the object becomes active, from its first frame on.</summary>
     public bool PlayOnStart = true;
 
     /// <summary>Emits cycle after cycle until stopped; otherwise one cycle.</summary>
@@ -110,25 +113,41 @@ public sealed class ParticleSystem : Component, IPaintable
     public void Stop(bool withChildren = true) => ForTree(withChildren, static s => s.Halt());
 
     /// <summary>Removes every live particle; emitting goes on.</summary>
-    public void Clear(bool withChildren = true) => ForTree(withChildren, static s => s._count = 0);
+    public void Clear(bool withChildren = true) => ForTree(withChildren, static s => s.Wipe());
 
     /// <summary>Clears and plays from the start of a cycle.</summary>
     public void Restart(bool withChildren = true) => ForTree(withChildren, static s =>
     {
-        s._count = 0;
+        s.Wipe();
         s.Halt();
         s.Begin();
     });
 
     protected internal override void Activated()
     {
-        if (PlayOnStart)
+        if (!PlayOnStart)
         {
-            Restart(withChildren: false);
+            return;
         }
+        // The old particles go at once; emitting waits for the first frame, so settings made right
+        // after the object was created or shown (PlayOnStart among them) are the ones that count.
+        Wipe();
+        Halt();
+        _startDue = true;
     }
 
-    protected internal override void FrameUpdate() => Simulate(UseRealTime ? Time.RealDelta : Time.ScaledFrameDelta);
+    protected internal override void FrameUpdate()
+    {
+        if (_startDue)
+        {
+            _startDue = false;
+            if (PlayOnStart)
+            {
+                Begin();
+            }
+        }
+        Simulate(UseRealTime ? Time.RealDelta : Time.ScaledFrameDelta);
+    }
 
     public void Paint(PaintContext context)
     {
@@ -173,6 +192,7 @@ public sealed class ParticleSystem : Component, IPaintable
 
     private void Begin()
     {
+        _startDue = false;
         if (_emitting)
         {
             return;
@@ -185,8 +205,15 @@ public sealed class ParticleSystem : Component, IPaintable
 
     private void Halt()
     {
+        _startDue = false;
         _emitting = false;
         _burstDue = false;
+    }
+
+    private void Wipe()
+    {
+        _startDue = false;
+        _count = 0;
     }
 
     private void Simulate(float delta)
