@@ -1,10 +1,11 @@
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// Plays code-defined motions on its object through a state machine driven by trigger, bool, float
-/// and integer parameters. It moves on by the frame time times <see cref="Speed"/> in its frame call;
-/// each time its object becomes active it starts over in the default state with no trigger set,
-/// while bool, float and integer values stay.
+/// Plays code-defined motions on its object through a state machine of named states, whose
+/// transitions follow trigger, bool and float parameters or the end of a motion; it keeps integer
+/// parameters for the game too. It moves on by the frame time times <see cref="Speed"/> in its
+/// frame call. Each time its object becomes active it starts over in the default state with no
+/// trigger set, while bool, float and integer values stay.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -166,8 +167,10 @@ public sealed class Animator : Component
         var atStart = _atStart;
         _atStart = false;
         motion.Apply(Owner, RestPose(), to);
-        foreach (var e in motion.Events)
+        var events = motion.Events;
+        for (var k = 0; k < events.Count; k++)
         {
+            var e = events[k];
             var times = delta > 0
                 ? motion.Crossings(e.Time, from, to, withLow: atStart, withHigh: true)
                 : motion.Crossings(e.Time, to, from, withLow: true, withHigh: atStart);
@@ -185,16 +188,20 @@ public sealed class Animator : Component
 
     private AnimatorState? NextState()
     {
-        foreach (var t in _anyState.Transitions)
+        var anyWay = _anyState.Transitions;
+        for (var i = 0; i < anyWay.Count; i++)
         {
+            var t = anyWay[i];
             // A held condition of the any-state would restart the current state every frame; a trigger may.
             if ((t.Target != _current || t.Kind == TransitionKind.Trigger) && Holds(t))
             {
                 return Take(t);
             }
         }
-        foreach (var t in _current!.Transitions)
+        var ownWay = _current!.Transitions;
+        for (var i = 0; i < ownWay.Count; i++)
         {
+            var t = ownWay[i];
             if (Holds(t))
             {
                 return Take(t);

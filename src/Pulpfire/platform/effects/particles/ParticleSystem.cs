@@ -113,12 +113,12 @@ public sealed class ParticleSystem : Component, IPaintable
     public void Stop(bool withChildren = true) => ForTree(withChildren, static s => s.Halt());
 
     /// <summary>Removes every live particle; emitting goes on.</summary>
-    public void Clear(bool withChildren = true) => ForTree(withChildren, static s => s.Wipe());
+    public void Clear(bool withChildren = true) => ForTree(withChildren, static s => s._count = 0);
 
     /// <summary>Clears and plays from the start of a cycle.</summary>
     public void Restart(bool withChildren = true) => ForTree(withChildren, static s =>
     {
-        s.Wipe();
+        s._count = 0;
         s.Halt();
         s.Begin();
     });
@@ -131,7 +131,7 @@ public sealed class ParticleSystem : Component, IPaintable
         }
         // The old particles go at once; emitting waits for the first frame, so settings made right
         // after the object was created or shown (PlayOnStart among them) are the ones that count.
-        Wipe();
+        _count = 0;
         Halt();
         _startDue = true;
     }
@@ -208,12 +208,6 @@ public sealed class ParticleSystem : Component, IPaintable
         _startDue = false;
         _emitting = false;
         _burstDue = false;
-    }
-
-    private void Wipe()
-    {
-        _startDue = false;
-        _count = 0;
     }
 
     private void Simulate(float delta)
