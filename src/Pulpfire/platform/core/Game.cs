@@ -18,6 +18,7 @@ public sealed class Game
 {
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
+    private readonly Painting _painting = new();
 
     public Game(GameSetup setup)
     {
@@ -90,13 +91,7 @@ public sealed class Game
         {
             Time.EnterPhysicsStep();
             scene.CollectLive(_live);
-            foreach (var c in _live)
-            {
-                if (c.IsLive)
-                {
-                    Guard(c, c.PhysicsStep);
-                }
-            }
+            RunLive(physicsStep: true);
             Physics.Step();
             Time.LeavePhysicsStep();
             scene.RunStarts();
@@ -108,17 +103,39 @@ public sealed class Game
         Services.Tick(Time.RealDelta);
 
         scene.CollectLive(_live);
-        foreach (var c in _live)
-        {
-            if (c.IsLive)
-            {
-                Guard(c, c.FrameUpdate);
-            }
-        }
+        RunLive(physicsStep: false);
 
         Input.EndFrame();
         DestroyDue();
         Scenes.EndOfFrame();
+    }
+
+    // The two calls every live component gets each frame or step; written out so that a frame
+    // allocates no delegates.
+    private void RunLive(bool physicsStep)
+    {
+        foreach (var c in _live)
+        {
+            if (!c.IsLive)
+            {
+                continue;
+            }
+            try
+            {
+                if (physicsStep)
+                {
+                    c.PhysicsStep();
+                }
+                else
+                {
+                    c.FrameUpdate();
+                }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Fault(c.GetType().Name + " on " + c.Owner.Name, e);
+            }
+        }
     }
 
     /// <summary>The pictures and texts of the current frame, back to front.</summary>
@@ -127,7 +144,7 @@ public sealed class Game
         into.Clear();
         if (Scenes.Current is { } scene)
         {
-            Painting.Collect(scene, Device.ShakeOffset(), into);
+            _painting.Collect(scene, Device.ShakeOffset(), into);
         }
         return into;
     }
@@ -203,10 +220,15 @@ public sealed class Game
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
-            Log.Write("Error in " + where + ": " + inner.GetType().Name + ": " + inner.Message);
-            LastFault = inner;
+            Fault(where, e);
         }
+    }
+
+    private void Fault(string where, Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : e;
+        Log.Write("Error in " + where + ": " + inner.GetType().Name + ": " + inner.Message);
+        LastFault = inner;
     }
 
     /// <summary>The last fault caught in component code; tests check it stays empty.</summary>

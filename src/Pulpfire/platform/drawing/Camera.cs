@@ -23,18 +23,38 @@ public sealed class Camera : Component
     public static Camera? MainOf(Scene scene)
     {
         Camera? first = null;
-        foreach (var obj in scene.AllObjects())
+        foreach (var root in scene.Roots)
         {
-            if (!obj.ActiveInHierarchy || obj.GetComponent<Camera>() is not { } camera)
+            if (Search(root, ref first) is { } tagged)
             {
-                continue;
+                return tagged;
             }
-            if (obj.CompareTag("MainCamera"))
+        }
+        return first;
+    }
+
+    // A plain walk: this runs every frame and must not allocate.
+    private static Camera? Search(SceneObject node, ref Camera? first)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+        {
+            return null;
+        }
+        if (node.GetComponent<Camera>() is { Enabled: true } camera)
+        {
+            if (node.CompareTag("MainCamera"))
             {
                 return camera;
             }
             first ??= camera;
         }
-        return first;
+        foreach (var child in node.Children)
+        {
+            if (Search(child, ref first) is { } tagged)
+            {
+                return tagged;
+            }
+        }
+        return null;
     }
 }

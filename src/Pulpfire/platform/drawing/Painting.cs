@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Pulpfire.Platform;
 
 /// <summary>Gathers a scene's pictures back to front: canvases behind the world, the world by depth, the other canvases.</summary>
-internal static class Painting
+internal sealed class Painting
 {
-    private static readonly PaintContext _context = new();
-    private static readonly List<(float Depth, int Order, IPaintable Item)> _world = [];
-    private static readonly List<(int SortOrder, int Order, Canvas Canvas)> _canvases = [];
+    private readonly PaintContext _context = new();
+    private readonly List<(float Depth, int Order, IPaintable Item)> _world = [];
+    private readonly List<(int SortOrder, int Order, Canvas Canvas)> _canvases = [];
 
-    public static void Collect(Scene scene, Vector2 shake, DrawList list)
+    public void Collect(Scene scene, Vector2 shake, DrawList list)
     {
         _world.Clear();
         _canvases.Clear();
@@ -46,7 +46,7 @@ internal static class Painting
         }
     }
 
-    private static void Gather(SceneObject node, ref int order)
+    private void Gather(SceneObject node, ref int order)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
@@ -70,7 +70,7 @@ internal static class Painting
         }
     }
 
-    private static void PaintTree(SceneObject node)
+    private void PaintTree(SceneObject node)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
