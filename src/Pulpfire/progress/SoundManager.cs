@@ -44,13 +44,13 @@ public sealed class SoundManager : Component
     {
         var owner = scene.CreateObject(nameof(SoundManager));
         var player = owner.AddComponent<SoundManager>();
-        player.FruitCutSource = Channel(owner, nameof(FruitCutSource), 0.8f);
-        player.JuicerInSource = Channel(owner, nameof(JuicerInSource), 0.7f);
-        player.GeneralSource = Channel(owner, nameof(GeneralSource), 1);
-        player.BGSource = Channel(owner, nameof(BGSource), 0.5f);
+        player.FruitCutSource = Channel(scene, owner, nameof(FruitCutSource), 0.8f);
+        player.JuicerInSource = Channel(scene, owner, nameof(JuicerInSource), 0.7f);
+        player.GeneralSource = Channel(scene, owner, nameof(GeneralSource), 1);
+        player.BGSource = Channel(scene, owner, nameof(BGSource), 0.5f);
         player.BGSource.Clip = music;
         player.BGSource.Loop = true;
-        player.BalloonBlast = Channel(owner, nameof(BalloonBlast), 0.9f);
+        player.BalloonBlast = Channel(scene, owner, nameof(BalloonBlast), 0.9f);
         player.spinWheelClip = GameSounds.WheelSpin;
         player.achivementClip = GameSounds.Achievement;
         player.cashClip = GameSounds.Coin;
@@ -117,9 +117,9 @@ public sealed class SoundManager : Component
         }
     }
 
-    private static AudioSource Channel(SceneObject owner, string name, float volume)
+    private static AudioSource Channel(Scene scene, SceneObject owner, string name, float volume)
     {
-        var channel = owner.Scene!.CreateObject(name, owner).AddComponent<AudioSource>();
+        var channel = scene.CreateObject(name, owner).AddComponent<AudioSource>();
         channel.Volume = volume;
         return channel;
     }

@@ -1,5 +1,4 @@
 using Pulpfire.Art.Sounds;
-using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Sound;
@@ -28,8 +27,8 @@ public sealed class SoundManagerTests
     {
         var on = new SoundScene();
         play(on);
-        Assert.Equal([new PlayedSound(on.Played[0].Clip, channel, false)], on.Played);
-        Assert.Equal(clip, on.Played[0].Clip.Name);
+        var played = Assert.Single(on.Played);
+        Assert.Equal((channel, clip, false), (played.Source, played.Clip.Name, played.Loop));
 
         var off = new SoundScene();
         off.Set("Sound", 0);

@@ -22,6 +22,8 @@ public static class FruitSounds
         b.Add(0.02f + pick.Range(0, 0.015f), new Tone(3200 * pitch, 0.035f) { EndFrequency = 1700 * pitch, Envelope = Envelope.Struck(0.025f, 0.0008f), Volume = 0.3f });
         b.Add(0.03f, new Hiss(0.12f, seed + 1) { LowPass = 1400 * pitch, LowPassEnd = 500, HighPass = 250, Envelope = Envelope.Struck(0.09f, 0.003f), Volume = 0.9f });
         Bubbles(b, 0.05f, 0.1f, 2, ref pick, 0.2f);
+        b.Saturate(2.5f);
+        b.LowPass(9000);
         return b.Finish();
     }
 
@@ -35,6 +37,8 @@ public static class FruitSounds
         b.Add(0, new Hiss(0.32f, seed) { LowPass = 2800 * pitch, LowPassEnd = 600, HighPass = 150, Envelope = new Envelope(0.004f, 0.2f, 0, 0.08f), Volume = 0.8f });
         b.Add(0, new Tone(140 * pitch, 0.12f) { EndFrequency = 70, Envelope = Envelope.Struck(0.09f, 0.002f), Volume = 0.5f });
         Bubbles(b, 0.01f, 0.3f, 7, ref pick, 0.35f);
+        b.Saturate(2);
+        b.LowPass(8000);
         return b.Finish();
     }
 
@@ -61,6 +65,7 @@ public static class FruitSounds
             Envelope = new Envelope(0.03f, 0.1f, 0, 0.05f),
         });
         b.Add(0, new Tone(300, 0.1f) { EndFrequency = 520, Envelope = Envelope.Struck(0.08f, 0.01f), Volume = 0.15f });
+        b.Saturate(1.5f);
         return b.Finish(0.7f);
     }
 

@@ -1,6 +1,6 @@
 namespace Pulpfire.Art.Sounds;
 
-/// <summary>The instruments of the game's music and jingles; each fits <see cref="Instrument"/>.</summary>
+/// <summary>The instruments of the game's music and jingles, each fitting <see cref="Instrument"/>, and the sparkle of its rewards.</summary>
 public static class Instruments
 {
     /// <summary>Wooden bars: a round tone with a bright, quickly fading overtone.</summary>
@@ -48,6 +48,29 @@ public static class Instruments
             Envelope = Envelope.Held(0.15f, 0.35f, 0.85f),
             Volume = volume,
         });
+
+    /// <summary>Bright brass: a chorused saw that opens up as it sounds.</summary>
+    public static void Brass(SoundBuffer into, float at, float frequency, float seconds, float volume) =>
+        into.Add(at, new Tone(frequency, seconds + 0.25f)
+        {
+            Wave = Wave.Saw,
+            Detune = 7,
+            LowPass = 2200,
+            Vibrato = seconds > 0.5f ? 0.08f : 0,
+            Envelope = new Envelope(0.02f, 0.2f, 0.7f, 0.25f),
+            Volume = volume,
+        });
+
+    /// <summary>Tiny high glints scattered over a stretch of time.</summary>
+    public static void Sparkle(SoundBuffer into, float from, float span, int count, uint seed, float volume)
+    {
+        var pick = new NoiseSource(seed);
+        for (var i = 0; i < count; i++)
+        {
+            var at = from + pick.Range(0, span);
+            into.Add(at, new Tone(pick.Range(3500, 6500), 0.12f) { Envelope = Envelope.Struck(0.1f, 0.002f), Volume = volume * pick.Range(0.5f, 1) });
+        }
+    }
 
     // Drums ignore the pitch and length of their notes.
 

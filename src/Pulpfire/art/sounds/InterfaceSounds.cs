@@ -10,7 +10,7 @@ public static class InterfaceSounds
         b.Add(0, new Tone(1700, 0.04f) { EndFrequency = 950, Envelope = Envelope.Struck(0.025f, 0.0008f), Volume = 0.55f });
         b.Add(0, new Tone(620, 0.06f) { Wave = Wave.Triangle, Envelope = Envelope.Struck(0.04f, 0.001f), Volume = 0.45f });
         b.Add(0, new Hiss(0.015f, 11) { HighPass = 3000, LowPass = 9000, Envelope = Envelope.Struck(0.01f, 0.0005f), Volume = 0.15f });
-        return b.Finish(0.7f);
+        return b.Finish();
     }
 
     /// <summary>A rising bubble for a panel that opens.</summary>
@@ -54,7 +54,7 @@ public static class InterfaceSounds
         b.Add(0, new Tone(1400, 0.7f) { EndFrequency = 1568, Glide = 0.04f, Envelope = Envelope.Struck(0.6f, 0.003f) });
         b.Add(0, new Tone(3136, 0.4f) { Envelope = Envelope.Struck(0.3f, 0.003f), Volume = 0.25f });
         b.Add(0.03f, new Tone(2349, 0.5f) { Envelope = Envelope.Struck(0.4f, 0.003f), Volume = 0.35f });
-        Sparkle(b, 0.05f, 0.4f, 6, 31, 0.08f);
+        Instruments.Sparkle(b, 0.05f, 0.4f, 6, 31, 0.08f);
         b.Echo(0.1f, 0.25f, 2);
         return b.Finish();
     }
@@ -68,7 +68,7 @@ public static class InterfaceSounds
         {
             Instruments.Bell(b, i * 0.07f, Pitch.Of(notes[i]), i == notes.Length - 1 ? 0.35f : 0.15f, 0.6f);
         }
-        Sparkle(b, 0.25f, 0.5f, 8, 41, 0.06f);
+        Instruments.Sparkle(b, 0.25f, 0.5f, 8, 41, 0.06f);
         b.Echo(0.11f, 0.22f, 2);
         return b.Finish();
     }
@@ -80,37 +80,14 @@ public static class InterfaceSounds
         string[] lead = ["G4", "C5", "E5"];
         for (var i = 0; i < lead.Length; i++)
         {
-            Brass(b, i * 0.11f, Pitch.Of(lead[i]), 0.1f, 0.7f);
+            Instruments.Brass(b, i * 0.11f, Pitch.Of(lead[i]), 0.1f, 0.7f);
         }
         foreach (var note in new[] { "C5", "E5", "G5", "C6" })
         {
-            Brass(b, 0.33f, Pitch.Of(note), 0.9f, note == "C6" ? 0.7f : 0.4f);
+            Instruments.Brass(b, 0.33f, Pitch.Of(note), 0.9f, note == "C6" ? 0.7f : 0.4f);
         }
         Instruments.Bell(b, 0.33f, Pitch.Of("G6"), 0.5f, 0.3f);
-        Sparkle(b, 0.4f, 0.9f, 10, 51, 0.05f);
+        Instruments.Sparkle(b, 0.4f, 0.9f, 10, 51, 0.05f);
         return b.Finish();
-    }
-
-    /// <summary>Bright brass: a chorused saw that opens up as it sounds.</summary>
-    public static void Brass(SoundBuffer into, float at, float frequency, float seconds, float volume) =>
-        into.Add(at, new Tone(frequency, seconds + 0.25f)
-        {
-            Wave = Wave.Saw,
-            Detune = 7,
-            LowPass = 2200,
-            Vibrato = seconds > 0.5f ? 0.08f : 0,
-            Envelope = new Envelope(0.02f, 0.2f, 0.7f, 0.25f),
-            Volume = volume,
-        });
-
-    /// <summary>Tiny high glints scattered over a stretch of time.</summary>
-    public static void Sparkle(SoundBuffer into, float from, float span, int count, uint seed, float volume)
-    {
-        var pick = new NoiseSource(seed);
-        for (var i = 0; i < count; i++)
-        {
-            var at = from + pick.Range(0, span);
-            into.Add(at, new Tone(pick.Range(3500, 6500), 0.12f) { Envelope = Envelope.Struck(0.1f, 0.002f), Volume = volume * pick.Range(0.5f, 1) });
-        }
     }
 }

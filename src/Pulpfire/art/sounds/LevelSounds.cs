@@ -10,7 +10,8 @@ public static class LevelSounds
         b.Add(0, new Tone(110, 0.7f) { EndFrequency = 38, Glide = 0.3f, Envelope = Envelope.Struck(0.45f, 0.002f) });
         b.Add(0, new Hiss(0.6f, 91) { LowPass = 1200, LowPassEnd = 250, HighPass = 40, Envelope = Envelope.Struck(0.35f, 0.002f), Volume = 0.8f });
         b.Add(0, new Hiss(0.06f, 92) { HighPass = 2000, LowPass = 8000, Envelope = Envelope.Struck(0.04f, 0.0008f), Volume = 0.3f });
-        return b.Finish();
+        b.Saturate(1.3f);
+        return b.Finish(0.7f);
     }
 
     /// <summary>A sharp burst, a rubbery snap and a small thump.</summary>
@@ -20,6 +21,7 @@ public static class LevelSounds
         b.Add(0, new Hiss(0.05f, 101) { HighPass = 600, LowPass = 9000, Envelope = Envelope.Struck(0.03f, 0.0005f) });
         b.Add(0, new Tone(180, 0.12f) { EndFrequency = 70, Envelope = Envelope.Struck(0.08f, 0.001f), Volume = 0.6f });
         b.Add(0.005f, new Tone(900, 0.03f) { Wave = Wave.Triangle, EndFrequency = 300, Envelope = Envelope.Struck(0.025f, 0.001f), Volume = 0.3f });
+        b.Saturate(2);
         return b.Finish();
     }
 
@@ -51,6 +53,7 @@ public static class LevelSounds
             });
         }
         Crowd(b, ref pick, 250, 450, 1.25f, 0.25f, 0.18f);
+        b.Saturate(2);
         return b.Finish();
     }
 
@@ -77,7 +80,7 @@ public static class LevelSounds
             Instruments.Marimba(b, 0.3f, Pitch.Of(note), 0.5f, 0.4f);
         }
         Instruments.Bell(b, 0.3f, Pitch.Of("C6"), 0.5f, 0.8f);
-        InterfaceSounds.Sparkle(b, 0.35f, 0.7f, 10, 131, 0.06f);
+        Instruments.Sparkle(b, 0.35f, 0.7f, 10, 131, 0.06f);
         b.Echo(0.12f, 0.2f, 2);
         return b.Finish();
     }

@@ -32,6 +32,7 @@ public static class RewardSounds
             b.Add(t, new Tone(850 * jitter, 0.035f) { Wave = Wave.Triangle, Envelope = Envelope.Struck(0.025f, 0.001f), Volume = 0.35f });
             b.Add(t, new Hiss(0.01f, (uint)(t * 1000) + 1) { HighPass = 4000, Envelope = Envelope.Struck(0.008f, 0.0005f), Volume = 0.12f });
         }
+        b.Saturate(2.5f);
         return b.Finish(0.7f);
     }
 }

@@ -131,6 +131,42 @@ public sealed class SoundBuffer
         }
     }
 
+    /// <summary>Takes the edge off the whole sound with a two-pole low-pass; a loop is filtered round its seam.</summary>
+    public void LowPass(float cutoff)
+    {
+        var factor = OnePoleFilter.Factor(cutoff);
+        var first = default(OnePoleFilter);
+        var second = default(OnePoleFilter);
+        if (_loops)
+        {
+            for (var i = Math.Max(0, _samples.Length - ToSamples(0.05f)); i < _samples.Length; i++)
+            {
+                second.LowPass(first.LowPass(_samples[i], factor), factor);
+            }
+        }
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            _samples[i] = second.LowPass(first.LowPass(_samples[i], factor), factor);
+        }
+    }
+
+    /// <summary>
+    /// Rounds off the loudest moments so the body of a noisy sound comes up against its peaks;
+    /// a drive of 1 barely touches it, 3 makes it dense.
+    /// </summary>
+    public void Saturate(float drive)
+    {
+        var loudest = Loudest();
+        if (loudest == 0)
+        {
+            return;
+        }
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            _samples[i] = MathF.Tanh(drive * _samples[i] / loudest);
+        }
+    }
+
     /// <summary>The samples scaled so the loudest one reaches the peak; a one-shot also fades over its last few milliseconds.</summary>
     public float[] Finish(float peak = DefaultPeak)
     {
@@ -142,11 +178,7 @@ public sealed class SoundBuffer
                 _samples[_samples.Length - 1 - i] *= i / (float)fade;
             }
         }
-        var loudest = 0f;
-        foreach (var s in _samples)
-        {
-            loudest = Math.Max(loudest, Math.Abs(s));
-        }
+        var loudest = Loudest();
         if (loudest > 0)
         {
             var gain = peak / loudest;
@@ -156,6 +188,16 @@ public sealed class SoundBuffer
             }
         }
         return _samples;
+    }
+
+    private float Loudest()
+    {
+        var loudest = 0f;
+        foreach (var s in _samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs(s));
+        }
+        return loudest;
     }
 
     private void Write(int index, float value)
