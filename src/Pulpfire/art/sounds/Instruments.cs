@@ -49,7 +49,7 @@ public static class Instruments
             Volume = volume,
         });
 
-    /// <summary>Bright brass: a chorused saw that opens up as it sounds.</summary>
+    /// <summary>Bright brass: a chorused saw behind a low-pass, wavering on long notes.</summary>
     public static void Brass(SoundBuffer into, float at, float frequency, float seconds, float volume) =>
         into.Add(at, new Tone(frequency, seconds + 0.25f)
         {
