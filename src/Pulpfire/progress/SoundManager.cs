@@ -9,8 +9,6 @@ namespace Pulpfire.Progress;
 /// </summary>
 public sealed class SoundManager : Component
 {
-    private const string SoundKey = "Sound";
-    private const string MusicKey = "Music";
 
     /// <summary>The player of the current scene; a later one replaces an earlier one.</summary>
     public static SoundManager? instance;
@@ -79,7 +77,7 @@ public sealed class SoundManager : Component
 
     public void PlayBGClip()
     {
-        if (Store.GetInt(MusicKey, 1) == 1)
+        if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
         {
             BGSource?.Play();
         }
@@ -111,7 +109,7 @@ public sealed class SoundManager : Component
 
     private void PlayEffect(AudioSource? channel, AudioClip? clip)
     {
-        if (Store.GetInt(SoundKey, 1) == 1)
+        if (Store.GetInt(Keys.Sound, Keys.SoundDefault) == 1)
         {
             channel?.PlayOneShot(clip);
         }

@@ -6,13 +6,13 @@ public sealed class AudioClip
     public const int SampleRate = 44100;
 
     private static int _nextId;
-    private readonly Func<float[]> _synthesise;
-    private float[]? _samples;
+    private readonly Lazy<float[]> _samples;
 
     public AudioClip(string name, Func<float[]> synthesise)
     {
         Name = name;
-        _synthesise = synthesise;
+        // Thread-safe, so the desktop can synthesise the clips in the background at start-up.
+        _samples = new Lazy<float[]>(synthesise, LazyThreadSafetyMode.ExecutionAndPublication);
         Id = Interlocked.Increment(ref _nextId);
     }
 
@@ -22,7 +22,7 @@ public sealed class AudioClip
     public string Name { get; }
 
     /// <summary>Samples from −1 to 1.</summary>
-    public float[] Samples => _samples ??= _synthesise();
+    public float[] Samples => _samples.Value;
 
     public float Length => Samples.Length / (float)SampleRate;
 
