@@ -9,7 +9,6 @@ namespace Pulpfire.Progress;
 /// </summary>
 public sealed class SoundManager : Component
 {
-
     /// <summary>The player of the current scene; a later one replaces an earlier one.</summary>
     public static SoundManager? instance;
 
