@@ -136,7 +136,8 @@ public class TriggerTests
             fruit = s.Object("Apple", new Vector2(0, 3), tag: "Fruit");
             PhysicsScene.Circle(fruit, 0.3f, trigger: true, depth: true);
             fruit.AddComponent<ContactLog>();
-            var template = new SceneObject("Knife", null) { Tag = "Weapon" };
+            var template = Template.Create("Knife");
+            template.Tag = "Weapon";
             PhysicsScene.Projectile(template).Owner.RequireComponent<ContactLog>().DestroysOther = true;
             knives.Add(s.Scene.Instantiate(template, _launchPoint + new Vector2(-0.25f, 0), 0, null));
             knives.Add(s.Scene.Instantiate(template, _launchPoint + new Vector2(0.25f, 0), 0, null));
