@@ -1,0 +1,9 @@
+namespace Pulpfire.Platform;
+
+/// <summary>How two shapes are put together.</summary>
+internal enum ShapeJoin
+{
+    Union,
+    Intersect,
+    Subtract,
+}
