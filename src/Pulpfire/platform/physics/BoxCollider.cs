@@ -1,7 +1,8 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using Vector2 = System.Numerics.Vector2;
+using BodyShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
+using BodyPolygon = nkast.Aether.Physics2D.Collision.Shapes.PolygonShape;
 
 namespace Pulpfire.Platform;
 
@@ -12,7 +13,7 @@ public sealed class BoxCollider : Collider
 
     internal override Vector2 Dimensions => Size;
 
-    internal override Shape CreateShape(in FixtureKey key, float density)
+    internal override BodyShape CreateShape(in FixtureKey key, float density)
     {
         var half = key.Dimensions * key.Scale / 2;
         var turn = Matrix3x2.CreateRotation(key.Angle) * Matrix3x2.CreateTranslation(key.Centre);
@@ -21,6 +22,6 @@ public sealed class BoxCollider : Collider
         {
             corners.Add(Vector2.Transform(corner, turn).ToAether());
         }
-        return new PolygonShape(corners, density);
+        return new BodyPolygon(corners, density);
     }
 }

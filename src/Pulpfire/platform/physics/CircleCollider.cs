@@ -1,5 +1,6 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
+using BodyShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
+using BodyCircle = nkast.Aether.Physics2D.Collision.Shapes.CircleShape;
 
 namespace Pulpfire.Platform;
 
@@ -10,6 +11,6 @@ public sealed class CircleCollider : Collider
 
     internal override Vector2 Dimensions => new(Radius);
 
-    internal override Shape CreateShape(in FixtureKey key, float density) =>
-        new CircleShape(key.Dimensions.X * MathF.Max(key.Scale.X, key.Scale.Y), density) { Position = key.Centre.ToAether() };
+    internal override BodyShape CreateShape(in FixtureKey key, float density) =>
+        new BodyCircle(key.Dimensions.X * MathF.Max(key.Scale.X, key.Scale.Y), density) { Position = key.Centre.ToAether() };
 }

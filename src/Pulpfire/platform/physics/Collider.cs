@@ -1,6 +1,6 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using BodyShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Pulpfire.Platform;
 
@@ -42,7 +42,7 @@ public abstract class Collider : Component
     /// <summary>Radius or size as set, before the object's scale.</summary>
     internal abstract Vector2 Dimensions { get; }
 
-    internal abstract Shape CreateShape(in FixtureKey key, float density);
+    internal abstract BodyShape CreateShape(in FixtureKey key, float density);
 
     protected internal override void Activated() => Game.Physics.Add(this);
 
