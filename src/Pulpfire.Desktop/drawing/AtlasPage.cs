@@ -2,12 +2,14 @@ using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>One atlas texture and the packer that hands out its space.</summary>
+/// <summary>One atlas texture, the packer that hands out its space, and the last frame that drew from it.</summary>
 internal sealed class AtlasPage(Texture2D texture, ShelfPacker packer)
 {
     public Texture2D Texture { get; } = texture;
 
     public ShelfPacker Packer { get; } = packer;
+
+    public long LastUsed { get; set; }
 
     /// <summary>A blank, filtered texture; null when the graphics driver refuses one this large.</summary>
     public static AtlasPage? Create(int width, int height, int gutter)

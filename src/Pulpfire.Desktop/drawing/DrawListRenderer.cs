@@ -15,6 +15,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         var background = list.Background;
         Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, (byte)255));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        atlas.BeginFrame();
         var quads = 0;
         foreach (var item in list.Items)
         {
@@ -61,7 +62,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
             return 1;
         }
         var quad = PictureGeometry.Quad(centre, size, rotation, entry.Source, item.Fill, item.FillAmount);
-        Raylib.DrawTexturePro(entry.Texture, ToRaylib(quad.Source), ToRaylib(quad.Destination), quad.Origin, quad.Rotation, tint);
+        Raylib.DrawTexturePro(entry.Page.Texture, ToRaylib(quad.Source), ToRaylib(quad.Destination), quad.Origin, quad.Rotation, tint);
         return 1;
     }
 
@@ -73,7 +74,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         Rlgl.CheckRenderBatchLimit(4 * (outline.Count - 1));
         // Each slice of the fan goes in as a quad with its last corner doubled, so the batch stays
         // in the quads that every other picture uses and is not broken up.
-        Rlgl.SetTexture(entry.Texture.Id);
+        Rlgl.SetTexture(entry.Page.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i + 1 < outline.Count; i++)
@@ -94,7 +95,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
     private static void Vertex(AtlasEntry entry, Vector2 uv, Vector2 centre, Vector2 size, float rotation)
     {
         var source = entry.Source;
-        Rlgl.TexCoord2f((source.X + (uv.X * source.Width)) / entry.Texture.Width, (source.Y + (uv.Y * source.Height)) / entry.Texture.Height);
+        Rlgl.TexCoord2f((source.X + (uv.X * source.Width)) / entry.Page.Texture.Width, (source.Y + (uv.Y * source.Height)) / entry.Page.Texture.Height);
         var at = PictureGeometry.ToScreen(centre, size, rotation, uv);
         Rlgl.Vertex2f(at.X, at.Y);
     }

@@ -49,12 +49,6 @@ public sealed class ShelfPacker(int width, int height, int gutter)
         return Take(added, w, h, cellW);
     }
 
-    public void Clear()
-    {
-        _shelves.Clear();
-        _top = 0;
-    }
-
     private Rectangle Take(Shelf shelf, int w, int h, int cellW)
     {
         var placed = new Rectangle(shelf.Used + Gutter, shelf.Top + Gutter, w, h);

@@ -1,6 +1,6 @@
-using Rectangle = System.Drawing.Rectangle;
 using Pulpfire.Platform;
 using Raylib_cs;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Pulpfire.Desktop;
 
@@ -13,12 +13,15 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
     private const int PageSize = 2048;
     private const int Gutter = 2;
 
-    // Scenes that make new sprites on every load would otherwise fill memory with pages; past this
-    // many the atlas starts afresh and repaints what is still drawn.
+    // Scenes that make new sprites on every load would otherwise fill memory with pages. Past this
+    // many, the page drawn from least recently gives way, unless every page is drawn this frame.
     private const int MaxPages = 8;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<int, AtlasEntry?> _entries = [];
+    private long _frame;
+
+    public void BeginFrame() => _frame++;
 
     public bool TryGet(Sprite sprite, out AtlasEntry entry)
     {
@@ -28,7 +31,12 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             _entries[sprite.Id] = known;
         }
         entry = known.GetValueOrDefault();
-        return known is not null;
+        if (known is null)
+        {
+            return false;
+        }
+        entry.Page.LastUsed = _frame;
+        return true;
     }
 
     private AtlasEntry? Add(Sprite sprite)
@@ -49,7 +57,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             return null;
         }
         Upload(placed.Page.Texture, placed.Rect, PremultipliedAlpha.Of(image.Rgba));
-        return new AtlasEntry(placed.Page.Texture, placed.Rect);
+        return new AtlasEntry(placed.Page, placed.Rect);
     }
 
     private (AtlasPage Page, Rectangle Rect)? Place(int width, int height)
@@ -63,7 +71,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         }
         if (_pages.Count >= MaxPages)
         {
-            StartAfresh();
+            EvictLeastRecent();
         }
         var own = width + (2 * Gutter) > PageSize || height + (2 * Gutter) > PageSize;
         var added = own
@@ -77,12 +85,22 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         return added.Packer.Place(width, height) is { } placed ? (added, placed) : null;
     }
 
-    private void StartAfresh()
+    private void EvictLeastRecent()
     {
-        // Quads already batched this frame still point at the old pages.
-        Rlgl.DrawRenderBatchActive();
-        Dispose();
-        _entries.Clear();
+        var oldest = _pages.MinBy(p => p.LastUsed);
+        if (oldest is null || oldest.LastUsed == _frame)
+        {
+            return;
+        }
+        foreach (var (id, entry) in _entries.ToArray())
+        {
+            if (entry?.Page == oldest)
+            {
+                _entries.Remove(id);
+            }
+        }
+        _pages.Remove(oldest);
+        Raylib.UnloadTexture(oldest.Texture);
     }
 
     private static unsafe void Upload(Texture2D texture, Rectangle rect, byte[] pixels)

@@ -11,6 +11,10 @@ internal static class DesktopWindow
     /// <summary>Opens the window; returns false when the machine has no display to open it on.</summary>
     public static bool Open()
     {
+        if (!DisplayProbe.HasDisplay())
+        {
+            return false;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Width, Height, "Pulpfire");

@@ -42,15 +42,12 @@ public class ShelfPackerTests
     }
 
     [Fact]
-    public void A_full_page_says_so_and_starts_again_when_cleared()
+    public void The_first_picture_sits_inside_its_gutter_and_a_full_page_says_so()
     {
         var packer = new ShelfPacker(100, 100, Gutter);
 
-        Assert.NotNull(packer.Place(96, 96));
+        Assert.Equal(new Rectangle(Gutter, Gutter, 96, 96), packer.Place(96, 96));
         Assert.Null(packer.Place(1, 1));
-
-        packer.Clear();
-        Assert.Equal(new Rectangle(Gutter, Gutter, 10, 10), packer.Place(10, 10));
     }
 
     [Theory]
