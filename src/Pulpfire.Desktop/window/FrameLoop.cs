@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Pulpfire.Platform;
 using Raylib_cs;
 
@@ -12,6 +13,8 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
 {
     private const float FixedStep = 1f / 60;
 
+    private volatile bool _interrupted;
+
     /// <summary>Runs until the window closes, <paramref name="stop"/> says so or the counted frames are done; returns the exit code.</summary>
     /// <param name="update">Runs a frame of the given seconds.</param>
     /// <param name="draw">Draws the frame and returns the number of textured quads drawn.</param>
@@ -20,7 +23,10 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
         var stats = new FrameStats();
         var pacer = new FramePacer();
         var exitCode = 0;
-        while (!Raylib.WindowShouldClose() && !stop())
+        // Ctrl+C or a termination request ends the loop like the window's close, so the store and log are closed.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        while (!Raylib.WindowShouldClose() && !stop() && !_interrupted)
         {
             var start = Stopwatch.GetTimestamp();
             DesktopWindow.HandleFullScreenKey();
@@ -49,6 +55,12 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
             Console.WriteLine(stats.Summary());
         }
         return exitCode;
+    }
+
+    private void Interrupt(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _interrupted = true;
     }
 
     private int SaveScreenshot(string path)
