@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>Reads the desktop game's command line; bad arguments come back as a message, never as an exception.</summary>
+public static class CommandLine
+{
+    public const int BadArguments = 2;
+
+    public const string Usage =
+        """
+        Usage: Pulpfire.Desktop [options]
+
+          --help             show this text
+          --data-dir DIR     keep progress and the log in DIR
+          --scene NAME       start at the named scene
+          --seed N           seed the game's random numbers with N
+          --frames N         run N frames with a fixed 1/60 s step as fast as they go, then exit
+          --screenshot FILE  with --frames: save the window as a PNG to FILE after the last frame
+          --stats            at exit, print the frame count, the median and 95th-percentile frame
+                             times in ms (the work of a frame, not the wait for the next one) and
+                             the average number of textured quads drawn per frame
+          --demo             run as a demo
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string? Value()
+            {
+                if (inlineValue is not null)
+                {
+                    return inlineValue;
+                }
+                return i + 1 < args.Count ? args[++i] : null;
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h":
+                    return CommandLineResult.Help();
+                case "--demo":
+                    options = options with { Demo = true };
+                    break;
+                case "--stats":
+                    options = options with { Stats = true };
+                    break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } dir)
+                    {
+                        return CommandLineResult.Error("--data-dir needs a folder.");
+                    }
+                    options = options with { DataDir = dir };
+                    break;
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene)
+                    {
+                        return CommandLineResult.Error("--scene needs a scene name.");
+                    }
+                    options = options with { Scene = scene };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file)
+                    {
+                        return CommandLineResult.Error("--screenshot needs a file name.");
+                    }
+                    options = options with { Screenshot = file };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        return CommandLineResult.Error("--seed needs a whole number.");
+                    }
+                    options = options with { Seed = seed };
+                    break;
+                case "--frames":
+                    if (Count(Value()) is not { } frames)
+                    {
+                        return CommandLineResult.Error("--frames needs a whole number of at least 1.");
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                case "--bare-quads":
+                    if (Count(Value()) is not { } quads)
+                    {
+                        return CommandLineResult.Error("--bare-quads needs a whole number of at least 1.");
+                    }
+                    options = options with { BareQuads = quads };
+                    break;
+                default:
+                    return CommandLineResult.Error("Unknown option: " + args[i]);
+            }
+        }
+        return Check(options, sceneNames.ToList());
+    }
+
+    private static CommandLineResult Check(DesktopOptions options, List<string> sceneNames)
+    {
+        if (options.Screenshot is not null && options.Frames is null)
+        {
+            return CommandLineResult.Error("--screenshot needs --frames N to know when to take it.");
+        }
+        if (options.Scene is { } scene && !sceneNames.Contains(scene))
+        {
+            return CommandLineResult.Error("Unknown scene: " + scene + ". The scenes are: " + string.Join(", ", sceneNames) + ".");
+        }
+        return CommandLineResult.Run(options);
+    }
+
+    private static (string Name, string? Value) Split(string arg)
+    {
+        var equals = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+
+    private static int? Count(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 ? n : null;
+}

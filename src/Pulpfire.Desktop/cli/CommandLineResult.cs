@@ -1,0 +1,12 @@
+namespace Pulpfire.Desktop;
+
+/// <summary>What the command line came to: options to run with, or a message to print and an exit code.</summary>
+public sealed record CommandLineResult(DesktopOptions? Options, string? Message, int ExitCode)
+{
+    public static CommandLineResult Run(DesktopOptions options) => new(options, null, 0);
+
+    public static CommandLineResult Help() => new(null, CommandLine.Usage, 0);
+
+    public static CommandLineResult Error(string message) =>
+        new(null, message + Environment.NewLine + "Run with --help to see the options.", CommandLine.BadArguments);
+}

@@ -1,0 +1,27 @@
+namespace Pulpfire.Desktop;
+
+/// <summary>How the desktop game was asked to run, from its command line.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+
+    public string? Scene { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>Where to save the window as a PNG after the last frame of a counted run.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>A counted run: this many frames with a fixed 1/60 s step, as fast as they go, then exit.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>The demo flag, passed on for the game to use.</summary>
+    public bool Demo { get; init; }
+
+    public bool Stats { get; init; }
+
+    /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
+    public int? BareQuads { get; init; }
+
+    public bool IsCountedRun => Frames is not null;
+}

@@ -1,0 +1,6 @@
+using System.Drawing;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>Where a painted sprite sits: its atlas page and its rectangle there, in texels.</summary>
+internal readonly record struct AtlasEntry(AtlasPage Page, RectangleF Source);

@@ -1,0 +1,28 @@
+using Pulpfire.Platform;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>
+/// Colours with their alpha multiplied in. Every texture and colour is drawn this way, so filtering
+/// never pulls the colour of transparent pixels into a picture's edge.
+/// </summary>
+public static class PremultipliedAlpha
+{
+    public static byte[] Of(byte[] rgba)
+    {
+        var result = new byte[rgba.Length];
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            result[i] = Times(rgba[i], a);
+            result[i + 1] = Times(rgba[i + 1], a);
+            result[i + 2] = Times(rgba[i + 2], a);
+            result[i + 3] = a;
+        }
+        return result;
+    }
+
+    public static Colour Of(Colour colour) => new(Times(colour.R, colour.A), Times(colour.G, colour.A), Times(colour.B, colour.A), colour.A);
+
+    private static byte Times(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);
+}

@@ -1,0 +1,122 @@
+using Pulpfire.Platform;
+using Raylib_cs;
+using Rectangle = System.Drawing.Rectangle;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>
+/// Paints each sprite once, the first time it is drawn, and keeps the picture on shared atlas pages,
+/// keyed by the sprite's id. A sprite too big for a page gets a page of its own.
+/// </summary>
+internal sealed class SpriteAtlas(Log log) : IDisposable
+{
+    private const int PageSize = 2048;
+    private const int Gutter = 2;
+
+    // Scenes that make new sprites on every load would otherwise fill memory with pages. Past this
+    // many, the page drawn from least recently gives way, unless every page is drawn this frame.
+    private const int MaxPages = 8;
+
+    private readonly List<AtlasPage> _pages = [];
+    private readonly Dictionary<int, AtlasEntry?> _entries = [];
+    private long _frame;
+
+    public void BeginFrame() => _frame++;
+
+    public bool TryGet(Sprite sprite, out AtlasEntry entry)
+    {
+        if (!_entries.TryGetValue(sprite.Id, out var known))
+        {
+            known = Add(sprite);
+            _entries[sprite.Id] = known;
+        }
+        entry = known.GetValueOrDefault();
+        if (known is null)
+        {
+            return false;
+        }
+        entry.Page.LastUsed = _frame;
+        return true;
+    }
+
+    private AtlasEntry? Add(Sprite sprite)
+    {
+        PixelImage image;
+        try
+        {
+            image = sprite.Render();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Write("Could not paint sprite " + sprite.Name + ": " + e.GetType().Name + ": " + e.Message);
+            return null;
+        }
+        if (Place(image.Width, image.Height) is not { } placed)
+        {
+            log.Write("No texture room for sprite " + sprite.Name + " (" + image.Width + "x" + image.Height + ")");
+            return null;
+        }
+        Upload(placed.Page.Texture, placed.Rect, PremultipliedAlpha.Of(image.Rgba));
+        return new AtlasEntry(placed.Page, placed.Rect);
+    }
+
+    private (AtlasPage Page, Rectangle Rect)? Place(int width, int height)
+    {
+        foreach (var page in _pages)
+        {
+            if (page.Packer.Place(width, height) is { } rect)
+            {
+                return (page, rect);
+            }
+        }
+        if (_pages.Count >= MaxPages)
+        {
+            EvictLeastRecent();
+        }
+        var own = width + (2 * Gutter) > PageSize || height + (2 * Gutter) > PageSize;
+        var added = own
+            ? AtlasPage.Create(width + (2 * Gutter), height + (2 * Gutter), Gutter)
+            : AtlasPage.Create(PageSize, PageSize, Gutter);
+        if (added is null)
+        {
+            return null;
+        }
+        _pages.Add(added);
+        return added.Packer.Place(width, height) is { } placed ? (added, placed) : null;
+    }
+
+    private void EvictLeastRecent()
+    {
+        var oldest = _pages.MinBy(p => p.LastUsed);
+        if (oldest is null || oldest.LastUsed == _frame)
+        {
+            return;
+        }
+        foreach (var (id, entry) in _entries.ToArray())
+        {
+            if (entry?.Page == oldest)
+            {
+                _entries.Remove(id);
+            }
+        }
+        _pages.Remove(oldest);
+        Raylib.UnloadTexture(oldest.Texture);
+    }
+
+    private static unsafe void Upload(Texture2D texture, Rectangle rect, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            Raylib.UpdateTextureRec(texture, new Raylib_cs.Rectangle(rect.X, rect.Y, rect.Width, rect.Height), data);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+        {
+            Raylib.UnloadTexture(page.Texture);
+        }
+        _pages.Clear();
+    }
+}

@@ -1,0 +1,85 @@
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Raylib_cs;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>Starts the game in its window with its store, log, sound and address opener, runs it, and closes it all cleanly.</summary>
+internal static class DesktopGame
+{
+    public static int Run(DesktopOptions options, Log log)
+    {
+        var folder = DataFolder.Resolve(options.DataDir);
+        var store = ProgressStore.Open(folder, log);
+        log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        try
+        {
+            if (!DesktopWindow.Open())
+            {
+                log.Write("Could not open a window; is there a display?");
+                return 1;
+            }
+            try
+            {
+                return RunInWindow(options, log, store);
+            }
+            finally
+            {
+                Raylib.CloseWindow();
+            }
+        }
+        finally
+        {
+            // Once the store lives on disk it holds its file open until it is disposed.
+            if ((object)store is IDisposable disposable)
+            {
+                disposable.Dispose();
+            }
+        }
+    }
+
+    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store)
+    {
+        var audio = RaylibAudio.TryOpen(log);
+        using var fonts = new FontBook(log);
+        using var atlas = new SpriteAtlas(log);
+        try
+        {
+            var game = new Game(new GameSetup
+            {
+                Scenes = GameScenes.Catalog(),
+                Store = store,
+                Log = log,
+                Seed = options.Seed ?? Environment.TickCount,
+                AudioOutput = audio is null ? new SilentAudio() : audio,
+                Opener = new DesktopAddressOpener(log),
+            });
+            game.Start(options.Scene ?? GameScenes.MainMenu);
+            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts));
+            var list = new DrawList();
+            var watcher = new WindowWatcher();
+            return new FrameLoop(options, log).Run(
+                () => game.QuitRequested,
+                (seconds, box) =>
+                {
+                    // A counted run must come out the same whatever the window manager does with focus.
+                    if (!options.IsCountedRun)
+                    {
+                        watcher.Update(game);
+                    }
+                    // A minimised game is paused, as an app in the background would be.
+                    if (!watcher.Minimised)
+                    {
+                        InputFeeder.Feed(game.Input, box);
+                        game.Frame(seconds);
+                    }
+                    audio?.Update();
+                },
+                box => renderer.Draw(game.Draw(list), box));
+        }
+        finally
+        {
+            audio?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Pulpfire.Platform;
+using Raylib_cs;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>
+/// The window's frame loop: paced to 60 frames a second, or, in a counted run, a fixed 1/60 s step
+/// as fast as the frames go, ending with the screenshot. Keeps the frame statistics.
+/// </summary>
+internal sealed class FrameLoop(DesktopOptions options, Log log)
+{
+    private const float FixedStep = 1f / 60;
+
+    private volatile bool _interrupted;
+
+    /// <summary>Runs until the window closes, <paramref name="stop"/> says so or the counted frames are done; returns the exit code.</summary>
+    /// <param name="update">Runs a frame of the given seconds.</param>
+    /// <param name="draw">Draws the frame and returns the number of textured quads drawn.</param>
+    public int Run(Func<bool> stop, Action<float, Letterbox> update, Func<Letterbox, int> draw)
+    {
+        var stats = new FrameStats();
+        var pacer = new FramePacer();
+        var exitCode = 0;
+        // Ctrl+C or a termination request ends the loop like the window's close, so the store and log are closed.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        while (!Raylib.WindowShouldClose() && !stop() && !_interrupted)
+        {
+            var start = Stopwatch.GetTimestamp();
+            DesktopWindow.HandleFullScreenKey();
+            var box = DesktopWindow.Letterbox();
+            update(options.IsCountedRun ? FixedStep : Raylib.GetFrameTime(), box);
+            Raylib.BeginDrawing();
+            var quads = draw(box);
+            var last = stats.Frames + 1 == options.Frames;
+            if (last && options.Screenshot is { } path)
+            {
+                exitCode = SaveScreenshot(path);
+            }
+            Raylib.EndDrawing();
+            stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, quads);
+            if (last)
+            {
+                break;
+            }
+            if (!options.IsCountedRun)
+            {
+                pacer.Wait();
+            }
+        }
+        if (options.Stats)
+        {
+            Console.WriteLine(stats.Summary());
+        }
+        return exitCode;
+    }
+
+    private void Interrupt(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _interrupted = true;
+    }
+
+    private int SaveScreenshot(string path)
+    {
+        if (Screenshot.Save(path) is { } failure)
+        {
+            log.Write("Could not save the screenshot to " + path + ": " + failure);
+            return 1;
+        }
+        log.Write("Screenshot saved to " + path);
+        return 0;
+    }
+}

@@ -1,0 +1,73 @@
+using Pulpfire.Desktop;
+
+namespace Pulpfire.Tests.Desktop;
+
+public class CommandLineTests
+{
+    private static readonly string[] _scenes = ["MainMenu", "Gameplay", "BallSort"];
+
+    private static CommandLineResult Parse(params string[] args) => CommandLine.Parse(args, _scenes);
+
+    [Fact]
+    public void Every_option_is_read_in_either_form()
+    {
+        var result = Parse("--data-dir", "/tmp/pf", "--scene=Gameplay", "--seed", "-7", "--screenshot", "shot.png", "--frames=30", "--demo", "--stats");
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal(
+            new DesktopOptions { DataDir = "/tmp/pf", Scene = "Gameplay", Seed = -7, Screenshot = "shot.png", Frames = 30, Demo = true, Stats = true },
+            result.Options);
+    }
+
+    [Fact]
+    public void No_arguments_run_the_game_as_it_comes()
+    {
+        var result = Parse();
+
+        Assert.Equal(new DesktopOptions(), result.Options);
+        Assert.False(result.Options!.IsCountedRun);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_cleanly()
+    {
+        var result = Parse("--seed", "3", "--help");
+
+        Assert.Null(result.Options);
+        Assert.Equal(0, result.ExitCode);
+        Assert.Contains("--screenshot FILE", result.Message);
+    }
+
+    [Theory]
+    [InlineData("Unknown option: --fast", "--fast")]
+    [InlineData("Unknown option: Gameplay", "Gameplay")]
+    [InlineData("--seed needs a whole number", "--seed", "many")]
+    [InlineData("--seed needs a whole number", "--seed", "99999999999")]
+    [InlineData("--seed needs a whole number", "--seed")]
+    [InlineData("--frames needs a whole number of at least 1", "--frames", "0")]
+    [InlineData("--frames needs a whole number of at least 1", "--frames", "-5")]
+    [InlineData("--frames needs a whole number of at least 1", "--frames", "2.5")]
+    [InlineData("--data-dir needs a folder", "--data-dir")]
+    [InlineData("--data-dir needs a folder", "--data-dir=")]
+    [InlineData("--scene needs a scene name", "--scene")]
+    [InlineData("--screenshot needs --frames N", "--screenshot", "shot.png")]
+    [InlineData("--bare-quads needs a whole number of at least 1", "--bare-quads", "none")]
+    public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
+    {
+        var result = Parse(args);
+
+        Assert.Null(result.Options);
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(expected, result.Message);
+        Assert.Contains("--help", result.Message);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_the_scene_names()
+    {
+        var result = Parse("--scene", "gameplay");
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains("Unknown scene: gameplay. The scenes are: MainMenu, Gameplay, BallSort.", result.Message);
+    }
+}

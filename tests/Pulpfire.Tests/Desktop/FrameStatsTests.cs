@@ -1,0 +1,43 @@
+using Pulpfire.Desktop;
+
+namespace Pulpfire.Tests.Desktop;
+
+public class FrameStatsTests
+{
+    private static FrameStats With(params double[] milliseconds)
+    {
+        var stats = new FrameStats();
+        foreach (var ms in milliseconds)
+        {
+            stats.Add(ms, 10);
+        }
+        return stats;
+    }
+
+    [Theory]
+    [InlineData(new double[] { 5, 1, 3 }, 3)]
+    [InlineData(new double[] { 4, 1, 3, 2 }, 2.5)]
+    [InlineData(new double[] { 7 }, 7)]
+    [InlineData(new double[0], 0)]
+    public void The_median_is_the_middle_time_whatever_the_order(double[] times, double median) =>
+        Assert.Equal(median, With(times).Median);
+
+    [Fact]
+    public void The_95th_percentile_is_the_time_that_95_in_100_frames_stay_within()
+    {
+        var stats = With([.. Enumerable.Range(1, 100).Select(i => (double)i).Reverse()]);
+
+        Assert.Equal(95, stats.Percentile95);
+        Assert.Equal(20, With(1, 2, 20).Percentile95);
+    }
+
+    [Fact]
+    public void The_summary_gives_frames_times_and_the_average_quads()
+    {
+        var stats = new FrameStats();
+        stats.Add(2, 300);
+        stats.Add(4, 301);
+
+        Assert.Equal("Frames: 2, median frame time 3.00 ms, 95th percentile 4.00 ms, textured quads per frame 300.5", stats.Summary());
+    }
+}
