@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 
 namespace Pulpfire;
 
@@ -10,7 +11,7 @@ public static class GameScenes
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
-        catalog.Add(MainMenu, 0, _ => { });
+        catalog.Add(MainMenu, 0, MainMenuScene.Build);
         return catalog;
     }
 }

@@ -3,7 +3,7 @@ using System.Drawing;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// Places pictures on one atlas page in rows (shelves), each picture with a transparent gutter
+/// Places pictures on one atlas page in rows (shelves), each picture with a gutter
 /// around it so that filtering never reaches into its neighbours.
 /// </summary>
 public sealed class ShelfPacker(int width, int height, int gutter)

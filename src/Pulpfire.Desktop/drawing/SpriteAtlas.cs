@@ -56,7 +56,9 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             log.Write("No texture room for sprite " + sprite.Name + " (" + image.Width + "x" + image.Height + ")");
             return null;
         }
-        Upload(placed.Page.Texture, placed.Rect, PremultipliedAlpha.Of(image.Rgba));
+        var padded = EdgeExtrusion.Extrude(PremultipliedAlpha.Of(image.Rgba), image.Width, image.Height, Gutter);
+        var cell = new Rectangle(placed.Rect.X - Gutter, placed.Rect.Y - Gutter, placed.Rect.Width + (2 * Gutter), placed.Rect.Height + (2 * Gutter));
+        Upload(placed.Page.Texture, cell, padded);
         return new AtlasEntry(placed.Page, placed.Rect);
     }
 

@@ -54,6 +54,7 @@ internal static class DesktopGame
                 AudioOutput = audio is null ? new SilentAudio() : audio,
                 Opener = new DesktopAddressOpener(log),
             });
+            _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             game.Start(options.Scene ?? GameScenes.MainMenu);
             var renderer = new DrawListRenderer(atlas, new TextPainter(fonts));
             var list = new DrawList();

@@ -16,6 +16,10 @@ public static class Basics
             new ColourStop(0, Colour.White), new ColourStop(0.35f, Colour.White.WithAlpha(0.85f)), new ColourStop(1, Colour.White.WithAlpha(0))));
     });
 
+    /// <summary>A white rounded plate, to be tinted: the backing of counters and toasts.</summary>
+    public static Sprite Plate { get; } = new("Basics.Plate", 256, 96, p =>
+        p.FillRoundedRect(2, 2, 252, 92, 44, Colour.White));
+
     public static Sprite WhiteSquare { get; } = new("Basics.WhiteSquare", SquareSize, SquareSize, p =>
         p.FillRect(0, 0, SquareSize, SquareSize, Colour.White));
 }

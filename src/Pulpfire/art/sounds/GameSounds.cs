@@ -73,6 +73,18 @@ public static class GameSounds
     /// <summary>Every music loop.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } = [.. LevelTunes, MenuTune, SortTune];
 
+    /// <summary>
+    /// Synthesises every clip on a background thread, music first, so that no sound costs a frame
+    /// the first time it plays.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        foreach (var clip in Music.Concat(Effects))
+        {
+            _ = clip.Samples;
+        }
+    });
+
     private static AudioClip[] Variants(string name, int count, Func<int, float[]> recipe) =>
         [.. Enumerable.Range(1, count).Select(i => new AudioClip(name + "-" + i, () => recipe(i)))];
 }
