@@ -10,31 +10,29 @@ internal static class DesktopGame
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
-        var store = ProgressStore.Open(folder, log);
-        log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        // The log file comes first, so that what the store has to say about its file is kept in it.
         try
         {
-            if (!DesktopWindow.Open())
-            {
-                log.Write("Could not open a window; is there a display?");
-                return 1;
-            }
-            try
-            {
-                return RunInWindow(options, log, store);
-            }
-            finally
-            {
-                Raylib.CloseWindow();
-            }
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write("Could not make the data folder " + folder + ": " + e.Message);
+        }
+        log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        using var store = ProgressStore.Open(folder, log);
+        if (!DesktopWindow.Open())
+        {
+            log.Write("Could not open a window; is there a display?");
+            return 1;
+        }
+        try
+        {
+            return RunInWindow(options, log, store);
         }
         finally
         {
-            // Once the store lives on disk it holds its file open until it is disposed.
-            if ((object)store is IDisposable disposable)
-            {
-                disposable.Dispose();
-            }
+            Raylib.CloseWindow();
         }
     }
 
