@@ -4,6 +4,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Scenes;
 
@@ -16,6 +17,7 @@ public static class MainMenuScene
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = Colour.Hex("#ff6a5a");
         SoundManager.CreateIn(scene, GameSounds.MenuTune);
+        scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
         var back = UiBuild.Canvas(scene, "Backdrop", -10);
         UiBuild.Image(back, "Sunset", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu);
