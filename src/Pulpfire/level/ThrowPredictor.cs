@@ -1,0 +1,66 @@
+using System.Numerics;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Level;
+
+/// <summary>
+/// Watches the fruits' positions from frame to frame and tells whether a throw launched now would
+/// meet one of them: each fruit's path is extrapolated from its last three positions (speed and
+/// bend), over the time the throw needs to climb to the fruit's height.
+/// </summary>
+public sealed class ThrowPredictor
+{
+    private readonly Dictionary<SceneObject, Track> _tracks = [];
+    private readonly List<SceneObject> _gone = [];
+
+    /// <summary>Records where every fruit is this frame; fruits no longer given are forgotten.</summary>
+    public void Observe(IReadOnlyList<SceneObject> fruits, float frameTime)
+    {
+        _gone.Clear();
+        _gone.AddRange(_tracks.Keys);
+        foreach (var fruit in fruits)
+        {
+            _gone.Remove(fruit);
+            var here = fruit.Position;
+            _tracks[fruit] = _tracks.TryGetValue(fruit, out var track) ? track.Then(here, frameTime) : new Track(here, here, here, 1, frameTime);
+        }
+        foreach (var fruit in _gone)
+        {
+            _tracks.Remove(fruit);
+        }
+    }
+
+    /// <summary>True when a throw going straight up from the launch point at the given speed would pass within reach of a fruit.</summary>
+    public bool WillHit(Vector2 launch, float speed, float reach)
+    {
+        foreach (var track in _tracks.Values)
+        {
+            if (track.Samples < 3 || track.Latest.Y <= launch.Y)
+            {
+                continue;
+            }
+            var seconds = (track.Latest.Y - launch.Y) / speed;
+            if (MathF.Abs(track.Predict(seconds).X - launch.X) < reach)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private readonly record struct Track(Vector2 Latest, Vector2 Before, Vector2 Earliest, int Samples, float FrameTime)
+    {
+        public Track Then(Vector2 next, float frameTime) => new(next, Latest, Before, Math.Min(3, Samples + 1), frameTime);
+
+        public Vector2 Predict(float seconds)
+        {
+            if (FrameTime <= 0)
+            {
+                return Latest;
+            }
+            var velocity = (Latest - Before) / FrameTime;
+            var bend = (Latest - (2 * Before) + Earliest) / (FrameTime * FrameTime);
+            return Latest + (velocity * seconds) + (0.5f * bend * seconds * seconds);
+        }
+    }
+}
