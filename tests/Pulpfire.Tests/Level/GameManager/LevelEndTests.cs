@@ -1,0 +1,145 @@
+using Pulpfire.Level;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Tests.Level.Manager;
+
+public sealed class LevelEndTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 1f, false, true)]
+    [InlineData(0, 0, 1, 1f, false, false)]
+    [InlineData(0, 4, 0, 5f, true, false)]
+    [InlineData(0, 5, 0, 1f, false, false)]
+    [InlineData(0, 7, 0, 3f, false, true)]
+    [InlineData(1, 4, 0, 0f, false, false)]
+    [InlineData(1, 7, 0, 0f, false, true)]
+    public void The_last_portion_wins_the_level_pays_200_coins_and_moves_toward_the_wheel(int map, int levelNo, int rated, float slider, bool wheel, bool review)
+    {
+        using var stage = new LevelStage(s =>
+        {
+            s.SetInt("Map", map);
+            s.SetInt("LevelNo", levelNo);
+            s.SetInt("Rated", rated);
+            s.SetInt("TotalCoins", 100);
+            s.SetInt("Diamonds", 7);
+            s.SetInt("Continuos_Fail", 2);
+        });
+        var level = stage.Manager;
+
+        level.UpdateFruits(level.levelFruits - 1);
+        Assert.True(WeaponsShootingController.canShoot);
+        level.UpdateFruits(level.levelFruits);
+        Assert.False(WeaponsShootingController.canShoot);
+        Assert.Equal(0, stage.Key("Continuos_Fail"));
+        stage.Seconds(0.95f);
+        Assert.False(stage.Shown("CompletePanel"));
+        stage.Seconds(0.1f);
+
+        Assert.True(stage.Shown("CompletePanel"));
+        Assert.Equal(300, stage.Key("TotalCoins"));
+        Assert.Equal(("300", "300", "300", "200", "7"), (level.TotalCoinsText.Text, level.RewardTotalCoins.Text, level.coins.Text, level.RewardEarnedCoins.Text, level.diamond.Text));
+        Assert.Equal(1, stage.Key("levelEndCounter"));
+        Assert.Equal((1, 1), (stage.Played("cheer-good"), stage.Played("complete")));
+        Assert.Equal(slider, level.levelSlider.Value);
+        Assert.Equal((wheel, !wheel), (stage.Shown("Wheel"), stage.Shown("Stars")));
+
+        stage.Seconds(0.85f);
+        Assert.Equal(review, stage.Run.Game.Services.Review.DialogShown is not null);
+    }
+
+    [Fact]
+    public void A_review_request_the_store_refuses_ends_quietly()
+    {
+        using var stage = new LevelStage();
+        stage.Run.Game.Services.Review.Reachable = false;
+
+        stage.Manager.GameComplete();
+        stage.Seconds(2);
+
+        Assert.Null(stage.Run.Game.Services.Review.DialogShown);
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void A_miss_loses_the_level_the_fail_sound_plays_twice_and_the_device_vibrates_by_its_switch(int? vibrate, int vibrations)
+    {
+        using var stage = new LevelStage(s =>
+        {
+            s.SetInt("Continuos_Fail", 1);
+            if (vibrate is { } v)
+            {
+                s.SetInt("Vibrate", v);
+            }
+        });
+        var level = stage.Manager;
+
+        level.CheckLevelFail(false);
+        Assert.True(WeaponsShootingController.canShoot);
+        level.CheckLevelFail(true);
+        Assert.False(WeaponsShootingController.canShoot);
+        Assert.Equal((1, 1, 2), (stage.Played("fail"), stage.Played("cheer-bad"), stage.Key("Continuos_Fail")));
+        Assert.Equal(vibrations, stage.Run.Game.Device.VibrationCount);
+        stage.Seconds(0.95f);
+        Assert.False(stage.Shown("FailPanel"));
+        stage.Seconds(0.1f);
+
+        Assert.True(stage.Shown("FailPanel"));
+        Assert.Equal((2, 1, 1), (stage.Played("fail"), stage.Played("complete-bad"), stage.Key("levelEndCounter")));
+        Assert.Equal(5, stage.Key("Heart", 5));
+        Assert.Equal("", stage.Store.GetString("AfterHeartLose"));
+    }
+
+    [Theory]
+    [InlineData(null, 0, 4, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(3, 1, 3, false)]
+    [InlineData(0, 0, 0, true)]
+    public void A_map_loss_costs_a_heart_unless_unlimited_and_restarts_the_refill_timer(int? hearts, int unlimited, int heartsAfter, bool heartPanel)
+    {
+        using var stage = new LevelStage(s =>
+        {
+            s.SetInt("Map", 1);
+            s.SetInt("HeartUnlimited", unlimited);
+            s.SetString("AfterHeartLose", "2020-01-01 00:00:00");
+            if (hearts is { } h)
+            {
+                s.SetInt("Heart", h);
+            }
+        });
+        var now = stage.Run.Clock.Now;
+        var lostAt = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+
+        stage.Manager.CheckLevelFail(true);
+        stage.Seconds(1.05f);
+
+        Assert.Equal(heartsAfter, stage.Key("Heart", 5));
+        Assert.Equal(heartsAfter, stage.ShownOf("Heart", 5));
+        Assert.Equal(heartPanel, stage.Shown("HeartPanel"));
+        Assert.True(DateText.TryParse(stage.Store.GetString("AfterHeartLose"), out var stamp));
+        Assert.InRange(stamp, lostAt, stage.Run.Clock.Now);
+        Assert.Contains("Hearts after level fail " + heartsAfter, stage.Log);
+    }
+
+    [Fact]
+    public void A_level_ends_once_however_many_misses_and_portions_follow()
+    {
+        using var stage = new LevelStage(s =>
+        {
+            s.SetInt("Map", 1);
+            s.SetInt("TotalCoins", 100);
+        });
+        var level = stage.Manager;
+
+        level.CheckLevelFail(true);
+        level.CheckLevelFail(true);
+        level.UpdateFruits(level.levelFruits);
+        stage.Seconds(2);
+
+        Assert.Equal((4, 1, 1, 100), (stage.Key("Heart", 5), stage.Key("Continuos_Fail"), stage.Key("levelEndCounter"), stage.Key("TotalCoins")));
+        Assert.Equal(2, stage.Played("fail"));
+        Assert.False(stage.Shown("CompletePanel"));
+    }
+}
