@@ -483,6 +483,13 @@ public sealed class GameManager : Component
 
     public void CheckLevelFail(bool isFail)
     {
+        // Once every fruit is cut the level is won in all but the juice still flying to the jug;
+        // a throw that reaches the top in that moment must not lose it.
+        if (isFail && fruitsRemaining <= 0 && levelFruits > 0)
+        {
+            Log.Write("A miss after the last cut does not count");
+            return;
+        }
         if (isFail && !_levelOver)
         {
             SoundManager.instance?.PlayGeneraClip(GameFailClip);

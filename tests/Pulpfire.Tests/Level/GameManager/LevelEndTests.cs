@@ -92,6 +92,22 @@ public sealed class LevelEndTests
         Assert.Equal("", stage.Store.GetString("AfterHeartLose"));
     }
 
+    [Fact]
+    public void A_miss_after_the_last_fruit_is_cut_does_not_lose_the_level_the_juice_is_about_to_win()
+    {
+        using var stage = new LevelStage();
+        var level = stage.Manager;
+        level.FruitsRemaining(level.levelFruits);
+
+        level.CheckLevelFail(true);
+        level.UpdateFruits(level.levelFruits);
+        stage.Seconds(1.2f);
+
+        Assert.True(stage.Shown("CompletePanel"));
+        Assert.False(stage.Shown("FailPanel"));
+        Assert.Equal(0, stage.Key("Continuos_Fail"));
+    }
+
     [Theory]
     [InlineData(null, 0, 4, false)]
     [InlineData(1, 0, 0, true)]
