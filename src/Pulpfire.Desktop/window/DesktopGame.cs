@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
@@ -20,6 +21,7 @@ internal static class DesktopGame
             log.Write("Could not make the data folder " + folder + ": " + e.Message);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         using var store = ProgressStore.Open(folder, log);
         if (!DesktopWindow.Open())
         {

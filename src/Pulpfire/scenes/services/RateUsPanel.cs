@@ -1,0 +1,42 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Services;
+
+namespace Pulpfire.Scenes.Services;
+
+/// <summary>Builds the rate-us panel: five big stars that light up, the hint under them, the confirm button and a close button.</summary>
+public static class RateUsPanel
+{
+    private const int StarCount = 5;
+    private const float StarSize = 150;
+    private const float StarSpacing = 165;
+
+    /// <summary>The panel starts hidden; a control of its scene opens it.</summary>
+    public static RateUsHandler Build(SceneObject canvas, GameSettings settings)
+    {
+        var panel = UiBuild.Image(canvas, "RateUsPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.6f)).Owner;
+        var handler = panel.AddComponent<RateUsHandler>();
+        handler.StorePage = settings.StorePage;
+
+        var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), new Vector2(960, 980), Panels.Card).Owner;
+        UiBuild.Label(card, "Title", "Enjoying Pulpfire?", new Vector2(0, 330), new Vector2(780, 120), 84, Palette.Cocoa);
+        UiBuild.Label(card, "Question", "How many stars would you give us?", new Vector2(0, 230), new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
+
+        for (var i = 0; i < StarCount; i++)
+        {
+            var id = i;
+            var slot = UiBuild.Button(card, "Star" + (i + 1), new Vector2((i - 2) * StarSpacing, 70), new Vector2(StarSize), Icons.StarEmpty, null, () => handler.SelectStar(id));
+            handler.stars.Add(UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star, new Colour(255, 255, 255, 5)));
+        }
+
+        handler.text = UiBuild.Label(card, "Hint", RateUsHandler.FeedbackHint, new Vector2(0, -90), new Vector2(760, 80), 46, Palette.Ink);
+        handler.rateUsBtn = UiBuild.Button(card, "Confirm", new Vector2(0, -270), new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
+
+        var close = UiBuild.Button(card, "Close", new Vector2(400, 430), new Vector2(140, 140), Buttons.Round, null, handler.OffPanel);
+        UiBuild.Image(close.Owner, "Cross", new Vector2(0, 6), new Vector2(100, 100), Glyphs.Close);
+
+        panel.SetActive(false);
+        return handler;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Text.Json;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Services;
+
+/// <summary>
+/// What a designer tunes outside the scenes: the outside addresses the game opens and the side
+/// banner's ad unit ids. They are read once at start from the file shipped beside the game; a
+/// missing or broken file, or a bad value, is reported in the log and its default is used instead.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    public const int CardGameCount = 5;
+
+    public const int PromotionGameCount = 4;
+
+    private const string Site = "https://pulpfire.example/";
+
+    public static GameSettings Defaults { get; } = new();
+
+    /// <summary>
+    /// The settings scene builders place into their components. The desktop sets it once at start;
+    /// components never read it, so a test builds its panels with settings of its own.
+    /// </summary>
+    public static GameSettings Current { get; set; } = Defaults;
+
+    /// <summary>The game's own page on the app store.</summary>
+    public string StorePage { get; init; } = Site + "store";
+
+    /// <summary>The maker's page on the app store, with its other games.</summary>
+    public string DeveloperPage { get; init; } = Site + "developer";
+
+    public string PrivacyPolicyPage { get; init; } = Site + "privacy";
+
+    public string FacebookPage { get; init; } = Site + "social/facebook";
+
+    public string InstagramPage { get; init; } = Site + "social/instagram";
+
+    public string YoutubePage { get; init; } = Site + "social/youtube";
+
+    /// <summary>The store pages behind the game cards 1 to 5.</summary>
+    public IReadOnlyList<string> CardGames { get; init; } = Pages("games/card-", CardGameCount);
+
+    /// <summary>The store pages behind the promotions 1 to 4.</summary>
+    public IReadOnlyList<string> PromotionGames { get; init; } = Pages("games/promotion-", PromotionGameCount);
+
+    /// <summary>The side banner's ad units, from the highest price floor to the lowest.</summary>
+    public string BannerIdHigh { get; init; } = "placeholder-mrec-high";
+
+    public string BannerIdMedium { get; init; } = "placeholder-mrec-medium";
+
+    public string BannerIdAll { get; init; } = "placeholder-mrec-all";
+
+    /// <summary>Social pages 1 to 3: facebook, instagram, youtube; none for other numbers.</summary>
+    public string? SocialPage(int id) => id switch
+    {
+        1 => FacebookPage,
+        2 => InstagramPage,
+        3 => YoutubePage,
+        _ => null,
+    };
+
+    public string? CardGame(int id) => Numbered(CardGames, id);
+
+    public string? PromotionGame(int id) => Numbered(PromotionGames, id);
+
+    /// <summary>Reads the settings file; whatever is wrong with it is logged and never stops the game.</summary>
+    public static GameSettings Load(string path, Log log)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            log.Write("Settings file " + path + " not found; using the default settings");
+            return Defaults;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write("Settings file " + path + " could not be read (" + e.Message + "); using the default settings");
+            return Defaults;
+        }
+
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException e)
+        {
+            log.Write("Settings file " + path + " is not valid JSON (" + e.Message + "); using the default settings");
+            return Defaults;
+        }
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                log.Write("Settings file " + path + " does not hold a JSON object; using the default settings");
+                return Defaults;
+            }
+            return Read(new SettingsReader(document.RootElement, log));
+        }
+    }
+
+    private static GameSettings Read(SettingsReader file)
+    {
+        var d = Defaults;
+        var settings = new GameSettings
+        {
+            StorePage = file.Address("storePage", d.StorePage),
+            DeveloperPage = file.Address("developerPage", d.DeveloperPage),
+            PrivacyPolicyPage = file.Address("privacyPolicyPage", d.PrivacyPolicyPage),
+            FacebookPage = file.Address("facebookPage", d.FacebookPage),
+            InstagramPage = file.Address("instagramPage", d.InstagramPage),
+            YoutubePage = file.Address("youtubePage", d.YoutubePage),
+            CardGames = file.Addresses("cardGames", d.CardGames),
+            PromotionGames = file.Addresses("promotionGames", d.PromotionGames),
+            BannerIdHigh = file.Id("bannerIdHigh", d.BannerIdHigh),
+            BannerIdMedium = file.Id("bannerIdMedium", d.BannerIdMedium),
+            BannerIdAll = file.Id("bannerIdAll", d.BannerIdAll),
+        };
+        file.ReportUnknown();
+        return settings;
+    }
+
+    private static string? Numbered(IReadOnlyList<string> pages, int id) => id >= 1 && id <= pages.Count ? pages[id - 1] : null;
+
+    private static string[] Pages(string prefix, int count) =>
+        [.. Enumerable.Range(1, count).Select(i => Site + prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+}
