@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Level.Firing;
@@ -20,7 +21,7 @@ public class FiringTests
         var pressed = level.Run.Game.Time.Elapsed;
         level.Firing.Shoot(true);
         var times = new List<float>();
-        for (var frames = 0; frames < MathF.Ceiling(holdFor / (1 / 60f)); frames++)
+        for (var frames = 0; frames < MathF.Ceiling(holdFor / HeadlessRun.FrameTime); frames++)
         {
             var before = level.Launched.Count;
             level.Step();
@@ -77,7 +78,7 @@ public class FiringTests
         }
         level.Firing.Shoot(false);
         var projectile = Assert.Single(level.Projectiles);
-        var velocity = projectile.Owner.RequireComponent<Platform.RigidBody2D>().Velocity;
+        var velocity = projectile.Owner.RequireComponent<RigidBody2D>().Velocity;
         var inHand = level.Hand.ActiveSelf;
         level.StepSeconds(FiringScene.ReloadTime);
 
@@ -115,7 +116,7 @@ public class FiringTests
         level.Firing.Shoot(false);
 
         var thrown = level.Projectiles
-            .Select(p => (p.Owner.Position.X, p.Owner.RequireComponent<Platform.RigidBody2D>().Velocity.Y))
+            .Select(p => (p.Owner.Position.X, p.Owner.RequireComponent<RigidBody2D>().Velocity.Y))
             .OrderBy(p => p.X)
             .ToArray();
         Assert.Equal([(-0.85f, Speed1), (0f, Speed2), (0.85f, Speed1)], thrown);
