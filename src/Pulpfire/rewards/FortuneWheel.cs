@@ -1,11 +1,481 @@
+using System.Collections;
+using System.Globalization;
+using Pulpfire.Level;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Rewards;
 
-/// <summary>The prize wheel of the level scene and of the main menu.</summary>
+/// <summary>
+/// The prize wheel of the level scene and of the main menu. A spin turns the face in steps of 45°,
+/// then 15° and 3°, so it always rests on 0°, 90°, 180° or 270° and pays that angle's prize.
+/// </summary>
 public sealed class FortuneWheel : Component
 {
+    private const int MenuScene = 0;
+    private const int LevelScene = 1;
+    private const int MegaWheel = 3;
+    private const int FirstWonWeapon = 36;
+    private const int LastWonWeapon = 47;
+
+    /// <summary>The wheel that started last.</summary>
     public static FortuneWheel? instance;
 
-    public void StartSpin() => Log.Write("Spin");
+    public int randomvalue;
+    public float timeInterval;
+    public int finalAngle;
+    public int totalCoins;
+
+    public SceneObject spinBtn = null!;
+    public SceneObject? spinAgainBtn;
+    public SceneObject noThanksBtn = null!;
+    public SceneObject backBtn = null!;
+
+    public SceneObject weaponWonPanel = null!;
+    public Image weaponUnlocked = null!;
+
+    /// <summary>Pictures of weapons 36 to 47: entry k is weapon 36 + k.</summary>
+    public List<Sprite> allWeapons = [];
+
+    public SceneObject coinAnim = null!;
+    public SceneObject diamondAnim = null!;
+    public SceneObject? coinAnimPlace;
+    public SceneObject? diamondPlace;
+
+    /// <summary>The current spin is the level's video spin.</summary>
+    public bool spin2x;
+
+    public ParticleSystem confetti = null!;
+    public Image fortuneWheel = null!;
+    public List<Sprite> fortune = [];
+    public List<Sprite> blur2Wheel = [];
+    public List<Sprite> blur3Wheel = [];
+
+    /// <summary>The current wheel art and prize table, 0 to 3 (3 is the mega wheel).</summary>
+    public int fortuneIndex;
+
+    public Label coinText = null!;
+    public Label diamondText = null!;
+    public Animator MegaSpinWheelAnim = null!;
+    public ParticleSystem fireWork1 = null!;
+    public ParticleSystem fireWork2 = null!;
+    public AudioClip? megaSpinClip;
+    public SceneObject title = null!;
+    public Scene scene = null!;
+    public SceneObject parent = null!;
+    public SceneObject center = null!;
+    public SceneObject allLights = null!;
+    public SceneObject yellowLight = null!;
+    public SceneObject pinkLight = null!;
+    public SceneObject pin = null!;
+    public Routine? pinRoutine;
+
+    [NotCopied]
+    private readonly Queue<Action> _owedSpins = new();
+
+    private bool _canSpin;
+
+    [NotCopied]
+    private Routine? _spin;
+
+    protected internal override void Started()
+    {
+        scene = Scenes.Current!;
+        instance = this;
+        _canSpin = true;
+        totalCoins = Store.GetInt(Keys.TotalCoins);
+        fortuneIndex = Random.Range(0, 3);
+        ShowFace(fortune);
+    }
+
+    protected internal override void Activated() => StartRoutine(LightingWheel());
+
+    protected internal override void Deactivated()
+    {
+        // A wheel hidden in the middle of a spin would otherwise never spin again.
+        if (_spin is { IsFinished: false })
+        {
+            _canSpin = true;
+        }
+    }
+
+    protected internal override void FrameUpdate()
+    {
+        coinText.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
+        diamondText.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    public void StartSpin()
+    {
+        if (_canSpin)
+        {
+            BeginSpin();
+        }
+        if (scene.BuildIndex == MenuScene)
+        {
+            TimeStamp.Instance?.FreeSpinused();
+            backBtn.SetActive(false);
+        }
+    }
+
+    public IEnumerator Spin()
+    {
+        _canSpin = false;
+        pinRoutine = StartRoutine(PinAnim());
+        randomvalue = Random.Range(30, 50);
+        timeInterval = 0.05f;
+        spinBtn.SetActive(false);
+        PlayClip(SoundManager.instance?.spinWheelClip);
+        center.ScaleTo(1, 0.5f);
+        yield return Wait.Seconds(0.5f);
+
+        for (var j = 0; j < randomvalue; j++)
+        {
+            Turn(45);
+            ShowFace(blur2Wheel);
+            if (j > R(0.15f))
+            {
+                ShowFace(blur3Wheel);
+            }
+            if (j > R(0.7f))
+            {
+                ShowFace(blur2Wheel);
+                timeInterval = 0.07f;
+            }
+            if (j > R(0.95f))
+            {
+                ShowFace(fortune);
+                timeInterval = 0.1f;
+                yield return Wait.Seconds(0.1f);
+            }
+            else
+            {
+                yield return Wait.Seconds(timeInterval);
+            }
+        }
+
+        ShowFace(fortune);
+        finalAngle = WheelAngle();
+        for (var i = 0; i < 12; i++)
+        {
+            Turn(15);
+            yield return Wait.Seconds(0.1f);
+        }
+        var creep = finalAngle / 45 % 2 == 1 ? 15 : 30;
+        for (var i = 0; i < creep; i++)
+        {
+            Turn(3);
+            yield return Wait.Seconds(0.1f);
+        }
+        finalAngle = WheelAngle();
+        // The weapon sector keeps the wheel only one time in three; otherwise it creeps on to 90°.
+        if (finalAngle == 0 && Random.Range(0, 3) != 0)
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                Turn(3);
+                yield return Wait.Seconds(0.1f);
+            }
+            finalAngle = WheelAngle();
+        }
+
+        PayOut();
+
+        if (scene.BuildIndex == LevelScene && !spin2x)
+        {
+            title.SetActive(false);
+            yield return Wait.Seconds(1);
+            MegaSpinWheelAnim.SetBool("Mega", true);
+            yield return Wait.Seconds(0.3f);
+            PlayClip(megaSpinClip);
+            fireWork1.Play();
+            fireWork2.Play();
+            fortuneIndex = MegaWheel;
+            ShowFace(fortune);
+            spinAgainBtn?.SetActive(true);
+        }
+        else if (!spin2x)
+        {
+            spinAgainBtn?.SetActive(true);
+        }
+        yield return Wait.Seconds(2);
+
+        _canSpin = true;
+        yield return Wait.Seconds(1);
+        weaponWonPanel.SetActive(false);
+        diamondPlace?.SetActive(false);
+        coinAnimPlace?.SetActive(false);
+        noThanksBtn.SetActive(true);
+        backBtn.SetActive(true);
+        if (spin2x)
+        {
+            NoThanks();
+        }
+        if (IsActiveAndEnabled && _owedSpins.TryDequeue(out var owed))
+        {
+            owed();
+        }
+    }
+
+    public IEnumerator LightingWheel()
+    {
+        var lamps = yellowLight.ChildCount;
+        // A wheel hidden mid-blink would come back with a ring still dark.
+        allLights.SetActive(true);
+        yellowLight.SetActive(true);
+        pinkLight.SetActive(true);
+        while (true)
+        {
+            for (var i = 0; i < lamps; i++)
+            {
+                Lamp(yellowLight, i, true);
+                yield return Wait.Seconds(0.05f);
+                Lamp(pinkLight, i, true);
+                yield return Wait.Seconds(0.05f);
+            }
+            yield return Wait.Seconds(0.5f);
+
+            for (var k = 0; k < 5; k++)
+            {
+                allLights.SetActive(false);
+                yield return Wait.Seconds(0.1f);
+                allLights.SetActive(true);
+                yield return Wait.Seconds(0.1f);
+            }
+            yield return Wait.Seconds(0.5f);
+
+            for (var i = lamps - 1; i >= 0; i--)
+            {
+                Lamp(yellowLight, i, false);
+                yield return Wait.Seconds(0.05f);
+                Lamp(pinkLight, i, false);
+                yield return Wait.Seconds(0.05f);
+            }
+            yield return Wait.Seconds(0.5f);
+
+            for (var i = 0; i < lamps; i++)
+            {
+                Lamp(yellowLight, i, true);
+                yield return Wait.Seconds(0.05f);
+                Lamp(pinkLight, i, true);
+                yield return Wait.Seconds(0.05f);
+            }
+            yield return Wait.Seconds(0.5f);
+
+            for (var k = 0; k < 5; k++)
+            {
+                yellowLight.SetActive(true);
+                pinkLight.SetActive(false);
+                yield return Wait.Seconds(0.2f);
+                pinkLight.SetActive(true);
+                yellowLight.SetActive(false);
+                yield return Wait.Seconds(0.2f);
+            }
+            yellowLight.SetActive(true);
+            yield return Wait.Seconds(1);
+
+            for (var i = 0; i < lamps; i++)
+            {
+                Lamp(yellowLight, i, false);
+                yield return Wait.Seconds(0.03f);
+                Lamp(pinkLight, i, false);
+                yield return Wait.Seconds(0.03f);
+            }
+        }
+    }
+
+    public IEnumerator PinAnim()
+    {
+        while (true)
+        {
+            TurnPin(-10);
+            yield return Wait.Seconds(0.5f);
+            TurnPin(10);
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    public void CoinGet()
+    {
+        PlayClip(SoundManager.instance?.cashClip);
+        coinAnimPlace = Instantiate(coinAnim, parent);
+        coinAnimPlace.SetActive(true);
+    }
+
+    public void UnlockRandomWeapon()
+    {
+        while (true)
+        {
+            var n = Random.Range(FirstWonWeapon, LastWonWeapon + 1);
+            var key = Keys.Family(Keys.UnlockWeapon, n);
+            if (Store.GetInt(key) != 1)
+            {
+                Store.SetInt(key, 1);
+                weaponUnlocked.Sprite = allWeapons.ElementAtOrDefault(n - FirstWonWeapon);
+                weaponWonPanel.SetActive(true);
+                PlayClip(SoundManager.instance?.achivementClip);
+                return;
+            }
+            if (!AnyWeaponLocked())
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Closes the level's wheel and brings back the complete panel's stars.</summary>
+    public void NoThanks()
+    {
+        if (GameManager.instance is not { } level)
+        {
+            return;
+        }
+        level.spiningWheelPanel.SetActive(false);
+        level.starsOnComplete.SetActive(true);
+    }
+
+    public void watchVideoChance() => RewardedVideos.Offer(this, RewardCodes.FortuneWheelLevelSpin, CompleteMethod);
+
+    public void RewardWatchvideoChance() => SpinWhenFree(() =>
+    {
+        BeginSpin();
+        spinAgainBtn?.SetActive(false);
+        noThanksBtn.SetActive(false);
+        // Closing the wheel now would throw away a spin the player watched a video for.
+        backBtn.SetActive(false);
+        spin2x = true;
+    });
+
+    public void CompleteMethod(bool completed, string advertiser)
+    {
+        if (RewardedVideos.Closed(this, completed, advertiser))
+        {
+            RewardWatchvideoChance();
+        }
+    }
+
+    public void watchVideoMainMenu() => RewardedVideos.Offer(this, RewardCodes.FortuneWheelMenuSpin, CompleteMethodChance2);
+
+    public void CompleteMethodChace2() => SpinWhenFree(() =>
+    {
+        BeginSpin();
+        backBtn.SetActive(false);
+    });
+
+    public void CompleteMethodChance2(bool completed, string advertiser)
+    {
+        if (RewardedVideos.Closed(this, completed, advertiser))
+        {
+            CompleteMethodChace2();
+        }
+    }
+
+    private void BeginSpin() => _spin = StartRoutine(Spin());
+
+    /// <summary>A spin paid for while another one turns waits for it to end, so two never turn the wheel at once.</summary>
+    private void SpinWhenFree(Action spin)
+    {
+        if (_spin is { IsFinished: false })
+        {
+            _owedSpins.Enqueue(spin);
+            return;
+        }
+        spin();
+    }
+
+    private void PayOut()
+    {
+        totalCoins = Store.GetInt(Keys.TotalCoins);
+        Game.Tweens.KillAllOf(pin);
+        TurnPin(0);
+        StopRoutine(pinRoutine);
+
+        var prize = WheelPrize.At(fortuneIndex, finalAngle);
+        switch (prize.Kind)
+        {
+            case PrizeKind.Coins:
+                totalCoins += prize.Amount;
+                CoinGet();
+                break;
+            case PrizeKind.Diamonds:
+                Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + prize.Amount);
+                diamondPlace = Instantiate(diamondAnim, parent);
+                diamondPlace.SetActive(true);
+                break;
+            case PrizeKind.Weapon:
+                UnlockRandomWeapon();
+                break;
+        }
+        Store.SetInt(Keys.TotalCoins, totalCoins);
+
+        if (scene.BuildIndex == LevelScene && GameManager.instance is { } level)
+        {
+            level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
+            level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
+        }
+        Store.SetInt(Keys.SpinCount, Store.GetInt(Keys.SpinCount) + 1);
+        confetti.Play();
+    }
+
+    private bool AnyWeaponLocked()
+    {
+        for (var n = FirstWonWeapon; n <= LastWonWeapon; n++)
+        {
+            if (Store.GetInt(Keys.Family(Keys.UnlockWeapon, n)) != 1)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The step count at a fraction of the fast phase, rounded in single precision with halves to even.</summary>
+    private int R(float fraction) => (int)MathF.Round(randomvalue * fraction, MidpointRounding.ToEven);
+
+    private void Turn(float degrees)
+    {
+        var wheel = fortuneWheel.Owner;
+        wheel.LocalRotation = (wheel.LocalRotation + degrees) % 360;
+    }
+
+    /// <summary>The face's rotation in whole degrees, 0 to 359.</summary>
+    private int WheelAngle()
+    {
+        var degrees = (int)MathF.Round(fortuneWheel.Owner.LocalRotation % 360);
+        return ((degrees % 360) + 360) % 360;
+    }
+
+    private void ShowFace(List<Sprite> faces)
+    {
+        if (fortuneIndex >= 0 && fortuneIndex < faces.Count)
+        {
+            fortuneWheel.Sprite = faces[fortuneIndex];
+        }
+    }
+
+    private void TurnPin(float degrees)
+    {
+        var from = pin.LocalRotation;
+        var shortest = ((((degrees - from) % 360) + 540) % 360) - 180;
+        pin.RotateTo(from + shortest, 0.5f);
+    }
+
+    private static void Lamp(SceneObject ring, int index, bool on)
+    {
+        if (index < ring.ChildCount)
+        {
+            ring.GetChild(index).SetActive(on);
+        }
+    }
+
+    private static void PlayClip(AudioClip? clip) => SoundManager.instance?.PlayGeneraClip(clip);
 }

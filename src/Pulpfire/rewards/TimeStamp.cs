@@ -1,11 +1,99 @@
+using System.Globalization;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 
 namespace Pulpfire.Rewards;
 
-/// <summary>The main menu's free spin, available again 23 hours after the last one.</summary>
+/// <summary>The main menu's free spin: available at the very first start and again 23 hours after the last one was used.</summary>
 public sealed class TimeStamp : Component
 {
+    /// <summary>The first one that started in the loaded menu.</summary>
     public static TimeStamp? Instance;
 
-    public void FreeSpinused() => Log.Write("Free spin used");
+    public Label timeLeftText = null!;
+    public SceneObject textBtn = null!;
+    public SceneObject spinBtn = null!;
+    public SceneObject spinNotification = null!;
+    public DateTime spinUsedtime;
+    public readonly TimeSpan totalTime = new(23, 0, 0);
+
+    /// <summary>The remaining time last shown.</summary>
+    public TimeSpan Notifi_TimeSpan;
+
+    protected internal override void Started()
+    {
+        Instance ??= this;
+        if (Store.GetInt(Keys.FirstTimeSpin) == 0)
+        {
+            ShowAvailable();
+            Store.SetInt(Keys.FreeSpinAvailable, 1);
+            Store.SetInt(Keys.FirstTimeSpin, 1);
+        }
+        if (Store.GetInt(Keys.FreeSpinAvailable) == 1)
+        {
+            ShowAvailable();
+        }
+    }
+
+    protected internal override void FrameUpdate()
+    {
+        if (Store.GetInt(Keys.FreeSpinAvailable) == 0)
+        {
+            calculateTime();
+        }
+    }
+
+    protected internal override void Destroyed()
+    {
+        // A menu loaded again registers its own; the old one's objects are gone.
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    public void FreeSpinused()
+    {
+        spinUsedtime = Game.Clock.Now;
+        Store.SetString(Keys.AfterSpinUsed, DateText.Format(spinUsedtime));
+        Store.SetInt(Keys.FreeSpinAvailable, 0);
+        spinNotification.SetActive(false);
+    }
+
+    public void calculateTime()
+    {
+        var text = Store.GetString(Keys.AfterSpinUsed);
+        if (!DateText.TryParse(text, out var used))
+        {
+            Log.Write("Free spin date \"" + text + "\" unreadable; taken as long past, so the free spin is available");
+            MakeAvailable();
+            return;
+        }
+        var elapsed = Game.Clock.Now - used;
+        if (elapsed >= totalTime)
+        {
+            MakeAvailable();
+            return;
+        }
+        // Whole seconds rounded up, so the count starts at the full period and never shows 0:0:0 before it ends.
+        var left = TimeSpan.FromSeconds(Math.Ceiling((totalTime - elapsed).TotalSeconds));
+        // The free-spin control would give away a spin that is not due yet.
+        spinBtn.SetActive(false);
+        textBtn.SetActive(true);
+        timeLeftText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+        Notifi_TimeSpan = left;
+    }
+
+    private void MakeAvailable()
+    {
+        ShowAvailable();
+        Store.SetInt(Keys.FreeSpinAvailable, 1);
+    }
+
+    private void ShowAvailable()
+    {
+        spinBtn.SetActive(true);
+        textBtn.SetActive(false);
+        spinNotification.SetActive(true);
+    }
 }
