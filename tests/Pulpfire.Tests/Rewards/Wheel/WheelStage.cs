@@ -139,14 +139,16 @@ internal sealed class WheelStage : IDisposable
     {
         SoundManager.CreateIn(scene);
         var hud = UiBuild.Canvas(scene, "Hud", 10);
+        // Only the level controller's labels and panels take part here, so it stays switched off
+        // and is registered by hand.
         var level = scene.CreateObject("GameManager").AddComponent<GameManager>();
+        level.Enabled = false;
         level.coins = UiBuild.Label(hud, "LevelCoins", "", new(0, 0), new(200, 80));
         level.diamond = UiBuild.Label(hud, "LevelDiamonds", "", new(0, -100), new(200, 80));
         level.starsOnComplete = UiBuild.Group(hud, "Stars");
         level.starsOnComplete.SetActive(false);
         Wheel = WheelPanel.Build(UiBuild.Canvas(scene, "WheelCanvas", 20), Pictures);
         level.spiningWheelPanel = Wheel.Owner;
-        // The level controller's own registration is not built yet.
         GameManager.instance = level;
         Level = level;
     }
