@@ -53,6 +53,7 @@ internal static class DesktopGame
                 Seed = options.Seed ?? Environment.TickCount,
                 AudioOutput = audio is null ? new SilentAudio() : audio,
                 Opener = new DesktopAddressOpener(log),
+                Demo = options.Demo,
             });
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             game.Start(options.Scene ?? GameScenes.MainMenu);

@@ -37,7 +37,11 @@ public sealed class Game
         Device = new Device(this, setup.Opener);
         Services = new Services(this);
         Scenes = new SceneLoader(this, setup.Scenes);
+        Demo = setup.Demo;
     }
+
+    /// <summary>The game plays itself, for trying levels and for measuring.</summary>
+    public bool Demo { get; }
 
     public IClock Clock { get; }
 

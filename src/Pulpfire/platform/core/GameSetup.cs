@@ -18,4 +18,7 @@ public sealed class GameSetup
     public IAudioOutput AudioOutput { get; init; } = new SilentAudio();
 
     public IAddressOpener Opener { get; init; } = new NoAddressOpener();
+
+    /// <summary>The game plays itself (scenes that can, add their self-playing component).</summary>
+    public bool Demo { get; init; }
 }

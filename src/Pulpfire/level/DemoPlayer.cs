@@ -1,0 +1,99 @@
+using Pulpfire.Platform;
+using Pulpfire.Rewards;
+
+namespace Pulpfire.Level;
+
+/// <summary>
+/// Plays the main run by itself, for trying layouts and for measuring: it throws when a fruit is
+/// about to cross the throw line, spins the fortune wheel when it opens, presses "next" on a won
+/// level and "restart" on a lost one, and writes what happened to the log.
+/// </summary>
+public sealed class DemoPlayer : Component
+{
+    private const float PanelSeconds = 1.2f;
+    private const float Reach = 0.32f;
+
+    private readonly ThrowPredictor _predictor = new();
+    private readonly List<SceneObject> _fruits = [];
+    private float _panelShownAt = float.NaN;
+    private bool _firing;
+
+    protected internal override void FrameUpdate()
+    {
+        var level = GameManager.instance;
+        var shooting = WeaponsShootingController.instance;
+        if (level is null || shooting is null)
+        {
+            return;
+        }
+        if (HandleWheel() || HandlePanels(level))
+        {
+            Fire(shooting, false);
+            return;
+        }
+        _fruits.Clear();
+        foreach (var handler in Game.Scenes.Current!.AllObjects())
+        {
+            if (handler.ActiveInHierarchy && !handler.IsDestroying && handler.GetComponent<FruitCutHandler>() is not null)
+            {
+                _fruits.Add(handler);
+            }
+        }
+        _predictor.Observe(_fruits, Time.ScaledFrameDelta);
+        var ready = WeaponsShootingController.canShoot && Time.Elapsed >= shooting.reloadDelay;
+        Fire(shooting, ready && level.fruitsRemaining > 0 && _predictor.WillHit(shooting.InitializePoint.Position, shooting.Speed1, Reach));
+    }
+
+    private void Fire(WeaponsShootingController shooting, bool fire)
+    {
+        if (fire != _firing)
+        {
+            _firing = fire;
+            shooting.Shoot(fire);
+        }
+    }
+
+    private bool HandleWheel()
+    {
+        if (FortuneWheel.instance is not { } wheel || !wheel.Owner.ActiveInHierarchy)
+        {
+            return false;
+        }
+        if (wheel.spinBtn.ActiveInHierarchy)
+        {
+            Log.Write("Demo: spinning the wheel");
+            wheel.StartSpin();
+        }
+        else if (wheel.noThanksBtn.ActiveInHierarchy)
+        {
+            wheel.NoThanks();
+        }
+        return true;
+    }
+
+    private bool HandlePanels(GameManager level)
+    {
+        var won = level.GameCompletePanel.ActiveInHierarchy;
+        var lost = level.GameFailPanel.ActiveInHierarchy;
+        if (level.skipLvlPanel.ActiveInHierarchy)
+        {
+            level.BtnAction("skip_back");
+        }
+        if (!won && !lost)
+        {
+            _panelShownAt = float.NaN;
+            return false;
+        }
+        if (float.IsNaN(_panelShownAt))
+        {
+            _panelShownAt = Time.Elapsed;
+            Log.Write("Demo: level " + level.LevelNoText.Text + (won ? " won" : " lost"));
+        }
+        else if (Time.Elapsed - _panelShownAt >= PanelSeconds)
+        {
+            level.BtnAction(won ? "next" : "restart");
+            _panelShownAt = float.PositiveInfinity;
+        }
+        return true;
+    }
+}
