@@ -1,11 +1,151 @@
+using System.Collections;
+using System.Numerics;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 
 namespace Pulpfire.Level;
 
 /// <summary>The bonus level: two cannons fire fruits until the bar is full.</summary>
 public sealed class BonusLevelController : Component
 {
+    public const string ShootTrigger = "Shoot";
+
+    private const float FirstVolley = 2;
+    private const float VolleyInterval = 0.3f;
+    private const float MuzzleHeight = 0.3f;
+    private const int SmallestLean = 20;
+    private const int LeanRange = 10;
+    private const float FruitSpeed = 20;
+    private const float ScreenTop = 12;
+    private const float NextFrame = 0.001f;
+
+    // The bar fills in steps of 0.005; counting whole steps keeps 200 of them exactly full.
+    private const int StepsToFill = 200;
+    private const int LaterSteps = 5;
+    private const float StepInterval = 0.075f;
+
+    private const float DiamondsAfter = 2;
+    private const float CompleteAfter = 4;
+    private const float NextAfter = 1;
+    private const int DiamondReward = 10;
+
     public static BonusLevelController? Instance;
 
-    public void FillImageOnHit() => Log.Write("Bonus cut");
+    public SceneObject? cannon1;
+
+    public SceneObject? cannon2;
+
+    public Animator? cannon1Anim;
+
+    public Animator? cannon2Anim;
+
+    public ParticleSystem? smoke1;
+
+    public ParticleSystem? smoke2;
+
+    public List<SceneObject> Fruits = [];
+
+    public Image? fillingBar;
+
+    public SceneObject? fillBar;
+
+    public SceneObject? jug;
+
+    public SceneObject? diamonds;
+
+    public SceneObject? bonusCompletePanel;
+
+    protected internal override void Activated() => BulletEffect.fruitCut += FillImageOnHit;
+
+    protected internal override void Deactivated() => BulletEffect.fruitCut -= FillImageOnHit;
+
+    protected internal override void Started()
+    {
+        Instance = this;
+        InvokeRepeating(nameof(StartCannons), FirstVolley, VolleyInterval);
+        jug?.SetActive(false);
+        fillBar?.SetActive(true);
+    }
+
+    public void StartCannons()
+    {
+        StartRoutine(StartFiring());
+        StartRoutine(StartFiring2());
+    }
+
+    public IEnumerator StartFiring() => Fire(cannon1, 1, smoke1, cannon1Anim);
+
+    public IEnumerator StartFiring2() => Fire(cannon2, -1, smoke2, cannon2Anim);
+
+    /// <summary>One fruit the player cut: the bar fills a little, and when it is full the cannons stop and the reward follows.</summary>
+    public void FillImageOnHit()
+    {
+        if (fillingBar is null)
+        {
+            Log.Write("The bonus level has no bar to fill");
+            return;
+        }
+        StartRoutine(SlowFill(fillingBar));
+        if (fillingBar.FillAmount >= 1)
+        {
+            CancelInvoke();
+            cannon1?.SetActive(false);
+            cannon2?.SetActive(false);
+            Invoke(nameof(PlayDiamondAnim), DiamondsAfter);
+            Invoke(nameof(BonusComplete), CompleteAfter);
+        }
+    }
+
+    public void BonusComplete()
+    {
+        Invoke(nameof(complete), NextAfter);
+        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
+        bonusCompletePanel?.SetActive(true);
+    }
+
+    public void PlayDiamondAnim()
+    {
+        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + DiamondReward);
+        diamonds?.SetActive(true);
+    }
+
+    public void complete() => GameManager.instance?.BtnAction("next");
+
+    private IEnumerator Fire(SceneObject? cannon, float lean, ParticleSystem? smoke, Animator? recoil)
+    {
+        if (cannon is null || Fruits.Count == 0)
+        {
+            yield break;
+        }
+        var template = Random.Pick(Fruits);
+        var angle = SmallestLean + Random.Range(0, LeanRange);
+        var fruit = Instantiate(template, cannon.Position + new Vector2(0, MuzzleHeight), lean * angle);
+        fruit.SetActive(true);
+        smoke?.Play();
+        recoil?.SetTrigger(ShootTrigger);
+        SoundManager.instance?.PlayGeneraClip(SoundManager.instance.cannonClip);
+        while (!fruit.IsDestroyed && !fruit.IsDestroying)
+        {
+            fruit.Position += fruit.Up * (FruitSpeed * Time.Delta);
+            if (fruit.Position.Y > ScreenTop)
+            {
+                Destroy(fruit);
+                yield break;
+            }
+            yield return Wait.Seconds(NextFrame);
+        }
+    }
+
+    private static IEnumerator SlowFill(Image bar)
+    {
+        AddStep(bar);
+        for (var i = 0; i < LaterSteps; i++)
+        {
+            yield return Wait.Seconds(StepInterval);
+            AddStep(bar);
+        }
+    }
+
+    private static void AddStep(Image bar) =>
+        bar.FillAmount = MathF.Min(1, (MathF.Round(bar.FillAmount * StepsToFill) + 1) / StepsToFill);
 }

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Level;
+
+/// <summary>Turns a target through its endless list of rotation steps, at a pace set by the run, the level and a hot or cold weapon.</summary>
+public sealed class Circle : Component
+{
+    private const float FullTurn = 360;
+    private const int ChargedPoints = 5;
+    private const float ChargedSeconds = 4;
+
+    public List<RotationVariation> RandomRotation = [];
+
+    public int currentRoationIndex;
+
+    public int currentLevelndex;
+
+    protected internal override void Started()
+    {
+        if (RandomRotation.Count > 0)
+        {
+            ApplyRotation();
+        }
+        Log.Write("Current Level" + currentLevelndex.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Starts one step; when its turn ends the next one starts.</summary>
+    public void ApplyRotation()
+    {
+        var count = RandomRotation.Count;
+        if (count == 0 || Owner.IsDestroyed)
+        {
+            return;
+        }
+        var duration = StepSeconds();
+        currentRoationIndex = (Wrap(currentRoationIndex, count) + 1) % count;
+        var step = RandomRotation[currentRoationIndex];
+        var start = Normalized(Owner.Rotation);
+        var goal = ShortWay(start, Normalized(Owner.LocalRotation) + step.z);
+        Game.Tweens.Value(Owner, start, goal, duration, angle => Owner.Rotation = angle)
+            .SetEase(step.curve)
+            .OnComplete(ApplyRotation);
+    }
+
+    /// <summary>Creates a copy of a particle effect at a place and plays it.</summary>
+    public void PlayParticle(SceneObject pos, SceneObject particle)
+    {
+        var copy = Instantiate(particle, pos.Position);
+        copy.SetActive(true);
+        copy.GetComponentInChildren<ParticleSystem>()?.Play();
+    }
+
+    private float StepSeconds()
+    {
+        float seconds;
+        if (Store.GetInt(Keys.Map) == 1)
+        {
+            seconds = Store.GetInt(Keys.MapLevel) < 5 ? 2 : 1;
+        }
+        else
+        {
+            seconds = Store.GetInt(Keys.LevelNo) > 20 ? 3 : 3.5f;
+            Log.Write("time temp: " + Text(seconds));
+        }
+        Log.Write(Text(seconds));
+        if (Store.GetInt(Keys.Hot_SuperWeapon) == 1 || Store.GetInt(Keys.Cold_SuperWeapon) == 1)
+        {
+            if (Store.GetInt(Keys.CurrentSuperPoints) >= ChargedPoints)
+            {
+                seconds = ChargedSeconds;
+                Log.Write("Rotation Speed Decreased");
+            }
+            else
+            {
+                seconds = RandomRotation[Wrap(currentRoationIndex, RandomRotation.Count)].time;
+            }
+        }
+        return seconds;
+    }
+
+    /// <summary>Of the goal and the goal a full turn either way, the one nearest the start; ties go to the lower, then the upper.</summary>
+    private static float ShortWay(float start, float goal)
+    {
+        var here = MathF.Abs(goal - start);
+        var below = MathF.Abs(goal - FullTurn - start);
+        var above = MathF.Abs(goal + FullTurn - start);
+        if (here < below && here < above)
+        {
+            return goal;
+        }
+        return below < above ? goal - FullTurn : goal + FullTurn;
+    }
+
+    private static float Normalized(float degrees) => ((degrees % FullTurn) + FullTurn) % FullTurn;
+
+    private static int Wrap(int index, int count) => ((index % count) + count) % count;
+
+    private static string Text(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,148 @@
+using System.Collections;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Level;
+
+/// <summary>
+/// Puts a layout's fruits on its points when the level starts; in a basket layout, a basket on one
+/// point and the other fruits hidden until the basket is cut.
+/// </summary>
+public sealed class LevelGenerator : Component
+{
+    private const float BurstDelay = 0.1f;
+    private const float SmokeDelay = 0.5f;
+    private const float RevealDelay = 0.5f;
+
+    /// <summary>The fruit points; their number is the layout's fruit count.</summary>
+    public List<SceneObject> InitializePoints = [];
+
+    public List<SceneObject> Fruits = [];
+
+    /// <summary>A basket layout whose basket has not been cut yet.</summary>
+    public bool mapLevel;
+
+    public SceneObject? fruitBasket;
+
+    public List<SceneObject> basket_particles = [];
+
+    public SceneObject? basket_particle;
+
+    public SceneObject? smoke_particle;
+
+    public SceneObject? basket_parent;
+
+    public List<SceneObject> fruitList = [];
+
+    public int Fruite01;
+
+    public int Fruite02;
+
+    public int basketIndex;
+
+    [NotCopied]
+    private Routine? _opening;
+
+    protected internal override void Activated() => BulletEffect.fruitCut += BasketCut;
+
+    protected internal override void Deactivated() => BulletEffect.fruitCut -= BasketCut;
+
+    protected internal override void Started()
+    {
+        if (InitializePoints.Count == 0)
+        {
+            return;
+        }
+        if (Fruits.Count == 0)
+        {
+            Log.Write("LevelGenerator on " + Owner.Name + " has no fruit kinds to place");
+            return;
+        }
+        if (mapLevel && fruitBasket is null)
+        {
+            Log.Write("LevelGenerator on " + Owner.Name + " has no basket; its fruits show from the start");
+            mapLevel = false;
+        }
+        if (mapLevel)
+        {
+            PlaceBasket();
+        }
+        else
+        {
+            PlaceFruits();
+        }
+    }
+
+    /// <summary>A fruit was cut: the first cut of a basket layout is the basket's, and opens it.</summary>
+    public void BasketCut()
+    {
+        // Only one opening at a time: the fruits stay hidden, so nothing else can be cut meanwhile.
+        if (mapLevel && _opening is not { IsFinished: false })
+        {
+            _opening = StartRoutine(OpenBasket());
+        }
+    }
+
+    private void PlaceFruits()
+    {
+        DrawKinds();
+        for (var i = 0; i < InitializePoints.Count; i++)
+        {
+            Instantiate(KindAt(i), InitializePoints[i].Position, 0, Owner);
+        }
+    }
+
+    private void PlaceBasket()
+    {
+        basketIndex = Random.Range(0, InitializePoints.Count);
+        DrawKinds();
+        fruitList.Clear();
+        for (var i = 0; i < InitializePoints.Count; i++)
+        {
+            var at = InitializePoints[i].Position;
+            if (i == basketIndex)
+            {
+                Instantiate(fruitBasket!, at, 0, Owner);
+            }
+            else
+            {
+                fruitList.Add(Instantiate(KindAt(i), at, 0, Owner));
+            }
+        }
+        foreach (var fruit in fruitList)
+        {
+            fruit.SetActive(false);
+        }
+        basket_particle = basket_particles.Count > 0 ? Random.Pick(basket_particles) : null;
+    }
+
+    private void DrawKinds()
+    {
+        Fruite01 = Random.Range(0, Fruits.Count);
+        Fruite02 = Random.Range(0, Fruits.Count);
+    }
+
+    private SceneObject KindAt(int point) => Fruits[point % 2 == 1 ? Fruite02 : Fruite01];
+
+    private IEnumerator OpenBasket()
+    {
+        yield return Wait.Seconds(BurstDelay);
+        if (basket_particle is not null && fruitBasket is not null)
+        {
+            Instantiate(basket_particle, fruitBasket.Position, 0, basket_parent);
+        }
+        yield return Wait.Seconds(SmokeDelay);
+        if (smoke_particle is not null)
+        {
+            foreach (var fruit in fruitList)
+            {
+                Instantiate(smoke_particle, fruit.Position, 0, basket_parent);
+            }
+        }
+        yield return Wait.Seconds(RevealDelay);
+        foreach (var fruit in fruitList)
+        {
+            fruit.SetActive(true);
+        }
+        mapLevel = false;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Pulpfire.Level;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Scenes.Layouts;
+
+/// <summary>
+/// Builds a layout's object tree from its table row, inactive, as one child of a layout holder that
+/// stands at the world's origin. The layout object carries the <see cref="LevelGenerator"/> and turns
+/// as the target, so the fruits created on it turn along.
+/// </summary>
+public static class LayoutBuilder
+{
+    /// <summary>Where targets stand: upper half, centred.</summary>
+    public static readonly Vector2 TargetCentre = new(0, 3.5f);
+
+    private const float TargetDepth = 1;
+    private const float EffectsDepth = 7;
+    private const float RaysReach = 1.6f;
+    private const float BladesReach = 0.7f;
+    private const float WindmillSpeed = 40;
+    private const float RotorSpeed = 720;
+    private const float RotorLift = 1.1f;
+    private static readonly Vector2 _rotorSize = new(3.4f, 0.45f);
+
+    /// <summary>Builds every row in order under the holder.</summary>
+    public static IReadOnlyList<SceneObject> BuildAll(Scene scene, SceneObject holder, IEnumerable<LayoutRow> rows, LayoutPieces pieces) =>
+        rows.Select(row => Build(scene, holder, row, pieces)).ToList();
+
+    public static SceneObject Build(Scene scene, SceneObject holder, LayoutRow row, LayoutPieces pieces)
+    {
+        var index = holder.ChildCount;
+        var layout = scene.CreateObject("Layout " + index, holder);
+        layout.SetActive(false);
+        if (row.Bonus)
+        {
+            BonusLayoutBuilder.Fill(scene, layout, pieces);
+            return layout;
+        }
+        layout.LocalPosition = TargetCentre;
+        AddTarget(scene, layout, row, pieces);
+
+        var generator = layout.AddComponent<LevelGenerator>();
+        generator.InitializePoints = row.Rings.SelectMany(r => r.Points()).Select((p, i) => Point(scene, layout, i, p)).ToList();
+        generator.Fruits = [.. pieces.Fruits];
+        generator.mapLevel = row.Basket;
+        generator.fruitBasket = pieces.Basket;
+        generator.basket_particles = [.. pieces.BasketBursts];
+        generator.smoke_particle = pieces.Smoke;
+        if (row.Basket)
+        {
+            generator.basket_parent = scene.CreateObject("Basket effects", layout);
+            generator.basket_parent.LocalDepth = EffectsDepth;
+        }
+
+        var circle = layout.AddComponent<Circle>();
+        circle.RandomRotation = [.. row.Steps];
+        circle.currentLevelndex = index;
+
+        if (row.Motion is { } motion)
+        {
+            AddMotion(layout, motion);
+        }
+        AddDecorations(scene, layout, row, pieces);
+        return layout;
+    }
+
+    public static float DiscRadius(TargetKind kind) => kind switch
+    {
+        TargetKind.Small => 1.1f,
+        TargetKind.Medium => 1.4f,
+        _ => 1.7f,
+    };
+
+    private static void AddTarget(Scene scene, SceneObject layout, LayoutRow row, LayoutPieces pieces)
+    {
+        var disc = scene.CreateObject("Target", layout);
+        disc.LocalDepth = TargetDepth;
+        var renderer = disc.AddComponent<SpriteRenderer>();
+        renderer.Size = new Vector2(2 * DiscRadius(row.Target));
+        renderer.Sprite = pieces.Targets.GetValueOrDefault(row.Theme) ?? pieces.Targets.GetValueOrDefault(LayoutTheme.Main);
+        if (renderer.Sprite is null)
+        {
+            scene.Game.Log.Write("No target picture for " + layout.Name + " (" + row.Theme + ")");
+        }
+    }
+
+    private static SceneObject Point(Scene scene, SceneObject layout, int index, Vector2 place)
+    {
+        var point = scene.CreateObject("Point " + index, layout);
+        point.LocalPosition = place;
+        return point;
+    }
+
+    private static void AddMotion(SceneObject layout, TargetMotion motion)
+    {
+        var animator = layout.AddComponent<Animator>();
+        var path = new Motion(motion.Period, true, (target, rest, time) => target.LocalPosition = rest.Position + motion.Offset(time));
+        animator.AddState("Move", path).SpeedParameter = AnimatorSpeedController.SpeedParameter;
+        layout.AddComponent<AnimatorSpeedController>().speedRange = motion.SpeedRange;
+    }
+
+    private static void AddDecorations(Scene scene, SceneObject layout, LayoutRow row, LayoutPieces pieces)
+    {
+        var reach = row.Rings.Select(r => r.Radius).DefaultIfEmpty(DiscRadius(row.Target)).Max();
+        if (row.Decorations.HasFlag(Decorations.Rays) && Picture(scene, layout, "rays", pieces.Rays) is { } rays)
+        {
+            Decoration(scene, layout, "Rays", Vector2.Zero, new Vector2(2 * (reach + RaysReach)), rays).AddComponent<raysRotation>();
+        }
+        if (row.Decorations.HasFlag(Decorations.Windmill) && Picture(scene, layout, "windmill", pieces.Windmill) is { } blades)
+        {
+            Fan(scene, layout, "Windmill", Vector2.Zero, new Vector2(2 * (reach + BladesReach)), blades, Axis.Z, WindmillSpeed);
+        }
+        if (row.Decorations.HasFlag(Decorations.Rotor) && Picture(scene, layout, "rotor", pieces.Rotor) is { } rotor)
+        {
+            Fan(scene, layout, "Rotor", new Vector2(0, reach + RotorLift), _rotorSize, rotor, Axis.Y, RotorSpeed);
+        }
+    }
+
+    private static Sprite? Picture(Scene scene, SceneObject layout, string what, Sprite? sprite)
+    {
+        if (sprite is null)
+        {
+            scene.Game.Log.Write("No " + what + " picture for " + layout.Name);
+        }
+        return sprite;
+    }
+
+    private static void Fan(Scene scene, SceneObject layout, string name, Vector2 place, Vector2 size, Sprite blades, Axis axis, float speed)
+    {
+        var hub = scene.CreateObject(name, layout);
+        hub.LocalPosition = place;
+        var fan = hub.AddComponent<HeliFanRotation>();
+        fan.Body = Decoration(scene, hub, "Blades", Vector2.Zero, size, blades);
+        fan.HeliAxisToRotate = axis;
+        fan.Speed = speed;
+    }
+
+    private static SceneObject Decoration(Scene scene, SceneObject parent, string name, Vector2 place, Vector2 size, Sprite sprite)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.LocalPosition = place;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Size = size;
+        return obj;
+    }
+}

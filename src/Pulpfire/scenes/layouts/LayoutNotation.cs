@@ -1,0 +1,52 @@
+using Pulpfire.Level;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Scenes.Layouts;
+
+/// <summary>The short words the level tables are written in.</summary>
+internal static class LayoutNotation
+{
+    /// <summary>An even pace, eased only over the first and last twentieth (a curve's ends are always flat).</summary>
+    public static readonly EaseCurve Even = new((0, 0), (0.05f, 0.05f), (0.95f, 0.95f), (1, 1));
+
+    /// <summary>Starts and stops gently.</summary>
+    public static readonly EaseCurve Smooth = EaseCurve.EaseInOut();
+
+    /// <summary>Creeps, then hurries.</summary>
+    public static readonly EaseCurve Lurch = new((0, 0), (0.5f, 0.1f), (1, 1));
+
+    /// <summary>Swings a little past the goal and settles back.</summary>
+    public static readonly EaseCurve Whip = new((0, 0), (0.7f, 1.1f), (1, 1));
+
+    public static FruitRing Ring(int count, float radius, float from = 0) => new(count, radius, from, from + 360);
+
+    public static FruitRing Arc(int count, float radius, float from, float to) => new(count, radius, from, to);
+
+    /// <summary>A fruit right on the target's centre.</summary>
+    public static FruitRing Hub() => new(1, 0);
+
+    /// <summary>Rotation steps of one pace: degrees to turn and the curve of each turn.</summary>
+    public static RotationVariation[] Spin(float seconds, params (float Z, EaseCurve Curve)[] steps) =>
+        steps.Select(s => new RotationVariation(seconds, s.Z, s.Curve)).ToArray();
+
+    /// <summary>A target that does not turn.</summary>
+    public static RotationVariation[] Still() => [];
+
+    public static TargetMotion Slide(float width, float period, float speed) => new(MotionPath.Slide, width, 0, period, speed);
+
+    public static TargetMotion Eight(float width, float height, float period, float speed) => new(MotionPath.FigureEight, width, height, period, speed);
+
+    public static TargetMotion Bob(float height, float period, float speed) => new(MotionPath.Bob, 0, height, period, speed);
+
+    public static LayoutRow Row(
+        TargetKind target,
+        IReadOnlyList<FruitRing> rings,
+        RotationVariation[] steps,
+        TargetMotion? motion = null,
+        Decorations decorations = Decorations.None,
+        bool basket = false) =>
+        new(target, rings, steps, motion, decorations, basket);
+
+    /// <summary>The same rows wearing one theme.</summary>
+    public static IEnumerable<LayoutRow> Themed(LayoutTheme theme, params LayoutRow[] rows) => rows.Select(r => r with { Theme = theme });
+}
