@@ -69,6 +69,16 @@ public class TweenTests
     public void Easing_curves_start_at_zero_end_at_one_and_bend_as_named(Ease ease, float t, float expected) =>
         Assert.Equal(expected, Easing.Apply(ease, t), 3);
 
+    [Theory]
+    [InlineData(0.25f, 0.25f, 0.156f)]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.9f, 0.9f, 0.972f)]
+    public void The_linear_curve_is_a_straight_line_and_the_ease_in_out_curve_bends_at_both_ends(float t, float linear, float easeInOut)
+    {
+        Assert.Equal(linear, EaseCurve.Linear().Evaluate(t), 3);
+        Assert.Equal(easeInOut, EaseCurve.EaseInOut().Evaluate(t), 3);
+    }
+
     [Fact]
     public void A_designer_curve_passes_through_its_keys_and_stays_flat_beyond_them()
     {

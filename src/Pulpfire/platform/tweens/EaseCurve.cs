@@ -7,21 +7,32 @@ namespace Pulpfire.Platform;
 public sealed class EaseCurve
 {
     private readonly (float Time, float Value)[] _keys;
+    private readonly bool _flatEnds;
 
+    /// <summary>A curve through the keys; at the first and last key it heads straight for its neighbour.</summary>
     public EaseCurve(params (float Time, float Value)[] keys)
+        : this(false, keys)
+    {
+    }
+
+    private EaseCurve(bool flatEnds, (float Time, float Value)[] keys)
     {
         if (keys.Length == 0)
         {
             throw new ArgumentException("A curve needs at least one key point", nameof(keys));
         }
         _keys = keys.OrderBy(k => k.Time).ToArray();
+        _flatEnds = flatEnds;
     }
+
+    /// <summary>A curve through the keys that leaves the first and arrives at the last without slope, easing in and out.</summary>
+    public static EaseCurve FlatEnds(params (float Time, float Value)[] keys) => new(true, keys);
 
     /// <summary>The straight line from (0, 0) to (1, 1).</summary>
     public static EaseCurve Linear() => new((0, 0), (1, 1));
 
     /// <summary>Starts and ends slowly: (0, 0) to (1, 1) with flat ends.</summary>
-    public static EaseCurve EaseInOut() => new((0, 0), (0.5f, 0.5f), (1, 1));
+    public static EaseCurve EaseInOut() => FlatEnds((0, 0), (1, 1));
 
     public IReadOnlyList<(float Time, float Value)> Keys => _keys;
 
@@ -55,12 +66,13 @@ public sealed class EaseCurve
 
     private float Slope(int i)
     {
-        if (i == 0 || i == _keys.Length - 1)
+        var last = _keys.Length - 1;
+        if (_flatEnds && (i == 0 || i == last))
         {
             return 0;
         }
-        var (ta, va) = _keys[i - 1];
-        var (tb, vb) = _keys[i + 1];
+        var (ta, va) = _keys[Math.Max(0, i - 1)];
+        var (tb, vb) = _keys[Math.Min(last, i + 1)];
         return tb - ta <= 0 ? 0 : (vb - va) / (tb - ta);
     }
 }
