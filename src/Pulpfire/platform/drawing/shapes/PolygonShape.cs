@@ -33,6 +33,7 @@ internal sealed class PolygonShape : Shape
         }
         var nearest = float.PositiveInfinity;
         var inside = false;
+        var previous = _corners[^1];
         for (var i = 0; i < _corners.Length; i++)
         {
             var a = _corners[i];
@@ -41,12 +42,14 @@ internal sealed class PolygonShape : Shape
             var along = Math.Clamp(Vector2.Dot(w, edge) * _perLengthSquared[i], 0, 1);
             nearest = MathF.Min(nearest, (w - (edge * along)).LengthSquared());
 
-            // Each edge the rightward ray from the point crosses flips inside and outside.
+            // Each edge the rightward ray from the point crosses flips inside and outside. Both ends are
+            // compared as stored, so a corner is on the same side of the ray for the two edges that meet there.
             var above = point.Y >= a.Y;
-            if (above != (point.Y >= a.Y + edge.Y) && above == ((edge.X * w.Y) > (edge.Y * w.X)))
+            if (above != (point.Y >= previous.Y) && above == ((edge.X * w.Y) > (edge.Y * w.X)))
             {
                 inside = !inside;
             }
+            previous = a;
         }
         var distance = MathF.Sqrt(nearest);
         return inside ? -distance : distance;
