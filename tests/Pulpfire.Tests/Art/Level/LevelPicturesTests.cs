@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Tests.Drawing;
 
 namespace Pulpfire.Tests.Art.Level;
 
@@ -15,11 +16,22 @@ public class LevelPicturesTests
             yield return ("fruit left half " + n, () => FruitArt.Kinds[n].LeftHalf);
             yield return ("fruit right half " + n, () => FruitArt.Kinds[n].RightHalf);
         }
-        for (var i = 0; i < BladeArt.Blades.Count; i++)
+        foreach (var (group, list) in new[] { ("blade", BladeArt.Blades), ("jug", JugArt.Jugs), ("full glass", JugArt.Complete), ("disc", TargetArt.Discs) })
         {
-            var n = i;
-            yield return ("blade " + n, () => BladeArt.Blades[n]);
+            for (var i = 0; i < list.Count; i++)
+            {
+                var n = i;
+                yield return (group + " " + n, () => list[n]);
+            }
         }
+        yield return ("portion", () => JugArt.Portion);
+        yield return ("basket", () => TargetArt.Basket);
+        yield return ("fan", () => TargetArt.Fan);
+        yield return ("rays", () => TargetArt.Rays);
+        yield return ("cannon", () => TargetArt.Cannon);
+        yield return ("slash", () => TargetArt.Slash);
+        yield return ("splat", () => TargetArt.Splat);
+        yield return ("super glow", () => TargetArt.SuperGlow);
     }
 
     public static TheoryData<string> Pictures() => [.. All().Select(p => p.Name)];
@@ -46,6 +58,31 @@ public class LevelPicturesTests
 
         Assert.Equal(68, looks.Count);
         Assert.Equal(looks.Count, looks.Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_jug_has_a_see_through_glass_area_inside_its_picture()
+    {
+        Assert.True(JugArt.Jugs.Count >= 20);
+        for (var i = 0; i < JugArt.Jugs.Count; i++)
+        {
+            var glass = JugArt.GlassArea(i);
+            Assert.True(glass is { Left: >= 0, Top: >= 0, Width: > 40, Height: > 100 }, $"jug {i}: {glass}");
+            Assert.True(glass.Right <= JugArt.Width && glass.Bottom <= JugArt.Height, $"jug {i}: {glass}");
+
+            var middle = Pixels.At(JugArt.Jugs[i].Render(), glass.Left + (glass.Width / 2), glass.Top + (glass.Height * 3 / 4));
+            Assert.True(middle.A < 128, $"jug {i} hides the juice behind it: {middle}");
+        }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1000)]
+    public void Asking_for_the_glass_of_a_jug_that_does_not_exist_names_the_number(int jug)
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => JugArt.GlassArea(jug));
+
+        Assert.Equal(jug, error.ActualValue);
     }
 
     [Fact]
