@@ -3,7 +3,7 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Art;
 
-/// <summary>Outlines the level's pictures share: flame tongues, teardrops, sparkles.</summary>
+/// <summary>Outlines the level's pictures share: flame tongues and twinkles.</summary>
 internal static class LevelShapes
 {
     /// <summary>A flame tongue rising from a round foot to a tip, leaning sideways by the given amount.</summary>
@@ -18,20 +18,6 @@ internal static class LevelShapes
             .. Curve.Bend(tip, foot + new Vector2(half + (lean * 0.3f), -height * 0.4f), right, 8).Skip(1),
             .. Curve.Bend(right, foot + new Vector2(0, half * 1.3f), left, 8).Skip(1),
         ]);
-    }
-
-    /// <summary>A drop with its point up, its round end at the centre given.</summary>
-    public static Shape Drop(Vector2 centre, float radius, float length, float rotation = 0)
-    {
-        var points = new List<Vector2>();
-        for (var i = 0; i <= 16; i++)
-        {
-            var angle = 40 + (i * 280f / 16);
-            points.Add(Shape.Direction(angle) * radius);
-        }
-        points.Add(new Vector2(0, -length));
-        var turn = Matrix3x2.CreateRotation(rotation * MathF.PI / 180);
-        return Shape.Polygon([.. points.Select(p => centre + Vector2.Transform(p, turn))]);
     }
 
     /// <summary>A four-pointed twinkle.</summary>

@@ -15,7 +15,7 @@ internal sealed class Sword : BladeShape
             1 => new Hilt(Shape.RoundedRect(27, 166, 42, 13, 6), BladeKit.Handle(179, 228, 15), Shape.Ellipse(new Vector2(BladeKit.Mid, 236), new Vector2(13, 9))),
             2 => new Hilt(Shape.Ellipse(new Vector2(BladeKit.Mid, 172), new Vector2(21, 8)).Union(Shape.Line(new(20, 178), new(76, 166), 5))
                 .Union(Shape.Polyline([.. Curve.Bend(new(62, 176), new(78, 208), new(54, 236), 8)], 4)), BladeKit.Handle(178, 232, 12), Shape.Circle(new Vector2(BladeKit.Mid, 238), 7)),
-            3 => Hilt.Cross(174, 42, 236, 16, 11),
+            3 => Hilt.Cross(174, 40, 236, 17, 12),
             5 => new Hilt(Shape.Polygon([new(48, 160), new(68, 167), new(86, 150), new(82, 174), new(48, 184), new(14, 174), new(10, 150), new(28, 167)]).Grow(2),
                 BladeKit.Handle(182, 230, 15), Shape.Star(new Vector2(BladeKit.Mid, 238), 8, 12, 8).Grow(1)),
             _ => Hilt.Cross(166, 30, 230, 14, 9),
@@ -49,7 +49,7 @@ internal sealed class Sword : BladeShape
             case 2:
                 return Shape.Polygon([new(45, 172), new(45, 22), new(48, 4), new(51, 22), new(51, 172)]);
             case 3:
-                return Shape.Polygon([new(30, 178), new(30, 30), new(48, 2), new(66, 30), new(66, 178)]);
+                return Shape.Polygon([new(27, 178), new(27, 34), new(48, 2), new(69, 34), new(69, 178)]);
             case 4:
                 var wave = new List<Vector2>();
                 for (var y = 168f; y >= 34; y -= 3)

@@ -12,7 +12,7 @@ internal abstract class FruitDesign
     public const int Size = 160;
     protected const float Nominal = 58;
     protected static readonly Vector2 Centre = new(80, 88);
-    private const int OutlinePoints = 96;
+    private const int OutlinePoints = 60;
 
     public abstract string Name { get; }
 
@@ -36,7 +36,6 @@ internal abstract class FruitDesign
     {
         var body = Shape.Polygon(Outline());
         p.DropShadow(body, new Vector2(0, 7), 12, Palette.Shadow);
-        Behind(p);
         p.Fill(body.Grow(3), Skin.Edge);
         p.Fill(body, SkinPaint());
         SkinDetail(p, body);
@@ -77,10 +76,6 @@ internal abstract class FruitDesign
 
     /// <summary>The distance from the fruit's middle to its skin at each angle (0 up, clockwise).</summary>
     protected virtual float Radius(float angle) => Nominal;
-
-    protected virtual void Behind(Painter p)
-    {
-    }
 
     protected virtual void SkinDetail(Painter p, Shape skin)
     {

@@ -16,13 +16,13 @@ public static class TargetArt
     [
         .. new[]
         {
-            new WoodDisc(320, WoodDisc.Style.Log, _oak, _oakBark),
-            new WoodDisc(224, WoodDisc.Style.Log, _birch, _birchBark),
-            new WoodDisc(320, WoodDisc.Style.Bullseye, _oak, _oakBark),
-            new WoodDisc(288, WoodDisc.Style.Planks, _oak, _oakBark),
-            new WoodDisc(256, WoodDisc.Style.Swirl, Palette.Tangerine, Palette.Lemon),
-            new WoodDisc(384, WoodDisc.Style.Log, _cherry, _oakBark),
-            new WoodDisc(256, WoodDisc.Style.Swirl, Palette.Mint, Palette.Blueberry),
+            new WoodDisc(320, DiscStyle.Log, _oak, _oakBark),
+            new WoodDisc(224, DiscStyle.Log, _birch, _birchBark),
+            new WoodDisc(320, DiscStyle.Bullseye, _oak, _oakBark),
+            new WoodDisc(288, DiscStyle.Planks, _oak, _oakBark),
+            new WoodDisc(256, DiscStyle.Swirl, Palette.Tangerine, Palette.Lemon),
+            new WoodDisc(384, DiscStyle.Log, _cherry, _oakBark),
+            new WoodDisc(256, DiscStyle.Swirl, Palette.Mint, Palette.Blueberry),
         }.Select((disc, i) => new Sprite("TargetArt.Disc" + i, disc.Size, disc.Size, disc.Paint)),
     ];
 

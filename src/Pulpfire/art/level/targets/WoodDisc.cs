@@ -4,16 +4,8 @@ using Pulpfire.Platform;
 namespace Pulpfire.Art;
 
 /// <summary>The round targets fruits sit on: log slices with bark and growth rings, a painted bullseye, a banded plank wheel and a striped disc.</summary>
-internal sealed class WoodDisc(int size, WoodDisc.Style style, Swatch wood, Swatch bark)
+internal sealed class WoodDisc(int size, DiscStyle style, Swatch wood, Swatch bark)
 {
-    public enum Style
-    {
-        Log,
-        Bullseye,
-        Planks,
-        Swirl,
-    }
-
     public int Size { get; } = size;
 
     public void Paint(Painter p)
@@ -27,13 +19,13 @@ internal sealed class WoodDisc(int size, WoodDisc.Style style, Swatch wood, Swat
         p.Fill(disc.Grow(3), bark.Edge);
         switch (style)
         {
-            case Style.Bullseye:
+            case DiscStyle.Bullseye:
                 Bullseye(p, centre, radius);
                 break;
-            case Style.Planks:
+            case DiscStyle.Planks:
                 Planks(p, disc, centre, radius);
                 break;
-            case Style.Swirl:
+            case DiscStyle.Swirl:
                 Swirl(p, centre, radius);
                 break;
             default:

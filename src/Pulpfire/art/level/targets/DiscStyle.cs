@@ -1,0 +1,10 @@
+namespace Pulpfire.Art;
+
+/// <summary>How a wooden target's face is finished.</summary>
+internal enum DiscStyle
+{
+    Log,
+    Bullseye,
+    Planks,
+    Swirl,
+}
