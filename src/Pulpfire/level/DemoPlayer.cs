@@ -32,16 +32,30 @@ public sealed class DemoPlayer : Component
             return;
         }
         _fruits.Clear();
-        foreach (var handler in Game.Scenes.Current!.AllObjects())
+        foreach (var root in Game.Scenes.Current!.Roots)
         {
-            if (handler.ActiveInHierarchy && !handler.IsDestroying && handler.GetComponent<FruitCutHandler>() is not null)
-            {
-                _fruits.Add(handler);
-            }
+            GatherFruits(root);
         }
         _predictor.Observe(_fruits, Time.ScaledFrameDelta);
         var ready = WeaponsShootingController.canShoot && Time.Elapsed >= shooting.reloadDelay;
         Fire(shooting, ready && level.fruitsRemaining > 0 && _predictor.WillHit(shooting.InitializePoint.Position, shooting.Speed1, Reach));
+    }
+
+    // Only active objects are walked: the scene holds every layout, and all but one are asleep.
+    private void GatherFruits(SceneObject node)
+    {
+        if (!node.ActiveSelf || node.IsDestroying)
+        {
+            return;
+        }
+        if (node.GetComponent<FruitCutHandler>() is not null)
+        {
+            _fruits.Add(node);
+        }
+        foreach (var child in node.Children)
+        {
+            GatherFruits(child);
+        }
     }
 
     private void Fire(WeaponsShootingController shooting, bool fire)

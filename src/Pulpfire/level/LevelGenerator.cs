@@ -7,7 +7,7 @@ namespace Pulpfire.Level;
 /// Puts a layout's fruits on its points when the level starts; in a basket layout, a basket on one
 /// point and the other fruits hidden until the basket is cut.
 /// </summary>
-public sealed class LevelGenerator : Component
+public sealed class LevelGenerator : Component, IFruitPointLayout
 {
     private const float BurstDelay = 0.1f;
     private const float SmokeDelay = 0.5f;
@@ -15,6 +15,8 @@ public sealed class LevelGenerator : Component
 
     /// <summary>The fruit points; their number is the layout's fruit count.</summary>
     public List<SceneObject> InitializePoints = [];
+
+    public int FruitPointCount => InitializePoints.Count;
 
     public List<SceneObject> Fruits = [];
 

@@ -7,6 +7,7 @@ namespace Pulpfire.Platform;
 public sealed class Sprite
 {
     private static int _nextId;
+    private PixelImage? _prepared;
 
     public Sprite(string name, int width, int height, Action<Painter> recipe)
     {
@@ -34,13 +35,25 @@ public sealed class Sprite
 
     public float Aspect => (float)Width / Height;
 
-    /// <summary>Runs the recipe into a fresh picture of the sprite's size.</summary>
-    public PixelImage Render()
+    /// <summary>
+    /// The painted picture: the one painted ahead by <see cref="Prepare"/> when it is ready, else
+    /// painted now. A picture painted ahead is handed out once and not kept.
+    /// </summary>
+    public PixelImage Render() => Interlocked.Exchange(ref _prepared, null) ?? Paint();
+
+    /// <summary>Paints these sprites on background threads, so that drawing them first costs no frame.</summary>
+    public static void Prepare(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites);
+
+    internal PixelImage Paint()
     {
         var painter = new Painter(Width, Height);
         Recipe(painter);
         return painter.Image;
     }
+
+    internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);
+
+    internal bool IsQueued;
 
     public override string ToString() => Name;
 }

@@ -9,6 +9,9 @@ namespace Pulpfire.Scenes;
 /// <summary>The level's heads-up display: top bar, wheel progress, super dots, tutorial, praise, coin flash, fire area.</summary>
 internal static class GameplayHud
 {
+    /// <summary>The super-point display, which the firing controller shows for the charging weapons.</summary>
+    public const string SuperDotsName = "SuperDots";
+
     private static readonly string[] _praise = ["Nice!", "Great!", "Awesome!", "Juicy!"];
 
     public static void Build(SceneObject canvas, GameManager level)
@@ -33,76 +36,79 @@ internal static class GameplayHud
 
     private static void TopBar(SceneObject canvas, GameManager level)
     {
-        var bar = UiBuild.Image(canvas, "TopBar", new Vector2(0, 880), new Vector2(View.Width, 170), Basics.Plate, Palette.Ink.WithAlpha(0.35f));
+        var bar = UiBuild.Image(canvas, "TopBar", new Vector2(0, 824), new Vector2(View.Width, 272), HudArt.TopBar);
         level.TopScoreBar = bar;
         var top = bar.Owner;
 
-        ScreenKit.Round(top, "Pause", new Vector2(-455, -5), Glyphs.Pause, () => level.BtnAction("pause"), 130);
-
-        var score = UiBuild.Group(top, "Score", new Vector2(-230, 0));
-        ScreenKit.Caption(score, "Caption", "LEVEL", new Vector2(0, 38), new Vector2(240, 50), 40);
-        level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -22), new Vector2(240, 80), 72);
+        var score = UiBuild.Group(top, "Score", new Vector2(0, 40));
+        ScreenKit.Caption(score, "Caption", "LEVEL", new Vector2(0, 42), new Vector2(240, 50), 40);
+        level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -18), new Vector2(220, 80), 76);
         level.score_top = score;
 
-        var fruits = UiBuild.Group(top, "FruitsLeft", new Vector2(0, 0));
-        UiBuild.Image(fruits, "Icon", new Vector2(-60, 0), new Vector2(96), Icons.Heart).BlocksPresses = false;
-        level.FruitsText = ScreenKit.Caption(fruits, "Fruits", "0", new Vector2(40, 0), new Vector2(120, 90), 72);
-        level.fruits_top = fruits;
+        level.TotalCoinsText = ScreenKit.Counter(top, "Coins", new Vector2(-330, 46), Currency.Coin, 270);
+        level.diamondText = ScreenKit.Counter(top, "Diamonds", new Vector2(330, 46), Currency.Diamond, 270);
 
-        level.TotalCoinsText = ScreenKit.Counter(top, "Coins", new Vector2(230, 32), Currency.Coin, 260);
-        level.diamondText = ScreenKit.Counter(top, "Diamonds", new Vector2(230, -50), Currency.Diamond, 260);
-
-        var hearts = UiBuild.Group(top, "Hearts", new Vector2(-160, 0));
+        var hearts = UiBuild.Group(top, "Hearts", new Vector2(0, 40));
         for (var i = 0; i < 5; i++)
         {
-            var heart = UiBuild.Image(hearts, "Heart" + i, new Vector2(-130 + (i * 72), 0), new Vector2(78), Icons.Heart);
+            var heart = UiBuild.Image(hearts, "Heart" + i, new Vector2((i - 2) * 66, 0), new Vector2(70), HudArt.HeartOn);
             heart.BlocksPresses = false;
             level.hearts_top.Add(heart.Owner);
         }
         hearts.SetActive(false);
         level.heart_top = hearts;
-        var heartTouch = UiBuild.Image(top, "HeartTouch", new Vector2(-160, 0), new Vector2(380, 100), null, Colour.Clear).Owner;
+        var heartTouch = UiBuild.Image(top, "HeartTouch", new Vector2(0, 40), new Vector2(360, 100), null, Colour.Clear).Owner;
         heartTouch.SetActive(false);
         level.heartTouch = heartTouch;
+
+        var pause = UiBuild.Button(canvas, "Pause", new Vector2(-455, 640), new Vector2(130), HudArt.PauseButton, null, () => level.BtnAction("pause"));
+        pause.Owner.SetAsLastSibling();
+
+        var fruits = UiBuild.Group(canvas, "FruitsLeft", new Vector2(400, 640));
+        UiBuild.Image(fruits, "Plate", new Vector2(10, 0), new Vector2(230, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
+        UiBuild.Image(fruits, "Icon", new Vector2(-70, 6), new Vector2(110), FruitArt.Kinds[0].Whole).BlocksPresses = false;
+        level.FruitsText = ScreenKit.Caption(fruits, "Fruits", "0", new Vector2(40, 0), new Vector2(120, 90), 72);
+        level.fruits_top = fruits;
     }
 
     private static void WheelProgress(SceneObject canvas, GameManager level)
     {
-        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-40, 730)).AddComponent<Slider>();
-        slider.Size = new Vector2(560, 44);
+        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-20, 640)).AddComponent<Slider>();
+        slider.Size = new Vector2(480, 68);
         slider.MinValue = 0;
         slider.MaxValue = 5;
         slider.WholeNumbers = true;
         slider.Interactable = false;
-        UiBuild.Image(slider.Owner, "Track", Vector2.Zero, new Vector2(560, 44), Basics.Plate, Palette.Ink.WithAlpha(0.45f)).BlocksPresses = false;
-        var fill = UiBuild.Image(slider.Owner, "Fill", Vector2.Zero, new Vector2(548, 32), Basics.WhiteSquare, Palette.Gold.Base);
+        UiBuild.Image(slider.Owner, "Track", Vector2.Zero, new Vector2(480, 68), HudArt.SliderTrack).BlocksPresses = false;
+        var fill = UiBuild.Image(slider.Owner, "Fill", Vector2.Zero, new Vector2(480, 68), HudArt.SliderFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.BlocksPresses = false;
         slider.Fill = fill;
-        UiBuild.Image(slider.Owner, "Wheel", new Vector2(320, 0), new Vector2(96), Art.Rewards.Wheel).BlocksPresses = false;
+        UiBuild.Image(slider.Owner, "Wheel", new Vector2(250, 0), new Vector2(104), WheelArt.Faces[0]).BlocksPresses = false;
         level.levelSlider = slider;
     }
 
     private static void SuperDots(SceneObject canvas, GameManager level)
     {
-        var dots = UiBuild.Group(canvas, "SuperDots", new Vector2(-440, -520));
+        var dots = UiBuild.Group(canvas, SuperDotsName, new Vector2(-450, -560));
+        ScreenKit.Caption(dots, "Caption", "SUPER", new Vector2(0, -70), new Vector2(160, 50), 36, Palette.Lemon.Light);
         for (var i = 0; i < 5; i++)
         {
-            UiBuild.Image(dots, "Off" + i, new Vector2(0, i * 70), new Vector2(52), Basics.Dot, Palette.Ink.WithAlpha(0.35f)).BlocksPresses = false;
-            var on = UiBuild.Image(dots, "Dot" + i, new Vector2(0, i * 70), new Vector2(60), Basics.Dot, Palette.Lemon.Base);
+            UiBuild.Image(dots, "Off" + i, new Vector2(0, i * 70), new Vector2(60), HudArt.SuperDotOff).BlocksPresses = false;
+            var on = UiBuild.Image(dots, "Dot" + i, new Vector2(0, i * 70), new Vector2(60), HudArt.SuperDotOn);
             on.BlocksPresses = false;
             on.Owner.SetActive(false);
             level.superDots.Add(on.Owner);
         }
+        dots.SetActive(false);
     }
 
     private static void Tutorial(SceneObject canvas, GameManager level)
     {
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
         ScreenKit.Caption(tutorial, "Text", "HOLD TO THROW", new Vector2(0, 120), new Vector2(900, 110), 84);
-        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(0, -60), new Vector2(150), Glyphs.Play);
+        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(40, -110), new Vector2(150, 200), HudArt.TutorialHand);
         hand.BlocksPresses = false;
-        hand.Owner.LocalRotation = 90;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));
         tutorial.SetActive(false);
         level.toturial = tutorial;
@@ -113,8 +119,8 @@ internal static class GameplayHud
         AudioClip[] sounds = [GameSounds.Star, GameSounds.RewardConfirmed, GameSounds.Achievement, GameSounds.CheerGood];
         for (var i = 0; i < _praise.Length; i++)
         {
-            var message = UiBuild.Group(canvas, "Message" + i, new Vector2(0, 220));
-            ScreenKit.Caption(message, "Text", _praise[i], Vector2.Zero, new Vector2(900, 200), 150, Palette.Lemon.Light);
+            var message = UiBuild.Image(canvas, "Message" + i, new Vector2(0, 220), new Vector2(820, 282), HudArt.Praise[i]).Owner;
+            ScreenKit.Caption(message, "Text", _praise[i], new Vector2(0, 10), new Vector2(640, 150), 110, Palette.Cream);
             message.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.3f));
             message.SetActive(false);
             level.Messages.Add(message);

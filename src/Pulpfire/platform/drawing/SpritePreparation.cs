@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Pulpfire.Platform;
+
+/// <summary>
+/// Paints queued sprites ahead of need on two background threads. Recipes only read shared data,
+/// so several can paint at once; a sprite wanted before its turn is simply painted where it is wanted.
+/// </summary>
+internal static class SpritePreparation
+{
+    private const int Workers = 2;
+
+    private static readonly BlockingCollection<Sprite> _queue = [];
+    private static int _started;
+
+    public static void Queue(IEnumerable<Sprite> sprites)
+    {
+        if (Interlocked.Exchange(ref _started, 1) == 0)
+        {
+            for (var i = 0; i < Workers; i++)
+            {
+                new Thread(Work) { IsBackground = true, Name = "Sprite painter", Priority = ThreadPriority.BelowNormal }.Start();
+            }
+        }
+        foreach (var sprite in sprites)
+        {
+            lock (sprite)
+            {
+                if (sprite.IsQueued)
+                {
+                    continue;
+                }
+                sprite.IsQueued = true;
+            }
+            _queue.Add(sprite);
+        }
+    }
+
+    private static void Work()
+    {
+        foreach (var sprite in _queue.GetConsumingEnumerable())
+        {
+            try
+            {
+                sprite.KeepPrepared(sprite.Paint());
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Nothing is kept: painting it again where it is drawn reports the fault in the game's log.
+            }
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Art.Sounds;
+using Pulpfire.Level;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Scenes.Layouts;
+using Pulpfire.Scenes.Wheel;
+using Pulpfire.Services;
+using Pulpfire.Shops;
+
+namespace Pulpfire.Scenes;
+
+/// <summary>Builds "Gameplay": one fruit-shooting level with every layout of both runs, the juicer, the panels and the wheel.</summary>
+public static class GameplayScene
+{
+    public static void Build(Scene scene)
+    {
+        Sprite.Prepare(PicturesToPaintAhead());
+        GameplayWorld.Camera(scene);
+        SoundManager.CreateIn(scene);
+        scene.CreateObject("Ads").AddComponent<InitializeAds>();
+
+        var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
+        var background = UiBuild.Image(backdrop, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[0]);
+        background.BlocksPresses = false;
+        var hot = UiBuild.Image(backdrop, "HotBackdrop", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.Hot);
+        var cold = UiBuild.Image(backdrop, "ColdBackdrop", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.Cold);
+        hot.BlocksPresses = false;
+        cold.BlocksPresses = false;
+        hot.Owner.SetActive(false);
+        cold.Owner.SetActive(false);
+
+        var levelObject = scene.CreateObject("GameManager");
+        var level = levelObject.AddComponent<GameManager>();
+        var shooting = GameplayWorld.Weapon(scene, level);
+        GameplayWorld.TopBoundary(scene);
+        var juicer = JuicerRig.Build(scene);
+
+        level.BGimage = background;
+        level.bgs = [.. LevelBackgrounds.All];
+        level.forest_bg = LevelBackgrounds.Forest;
+        level.snow_bg = LevelBackgrounds.Snow;
+        level.desert_bg = LevelBackgrounds.Desert;
+        level.mapTop = HudArt.MapTopBar;
+        level.hot_bg = hot.Owner;
+        level.cold_bg = cold.Owner;
+        level.BgSource = levelObject.AddComponent<AudioSource>();
+        level.BgSource.Volume = 0.55f;
+        level.gpMusic = [.. GameSounds.LevelTunes];
+        level.storePageAddress = GameSettings.Current.StorePage;
+
+        var hud = UiBuild.Canvas(scene, "Hud", 0);
+        GameplayHud.Build(hud, level);
+        shooting.superAbilityPanel = hud.Find(GameplayHud.SuperDotsName)!;
+        var panels = UiBuild.Canvas(scene, "Panels", 10);
+        GameplayPanels.Build(panels, level);
+        var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictureSet());
+        level.spiningWheelPanel = wheel.Owner;
+        wheel.Owner.SetActive(false);
+
+        var bonus = BonusPieces(hud, panels);
+        var pieces = new LayoutPieces
+        {
+            Fruits = FruitTemplates.All(),
+            Basket = FruitTemplates.Basket(),
+            BasketBursts = [Burst("Confetti burst", p => p.Confetti()), Burst("Spark burst", p => p.Sparks())],
+            Smoke = Burst("Smoke", p => p.Smoke()),
+            Targets = new Dictionary<LayoutTheme, Sprite>
+            {
+                [LayoutTheme.Main] = TargetArt.Discs[0],
+                [LayoutTheme.Forest] = TargetArt.Discs[Math.Min(1, TargetArt.Discs.Count - 1)],
+                [LayoutTheme.Snow] = TargetArt.Discs[Math.Min(2, TargetArt.Discs.Count - 1)],
+                [LayoutTheme.Desert] = TargetArt.Discs[Math.Min(3, TargetArt.Discs.Count - 1)],
+            },
+            Rays = TargetArt.Rays,
+            Windmill = TargetArt.Fan,
+            Rotor = TargetArt.Fan,
+            Cannon = TargetArt.Cannon,
+            Jug = juicer.Owner,
+            BonusBar = bonus.Bar,
+            BonusBarFill = bonus.Fill,
+            BonusDiamonds = bonus.Diamonds,
+            BonusCompletePanel = bonus.Panel,
+        };
+        level.Levels = scene.CreateObject("Levels");
+        LayoutBuilder.BuildAll(scene, level.Levels, MainLayouts.Rows, pieces);
+        level.MapLevels = scene.CreateObject("MapLevels");
+        LayoutBuilder.BuildAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
+
+        if (scene.Game.Demo)
+        {
+            scene.CreateObject("Demo").AddComponent<DemoPlayer>();
+        }
+        // The firing controller must wake before the level controller, which reads its extra weapons.
+        levelObject.SetAsLastSibling();
+    }
+
+    // Everything a level may show soon, so that no first cut, spin or throw waits for a painting.
+    private static IEnumerable<Sprite> PicturesToPaintAhead() =>
+        FruitArt.Kinds.SelectMany(k => new[] { k.Whole, k.LeftHalf, k.RightHalf })
+            .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3)
+            .Concat(TargetArt.Discs).Concat([TargetArt.Basket, TargetArt.Slash, TargetArt.Splat, LevelBackgrounds.Hot, LevelBackgrounds.Cold])
+            .Concat(JugArt.Complete).Concat(WeaponCatalog.Blades);
+
+    private static SceneObject Burst(string name, Func<ParticleSystem, ParticleSystem> preset)
+    {
+        var burst = Template.Create(name);
+        burst.LocalDepth = 7;
+        preset(burst.AddComponent<ParticleSystem>());
+        burst.AddComponent<ObjectTimedDestroyer>().DestroyDelay = 2;
+        return burst;
+    }
+
+    private static (SceneObject Bar, Image Fill, SceneObject Diamonds, SceneObject Panel) BonusPieces(SceneObject hud, SceneObject panels)
+    {
+        var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, -760), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
+        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, 110), new Vector2(800, 90), 64);
+        var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, new Vector2(900, 126), HudArt.BonusBarFill);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        fill.BlocksPresses = false;
+        bar.SetActive(false);
+
+        var diamonds = UiBuild.Group(hud, "BonusDiamonds", new Vector2(0, 200));
+        UiBuild.Image(diamonds, "Diamond", Vector2.Zero, new Vector2(260), Currency.Diamond).BlocksPresses = false;
+        ScreenKit.Caption(diamonds, "Amount", "+10", new Vector2(0, -190), new Vector2(400, 120), 100);
+        diamonds.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f));
+        diamonds.SetActive(false);
+
+        var card = ScreenKit.Popup(panels, "BonusCompletePanel", "BONUS COMPLETE!", new Vector2(880, 700));
+        UiBuild.Image(card, "Diamond", new Vector2(0, 20), new Vector2(200), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -140), new Vector2(700, 100), 70, Palette.Ink);
+        return (bar, fill, diamonds, card.Parent!);
+    }
+
+    private static WheelPictures WheelPictureSet() => new()
+    {
+        Faces = WheelArt.Faces,
+        Blur2Faces = WheelArt.Blur2,
+        Blur3Faces = WheelArt.Blur3,
+        LampOn = WheelArt.LampYellow,
+        LampOff = WheelArt.LampOff,
+        Pin = WheelArt.Pin,
+        Hub = WheelArt.Hub,
+        SpinButton = Buttons.Green,
+        SpinAgainButton = Buttons.Purple,
+        NoThanksButton = Buttons.Grey,
+        BackButton = Buttons.Round,
+        VideoGlyph = Glyphs.Video,
+        Card = Panels.Card,
+        Coin = Currency.Coin,
+        Diamond = Currency.Diamond,
+        Weapons = [.. WeaponCatalog.Blades.Skip(36).Take(WheelPictures.WonWeapons)],
+    };
+}
