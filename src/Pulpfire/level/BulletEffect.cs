@@ -9,6 +9,8 @@ public sealed class BulletEffect : Component
     private const string TopBoundary = "WeaponDestroyer";
     private const int FullCharge = 5;
     private const float Growth = 1.5f;
+    private const int PraiseFrom = 3;
+    private const int HighestPraise = 3;
 
     public static event OnFruitCut? fruitCut;
 
@@ -24,6 +26,9 @@ public sealed class BulletEffect : Component
     public int superDotsCount;
 
     public static void RaiseFruitCut() => fruitCut?.Invoke();
+
+    /// <summary>The praise a throw earns by its cuts: none below three, then 0 up to 3 from six cuts on.</summary>
+    internal static int? PraiseFor(int cuts) => cuts < PraiseFrom ? null : Math.Min(cuts - PraiseFrom, HighestPraise);
 
     /// <summary>Adds one super point, ending a full charge first; the fifth point shows the charged look.</summary>
     public void EnableAbiltyPoints()
@@ -167,9 +172,9 @@ public sealed class BulletEffect : Component
     private void Judge()
     {
         var level = GameManager.instance;
-        if (textShow && fruiteCutted >= 3)
+        if (textShow && PraiseFor(fruiteCutted) is { } praise)
         {
-            level?.ShowMessage(Math.Min(fruiteCutted - 3, 3));
+            level?.ShowMessage(praise);
         }
         textShow = false;
         if (fruiteCutted == 0)

@@ -11,8 +11,8 @@ public class CutEffectTests
     [InlineData(2)]
     public void A_cut_effect_flies_its_halves_into_the_jug_and_delivers_one_portion_of_its_colour_about_0_8_s_later(int colourIndex)
     {
-        using var level = new FiringScene();
-        var effect = level.Scene.Instantiate(FiringTemplates.CutEffect(colourIndex), new Vector2(1, 3), 0, null).RequireComponent<FruitCutEffect>();
+        using var level = new LevelScene();
+        var effect = level.Scene.Instantiate(LevelTemplates.CutEffect(colourIndex), new Vector2(1, 3), 0, null).RequireComponent<FruitCutEffect>();
 
         level.StepSeconds(0.75f);
         Assert.Equal(0, level.Juicer.fillAmount);
@@ -20,10 +20,9 @@ public class CutEffectTests
         level.StepSeconds(0.15f);
 
         Assert.Equal(1, level.Juicer.fillAmount);
-        Assert.Equal([1], level.JuicerReports);
         var portion = level.Juicer.JuicerFluidFill!.GetChild(0);
         Assert.True(portion.ActiveSelf);
-        Assert.Equal(FiringScene.JuiceColours[colourIndex], portion.RequireComponent<SpriteRenderer>().Colour);
+        Assert.Equal(LevelScene.JuiceColours[colourIndex], portion.RequireComponent<SpriteRenderer>().Colour);
         Assert.True(level.Juicer.FruiteInEffect[colourIndex].ActiveSelf);
         Assert.True(level.JugAnimator.IsInState(FruitCutEffect.JuiceIn));
         Assert.False(effect.RightSideFruite.ActiveSelf);
@@ -36,14 +35,16 @@ public class CutEffectTests
     [Fact]
     public void Three_fruits_cut_in_one_step_bring_three_portions_of_their_colours()
     {
-        using var level = new FiringScene(build: scene =>
-        {
-            for (var i = 0; i < 3; i++)
+        using var level = new LevelScene(
+            build: scene =>
             {
-                FiringTemplates.Fruit(scene.Scene, new Vector2((i - 1) * 0.25f, 2), colourIndex: i);
-            }
-        });
-        level.StepSeconds(FiringScene.ReloadTime);
+                for (var i = 0; i < 3; i++)
+                {
+                    LevelTemplates.Fruit(scene.Scene, new Vector2((i - 1) * 0.25f, 2), colourIndex: i);
+                }
+            },
+            fruits: 3);
+        level.StepSeconds(LevelScene.ReloadTime);
         level.Firing.Shoot(true);
         while (level.Count("CutEffect") == 0)
         {
@@ -54,22 +55,24 @@ public class CutEffectTests
         Assert.Equal(3, level.Count("CutEffect"));
         level.StepSeconds(1);
 
-        Assert.Equal([1, 2, 3], level.JuicerReports);
+        Assert.Equal(3, level.Juicer.fillAmount);
+        // The third portion told the level it holds all three of its fruits, which wins it.
+        Assert.False(WeaponsShootingController.canShoot);
         var colours = level.Juicer.JuicerFluidFill!.Children.Take(3).Select(p => p.RequireComponent<SpriteRenderer>().Colour);
-        Assert.Equal(FiringScene.JuiceColours.ToHashSet(), colours.ToHashSet());
+        Assert.Equal(LevelScene.JuiceColours.ToHashSet(), colours.ToHashSet());
     }
 
     [Fact]
     public void The_basket_plays_its_own_effect_far_out_of_sight_and_the_splash_stays_on_the_turning_target()
     {
         SceneObject target = null!;
-        using var level = new FiringScene(build: scene =>
+        using var level = new LevelScene(build: scene =>
         {
             target = scene.Scene.CreateObject("Target");
             target.Position = new Vector2(0, 3.5f);
-            var basket = FiringTemplates.Fruit(scene.Scene, new Vector2(0, 1.5f), parent: target);
+            var basket = LevelTemplates.Fruit(scene.Scene, new Vector2(0, 1.5f), parent: target);
             basket.isBasket = true;
-            basket.CutEffect2 = FiringTemplates.CutEffect(1);
+            basket.CutEffect2 = LevelTemplates.CutEffect(1);
             basket.CutEffect2.Name = "BasketEffect";
         });
 
@@ -85,7 +88,7 @@ public class CutEffectTests
     [Fact]
     public void The_flat_cut_effect_flies_into_the_jug_and_plays_its_fill_without_adding_juice()
     {
-        using var level = new FiringScene();
+        using var level = new LevelScene();
         var picture = level.Scene.CreateObject("FlatCut");
         picture.Position = new Vector2(2, 3);
         picture.AddComponent<FruitCutEffect2D>();

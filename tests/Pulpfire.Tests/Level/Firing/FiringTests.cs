@@ -15,7 +15,7 @@ public class FiringTests
     [InlineData(0.2f, 0.25f, 0)]
     public void Holding_the_fire_control_throws_once_per_reload_interval_after_the_first(float pressAt, float holdFor, int throws)
     {
-        using var level = new FiringScene();
+        using var level = new LevelScene();
 
         level.StepSeconds(pressAt);
         var pressed = level.Run.Game.Time.Elapsed;
@@ -28,6 +28,8 @@ public class FiringTests
             if (level.Launched.Count > before)
             {
                 times.Add(level.Run.Game.Time.Elapsed);
+                // A fruit to cut on its way, as a miss would end the level and with it the firing.
+                LevelTemplates.Fruit(level.Scene, new Vector2(0, 2));
             }
         }
         level.Firing.Shoot(false);
@@ -36,7 +38,7 @@ public class FiringTests
         Assert.Equal(throws, level.Launched.Count);
         for (var k = 0; k < times.Count; k++)
         {
-            Assert.InRange(times[k] - pressed - (k * FiringScene.ReloadTime), 0, 0.04f);
+            Assert.InRange(times[k] - pressed - (k * LevelScene.ReloadTime), 0, 0.04f);
         }
     }
 
@@ -53,7 +55,7 @@ public class FiringTests
     public void The_weapon_kind_sets_the_speed_whether_the_weapon_leaves_the_hand_and_whether_a_cut_earns_a_point(
         string? flag, float speed, bool staysInHand, int pointsAfter)
     {
-        using var level = new FiringScene(
+        using var level = new LevelScene(
             store =>
             {
                 store.SetInt(Keys.SelectedWeapon, 2);
@@ -67,9 +69,9 @@ public class FiringTests
             {
                 scene.Firing.Speed1 = Speed1;
                 scene.Firing.Speed2 = Speed2;
-                FiringTemplates.Fruit(scene.Scene, new Vector2(0, 2));
+                LevelTemplates.Fruit(scene.Scene, new Vector2(0, 2));
             });
-        level.StepSeconds(FiringScene.ReloadTime);
+        level.StepSeconds(LevelScene.ReloadTime);
 
         level.Firing.Shoot(true);
         while (!level.Projectiles.Any())
@@ -80,21 +82,21 @@ public class FiringTests
         var projectile = Assert.Single(level.Projectiles);
         var velocity = projectile.Owner.RequireComponent<RigidBody2D>().Velocity;
         var inHand = level.Hand.ActiveSelf;
-        level.StepSeconds(FiringScene.ReloadTime);
+        level.StepSeconds(LevelScene.ReloadTime);
 
         Assert.Equal(new Vector2(0, speed), velocity);
         Assert.Equal(staysInHand, inHand);
         Assert.True(level.Hand.ActiveSelf, "the weapon is back in the hand after the reload");
-        Assert.Same(FiringTemplates.Blades[2], projectile.WeaponRenderer.Sprite);
-        Assert.Same(FiringTemplates.Blades[2], level.Firing.WeaponRenderer.Sprite);
-        Assert.Equal(15, level.Level.fruitsRemaining);
+        Assert.Same(LevelTemplates.Blades[2], projectile.WeaponRenderer.Sprite);
+        Assert.Same(LevelTemplates.Blades[2], level.Firing.WeaponRenderer.Sprite);
+        Assert.Equal(15, level.Manager.fruitsRemaining);
         Assert.Equal(pointsAfter, level.Points);
     }
 
     [Fact]
     public void A_charged_triple_throws_two_more_projectiles_beside_the_first_always_at_the_thrown_speed()
     {
-        using var level = new FiringScene(
+        using var level = new LevelScene(
             store =>
             {
                 store.SetInt(Keys.T_SuperWeapon, 1);
@@ -106,7 +108,7 @@ public class FiringTests
                 scene.Firing.Speed1 = Speed1;
                 scene.Firing.Speed2 = Speed2;
             });
-        level.StepSeconds(FiringScene.ReloadTime);
+        level.StepSeconds(LevelScene.ReloadTime);
 
         level.Firing.Shoot(true);
         while (!level.Projectiles.Any())

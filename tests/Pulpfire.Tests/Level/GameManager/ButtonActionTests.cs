@@ -14,7 +14,7 @@ public sealed class ButtonActionTests
     public void Next_advances_the_level_held_at_the_last_map_level_and_reloads_the_scene(int map, int level, int high, int advanced, int highAfter)
     {
         var levelKey = map == 1 ? "MapLevel" : "LevelNo";
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             s.SetInt(levelKey, level);
@@ -28,7 +28,7 @@ public sealed class ButtonActionTests
         Assert.False(stage.Shown("Balloon"));
         Assert.Equal(2, stage.Played("click"));
 
-        stage.Run.Step(2);
+        stage.Step(2);
         Assert.NotSame(before, stage.Manager);
         Assert.Equal(("Gameplay", (advanced + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)), (stage.Run.Scene.Name, stage.Manager.LevelNoText.Text));
     }
@@ -41,7 +41,7 @@ public sealed class ButtonActionTests
     [InlineData(0, 0, "Gameplay")]
     public void Restart_replays_the_level_unless_a_map_run_has_no_hearts_left(int map, int? hearts, string scene)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             if (hearts is { } h)
@@ -52,7 +52,7 @@ public sealed class ButtonActionTests
         var before = stage.Manager;
 
         before.BtnAction("restart");
-        stage.Run.Step();
+        stage.Step();
 
         Assert.Equal(scene, stage.Run.Scene.Name);
         Assert.Equal(scene == "Gameplay", GameManager.instance is { } now && now != before);
@@ -66,7 +66,7 @@ public sealed class ButtonActionTests
     public void The_ways_to_the_main_menu_open_its_shop_and_shop1_advances_the_level(string action, int map, int levelAfter, bool toStore)
     {
         var levelKey = map == 1 ? "MapLevel" : "LevelNo";
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             s.SetInt(levelKey, 3);
@@ -74,7 +74,7 @@ public sealed class ButtonActionTests
 
         stage.Manager.BtnAction(action);
         Assert.Equal(levelAfter, stage.Key(levelKey));
-        stage.Run.Step();
+        stage.Step();
 
         Assert.Equal(("MainMenu", toStore), (stage.Run.Scene.Name, MainMenuController.ToStore));
     }
@@ -82,7 +82,7 @@ public sealed class ButtonActionTests
     [Fact]
     public void Pause_stops_only_the_firing_and_resume_lets_it_go_on()
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         var level = stage.Manager;
 
         level.BtnAction("pause");
@@ -97,11 +97,11 @@ public sealed class ButtonActionTests
     }
 
     [Theory]
-    [InlineData(LevelStage.StorePage, true)]
+    [InlineData(LevelScene.StorePage, true)]
     [InlineData("", false)]
     public void Rate_now_opens_the_store_page_when_one_is_set_and_remembers_the_choice(string address, bool opened)
     {
-        using var stage = new LevelStage(storePage: address);
+        using var stage = new LevelScene(storePage: address);
 
         stage.Manager.BtnAction("rateNow");
 
@@ -116,7 +116,7 @@ public sealed class ButtonActionTests
     [InlineData(false, false)]
     public void Later_closes_the_rating_panel_and_brings_back_the_stars_of_an_open_complete_panel(bool completeShown, bool starsShown)
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         stage.Find("Stars").SetActive(false);
         stage.Find("CompletePanel").SetActive(completeShown);
 
@@ -131,7 +131,7 @@ public sealed class ButtonActionTests
     [InlineData("skip_back")]
     public void A_won_level_a_skip_and_skip_back_end_the_run_of_failures(string way)
     {
-        using var stage = new LevelStage(s => s.SetInt("Continuos_Fail", 3));
+        using var stage = new LevelScene(s => s.SetInt("Continuos_Fail", 3));
         var level = stage.Manager;
         switch (way)
         {

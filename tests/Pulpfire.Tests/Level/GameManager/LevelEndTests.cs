@@ -15,7 +15,7 @@ public sealed class LevelEndTests
     [InlineData(1, 7, 0, 0f, false, true)]
     public void The_last_portion_wins_the_level_pays_200_coins_and_moves_toward_the_wheel(int map, int levelNo, int rated, float slider, bool wheel, bool review)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             s.SetInt("LevelNo", levelNo);
@@ -31,9 +31,9 @@ public sealed class LevelEndTests
         level.UpdateFruits(level.levelFruits);
         Assert.False(WeaponsShootingController.canShoot);
         Assert.Equal(0, stage.Key("Continuos_Fail"));
-        stage.Seconds(0.95f);
+        stage.StepSeconds(0.95f);
         Assert.False(stage.Shown("CompletePanel"));
-        stage.Seconds(0.1f);
+        stage.StepSeconds(0.1f);
 
         Assert.True(stage.Shown("CompletePanel"));
         Assert.Equal(300, stage.Key("TotalCoins"));
@@ -43,18 +43,18 @@ public sealed class LevelEndTests
         Assert.Equal(slider, level.levelSlider.Value);
         Assert.Equal((wheel, !wheel), (stage.Shown("Wheel"), stage.Shown("Stars")));
 
-        stage.Seconds(0.85f);
+        stage.StepSeconds(0.85f);
         Assert.Equal(review, stage.Run.Game.Services.Review.DialogShown is not null);
     }
 
     [Fact]
     public void A_review_request_the_store_refuses_ends_quietly()
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         stage.Run.Game.Services.Review.Reachable = false;
 
         stage.Manager.GameComplete();
-        stage.Seconds(2);
+        stage.StepSeconds(2);
 
         Assert.Null(stage.Run.Game.Services.Review.DialogShown);
         Assert.Null(stage.Run.Game.LastFault);
@@ -66,7 +66,7 @@ public sealed class LevelEndTests
     [InlineData(0, 0)]
     public void A_miss_loses_the_level_the_fail_sound_plays_twice_and_the_device_vibrates_by_its_switch(int? vibrate, int vibrations)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Continuos_Fail", 1);
             if (vibrate is { } v)
@@ -82,9 +82,9 @@ public sealed class LevelEndTests
         Assert.False(WeaponsShootingController.canShoot);
         Assert.Equal((1, 1, 2), (stage.Played("fail"), stage.Played("cheer-bad"), stage.Key("Continuos_Fail")));
         Assert.Equal(vibrations, stage.Run.Game.Device.VibrationCount);
-        stage.Seconds(0.95f);
+        stage.StepSeconds(0.95f);
         Assert.False(stage.Shown("FailPanel"));
-        stage.Seconds(0.1f);
+        stage.StepSeconds(0.1f);
 
         Assert.True(stage.Shown("FailPanel"));
         Assert.Equal((2, 1, 1), (stage.Played("fail"), stage.Played("complete-bad"), stage.Key("levelEndCounter")));
@@ -95,13 +95,13 @@ public sealed class LevelEndTests
     [Fact]
     public void A_miss_after_the_last_fruit_is_cut_does_not_lose_the_level_the_juice_is_about_to_win()
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         var level = stage.Manager;
         level.FruitsRemaining(level.levelFruits);
 
         level.CheckLevelFail(true);
         level.UpdateFruits(level.levelFruits);
-        stage.Seconds(1.2f);
+        stage.StepSeconds(1.2f);
 
         Assert.True(stage.Shown("CompletePanel"));
         Assert.False(stage.Shown("FailPanel"));
@@ -115,7 +115,7 @@ public sealed class LevelEndTests
     [InlineData(0, 0, 0, true)]
     public void A_map_loss_costs_a_heart_unless_unlimited_and_restarts_the_refill_timer(int? hearts, int unlimited, int heartsAfter, bool heartPanel)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", 1);
             s.SetInt("HeartUnlimited", unlimited);
@@ -129,7 +129,7 @@ public sealed class LevelEndTests
         var lostAt = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
 
         stage.Manager.CheckLevelFail(true);
-        stage.Seconds(1.05f);
+        stage.StepSeconds(1.05f);
 
         Assert.Equal(heartsAfter, stage.Key("Heart", 5));
         Assert.Equal(heartsAfter, stage.ShownOf("Heart", 5));
@@ -142,7 +142,7 @@ public sealed class LevelEndTests
     [Fact]
     public void A_level_ends_once_however_many_misses_and_portions_follow()
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", 1);
             s.SetInt("TotalCoins", 100);
@@ -152,7 +152,7 @@ public sealed class LevelEndTests
         level.CheckLevelFail(true);
         level.CheckLevelFail(true);
         level.UpdateFruits(level.levelFruits);
-        stage.Seconds(2);
+        stage.StepSeconds(2);
 
         Assert.Equal((4, 1, 1, 100), (stage.Key("Heart", 5), stage.Key("Continuos_Fail"), stage.Key("levelEndCounter"), stage.Key("TotalCoins")));
         Assert.Equal(2, stage.Played("fail"));

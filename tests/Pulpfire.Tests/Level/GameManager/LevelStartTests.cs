@@ -13,13 +13,13 @@ public sealed class LevelStartTests
     [InlineData(1, 6, 2, "7", 0f)]
     public void The_level_index_wraps_over_the_layouts_and_the_labels_show_plain_numbers(int map, int index, int layout, string label, float slider)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             s.SetInt(map == 1 ? "MapLevel" : "LevelNo", index);
         });
         var level = stage.Manager;
-        var fruits = LevelStage.FruitsOf(layout);
+        var fruits = LevelScene.FruitsOf(layout);
 
         Assert.Equal([(map == 1 ? "MapLayout" : "Layout") + layout], level.Levels.Children.Concat(level.MapLevels.Children).Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.Equal(label, level.LevelNoText.Text);
@@ -41,7 +41,7 @@ public sealed class LevelStartTests
     [InlineData(1, 59, "desert")]
     public void The_map_run_picks_its_background_by_map_level_and_the_main_run_shows_the_selected_one(int map, int mapLevel, string background)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             s.SetInt("MapLevel", mapLevel);
@@ -56,7 +56,7 @@ public sealed class LevelStartTests
     [InlineData(1, null, 5)]
     public void The_map_run_swaps_the_top_bar_for_the_hearts_it_has_left(int map, int? hearts, int heartsShown)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             s.SetInt("Map", map);
             if (hearts is { } h)
@@ -78,7 +78,7 @@ public sealed class LevelStartTests
     [InlineData(0, false)]
     public void A_looping_level_tune_plays_only_while_music_is_on(int? music, bool plays)
     {
-        using var stage = new LevelStage(s =>
+        using var stage = new LevelScene(s =>
         {
             if (music is { } m)
             {
@@ -95,12 +95,12 @@ public sealed class LevelStartTests
     [Fact]
     public void The_tutorial_shows_in_the_first_level_ever_and_never_again()
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         Assert.True(stage.Shown("Tutorial"));
         Assert.Equal(1, stage.Key("Toturial"));
 
         stage.Manager.BtnAction("restart");
-        stage.Run.Step();
+        stage.Step();
 
         Assert.False(stage.Shown("Tutorial"));
     }
@@ -111,7 +111,7 @@ public sealed class LevelStartTests
     [InlineData(0, false)]
     public void The_skip_offer_shows_after_three_failures_in_a_row(int failures, bool offered)
     {
-        using var stage = new LevelStage(s => s.SetInt("Continuos_Fail", failures));
+        using var stage = new LevelScene(s => s.SetInt("Continuos_Fail", failures));
         Assert.Equal(offered, stage.Shown("SkipPanel"));
     }
 
@@ -132,14 +132,21 @@ public sealed class LevelStartTests
     [MemberData(nameof(SuperWeapons))]
     public void Stored_super_points_show_their_dots_and_a_full_charge_its_look_at_once(string[] kinds, int points, ChargedLook look)
     {
-        using var stage = new LevelStage(s =>
-        {
-            s.SetInt("CurrentSuperPoints", points);
-            foreach (var kind in kinds)
+        using var stage = new LevelScene(
+            s =>
             {
-                s.SetInt(kind, 1);
-            }
-        });
+                s.SetInt("CurrentSuperPoints", points);
+                foreach (var kind in kinds)
+                {
+                    s.SetInt(kind, 1);
+                }
+            },
+            scene =>
+            {
+                // Shown, so that the start's hiding of them can be seen.
+                scene.Manager.hot_bg.SetActive(true);
+                scene.Manager.cold_bg.SetActive(true);
+            });
         var level = stage.Manager;
         var seen = new ChargedLook(
             stage.Shown("SuperParticle"),
@@ -160,10 +167,10 @@ public sealed class LevelStartTests
     [Fact]
     public void The_balances_follow_the_store_every_frame()
     {
-        using var stage = new LevelStage();
+        using var stage = new LevelScene();
         stage.Store.SetInt("TotalCoins", 1234);
         stage.Store.SetInt("Diamonds", 56);
-        stage.Run.Step();
+        stage.Step();
 
         var level = stage.Manager;
         Assert.Equal(("1234", "1234", "56"), (level.TotalCoinsText.Text, level.TotalCoins2Text.Text, level.diamondText.Text));

@@ -2,19 +2,19 @@ using System.Numerics;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 
-namespace Pulpfire.Tests.Level.Firing;
+namespace Pulpfire.Tests.Level;
 
 /// <summary>The level's projectile, fruit and effect templates, built as the level scene places them.</summary>
-internal static class FiringTemplates
+internal static class LevelTemplates
 {
     public const string FruitTag = "Fruit";
 
     public static readonly IReadOnlyList<Sprite> Blades = [Picture("Blade0"), Picture("Blade1"), Picture("Blade2")];
 
-    public static Sprite Picture(string name) => new(name, 4, 4, _ => { });
+    public static Sprite Picture(string name) => new(name, 1, 1, _ => { });
 
     /// <summary>A thrown knife: a dynamic body without gravity carrying a depth trigger, its picture on itself.</summary>
-    public static SceneObject Projectile(float slashLife = 2)
+    public static SceneObject Projectile()
     {
         var knife = Template.Create("Knife");
         knife.LocalDepth = 3;
@@ -28,7 +28,7 @@ internal static class FiringTemplates
         var effect = knife.AddComponent<BulletEffect>();
         effect.WeaponRenderer = knife.AddComponent<SpriteRenderer>();
         effect.WeaponBlades = [.. Blades];
-        effect.WeaponCutSlashObj = Effect("Slash", slashLife);
+        effect.WeaponCutSlashObj = Effect("Slash");
         return knife;
     }
 

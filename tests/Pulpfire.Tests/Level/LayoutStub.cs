@@ -1,12 +1,12 @@
 using Pulpfire.Level;
 using Pulpfire.Platform;
 
-namespace Pulpfire.Tests.Level.Manager;
+namespace Pulpfire.Tests.Level;
 
 /// <summary>Stands in for a layout's generator: it has fruit points and puts nothing on them.</summary>
 internal sealed class LayoutStub : Component, IFruitPointLayout
 {
-    public List<SceneObject> InitializePoints = [];
+    public int FruitPoints;
 
-    public int FruitPointCount => InitializePoints.Count;
+    public int FruitPointCount => FruitPoints;
 }
