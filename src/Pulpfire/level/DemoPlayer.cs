@@ -38,7 +38,9 @@ public sealed class DemoPlayer : Component
         }
         _predictor.Observe(_fruits, Time.ScaledFrameDelta);
         var ready = WeaponsShootingController.canShoot && Time.Elapsed >= shooting.reloadDelay;
-        Fire(shooting, ready && level.fruitsRemaining > 0 && _predictor.WillHit(shooting.InitializePoint.Position, shooting.Speed1, Reach));
+        // The bonus level has no fruit points of its own: its cannons keep the fruit coming.
+        var fruitLeft = level.fruitsRemaining > 0 || BonusLevelController.Instance is { IsActiveAndEnabled: true };
+        Fire(shooting, ready && fruitLeft && _predictor.WillHit(shooting.InitializePoint.Position, shooting.Speed1, Reach));
     }
 
     // Only active objects are walked: the scene holds every layout, and all but one are asleep.

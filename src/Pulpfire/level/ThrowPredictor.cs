@@ -40,7 +40,9 @@ public sealed class ThrowPredictor
                 continue;
             }
             var seconds = (track.Latest.Y - launch.Y) / speed;
-            if (MathF.Abs(track.Predict(seconds).X - launch.X) < reach)
+            // A turn that reverses makes the bend jump for a frame; the straight-line guess must agree.
+            if (MathF.Abs(track.Predict(seconds, bend: true).X - launch.X) < reach
+                && MathF.Abs(track.Predict(seconds, bend: false).X - launch.X) < 2 * reach)
             {
                 return true;
             }
@@ -52,15 +54,15 @@ public sealed class ThrowPredictor
     {
         public Track Then(Vector2 next, float frameTime) => new(next, Latest, Before, Math.Min(3, Samples + 1), frameTime);
 
-        public Vector2 Predict(float seconds)
+        public Vector2 Predict(float seconds, bool bend)
         {
             if (FrameTime <= 0)
             {
                 return Latest;
             }
             var velocity = (Latest - Before) / FrameTime;
-            var bend = (Latest - (2 * Before) + Earliest) / (FrameTime * FrameTime);
-            return Latest + (velocity * seconds) + (0.5f * bend * seconds * seconds);
+            var curve = bend ? (Latest - (2 * Before) + Earliest) / (FrameTime * FrameTime) : Vector2.Zero;
+            return Latest + (velocity * seconds) + (0.5f * curve * seconds * seconds);
         }
     }
 }

@@ -26,7 +26,7 @@ internal static class GameplayHud
         Tutorial(canvas, level);
         Praise(canvas, level);
 
-        var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(280, 700));
+        var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(-300, 680));
         UiBuild.Image(coinFlash, "Coin", new Vector2(-60, 0), new Vector2(96), Currency.Coin).BlocksPresses = false;
         ScreenKit.Caption(coinFlash, "Text", "+", new Vector2(20, 0), new Vector2(80, 90), 70);
         coinFlash.AddComponent<Animator>().AddState("Rise", Motions.Bob(40, 0.8f));
