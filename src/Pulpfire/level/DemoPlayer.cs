@@ -26,6 +26,8 @@ public sealed class DemoPlayer : Component
         {
             return;
         }
+        // The store's review dialog is the player's to close; the demo closes it at once.
+        Game.Services.Review.CloseDialog();
         if (HandleWheel() || HandlePanels(level))
         {
             Fire(shooting, false);
@@ -103,7 +105,7 @@ public sealed class DemoPlayer : Component
         if (float.IsNaN(_panelShownAt))
         {
             _panelShownAt = Time.Elapsed;
-            Log.Write("Demo: level " + level.LevelNoText.Text + (won ? " won" : " lost"));
+            Log.Write("Demo: level " + level.LevelNoText.Text + (won ? " won" : " lost") + " at frame " + Time.FrameCount);
         }
         else if (Time.Elapsed - _panelShownAt >= PanelSeconds)
         {

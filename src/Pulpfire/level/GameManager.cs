@@ -163,6 +163,10 @@ public sealed class GameManager : Component
             levelSlider.Value = Mod(index, WheelEvery);
         }
         FruitsText.Text = Number(levelFruits);
+        if (levelFruits == 0)
+        {
+            fruits_top.SetActive(false);
+        }
         TotalCoinsText.Text = Number(Coins);
     }
 
@@ -299,7 +303,8 @@ public sealed class GameManager : Component
     public void FruitsRemaining(int decrement)
     {
         fruitsRemaining -= decrement;
-        FruitsText.Text = Number(fruitsRemaining);
+        // The bonus level has no fruit points of its own, and its cannons' fruits are counted too.
+        FruitsText.Text = Number(Math.Max(0, fruitsRemaining));
     }
 
     [SuppressMessage("Style", "IDE0060", Justification = "The projectile passes the size of its cut; every message suits every size.")]

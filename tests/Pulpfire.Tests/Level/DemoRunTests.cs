@@ -20,7 +20,7 @@ public class DemoRunTests
         Assert.Equal(10, run.Store.GetInt(Keys.LevelNo));
         Assert.Equal(1, run.Store.GetInt(Keys.BonusLevelCount));
         Assert.True(run.Store.GetInt(Keys.SpinCount) >= 2);
-        Assert.DoesNotContain(run.Log.Recent, l => l.EndsWith(" lost", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Log.Recent, l => l.Contains(" lost at frame ", StringComparison.Ordinal));
         Assert.Null(run.Game.LastFault);
     }
 }

@@ -59,8 +59,8 @@ internal static class GameplayPanels
         level.starsOnComplete = stars;
 
         UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
-        UiBuild.Image(card, "EarnedCoin", new Vector2(-280, 160), new Vector2(96), Currency.Coin).BlocksPresses = false;
-        level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(-150, 160), new Vector2(200, 80), 70, Palette.Ink, TextAlign.Left);
+        UiBuild.Image(card, "EarnedCoin", new Vector2(-300, 160), new Vector2(84), Currency.Coin).BlocksPresses = false;
+        level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(-130, 160), new Vector2(200, 80), 70, Palette.Ink, TextAlign.Left);
         UiBuild.Label(card, "TotalCaption", "TOTAL", new Vector2(200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
         level.RewardTotalCoins = UiBuild.Label(card, "Total", "0", new Vector2(200, 160), new Vector2(300, 80), 70, Palette.Ink);
         level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 60), Currency.Coin, 300);

@@ -27,7 +27,7 @@ public static class WheelPanel
     private static readonly Vector2 _mainButtonSize = new(560, 170);
     private static readonly Vector2 _countdown = new(0, -680);
     private static readonly Vector2 _countdownSize = new(560, 110);
-    private static readonly Colour _dim = new(0, 0, 0, 200);
+    private static readonly Colour _dim = new(10, 6, 24, 238);
     private static readonly Colour _yellowLamp = Colour.Hex("#ffe14d");
     private static readonly Colour _pinkLamp = Colour.Hex("#ff5fa8");
     private static readonly Colour _countdownTint = new(170, 170, 170);
