@@ -73,7 +73,7 @@ public sealed class DemoPlayer : Component
 
     private bool HandleWheel()
     {
-        if (FortuneWheel.instance is not { } wheel || !wheel.Owner.ActiveInHierarchy)
+        if (FortuneWheel.instance is not { } wheel || wheel.Owner.Scene != Game.Scenes.Current || !wheel.Owner.ActiveInHierarchy)
         {
             return false;
         }

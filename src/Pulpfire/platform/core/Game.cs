@@ -153,6 +153,20 @@ public sealed class Game
         return into;
     }
 
+    /// <summary>Ends the game: every object of the scene, survivors included, is destroyed with its calls.</summary>
+    public void Stop()
+    {
+        if (Scenes.Current is { } scene)
+        {
+            foreach (var root in scene.Roots.ToArray())
+            {
+                scene.DestroyNow(root);
+            }
+        }
+        Routines.Clear();
+        DelayedCalls.Clear();
+    }
+
     /// <summary>Removes an object at the end of this frame, or after a delay in scaled seconds.</summary>
     public void Destroy(SceneObject target, float delay = 0)
     {

@@ -74,5 +74,11 @@ public sealed class HeadlessRun : IDisposable
 
     public DrawList Draw() => Game.Draw(new DrawList());
 
-    public void Dispose() => Store.Dispose();
+    public void Dispose()
+    {
+        // Components registered class-wide let go of themselves as they are destroyed, so the
+        // next run starts as a fresh game would.
+        Game.Stop();
+        Store.Dispose();
+    }
 }
