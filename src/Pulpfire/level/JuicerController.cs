@@ -67,6 +67,8 @@ public sealed class JuicerController : Component
             Log.Write("No juicer " + juicer + " in the scene; juicer 0 fills instead");
             JuicerFluidFill = juicerFluidAll[0];
         }
+        // The other juicers' holders may stay hidden; the chosen one must show its portions.
+        JuicerFluidFill?.SetActive(true);
         fillAmount = 0;
     }
 

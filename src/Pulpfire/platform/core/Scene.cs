@@ -22,7 +22,7 @@ public sealed class Scene
 
     public int BuildIndex { get; }
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public ReadOnlyItems<SceneObject> Roots => new(_roots);
 
     /// <summary>Creates an object in this scene, under a parent or as a root.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)

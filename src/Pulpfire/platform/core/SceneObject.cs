@@ -54,11 +54,11 @@ public sealed class SceneObject
     /// <summary>Draw order of world pictures: a larger depth is drawn later, on top.</summary>
     public float LocalDepth { get; set; }
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyItems<Component> Components => new(_components);
 
     public int ChildCount => _children.Count;
 
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyItems<SceneObject> Children => new(_children);
 
     public SceneObject GetChild(int index) => _children[index];
 

@@ -92,6 +92,7 @@ internal static class JuicerRig
             look.Size = new Vector2(glass.Width * unit, step * 1.15f);
             portion.SetActive(false);
         }
+        holder.SetActive(false);
         return holder;
     }
 }
