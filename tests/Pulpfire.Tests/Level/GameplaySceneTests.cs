@@ -1,0 +1,72 @@
+using System.Numerics;
+using System.Reflection;
+using Pulpfire.Level;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Rewards;
+
+namespace Pulpfire.Tests.Level;
+
+public class GameplaySceneTests
+{
+    private static HeadlessRun Level(Action<ProgressStore>? keys = null)
+    {
+        var store = ProgressStore.InMemory();
+        keys?.Invoke(store);
+        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        run.Step(30);
+        return run;
+    }
+
+    private static int Throws(HeadlessRun run) => run.Scene.AllObjects().Count(o => o.Name == "Bullet" && !o.IsDestroyed);
+
+    public static TheoryData<Type> Controllers => [typeof(GameManager), typeof(WeaponsShootingController), typeof(JuicerController), typeof(FortuneWheel)];
+
+    [Theory]
+    [MemberData(nameof(Controllers))]
+    public void Every_object_the_scene_places_on_the_level_controllers_is_there(Type controller)
+    {
+        using var run = Level();
+        var component = run.Scene.AllObjects().SelectMany(o => o.Components).First(c => c.GetType() == controller);
+
+        var missing = controller.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => typeof(SceneObject).IsAssignableFrom(f.FieldType) || typeof(Component).IsAssignableFrom(f.FieldType))
+            .Where(f => f.GetValue(component) is null && !f.Name.EndsWith("Place", StringComparison.Ordinal) && f.Name != "Target" && f.Name != "JuicerFluidFill" && f.Name != "spinAgainBtn")
+            .Select(f => f.Name);
+
+        Assert.Empty(missing);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void Holding_a_press_in_the_play_area_throws_and_a_press_on_pause_does_not()
+    {
+        using var run = Level(s => s.SetInt(Keys.Toturial, 1));
+
+        run.Press(run.Find("Pause").Position);
+        Assert.Equal(0, Throws(run));
+        Assert.True(run.Find("PausePanel").ActiveSelf);
+        run.Press(run.Find("Resume").Position);
+
+        run.HoldPress(new Vector2(0, -300));
+        run.Step(3);
+        run.ReleasePress();
+        Assert.Equal(1, Throws(run));
+    }
+
+    [Fact]
+    public void Holding_space_throws_once_per_reload_and_the_first_throw_hides_the_tutorial()
+    {
+        using var run = Level();
+        Assert.True(run.Find("Tutorial").ActiveSelf);
+
+        run.Game.Input.FeedKey(Key.Space, true);
+        run.Step(2);
+        run.Game.Input.FeedKey(Key.Space, false);
+        run.Step();
+
+        Assert.Equal(1, Throws(run));
+        Assert.False(run.Find("Tutorial").ActiveSelf);
+        Assert.Equal(1, run.Store.GetInt(Keys.Toturial));
+    }
+}
