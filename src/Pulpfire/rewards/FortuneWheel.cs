@@ -235,12 +235,9 @@ public sealed class FortuneWheel : Component
         pinkLight.SetActive(true);
         while (true)
         {
-            for (var i = 0; i < lamps; i++)
+            foreach (var wait in Sweep(lamps, on: true, backwards: false, 0.05f))
             {
-                Lamp(yellowLight, i, true);
-                yield return Wait.Seconds(0.05f);
-                Lamp(pinkLight, i, true);
-                yield return Wait.Seconds(0.05f);
+                yield return wait;
             }
             yield return Wait.Seconds(0.5f);
 
@@ -253,21 +250,15 @@ public sealed class FortuneWheel : Component
             }
             yield return Wait.Seconds(0.5f);
 
-            for (var i = lamps - 1; i >= 0; i--)
+            foreach (var wait in Sweep(lamps, on: false, backwards: true, 0.05f))
             {
-                Lamp(yellowLight, i, false);
-                yield return Wait.Seconds(0.05f);
-                Lamp(pinkLight, i, false);
-                yield return Wait.Seconds(0.05f);
+                yield return wait;
             }
             yield return Wait.Seconds(0.5f);
 
-            for (var i = 0; i < lamps; i++)
+            foreach (var wait in Sweep(lamps, on: true, backwards: false, 0.05f))
             {
-                Lamp(yellowLight, i, true);
-                yield return Wait.Seconds(0.05f);
-                Lamp(pinkLight, i, true);
-                yield return Wait.Seconds(0.05f);
+                yield return wait;
             }
             yield return Wait.Seconds(0.5f);
 
@@ -283,13 +274,23 @@ public sealed class FortuneWheel : Component
             yellowLight.SetActive(true);
             yield return Wait.Seconds(1);
 
-            for (var i = 0; i < lamps; i++)
+            foreach (var wait in Sweep(lamps, on: false, backwards: false, 0.03f))
             {
-                Lamp(yellowLight, i, false);
-                yield return Wait.Seconds(0.03f);
-                Lamp(pinkLight, i, false);
-                yield return Wait.Seconds(0.03f);
+                yield return wait;
             }
+        }
+    }
+
+    // Lamp by lamp around the rings, each yellow lamp and then its pink partner.
+    private IEnumerable<Wait> Sweep(int lamps, bool on, bool backwards, float pause)
+    {
+        for (var step = 0; step < lamps; step++)
+        {
+            var i = backwards ? lamps - 1 - step : step;
+            Lamp(yellowLight, i, on);
+            yield return Wait.Seconds(pause);
+            Lamp(pinkLight, i, on);
+            yield return Wait.Seconds(pause);
         }
     }
 
