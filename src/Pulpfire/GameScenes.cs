@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Scenes;
+using Pulpfire.Scenes.Sort;
 
 namespace Pulpfire;
 
@@ -10,11 +11,20 @@ public static class GameScenes
 
     public const string Gameplay = "Gameplay";
 
+    public const string BallSort = "BallSort";
+
+    public const string ColorSort = "ColorSort";
+
+    public const string FruitSort = "FruitSort";
+
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
         catalog.Add(MainMenu, 0, MainMenuScene.Build);
         catalog.Add(Gameplay, 1, GameplayScene.Build);
+        catalog.Add(BallSort, 2, BallSortScene.Build);
+        catalog.Add(ColorSort, 3, ColorSortScene.Build);
+        catalog.Add(FruitSort, 4, FruitSortScene.Build);
         return catalog;
     }
 }

@@ -33,6 +33,7 @@ public static class GameplayScene
 
         var levelObject = scene.CreateObject("GameManager");
         var level = levelObject.AddComponent<GameManager>();
+        levelObject.AddComponent<LevelKeys>();
         var shooting = GameplayWorld.Weapon(scene, level);
         GameplayWorld.TopBoundary(scene);
         var juicer = JuicerRig.Build(scene);
