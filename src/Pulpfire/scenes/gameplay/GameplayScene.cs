@@ -147,7 +147,7 @@ public static class GameplayScene
         SpinButton = Buttons.Green,
         SpinAgainButton = Buttons.Purple,
         NoThanksButton = Buttons.Grey,
-        BackButton = Buttons.Round,
+        BackButton = Glyphs.Close,
         VideoGlyph = Glyphs.Video,
         Card = Panels.Card,
         Coin = Currency.Coin,
