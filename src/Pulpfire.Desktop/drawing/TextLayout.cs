@@ -7,7 +7,7 @@ namespace Pulpfire.Desktop;
 /// <summary>Lays a text out in its box: lines stacked and centred vertically, placed by the alignment, shrunk to fit the box's width.</summary>
 public static class TextLayout
 {
-    /// <param name="unitWidths">Each line's width at a font size of 1.</param>
+    /// <summary>Places the lines, whose widths at a font size of 1 are given, in the box.</summary>
     public static TextPlacement Arrange(IReadOnlyList<float> unitWidths, RectangleF box, float fontSize, TextAlign align)
     {
         var widest = unitWidths.Count == 0 ? 0 : unitWidths.Max();

@@ -15,9 +15,11 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
 
     private volatile bool _interrupted;
 
-    /// <summary>Runs until the window closes, <paramref name="stop"/> says so or the counted frames are done; returns the exit code.</summary>
-    /// <param name="update">Runs a frame of the given seconds.</param>
-    /// <param name="draw">Draws the frame and returns the number of textured quads drawn.</param>
+    /// <summary>
+    /// Runs until the window closes, <paramref name="stop"/> says so or the counted frames are done, and
+    /// returns the exit code: <paramref name="update"/> runs a frame of the given seconds,
+    /// <paramref name="draw"/> draws it and returns the number of textured quads drawn.
+    /// </summary>
     public int Run(Func<bool> stop, Action<float, Letterbox> update, Func<Letterbox, int> draw)
     {
         var stats = new FrameStats();

@@ -29,7 +29,7 @@ public sealed class LevelScene : IDisposable
 
     private readonly List<SceneObject> _seen = [];
 
-    /// <param name="fruits">Fruit points of every layout; without it layout j has <see cref="FruitsOf"/>(j).</param>
+    /// <summary>A level scene; <paramref name="fruits"/> gives every layout that many fruit points, else layout j has <see cref="FruitsOf"/>(j).</summary>
     public LevelScene(
         Action<ProgressStore>? keys = null,
         Action<LevelScene>? build = null,

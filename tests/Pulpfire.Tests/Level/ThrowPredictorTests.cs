@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpfire.Level;
-using Pulpfire.Platform;
 using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Level;

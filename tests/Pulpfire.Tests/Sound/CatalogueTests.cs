@@ -1,5 +1,4 @@
 using Pulpfire.Art.Sounds;
-using Pulpfire.Platform;
 
 namespace Pulpfire.Tests.Sound;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pulpfire.Platform;
 
 namespace Pulpfire.Tests.Level.Manager;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Art;

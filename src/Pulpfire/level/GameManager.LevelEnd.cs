@@ -1,0 +1,156 @@
+using System.Collections;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Level;
+
+/// <summary>The level controller's win and loss: the routines, the end panels and the review flow.</summary>
+public sealed partial class GameManager
+{
+    public void UpdateFruits(int fruitCutted)
+    {
+        if (fruitCutted == levelFruits)
+        {
+            GameComplete();
+        }
+    }
+
+    public void GameComplete()
+    {
+        if (!EndLevel())
+        {
+            return;
+        }
+        diamond.Text = Number(Diamonds);
+        coins.Text = Number(Coins);
+        StartRoutine(WinRoutine());
+        Store.SetInt(Keys.Continuos_Fail, 0);
+    }
+
+    public void CheckLevelFail(bool isFail)
+    {
+        // Once every fruit is cut the level is won in all but the juice still flying to the jug;
+        // a throw that reaches the top in that moment must not lose it.
+        if (isFail && fruitsRemaining <= 0 && levelFruits > 0)
+        {
+            Log.Write("A miss after the last cut does not count");
+            return;
+        }
+        if (isFail && !_levelOver)
+        {
+            SoundManager.instance?.PlayGeneraClip(GameFailClip);
+            GameFail();
+        }
+    }
+
+    public void GameFail()
+    {
+        if (!EndLevel())
+        {
+            return;
+        }
+        StartRoutine(LossRoutine());
+        Store.SetInt(Keys.Continuos_Fail, Store.GetInt(Keys.Continuos_Fail) + 1);
+    }
+
+    /// <summary>Starts the store's review flow, which decides for itself whether to ask.</summary>
+    public void RateUsReview() => StartRoutine(ReviewRoutine());
+
+    private bool EndLevel()
+    {
+        if (_levelOver)
+        {
+            Log.Write("The level has already ended");
+            return false;
+        }
+        _levelOver = true;
+        return true;
+    }
+
+    private IEnumerator WinRoutine()
+    {
+        WeaponsShootingController.canShoot = false;
+        SoundManager.instance?.CheerSound("Good");
+        yield return Wait.Seconds(0.5f);
+        SoundManager.instance?.PlayGeneraClip(GameCompleteClip);
+        yield return Wait.Seconds(0.5f);
+        GameCompletePanel.SetActive(true);
+        Store.SetInt(Keys.TotalCoins, Coins + WinCoins);
+        WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);
+        RewardEarnedCoins.Text = Number(WinCoins);
+        diamond.Text = Number(Diamonds);
+        AddOne(Keys.levelEndCounter);
+        if (!IsMapRun)
+        {
+            MoveWheelSlider();
+        }
+        // The main run's level index decides in both runs, so map wins ask while it sits on a multiple.
+        if (Store.GetInt(Keys.Rated) == 0 && Store.GetInt(Keys.LevelNo) % ReviewEvery == 0)
+        {
+            RateUsReview();
+        }
+    }
+
+    private void MoveWheelSlider()
+    {
+        var step = Mod(Store.GetInt(Keys.LevelNo) + 1, WheelEvery);
+        levelSlider.Value = step;
+        if (step == 0)
+        {
+            levelSlider.Value = WheelEvery;
+            spiningWheelPanel.SetActive(true);
+            starsOnComplete.SetActive(false);
+        }
+    }
+
+    private IEnumerator ReviewRoutine()
+    {
+        yield return Wait.Seconds(ReviewDelay);
+        _reviewManager = Game.Services.Review;
+        var request = _reviewManager.RequestReviewFlow();
+        yield return Wait.Until(() => request.IsDone);
+        if (request.ErrorCode != 0 || request.Result is null)
+        {
+            yield break;
+        }
+        _playReviewInfo = request.Result;
+        var launch = _reviewManager.LaunchReviewFlow(_playReviewInfo);
+        yield return Wait.Until(() => launch.IsDone);
+        _playReviewInfo = null;
+    }
+
+    private IEnumerator LossRoutine()
+    {
+        WeaponsShootingController.canShoot = false;
+        if (Store.GetInt(Keys.Vibrate, Keys.VibrateDefault) == 1)
+        {
+            Game.Device.Vibrate();
+        }
+        SoundManager.instance?.CheerSound("Bad");
+        yield return Wait.Seconds(1);
+        SoundManager.instance?.CompleteSound();
+        GameFailPanel.SetActive(true);
+        SoundManager.instance?.PlayGeneraClip(GameFailClip);
+        AddOne(Keys.levelEndCounter);
+        if (IsMapRun)
+        {
+            LoseHeart();
+        }
+    }
+
+    private void LoseHeart()
+    {
+        if (!IsSet(Keys.HeartUnlimited))
+        {
+            Store.SetInt(Keys.Heart, Math.Max(0, Hearts - 1));
+        }
+        var hearts = Hearts;
+        ShowFirst(hearts_top, hearts);
+        if (hearts <= 0)
+        {
+            heart_panel.SetActive(true);
+        }
+        Store.SetString(Keys.AfterHeartLose, DateText.Format(Game.Clock.Now));
+        Log.Write("Hearts after level fail " + hearts);
+    }
+}
