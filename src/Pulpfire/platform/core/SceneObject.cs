@@ -10,6 +10,13 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private Vector2 _localScale = Vector2.One;
+    private Vector2 _localPosition;
+    private float _localRotation;
+
+    // Placements are read many times a frame (drawing, presses, physics) and change far less often,
+    // so the local matrix, with its sine and cosine, is worked out again only after a change.
+    private Matrix3x2 _localMatrix;
+    private bool _localMatrixKnown;
 
     internal SceneObject(string name, Scene? scene)
     {
@@ -40,15 +47,35 @@ public sealed class SceneObject
     /// <summary>A root object that is carried into the next scene when a scene loads.</summary>
     public bool SurvivesLoads { get; set; }
 
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            _localMatrixKnown = false;
+        }
+    }
 
     /// <summary>Rotation about the view axis, in degrees, counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            _localMatrixKnown = false;
+        }
+    }
 
     public Vector2 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            _localMatrixKnown = false;
+        }
     }
 
     /// <summary>Draw order of world pictures: a larger depth is drawn later, on top.</summary>
@@ -70,8 +97,18 @@ public sealed class SceneObject
 
     // Placement in the world
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(LocalPosition);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (!_localMatrixKnown)
+            {
+                _localMatrix = Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(_localPosition);
+                _localMatrixKnown = true;
+            }
+            return _localMatrix;
+        }
+    }
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
@@ -149,7 +186,7 @@ public sealed class SceneObject
             Position = position;
             Rotation = rotation;
             var parentScale = parent?.LossyScale ?? Vector2.One;
-            _localScale = new Vector2(parentScale.X == 0 ? 0 : scale.X / parentScale.X, parentScale.Y == 0 ? 0 : scale.Y / parentScale.Y);
+            LocalScale = new Vector2(parentScale.X == 0 ? 0 : scale.X / parentScale.X, parentScale.Y == 0 ? 0 : scale.Y / parentScale.Y);
         }
         Scene?.OnActiveChanged(this, wasActive);
     }
