@@ -52,7 +52,7 @@ public static class MainMenuScene
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
         backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));
-        backKey.Add(wheel.Owner, () => MenuWheel.Close(wheel));
+        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel));
         backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
         backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
         backKey.Add(menu.dailyReward, () => menu.DailyReward(false));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpfire.Art;
+using Pulpfire.Art.Loading;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
@@ -27,6 +28,10 @@ public static class MenuHome
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);
         name.OutlineWidth = 10;
         ScreenKit.Caption(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -170), new Vector2(900, 80), 56);
+        title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth);
+
+        UiBuild.Image(home, "Glow", new Vector2(0, 40), new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
+        UiBuild.Image(home, "Fruit", new Vector2(0, 40), new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;
 
         var left = UiBuild.Group(home, "LeftSide", new Vector2(-SideX, 0));
         Side(left, "DailyReward", 260, Icons.Gift, "DAILY", () => menu.DailyReward(true));

@@ -35,9 +35,10 @@ public static class MenuPanels
         menu.dailyReward = daily.Parent!;
 
         var claim = ScreenKit.Popup(canvas, "ClaimPanel", "GEM BOTTLE", new Vector2(840, 720));
-        UiBuild.Image(claim, "Diamond", new Vector2(0, 40), new Vector2(220), Currency.Diamond).BlocksPresses = false;
-        UiBuild.Label(claim, "Text", "100 gems inside!", new Vector2(0, -110), new Vector2(700, 80), 56, Palette.Ink);
-        menu.claimPanelBtn = ScreenKit.Wide(claim, "Claim", new Vector2(0, -250), Buttons.Green, "CLAIM", () => { }).Owner;
+        UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Label(claim, "Text", "100 gems inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
+        // The claim action is set by the menu each time the panel opens.
+        menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
         menu.claimPanel = claim.Parent!;
 
         var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH GEMS", new Vector2(880, 640));
@@ -74,6 +75,8 @@ public static class MenuPanels
         var on = UiBuild.Button(button.Owner, "On", Vector2.Zero, _switchSize, Buttons.Green, "ON", null, 52).Owner;
         off.RequireComponent<Image>().BlocksPresses = false;
         on.RequireComponent<Image>().BlocksPresses = false;
+        // The scene's look, kept by the vibration switch until it is first pressed: on, as vibration is by default.
+        off.SetActive(false);
         return [off, on];
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
@@ -14,24 +15,26 @@ public static class MenuWheel
     {
         var wheel = WheelPanel.Build(canvas, Pictures());
         wheel.Owner.SetActive(false);
+        UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
         wheel.backBtn.RequireComponent<Button>().AddListener(() =>
         {
             menu.ClickPlay();
-            Close(wheel);
+            Close(menu, wheel);
         });
         return wheel;
     }
 
     public static void Open(MainMenuController menu, FortuneWheel wheel)
     {
+        menu.MainMenuPanel.SetActive(false);
         wheel.Owner.SetActive(true);
-        menu.MainMenuPanel.SetActive(true);
     }
 
-    public static void Close(FortuneWheel wheel)
+    public static void Close(MainMenuController menu, FortuneWheel wheel)
     {
         wheel.weaponWonPanel.SetActive(false);
         wheel.Owner.SetActive(false);
+        menu.MainMenuPanel.SetActive(true);
     }
 
     private static WheelPictures Pictures() => new()
