@@ -36,7 +36,7 @@ public static class MenuHome
         var left = UiBuild.Group(home, "LeftSide", new Vector2(-SideX, 0));
         Side(left, "DailyReward", 260, Icons.Gift, "DAILY", () => menu.DailyReward(true));
         Side(left, "Achievements", 40, Icons.Trophy, "AWARDS", () => menu.MainMenuBtnAction("achievment_open"));
-        var wheel = Side(left, "Wheel", -180, WheelArt.Faces[0], "SPIN", () =>
+        var wheel = Side(left, "SpinWheel", -180, WheelArt.Faces[0], "SPIN", () =>
         {
             menu.OpenSpinWheel();
             openWheel();
