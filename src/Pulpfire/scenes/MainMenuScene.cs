@@ -20,6 +20,8 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
+        // The wheel's faces are large; painted ahead, the first spin does not wait for them.
+        Sprite.Prepare(WheelArt.Faces.Concat(WheelArt.Blur2).Concat(WheelArt.Blur3));
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = Colour.Hex("#ff6a5a");
@@ -49,6 +51,8 @@ public static class MainMenuScene
         var loader = LoadingOverlay.Build(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), LoadingPictures.Standard);
         loader.countOnActivation = false;
 
+        // The count has no back of its own: Esc waits with it rather than opening a panel beneath it.
+        backKey.Add(loader.LoadingImage, () => { });
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
         backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));

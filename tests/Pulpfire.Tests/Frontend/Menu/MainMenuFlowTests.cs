@@ -78,9 +78,16 @@ public class MainMenuFlowTests
         Assert.True(loader.LoadingImage.ActiveInHierarchy);
         Assert.True(stage.Played(SoundManager.instance!.tapToContinue));
 
+        stage.Run.PressKey(Key.Escape);
+        Assert.False(stage.Shown("ExitPanel"));
+
         stage.Run.StepSeconds(5.1f);
         Assert.Equal("100%", loader.ProgressText.Text);
         Assert.Equal(GameScenes.MainMenu, stage.Run.Scene.Name);
+
+        stage.Run.Press(loader.StartToContinueBtn.Owner.Position);
+        stage.Run.StepSeconds(0.6f);
+        Assert.Equal(GameScenes.Gameplay, stage.Run.Scene.Name);
     }
 
     [Theory]
