@@ -1,19 +1,469 @@
-using Pulpfire.Art.Sounds;
+using System.Collections;
+using System.Globalization;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
+using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
 
-/// <summary>The main menu's controller: its registration, the flag that opens it on the shop, and the click sound others borrow.</summary>
+/// <summary>
+/// Runs "MainMenu": the splash, the panels behind one action dispatcher, the play modes through the
+/// loading overlay, the balances, the sound, music and vibration switches, the outside links and
+/// the menu's small rewards.
+/// </summary>
 public sealed class MainMenuController : Component
 {
+    private const float SplashSeconds = 3;
+    private const int BottleDiamonds = 100;
+    private const int SocialVisitCoins = 1000;
+    private const string GameplayScene = "Gameplay";
+    private const string FruitSortScene = "BallSort";
+    private const string ColorSortScene = "ColorSort";
+
     /// <summary>The registered main menu: the last one that became active.</summary>
     public static MainMenuController? instance;
 
     /// <summary>Set by a play scene just before it loads "MainMenu", so the menu opens on its shop.</summary>
     public static bool ToStore;
 
+    public SceneObject MainMenuPanel = null!;
+    public SceneObject SettingsPanel = null!;
+    public SceneObject ExitPanel = null!;
+    public SceneObject ShopPanel = null!;
+    public SceneObject MapPanel = null!;
+    public SceneObject achievmentPanel = null!;
+    public SceneObject shopWeaponPanel = null!;
+    public SceneObject WeaponPanel = null!;
+    public SceneObject shopBgPanel = null!;
+    public SceneObject juicerPanel = null!;
+    public SceneObject diamondPanel = null!;
+    public List<SceneObject> shop_select = [];
+    public SceneObject Splash = null!;
+    public SceneObject notEnoughDiamond = null!;
+    public SceneObject dailyReward = null!;
+    public SceneObject claimPanel = null!;
+    public SceneObject claimPanelBtn = null!;
+    public SceneObject gemBottle = null!;
+    public SceneObject bottleAnim = null!;
+    public List<SceneObject> MusicToggle = [];
+    public List<SceneObject> SoundToggle = [];
+    public List<SceneObject> VibrationToggle = [];
+    public AudioClip? Click;
+    public Label TotalCoins = null!;
+    public Label TotalDiamonds = null!;
+    public List<AudioSource> thisSources = [];
+
+    /// <summary>The outside addresses, placed from the settings.</summary>
+    public GameSettings Addresses = GameSettings.Defaults;
+
     protected internal override void Activated() => instance = this;
 
-    public void ClickPlay() => SoundManager.instance?.PlayGeneraClip(GameSounds.Click);
+    protected internal override void Started()
+    {
+        Time.Scale = 1;
+        thisSources = [.. Owner.GetComponents<AudioSource>()];
+        StartRoutine(SplashRoutine());
+        CheckToggleSound();
+        CheckToggleMusic();
+        achievmentPanel.SetActive(true);
+        achievmentPanel.SetActive(false);
+        if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
+        {
+            MenuMusic(true);
+        }
+        if (Store.GetInt(Keys.PandaStart) == 0)
+        {
+            Store.SetString(Keys.PandaCounting, DateText.Format(Game.Clock.Now));
+            Store.SetInt(Keys.PandaStart, 1);
+        }
+        Store.SetInt(Keys.Continuos_Fail, 0);
+    }
+
+    protected internal override void FrameUpdate() => UpdateCoinsDiamonds();
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    public void MainMenuBtnAction(string name)
+    {
+        switch (name)
+        {
+            case "play":
+                Play(GameplayScene);
+                break;
+            case "FruitSort_Play":
+                Play(FruitSortScene);
+                break;
+            case "ColorSort_Play":
+                Play(ColorSortScene);
+                break;
+            case "Map_play":
+                MapPanel.SetActive(true);
+                MainMenuPanel.SetActive(false);
+                if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
+                {
+                    MenuMusic(false);
+                }
+                TapSound();
+                break;
+            case "Map_Exit":
+                if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
+                {
+                    MenuMusic(true);
+                }
+                MapPanel.SetActive(false);
+                MainMenuPanel.SetActive(true);
+                TapSound();
+                break;
+            case "exit":
+                Swap(ExitPanel);
+                break;
+            case "settings":
+                Swap(SettingsPanel);
+                break;
+            case "shop":
+                Swap(ShopPanel);
+                break;
+            case "shop_weapon":
+                MainMenuPanel.SetActive(false);
+                shopWeaponPanel.SetActive(true);
+                ShowTab(0, WeaponPanel);
+                break;
+            case "shop_bg":
+                MainMenuPanel.SetActive(false);
+                ShowTab(1, shopBgPanel);
+                break;
+            case "shop_juicer":
+                ShowTab(3, juicerPanel);
+                break;
+            case "diamond_market":
+                ShowTab(4, diamondPanel);
+                break;
+            case "back":
+                SelectedIcon(0);
+                ShopPanel.SetActive(false);
+                ShowPage(WeaponPanel);
+                MainMenuPanel.SetActive(true);
+                ClickPlay();
+                break;
+            case "achievment_open":
+                Swap(achievmentPanel);
+                break;
+            case "achievment_close":
+                MainMenuPanel.SetActive(true);
+                achievmentPanel.SetActive(false);
+                ClickPlay();
+                break;
+            case "rate_us":
+                Game.Device.OpenAddress(Addresses.StorePage);
+                break;
+            case "policy":
+                Game.Device.OpenAddress(Addresses.PrivacyPolicyPage);
+                break;
+            case "more_games":
+                Game.Device.OpenAddress(Addresses.DeveloperPage);
+                break;
+        }
+    }
+
+    public void SettingPanelBtnAction(string name)
+    {
+        ClickPlay();
+        if (name == "back")
+        {
+            SettingsPanel.SetActive(false);
+            MainMenuPanel.SetActive(true);
+        }
+    }
+
+    public void ExitPanelBtnAction(string name)
+    {
+        ClickPlay();
+        switch (name)
+        {
+            case "yes":
+                Game.Device.Quit();
+                break;
+            case "no":
+                ExitPanel.SetActive(false);
+                MainMenuPanel.SetActive(true);
+                break;
+        }
+    }
+
+    public void SoundToggleFunction()
+    {
+        Flip(Keys.Sound, Keys.SoundDefault);
+        CheckToggleSound();
+        ClickPlay();
+    }
+
+    public void MusicToggleFunction()
+    {
+        Flip(Keys.Music, Keys.MusicDefault);
+        ClickPlay();
+        CheckToggleMusic();
+    }
+
+    public void VibrateToggleFunction()
+    {
+        Flip(Keys.Vibrate, Keys.VibrateDefault);
+        CheckToggleVibration();
+        ClickPlay();
+    }
+
+    public void CheckToggleSound() => ShowLook(SoundToggle, Store.GetInt(Keys.Sound, Keys.SoundDefault));
+
+    public void CheckToggleMusic()
+    {
+        var on = Store.GetInt(Keys.Music, Keys.MusicDefault);
+        ShowLook(MusicToggle, on);
+        if (thisSources.Count == 0)
+        {
+            return;
+        }
+        if (on == 1)
+        {
+            thisSources[0].Play();
+        }
+        else
+        {
+            thisSources[0].Stop();
+        }
+    }
+
+    // The switch's look reads 0 when nothing is stored, though vibration itself reads 1: the switch shows
+    // off on a first run while the game vibrates, until the player first flips it.
+    public void CheckToggleVibration() => ShowLook(VibrationToggle, Store.GetInt(Keys.Vibrate, 0));
+
+    public void ClickPlay()
+    {
+        if (Click is not null && thisSources.Count > 1 && Store.GetInt(Keys.Sound, Keys.SoundDefault) == 1)
+        {
+            thisSources[1].PlayOneShot(Click);
+        }
+    }
+
+    public void SelectedIcon(int i)
+    {
+        foreach (var highlight in shop_select)
+        {
+            highlight.SetActive(false);
+        }
+        if (i >= 0 && i < shop_select.Count)
+        {
+            shop_select[i].SetActive(true);
+        }
+    }
+
+    public void DailyReward(bool cond)
+    {
+        dailyReward.SetActive(cond);
+        ClickPlay();
+    }
+
+    public void BottleGem_Reward()
+    {
+        Store.SetInt(Keys.rewardValue, RewardCodes.MenuGemBottle);
+        ClickPlay();
+    }
+
+    /// <summary>The grant of the gem-bottle video: the claim panel, whose button opens the bottle.</summary>
+    public void ClaimBottle()
+    {
+        claimPanel.SetActive(true);
+        var button = claimPanelBtn.RequireComponent<Button>();
+        button.RemoveAllListeners();
+        button.AddListener(ClaimBottle_claim);
+    }
+
+    public void ClaimBottle_claim()
+    {
+        StartRoutine(BottleRoutine());
+        claimPanel.SetActive(false);
+    }
+
+    public void OnSlotRewardReceive(int count)
+    {
+        Log.Write("count: " + count.ToString(CultureInfo.InvariantCulture));
+        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + count);
+    }
+
+    public void CardLink(int id) => Open(Addresses.CardGame(id));
+
+    public void PromtionGames(int game) => Open(Addresses.PromotionGame(game));
+
+    public void openLink(int id)
+    {
+        var page = Addresses.SocialPage(id);
+        if (page is null)
+        {
+            return;
+        }
+        var visited = id switch
+        {
+            1 => Keys.fb_visit,
+            2 => Keys.insta_visit,
+            _ => Keys.youtube_visit,
+        };
+        if (Store.GetInt(visited) == 0)
+        {
+            Store.SetInt(Keys.TotalCoins, Store.GetInt(Keys.TotalCoins) + SocialVisitCoins);
+            Store.SetInt(visited, 1);
+        }
+        Open(page);
+    }
+
+    public bool ShowWheelToPlayer()
+    {
+        var text = Store.GetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+        if (!DateText.TryParseDay(text, out var last))
+        {
+            Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
+            return true;
+        }
+        return Game.Clock.Now > last.AddDays(1);
+    }
+
+    public void OnWheelSpin()
+    {
+        var today = DateText.FormatDay(Game.Clock.Now);
+        Store.SetString(Keys.LastDateSpun, today);
+        Log.Write(string.Format(CultureInfo.InvariantCulture, "Player spun wheel, saving date: {0}", today));
+    }
+
+    public void YourSpinMethod()
+    {
+        if (ShowWheelToPlayer())
+        {
+            FortuneWheel.instance?.StartSpin();
+            OnWheelSpin();
+        }
+    }
+
+    public void OpenSpinWheel() => ClickPlay();
+
+    public void UpdateCoinsDiamonds()
+    {
+        TotalCoins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
+        TotalDiamonds.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void CheckInternet() { }
+
+    public void ShowAppOpeneAds() { }
+
+    public void AdShowing() { }
+
+    private IEnumerator SplashRoutine()
+    {
+        if (ToStore)
+        {
+            ToStore = false;
+            yield return null;
+            ShopPanel.SetActive(true);
+            MainMenuPanel.SetActive(false);
+            yield break;
+        }
+        MainMenuPanel.SetActive(false);
+        Splash.SetActive(true);
+        yield return Wait.Seconds(SplashSeconds);
+        Splash.SetActive(false);
+        MainMenuPanel.SetActive(true);
+    }
+
+    private IEnumerator BottleRoutine()
+    {
+        yield return Wait.Seconds(1);
+        bottleAnim.SetActive(true);
+        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + BottleDiamonds);
+        yield return Wait.Seconds(1.5f);
+        gemBottle.SetActive(false);
+    }
+
+    private void Play(string sceneName)
+    {
+        Store.SetInt(Keys.Map, 0);
+        if (LoadingController.instance is { } loader)
+        {
+            loader.LoadLevel(sceneName);
+        }
+        else
+        {
+            Log.Write("No loading overlay registered; " + sceneName + " not loaded");
+        }
+        TapSound();
+    }
+
+    private void Swap(SceneObject panel)
+    {
+        MainMenuPanel.SetActive(false);
+        panel.SetActive(true);
+        SoundManager.instance?.PopUpSound();
+    }
+
+    private void ShowTab(int tab, SceneObject page)
+    {
+        SelectedIcon(tab);
+        ShowPage(page);
+        SoundManager.instance?.PopUpSound();
+    }
+
+    private void ShowPage(SceneObject page)
+    {
+        foreach (var each in new[] { WeaponPanel, shopBgPanel, juicerPanel, diamondPanel })
+        {
+            each.SetActive(each == page);
+        }
+    }
+
+    private void MenuMusic(bool menu)
+    {
+        if (thisSources.Count < 2)
+        {
+            return;
+        }
+        if (menu)
+        {
+            thisSources[0].Play();
+            thisSources[1].Stop();
+        }
+        else
+        {
+            thisSources[0].Stop();
+            thisSources[1].Play();
+        }
+    }
+
+    private void TapSound()
+    {
+        var sounds = SoundManager.instance;
+        sounds?.PlayGeneraClip(sounds.tapToContinue);
+    }
+
+    private void Open(string? address)
+    {
+        if (address is not null)
+        {
+            Game.Device.OpenAddress(address);
+        }
+    }
+
+    private void Flip(string key, int fallback) => Store.SetInt(key, Store.GetInt(key, fallback) == 1 ? 0 : 1);
+
+    private static void ShowLook(List<SceneObject> look, int on)
+    {
+        if (look.Count < 2)
+        {
+            return;
+        }
+        look[0].SetActive(on != 1);
+        look[1].SetActive(on == 1);
+    }
 }

@@ -1,46 +1,102 @@
 using System.Numerics;
 using Pulpfire.Art;
+using Pulpfire.Art.Loading;
 using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes.Loading;
+using Pulpfire.Scenes.Menu;
+using Pulpfire.Scenes.Services;
+using Pulpfire.Scenes.Wheel;
 using Pulpfire.Services;
 
 namespace Pulpfire.Scenes;
 
-/// <summary>Builds "MainMenu": for now the title, the balances and the play button.</summary>
+/// <summary>Builds "MainMenu": the splash, the home panel, every panel it opens, the wheel, the notices and the loading overlay.</summary>
 public static class MainMenuScene
 {
+    public const string ControllerName = "MainMenuController";
+
     public static void Build(Scene scene)
     {
+        // The wheel's faces are large; painted ahead, the first spin does not wait for them.
+        Sprite.Prepare(WheelArt.Faces.Concat(WheelArt.Blur2).Concat(WheelArt.Blur3));
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = Colour.Hex("#ff6a5a");
-        SoundManager.CreateIn(scene, GameSounds.MenuTune);
+        SoundManager.CreateIn(scene);
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
-        var back = UiBuild.Canvas(scene, "Backdrop", -10);
-        UiBuild.Image(back, "Sunset", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu);
+        var menu = Controller(scene);
+        var backKey = menu.Owner.AddComponent<MenuBackKey>();
 
-        var ui = UiBuild.Canvas(scene, "Menu");
-        var menu = ui.AddComponent<MainMenuPlaceholder>();
+        var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
+        UiBuild.Image(backdrop, "Sunset", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu).BlocksPresses = false;
 
-        var bar = UiBuild.Group(ui, "TopBar", new Vector2(0, 860));
-        UiBuild.Image(bar, "CoinPlate", new Vector2(-290, 0), new Vector2(380, 110), Basics.Plate, Palette.Ink.WithAlpha(0.35f)).BlocksPresses = false;
-        UiBuild.Image(bar, "CoinIcon", new Vector2(-430, 0), new Vector2(110, 110), Currency.Coin);
-        menu.CoinsText = UiBuild.Label(bar, "Coins", "0", new Vector2(-220, 0), new Vector2(260, 90), 64, Palette.Cream, TextAlign.Left);
-        UiBuild.Image(bar, "DiamondPlate", new Vector2(290, 0), new Vector2(380, 110), Basics.Plate, Palette.Ink.WithAlpha(0.35f)).BlocksPresses = false;
-        UiBuild.Image(bar, "DiamondIcon", new Vector2(150, 0), new Vector2(110, 110), Currency.Diamond);
-        menu.DiamondsText = UiBuild.Label(bar, "Diamonds", "0", new Vector2(360, 0), new Vector2(260, 90), 64, Palette.Cream, TextAlign.Left);
+        var wheel = MenuWheel.Build(UiBuild.Canvas(scene, "Wheel", 20), menu);
+        var freeSpinMarker = MenuHome.Build(UiBuild.Canvas(scene, "Home", 0), menu, () => MenuWheel.Open(menu, wheel));
+        WheelPanel.AddFreeSpin(wheel, menu.Owner, freeSpinMarker);
+        var panels = UiBuild.Canvas(scene, "Panels", 10);
+        var shop = MenuShop.Build(panels, menu);
+        var rateUsOpener = MenuPanels.Build(panels, menu);
 
-        var title = UiBuild.Group(ui, "Title", new Vector2(0, 380));
-        var name = UiBuild.Label(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 260), 220, Palette.Cream);
-        name.Outline = Palette.Ink;
+        var notices = UiBuild.Canvas(scene, "Notices", 60);
+        var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
+        rateUsOpener.AddListener(() => rateUs.Owner.SetActive(true));
+        var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+
+        menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));
+
+        var loader = LoadingOverlay.Build(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), LoadingPictures.Standard);
+        loader.countOnActivation = false;
+
+        // The count has no back of its own: Esc waits with it rather than opening a panel beneath it.
+        backKey.Add(loader.LoadingImage, () => { });
+        backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
+        backKey.Add(rateUs.Owner, rateUs.OffPanel);
+        backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));
+        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel));
+        backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
+        backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
+        backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
+        backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
+        backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
+        backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
+        backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
+        backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
+        backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));
+    }
+
+    // The two music sources sit on the menu's own object, where its start collects them: menu, then map.
+    private static MainMenuController Controller(Scene scene)
+    {
+        var owner = scene.CreateObject(ControllerName);
+        Music(owner, GameSounds.MenuTune);
+        Music(owner, GameSounds.LevelTunes[1]);
+        var menu = owner.AddComponent<MainMenuController>();
+        menu.Click = GameSounds.Click;
+        menu.Addresses = GameSettings.Current;
+        return menu;
+    }
+
+    private static void Music(SceneObject owner, AudioClip clip)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = true;
+        source.Volume = 0.5f;
+    }
+
+    private static SceneObject Splash(SceneObject canvas)
+    {
+        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu).Owner;
+        UiBuild.Image(splash, "Glow", new Vector2(0, 60), new Vector2(640), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
+        UiBuild.Image(splash, "Fruit", new Vector2(0, 60), new Vector2(380), LoadingArt.CitrusWheel).BlocksPresses = false;
+        var name = ScreenKit.Caption(splash, "Name", "Pulpfire", new Vector2(0, 520), new Vector2(1000, 260), 210);
         name.OutlineWidth = 10;
-        UiBuild.Label(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -190), new Vector2(900, 90), 64, Palette.Cream);
-        menu.Title = title;
-
-        UiBuild.Image(ui, "Fruit", new Vector2(0, -20), new Vector2(260, 260), Icons.Heart).BlocksPresses = false;
-        UiBuild.Button(ui, "Play", new Vector2(0, -400), new Vector2(660, 206), Buttons.Green, "PLAY", menu.Play, 96);
+        ScreenKit.Caption(splash, "Tagline", "Throw, slice, squeeze!", new Vector2(0, 340), new Vector2(900, 90), 64);
+        splash.SetActive(false);
+        return splash;
     }
 }

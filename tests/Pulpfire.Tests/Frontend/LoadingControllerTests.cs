@@ -5,6 +5,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Services;
+using Pulpfire.Tests.Frontend.Menu;
 
 namespace Pulpfire.Tests.Frontend;
 
@@ -140,7 +141,7 @@ public class LoadingControllerTests
         {
             SoundManager.CreateIn(scene);
             scene.CreateObject("Ads").AddComponent<InitializeAds>();
-            scene.CreateObject("Menu").AddComponent<MainMenuController>();
+            BareMenu.Create(scene);
             var loader = LoadingOverlay.Build(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), LoadingPictures.Standard);
             loader.countOnActivation = countOnActivation;
         });

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Frontend;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Scenes.Menu;
+
+/// <summary>
+/// Builds the shop: a full-screen panel holding the tab container with its four pages (weapons,
+/// backgrounds, juicers, gems) and the tab bar. The shops fill the pages; each page has its title and back.
+/// </summary>
+public static class MenuShop
+{
+    private const float TabY = -820;
+    private static readonly Vector2 _tabSize = new(250, 130);
+
+    /// <summary>Builds the shop into the menu and returns its panel.</summary>
+    public static SceneObject Build(SceneObject canvas, MainMenuController menu)
+    {
+        var shop = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.55f)).Owner;
+        menu.ShopPanel = shop;
+        var tabs = UiBuild.Group(shop, "ShopWeaponPanel");
+        menu.shopWeaponPanel = tabs;
+
+        menu.WeaponPanel = Page(tabs, "WeaponPanel", "WEAPONS", menu);
+        menu.shopBgPanel = Page(tabs, "BackgroundPanel", "BACKGROUNDS", menu);
+        menu.juicerPanel = Page(tabs, "JuicerPanel", "JUICERS", menu);
+        menu.diamondPanel = Page(tabs, "DiamondPanel", "GEMS", menu);
+
+        // Highlights 0, 1, 3 and 4 belong to the tabs; 2 has no tab, which no action ever selects.
+        var bar = UiBuild.Group(tabs, "Tabs", new Vector2(0, TabY));
+        menu.shop_select =
+        [
+            Tab(bar, "WeaponsTab", -405, "WEAPONS", () => menu.MainMenuBtnAction("shop_weapon")),
+            Tab(bar, "BackgroundsTab", -135, "SCENES", () => menu.MainMenuBtnAction("shop_bg")),
+            UiBuild.Group(bar, "SpareHighlight"),
+            Tab(bar, "JuicersTab", 135, "JUICERS", () => menu.MainMenuBtnAction("shop_juicer")),
+            Tab(bar, "GemsTab", 405, "GEMS", () => menu.MainMenuBtnAction("diamond_market")),
+        ];
+        menu.SelectedIcon(0);
+        menu.shopBgPanel.SetActive(false);
+        menu.juicerPanel.SetActive(false);
+        menu.diamondPanel.SetActive(false);
+        shop.SetActive(false);
+        return shop;
+    }
+
+    private static SceneObject Page(SceneObject tabs, string name, string title, MainMenuController menu)
+    {
+        var page = UiBuild.Group(tabs, name);
+        var bar = UiBuild.Group(page, "TopBar", new Vector2(0, 840));
+        ScreenKit.Round(bar, "Back", new Vector2(-440, 0), Glyphs.Back, () => menu.MainMenuBtnAction("back"), 130);
+        ScreenKit.Caption(bar, "Title", title, new Vector2(40, 0), new Vector2(760, 130), 100);
+        return page;
+    }
+
+    private static SceneObject Tab(SceneObject bar, string name, float x, string caption, Action pressed)
+    {
+        var tab = UiBuild.Button(bar, name, new Vector2(x, 0), _tabSize, Buttons.Grey, caption, pressed, 40).Owner;
+        var highlight = UiBuild.Image(tab, "Selected", Vector2.Zero, _tabSize, Buttons.Orange).Owner;
+        highlight.RequireComponent<Image>().BlocksPresses = false;
+        ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, _tabSize, 40);
+        return highlight;
+    }
+}

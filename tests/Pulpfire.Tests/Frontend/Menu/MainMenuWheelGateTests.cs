@@ -1,0 +1,63 @@
+using Pulpfire.Progress;
+using Pulpfire.Rewards;
+
+namespace Pulpfire.Tests.Frontend.Menu;
+
+public class MainMenuWheelGateTests
+{
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("0000-00-00", true)]
+    [InlineData("2026-12-21", true)]
+    [InlineData("2026-12-22", true)]
+    [InlineData("2026-12-23", false)]
+    [InlineData("23/12/2026", true)]
+    public void The_gate_is_open_unless_the_last_spin_was_today(string? lastSpun, bool open)
+    {
+        using var stage = new MenuStage().AtHome();
+        if (lastSpun is not null)
+        {
+            stage.Run.Store.SetString(Keys.LastDateSpun, lastSpun);
+        }
+
+        Assert.Equal(open, stage.Menu.ShowWheelToPlayer());
+    }
+
+    [Fact]
+    public void A_gated_spin_closes_the_gate_until_the_next_local_midnight_has_passed()
+    {
+        using var stage = new MenuStage().AtHome();
+        stage.Run.Press(stage.Run.Find("SpinWheel").Position);
+        stage.Run.Step();
+        var wheel = FortuneWheel.instance!;
+        Assert.True(wheel.Owner.ActiveInHierarchy);
+
+        stage.Menu.YourSpinMethod();
+
+        Assert.Equal("2026-12-23", stage.Run.Store.GetString(Keys.LastDateSpun));
+        Assert.Contains("Player spun wheel, saving date: 2026-12-23", stage.Run.Log.Recent);
+        Assert.False(wheel.backBtn.ActiveSelf);
+        Assert.Equal(0, stage.Run.Store.GetInt(Keys.FreeSpinAvailable, -1));
+
+        stage.Run.Clock.Set(new DateTime(2026, 12, 23, 23, 59, 59, DateTimeKind.Local));
+        Assert.False(stage.Menu.ShowWheelToPlayer());
+        stage.Menu.YourSpinMethod();
+        Assert.Single(stage.Run.Log.Recent, l => l.StartsWith("Player spun wheel", StringComparison.Ordinal));
+
+        stage.Run.Clock.Set(new DateTime(2026, 12, 24, 0, 0, 1, DateTimeKind.Local));
+        Assert.True(stage.Menu.ShowWheelToPlayer());
+    }
+
+    [Fact]
+    public void The_wheel_back_control_returns_to_the_home_panel()
+    {
+        using var stage = new MenuStage().AtHome();
+        stage.Run.Press(stage.Run.Find("SpinWheel").Position);
+        Assert.False(stage.Shown("MainMenuPanel"));
+
+        stage.Run.Press(FortuneWheel.instance!.backBtn.Position);
+
+        Assert.False(FortuneWheel.instance.Owner.ActiveInHierarchy);
+        Assert.True(stage.Shown("MainMenuPanel"));
+    }
+}
