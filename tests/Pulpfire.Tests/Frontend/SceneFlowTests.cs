@@ -29,7 +29,7 @@ public class SceneFlowTests
     [InlineData("restart", 1, 0, "MainMenu", 3, false)]
     [InlineData("restart", 1, 1, "Gameplay", 3, false)]
     [InlineData("shop", 0, null, "MainMenu", 3, true)]
-    public void The_level_actions_load_their_scenes(string action, int map, int? hearts, string scene, int levelNo, bool toStore)
+    public void The_level_actions_load_their_scenes(string action, int map, int? hearts, string scene, int levelNo, bool onShop)
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Map, map);
@@ -44,9 +44,11 @@ public class SceneFlowTests
         var before = GameManager.instance!;
 
         before.BtnAction(action);
-        run.Step(2);
+        run.Step(4);
 
-        Assert.Equal((scene, levelNo, toStore), (run.Scene.Name, run.Store.GetInt(Keys.LevelNo), MainMenuController.ToStore));
+        // The menu takes the flag as it opens and shows its shop one frame later.
+        Assert.Equal((scene, levelNo, false), (run.Scene.Name, run.Store.GetInt(Keys.LevelNo), MainMenuController.ToStore));
+        Assert.Equal(onShop, run.Scene.FindByName("ShopPanel")?.ActiveInHierarchy == true);
         Assert.Equal(scene == GameScenes.Gameplay, GameManager.instance is { } now && now != before);
         Assert.Null(run.Game.LastFault);
         MainMenuController.ToStore = false;
