@@ -21,6 +21,7 @@ public static class CommandLine
                              times in ms (the work of a frame, not the wait for the next one) and
                              the average number of textured quads drawn per frame
           --demo             run as a demo
+          --window WxH       open the window at W by H pixels (default 540x960)
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -83,6 +84,13 @@ public static class CommandLine
                     }
                     options = options with { Frames = frames };
                     break;
+                case "--window":
+                    if (WindowSize(Value()) is not { } size)
+                    {
+                        return CommandLineResult.Error("--window needs a size such as 720x1280, each side from 100 to 8000.");
+                    }
+                    options = options with { Window = size };
+                    break;
                 case "--bare-quads":
                     if (Count(Value()) is not { } quads)
                     {
@@ -95,6 +103,17 @@ public static class CommandLine
             }
         }
         return Check(options, sceneNames.ToList());
+    }
+
+    private static (int Width, int Height)? WindowSize(string? text)
+    {
+        var parts = text?.Split('x', 'X');
+        return parts is [var w, var h]
+            && int.TryParse(w, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(h, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var height)
+            && width is >= 100 and <= 8000 && height is >= 100 and <= 8000
+            ? (width, height)
+            : null;
     }
 
     private static CommandLineResult Check(DesktopOptions options, List<string> sceneNames)

@@ -20,6 +20,9 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
+    public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
+
     /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
     public int? BareQuads { get; init; }
 

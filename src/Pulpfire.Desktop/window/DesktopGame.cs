@@ -23,7 +23,7 @@ internal static class DesktopGame
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
         GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         using var store = ProgressStore.Open(folder, log);
-        if (!DesktopWindow.Open())
+        if (!DesktopWindow.Open(options.Window))
         {
             log.Write("Could not open a window; is there a display?");
             return 1;

@@ -9,7 +9,7 @@ internal static class DesktopWindow
     public const int Height = 960;
 
     /// <summary>Opens the window; returns false when the machine has no display to open it on.</summary>
-    public static bool Open()
+    public static bool Open((int Width, int Height) size)
     {
         if (!DisplayProbe.HasDisplay())
         {
@@ -17,7 +17,7 @@ internal static class DesktopWindow
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(Width, Height, "Pulpfire");
+        Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
         if (!Raylib.IsWindowReady())
         {
             return false;

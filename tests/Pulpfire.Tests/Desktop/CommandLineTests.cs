@@ -11,11 +11,11 @@ public class CommandLineTests
     [Fact]
     public void Every_option_is_read_in_either_form()
     {
-        var result = Parse("--data-dir", "/tmp/pf", "--scene=Gameplay", "--seed", "-7", "--screenshot", "shot.png", "--frames=30", "--demo", "--stats");
+        var result = Parse("--data-dir", "/tmp/pf", "--scene=Gameplay", "--seed", "-7", "--screenshot", "shot.png", "--frames=30", "--demo", "--stats", "--window", "720x1280");
 
         Assert.Equal(0, result.ExitCode);
         Assert.Equal(
-            new DesktopOptions { DataDir = "/tmp/pf", Scene = "Gameplay", Seed = -7, Screenshot = "shot.png", Frames = 30, Demo = true, Stats = true },
+            new DesktopOptions { DataDir = "/tmp/pf", Scene = "Gameplay", Seed = -7, Screenshot = "shot.png", Frames = 30, Demo = true, Stats = true, Window = (720, 1280) },
             result.Options);
     }
 
@@ -52,6 +52,8 @@ public class CommandLineTests
     [InlineData("--scene needs a scene name", "--scene")]
     [InlineData("--screenshot needs --frames N", "--screenshot", "shot.png")]
     [InlineData("--bare-quads needs a whole number of at least 1", "--bare-quads", "none")]
+    [InlineData("--window needs a size such as 720x1280", "--window", "720")]
+    [InlineData("--window needs a size such as 720x1280", "--window", "20x30")]
     public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
     {
         var result = Parse(args);
