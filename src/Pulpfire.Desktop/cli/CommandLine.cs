@@ -22,6 +22,7 @@ public static class CommandLine
                              the average number of textured quads drawn per frame
           --demo             run as a demo
           --window WxH       open the window at W by H pixels (default 540x960)
+          --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -91,6 +92,13 @@ public static class CommandLine
                     }
                     options = options with { Window = size };
                     break;
+                case "--tap":
+                    if (Tap(Value()) is not { } tap)
+                    {
+                        return CommandLineResult.Error("--tap needs an object name and a frame, such as Settings@120.");
+                    }
+                    options = options with { Taps = [.. options.Taps, tap] };
+                    break;
                 case "--bare-quads":
                     if (Count(Value()) is not { } quads)
                     {
@@ -103,6 +111,12 @@ public static class CommandLine
             }
         }
         return Check(options, sceneNames.ToList());
+    }
+
+    private static (string Name, int Frame)? Tap(string? text)
+    {
+        var at = text?.LastIndexOf('@') ?? -1;
+        return at > 0 && Count(text![(at + 1)..]) is { } frame ? (text[..at], frame) : null;
     }
 
     private static (int Width, int Height)? WindowSize(string? text)

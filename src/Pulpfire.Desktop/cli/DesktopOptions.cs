@@ -26,5 +26,8 @@ public sealed record DesktopOptions
     /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
     public int? BareQuads { get; init; }
 
+    /// <summary>Buttons to press by name at given frames of the run, for screenshots of screens further in.</summary>
+    public IReadOnlyList<(string Name, int Frame)> Taps { get; init; } = [];
+
     public bool IsCountedRun => Frames is not null;
 }

@@ -60,6 +60,7 @@ internal static class DesktopGame
             var renderer = new DrawListRenderer(atlas, new TextPainter(fonts));
             var list = new DrawList();
             var watcher = new WindowWatcher();
+            var taps = new ScriptedTaps(options.Taps, log);
             return new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -73,6 +74,7 @@ internal static class DesktopGame
                     if (!watcher.Minimised)
                     {
                         InputFeeder.Feed(game.Input, box);
+                        taps.Apply(game.Input, game);
                         game.Frame(seconds);
                     }
                     audio?.Update();

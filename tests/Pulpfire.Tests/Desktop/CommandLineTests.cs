@@ -20,6 +20,14 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void Taps_gather_in_order_and_keep_names_with_at_signs()
+    {
+        var result = Parse("--tap", "Settings@120", "--tap=Me@Home@200");
+
+        Assert.Equal([("Settings", 120), ("Me@Home", 200)], result.Options!.Taps);
+    }
+
+    [Fact]
     public void No_arguments_run_the_game_as_it_comes()
     {
         var result = Parse();
@@ -52,6 +60,8 @@ public class CommandLineTests
     [InlineData("--scene needs a scene name", "--scene")]
     [InlineData("--screenshot needs --frames N", "--screenshot", "shot.png")]
     [InlineData("--bare-quads needs a whole number of at least 1", "--bare-quads", "none")]
+    [InlineData("--tap needs an object name and a frame", "--tap", "Settings")]
+    [InlineData("--tap needs an object name and a frame", "--tap", "@5")]
     [InlineData("--window needs a size such as 720x1280", "--window", "720")]
     [InlineData("--window needs a size such as 720x1280", "--window", "20x30")]
     public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
