@@ -73,8 +73,10 @@ internal static class DesktopGame
                     // A minimised game is paused, as an app in the background would be.
                     if (!watcher.Minimised)
                     {
-                        InputFeeder.Feed(game.Input, box);
-                        taps.Apply(game.Input, game);
+                        if (!taps.Apply(game.Input, game))
+                        {
+                            InputFeeder.Feed(game.Input, box);
+                        }
                         game.Frame(seconds);
                     }
                     audio?.Update();

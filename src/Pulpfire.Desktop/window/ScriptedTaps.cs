@@ -11,14 +11,15 @@ internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps,
     private int _frame;
     private SceneObject? _held;
 
-    /// <summary>Runs after the real input is fed; a scripted press replaces it for its two frames.</summary>
-    public void Apply(InputState input, Game game)
+    /// <summary>Feeds this frame's scripted press or release; false when the real input should be fed instead.</summary>
+    public bool Apply(InputState input, Game game)
     {
         _frame++;
         if (_held is not null)
         {
             input.FeedPress(false, _held.Position);
             _held = null;
+            return true;
         }
         foreach (var (name, frame) in taps)
         {
@@ -30,11 +31,13 @@ internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps,
             {
                 input.FeedPress(true, target.Position);
                 _held = target;
+                return true;
             }
             else
             {
                 log.Write("Nothing shown named " + name + " to tap at frame " + frame);
             }
         }
+        return false;
     }
 }
