@@ -13,19 +13,19 @@ public static class MapPath
     public const int LevelsPerStretch = 20;
 
     /// <summary>Height of the path between two levels, in view units.</summary>
-    public const float Spacing = 190;
+    public const float Spacing = 220;
 
     private const float BottomMargin = 170;
     private const float TopMargin = 300;
     private const float Swing = 300;
     private const float LevelsPerWave = 9;
-    private const int DotsBetween = 2;
+    private const int DotsBetween = 1;
     private const float ButtonSize = 170;
     private const float StarSize = 62;
 
     private static readonly Sprite[] _backdrops = [LevelBackgrounds.Forest, LevelBackgrounds.Snow, LevelBackgrounds.Desert];
     private static readonly Sprite[] _buttons = [MapArt.ForestButton, MapArt.SnowButton, MapArt.DesertButton];
-    private static readonly Colour[] _dots = [Colour.Hex("#fff2b8"), Colour.Hex("#e8f6ff"), Colour.Hex("#fff0d6")];
+    private static readonly Colour[] _dots = [Colour.Hex("#fff2b8"), Colour.Hex("#8fbfe6"), Colour.Hex("#fff0d6")];
 
     private static float StretchHeight => LevelsPerStretch * Spacing;
 
@@ -59,7 +59,7 @@ public static class MapPath
     {
         var number = k + 1;
         var level = UiBuild.Group(content, "Level" + number, At(k));
-        UiBuild.Image(level, "Stone", new Vector2(0, -62), new Vector2(200, 132), MapArt.Stone).BlocksPresses = false;
+        UiBuild.Image(level, "Stone", new Vector2(0, -44), new Vector2(196, 124), MapArt.Stone).BlocksPresses = false;
 
         var button = UiBuild.Button(level, "Button", Vector2.Zero, new Vector2(ButtonSize), _buttons[k / LevelsPerStretch], null, () => map.SelectLevel(number));
         var label = UiBuild.Label(button.Owner, "Number", number.ToString(CultureInfo.InvariantCulture), new Vector2(0, 6), new Vector2(ButtonSize), 72, Palette.Cream);
@@ -68,7 +68,10 @@ public static class MapPath
 
         // The lock lies over the button and swallows its presses: a closed level cannot be started.
         var shut = UiBuild.Image(level, "Lock", Vector2.Zero, new Vector2(ButtonSize), MapArt.ClosedButton).Owner;
-        UiBuild.Image(shut, "Padlock", new Vector2(0, 8), new Vector2(96), Icons.Lock).BlocksPresses = false;
+        var shutNumber = UiBuild.Label(shut, "Number", label.Text, new Vector2(0, 6), new Vector2(ButtonSize), 64, Palette.Pebble.Light);
+        shutNumber.Outline = Palette.Pebble.Dark;
+        shutNumber.OutlineWidth = 5;
+        UiBuild.Image(shut, "Padlock", new Vector2(52, -46), new Vector2(84), Icons.Lock).BlocksPresses = false;
 
         var stars = UiBuild.Group(level, "Stars", new Vector2(0, 92));
         for (var i = -1; i <= 1; i++)
