@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Numerics;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Services;
+
+namespace Pulpfire.Frontend;
+
+/// <summary>
+/// The map panel of the main menu: the open map levels, the hearts they are played with and their
+/// five-minute refill while the panel is shown, and the video that fills every heart at once.
+/// </summary>
+public sealed class MapLevelController : Component
+{
+    private const int MaxHearts = 5;
+    private const string HeartsSuffix = "/5";
+    private const string GameplayScene = "Gameplay";
+    private const string EmptyMessage = "Hearts are Empty";
+    private const string FullText = "FULL";
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.5f;
+
+    /// <summary>The map level buttons in level order; the button of level number k is element k.</summary>
+    public List<SceneObject> levels = [];
+    public List<SceneObject> locks = [];
+    public List<SceneObject> stars = [];
+    public List<SceneObject> hearts_img = [];
+    public Label heart_t = null!;
+    public Label coin_t = null!;
+    public Label timeLeftText = null!;
+
+    /// <summary>The refill-timer panel the player toggles.</summary>
+    public SceneObject heartTime = null!;
+
+    /// <summary>Shown when the player has no heart left.</summary>
+    public SceneObject heartPanel = null!;
+
+    /// <summary>Leaves the map; the main menu binds it to its "Map_Exit" action.</summary>
+    public Button backButton = null!;
+
+    public int hearts;
+    public int coins;
+    public bool isCounting;
+    public DateTime heartUsedtime_dateData;
+    public TimeSpan totalTime_ticks = TimeSpan.FromMinutes(5);
+
+    private Tween? _pulse;
+    private SceneObject? _pulsing;
+
+    protected internal override void Created()
+    {
+        hearts = Store.GetInt(Keys.Heart, Keys.HeartDefault);
+        isCounting = hearts < MaxHearts;
+    }
+
+    protected internal override void Activated()
+    {
+        coins = Store.GetInt(Keys.TotalCoins, 0);
+        coin_t.Text = coins.ToString(CultureInfo.InvariantCulture);
+        ShowHearts(Store.GetInt(Keys.Heart, Keys.HeartDefault));
+        if (!isCounting)
+        {
+            timeLeftText.Text = FullText;
+        }
+        SetLevels();
+    }
+
+    protected internal override void FrameUpdate()
+    {
+        if (isCounting)
+        {
+            HeartFill();
+        }
+    }
+
+    /// <summary>Opens every level up to "MapLevelHigh", stars the finished ones and sets the highest open one pulsing.</summary>
+    public void SetLevels()
+    {
+        if (levels.Count == 0)
+        {
+            return;
+        }
+        var stored = Store.GetInt(Keys.MapLevelHigh, 0);
+        var high = Math.Clamp(stored, 0, levels.Count - 1);
+        if (high != stored)
+        {
+            Log.Write("MapLevelHigh " + stored + " is outside the map; level " + (high + 1) + " is shown as the highest open");
+        }
+        for (var k = 0; k <= high; k++)
+        {
+            SetShown(locks, k, false);
+            SetShown(stars, k, true);
+        }
+        SetShown(stars, high, false);
+        Pulse(levels[high]);
+    }
+
+    /// <summary>Starts map level <paramref name="ID"/>, counted from 1, when a heart is left.</summary>
+    // The buttons' parameter keeps the game's own name.
+#pragma warning disable IDE1006
+    public void SelectLevel(int ID)
+#pragma warning restore IDE1006
+    {
+        if (hearts <= 0)
+        {
+            Log.Write("Hearts are " + hearts);
+            Game.Services.Toasts.Show(EmptyMessage);
+            heartPanel.SetActive(true);
+            return;
+        }
+        Store.SetInt(Keys.MapLevel, ID - 1);
+        Store.SetInt(Keys.Map, 1);
+        LoadingController.instance?.LoadLevel(GameplayScene);
+    }
+
+    /// <summary>One step of the refill timer: a heart once five minutes have passed since the last stamp, else the time left.</summary>
+    public void HeartFill()
+    {
+        var now = Game.Clock.Now;
+        if (!DateText.TryParse(Store.GetString(Keys.AfterHeartLose), out var since) || since > now)
+        {
+            // An unreadable or future stamp would hold the timer still for good; it starts over from now.
+            Log.Write("AfterHeartLose unreadable or ahead of the clock; the heart timer starts now");
+            FillAgain();
+            since = now;
+        }
+        var elapsed = now - since;
+        if (elapsed >= totalTime_ticks)
+        {
+            var stored = Store.GetInt(Keys.Heart, 0);
+            if (stored < MaxHearts)
+            {
+                Store.SetInt(Keys.Heart, stored + 1);
+            }
+            FillAgain();
+            if (Store.GetInt(Keys.Heart, 0) >= MaxHearts)
+            {
+                isCounting = false;
+                timeLeftText.Text = FullText;
+            }
+        }
+        else
+        {
+            timeLeftText.Text = TimeLeft(totalTime_ticks - elapsed);
+        }
+        ShowHearts(Store.GetInt(Keys.Heart, 0));
+    }
+
+    /// <summary>Stamps "AfterHeartLose" with the local time: the next heart is timed from now.</summary>
+    public void FillAgain()
+    {
+        heartUsedtime_dateData = Game.Clock.Now;
+        Store.SetString(Keys.AfterHeartLose, DateText.Format(heartUsedtime_dateData));
+    }
+
+    public void StartFilling() => isCounting = hearts < MaxHearts;
+
+    public void HeartTime() => heartTime.SetActive(!heartTime.ActiveSelf);
+
+    public void watchVideoChance() => RewardedVideos.Offer(this, RewardCodes.Hearts, CompleteMethod);
+
+    /// <summary>The close of the heart video: a video watched to its end fills every heart.</summary>
+    public void CompleteMethod(bool completed, string advertiser)
+    {
+        if (!RewardedVideos.Closed(this, completed, advertiser))
+        {
+            return;
+        }
+        Store.SetInt(Keys.Heart, MaxHearts);
+        // The timer would otherwise keep adding to a full set.
+        isCounting = false;
+        timeLeftText.Text = FullText;
+        ShowHearts(MaxHearts);
+        heartPanel.SetActive(false);
+    }
+
+    public void AdShowing()
+    {
+    }
+
+    /// <summary>Hours, minutes and seconds as plain whole numbers: 4 minutes 5 seconds read 0:4:5.</summary>
+    public static string TimeLeft(TimeSpan left) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+
+    private void ShowHearts(int count)
+    {
+        hearts = count;
+        heart_t.Text = Math.Clamp(count, 0, MaxHearts).ToString(CultureInfo.InvariantCulture) + HeartsSuffix;
+        for (var i = 0; i < hearts_img.Count; i++)
+        {
+            hearts_img[i].SetActive(i < count);
+        }
+    }
+
+    private void Pulse(SceneObject level)
+    {
+        // Each opening sets the pulse anew; the last one must not pile up on it or stay on a level passed since.
+        _pulse?.Kill();
+        if (_pulsing is not null)
+        {
+            _pulsing.LocalScale = Vector2.One;
+        }
+        _pulsing = level;
+        _pulse = level.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, LoopKind.BackAndForth);
+    }
+
+    private static void SetShown(List<SceneObject> items, int index, bool shown)
+    {
+        if (index < items.Count)
+        {
+            items[index].SetActive(shown);
+        }
+    }
+}
