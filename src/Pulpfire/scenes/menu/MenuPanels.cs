@@ -12,16 +12,14 @@ namespace Pulpfire.Scenes.Menu;
 public static class MenuPanels
 {
     /// <summary>The name of the empty panel the map of levels is built into.</summary>
-    public const string MapHolderName = "MapPanel";
-
     private static readonly Vector2 _switchSize = new(260, 110);
 
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
     public static Button Build(SceneObject canvas, MainMenuController menu)
     {
-        // The map's own builder fills this holder; the menu only shows and hides it.
-        menu.MapPanel = UiBuild.Group(canvas, MapHolderName);
-        menu.MapPanel.SetActive(false);
+        var map = Map.MapPanel.Build(canvas);
+        map.backButton.AddListener(() => menu.MainMenuBtnAction("Map_Exit"));
+        menu.MapPanel = map.Owner;
 
         var rateUs = Settings(canvas, menu);
         Exit(canvas, menu);
