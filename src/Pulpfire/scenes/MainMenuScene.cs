@@ -18,6 +18,24 @@ public static class MainMenuScene
 {
     public const string ControllerName = "MainMenuController";
 
+    /// <summary>The piggy bank's popup, opened from the home panel; what it holds comes with the bank itself.</summary>
+    private static SceneObject PiggyBank(SceneObject panels, MainMenuController menu)
+    {
+        var size = new Vector2(900, 860);
+        var card = ScreenKit.Popup(panels, "PiggyBankPanel", "PIGGY BANK", size);
+        UiBuild.Image(card, "Diamond", new Vector2(0, 90), new Vector2(220), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "Diamonds gather here over six hours.\nThe bank opens soon.", new Vector2(0, -120), new Vector2(780, 160), 50, Palette.Ink);
+        var popup = card.Parent!;
+        MenuPanels.Close(card, size, () => popup.SetActive(false));
+        var home = menu.MainMenuPanel;
+        ScreenKit.Round(home.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), Currency.Diamond, () =>
+        {
+            menu.ClickPlay();
+            popup.SetActive(true);
+        }, 120);
+        return popup;
+    }
+
     public static void Build(Scene scene)
     {
         // The wheel's faces are large; painted ahead, the first spin does not wait for them.
@@ -40,6 +58,7 @@ public static class MainMenuScene
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         var shop = MenuShop.Build(panels, menu);
         var rateUsOpener = MenuPanels.Build(panels, menu);
+        var piggyBank = PiggyBank(panels, menu);
 
         var notices = UiBuild.Canvas(scene, "Notices", 60);
         var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
@@ -60,6 +79,7 @@ public static class MainMenuScene
         backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
         backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
         backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
+        backKey.Add(piggyBank, () => piggyBank.SetActive(false));
         backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
