@@ -27,6 +27,11 @@ public static class MapArt
     /// <summary>A small round pebble between stones, 40x40, to be tinted.</summary>
     public static Sprite Dot { get; } = new("MapArt.Dot", DotSize, DotSize, PaintDot);
 
+    /// <summary>A soft white band, 16x64, clear at top and bottom: tinted and laid over the meeting of two stretches.</summary>
+    public static Sprite Seam { get; } = new("MapArt.Seam", 16, 64, p =>
+        p.FillRect(0, 0, 16, 64, LinearGradient.Vertical(0, 64,
+            new ColourStop(0, Colour.White.WithAlpha(0)), new ColourStop(0.5f, Colour.White), new ColourStop(1, Colour.White.WithAlpha(0)))));
+
     private static Sprite Button(string name, Swatch swatch) => new(name, ButtonSize, ButtonSize, p =>
     {
         var face = Shape.Circle(_buttonCentre, 62);

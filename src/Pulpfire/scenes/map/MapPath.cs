@@ -22,9 +22,11 @@ public static class MapPath
     private const int DotsBetween = 1;
     private const float ButtonSize = 170;
     private const float StarSize = 62;
+    private const float SeamHeight = 220;
 
     private static readonly Sprite[] _backdrops = [LevelBackgrounds.Forest, LevelBackgrounds.Snow, LevelBackgrounds.Desert];
     private static readonly Sprite[] _buttons = [MapArt.ForestButton, MapArt.SnowButton, MapArt.DesertButton];
+    private static readonly Colour[] _seams = [Colour.Hex("#dfeef8"), Colour.Hex("#e9b879")];
     private static readonly Colour[] _dots = [Colour.Hex("#fff2b8"), Colour.Hex("#8fbfe6"), Colour.Hex("#fff0d6")];
 
     private static float StretchHeight => LevelsPerStretch * Spacing;
@@ -39,6 +41,12 @@ public static class MapPath
         {
             var height = StretchHeight + (s == _backdrops.Length - 1 ? TopMargin : 0);
             UiBuild.Image(content, "Stretch" + s, new Vector2(0, (s * StretchHeight) + (height / 2)), new Vector2(View.Width, height), _backdrops[s]);
+        }
+        // The stretches' own edges do not match; a soft band of the upper one's colour covers where they meet.
+        for (var s = 1; s < _backdrops.Length; s++)
+        {
+            var seam = UiBuild.Image(content, "Seam" + s, new Vector2(0, s * StretchHeight), new Vector2(View.Width, SeamHeight), MapArt.Seam, _seams[s - 1]);
+            seam.BlocksPresses = false;
         }
         var dots = UiBuild.Group(content, "PathDots");
         for (var k = 0; k < LevelCount - 1; k++)

@@ -26,7 +26,6 @@ internal sealed class MapStage : IDisposable
             Map = MapPanel.Build(canvas);
         });
         Run = new HeadlessRun(catalog, "Test", now: Start, store: store);
-        Run.Step();
         Map.Owner.SetActive(true);
     }
 
@@ -79,6 +78,13 @@ internal sealed class MapStage : IDisposable
     {
         Run.Game.Input.FeedPress(false, Vector2.Zero);
         Run.Game.Input.FeedWheel(notches);
+        Run.Step();
+    }
+
+    /// <summary>Moves the local clock on without running the frames between, then runs one frame.</summary>
+    public void Later(double seconds)
+    {
+        Run.Clock.Advance(TimeSpan.FromSeconds(seconds));
         Run.Step();
     }
 
