@@ -172,14 +172,34 @@ public sealed class ScrollView : UiElement
             return null;
         }
         ViewRect? bounds = null;
-        foreach (var element in content.GetComponentsInChildren<UiElement>())
+        Measure(content, content.Parent?.WorldMatrix ?? Matrix3x2.Identity, ref bounds);
+        return bounds;
+    }
+
+    // A plain walk that carries the placement down the tree: this runs every frame over every element
+    // of a long content, such as the map's, so no element works out its placement from the root again.
+    private static void Measure(SceneObject node, Matrix3x2 parent, ref ViewRect? bounds)
+    {
+        if (!node.ActiveSelf)
         {
-            if (element.Enabled)
+            return;
+        }
+        var world = node.LocalMatrix * parent;
+        foreach (var component in node.Components)
+        {
+            if (component is UiElement { Enabled: true } element)
             {
-                bounds = bounds is { } b ? b.Union(element.Bounds) : element.Bounds;
+                var extent = Vector2.Abs(Vector2.TransformNormal(new Vector2(element.Size.X / 2, 0), world))
+                    + Vector2.Abs(Vector2.TransformNormal(new Vector2(0, element.Size.Y / 2), world));
+                var centre = world.Translation;
+                var box = new ViewRect(centre - extent, centre + extent);
+                bounds = bounds is { } b ? b.Union(box) : box;
             }
         }
-        return bounds;
+        foreach (var child in node.Children)
+        {
+            Measure(child, world, ref bounds);
+        }
     }
 
     /// <summary>Moves the content by up to a delta along the enabled axes, kept within bounds; returns the move made.</summary>
