@@ -56,9 +56,10 @@ public static class GameplayScene
         shooting.superAbilityPanel = hud.Find(GameplayHud.SuperDotsName)!;
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         GameplayPanels.Build(panels, level);
-        var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictureSet());
+        var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictures.Standard);
         level.spiningWheelPanel = wheel.Owner;
         wheel.Owner.SetActive(false);
+        WheelPanel.ShowBackArrow(wheel);
 
         var bonus = BonusPieces(hud, panels);
         var pieces = new LayoutPieces
@@ -135,23 +136,4 @@ public static class GameplayScene
         return (bar, fill, diamonds, card.Parent!);
     }
 
-    private static WheelPictures WheelPictureSet() => new()
-    {
-        Faces = WheelArt.Faces,
-        Blur2Faces = WheelArt.Blur2,
-        Blur3Faces = WheelArt.Blur3,
-        LampOn = WheelArt.LampYellow,
-        LampOff = WheelArt.LampOff,
-        Pin = WheelArt.Pin,
-        Hub = WheelArt.Hub,
-        SpinButton = Buttons.Green,
-        SpinAgainButton = Buttons.Purple,
-        NoThanksButton = Buttons.Grey,
-        BackButton = Glyphs.Close,
-        VideoGlyph = Glyphs.Video,
-        Card = Panels.Card,
-        Coin = Currency.Coin,
-        Diamond = Currency.Diamond,
-        Weapons = [.. WeaponCatalog.Blades.Skip(36).Take(WheelPictures.WonWeapons)],
-    };
 }

@@ -1,10 +1,7 @@
-using System.Numerics;
-using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Rewards;
 using Pulpfire.Scenes.Wheel;
-using Pulpfire.Shops;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -13,9 +10,9 @@ public static class MenuWheel
 {
     public static FortuneWheel Build(SceneObject canvas, MainMenuController menu)
     {
-        var wheel = WheelPanel.Build(canvas, Pictures());
+        var wheel = WheelPanel.Build(canvas, WheelPictures.Standard);
         wheel.Owner.SetActive(false);
-        UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
+        WheelPanel.ShowBackArrow(wheel);
         wheel.backBtn.RequireComponent<Button>().AddListener(() =>
         {
             menu.ClickPlay();
@@ -37,23 +34,4 @@ public static class MenuWheel
         menu.MainMenuPanel.SetActive(true);
     }
 
-    private static WheelPictures Pictures() => new()
-    {
-        Faces = WheelArt.Faces,
-        Blur2Faces = WheelArt.Blur2,
-        Blur3Faces = WheelArt.Blur3,
-        LampOn = WheelArt.LampYellow,
-        LampOff = WheelArt.LampOff,
-        Pin = WheelArt.Pin,
-        Hub = WheelArt.Hub,
-        SpinButton = Buttons.Green,
-        SpinAgainButton = Buttons.Purple,
-        NoThanksButton = Buttons.Grey,
-        BackButton = Buttons.Round,
-        VideoGlyph = Glyphs.Video,
-        Card = Panels.Card,
-        Coin = Currency.Coin,
-        Diamond = Currency.Diamond,
-        Weapons = [.. WeaponCatalog.Blades.Skip(36).Take(WheelPictures.WonWeapons)],
-    };
 }

@@ -32,6 +32,10 @@ public static class WheelPanel
     private static readonly Colour _pinkLamp = Colour.Hex("#ff5fa8");
     private static readonly Colour _countdownTint = new(170, 170, 170);
 
+    /// <summary>Lays the back arrow over the wheel's back control.</summary>
+    public static void ShowBackArrow(FortuneWheel wheel) =>
+        UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
+
     /// <summary>
     /// Builds the panel under the canvas and returns its wheel; the panel is the wheel's own object
     /// (the level's spinning-wheel panel). It is left shown; hide it until it is wanted.

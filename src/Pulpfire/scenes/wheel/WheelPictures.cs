@@ -1,4 +1,6 @@
+using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Shops;
 
 namespace Pulpfire.Scenes.Wheel;
 
@@ -52,4 +54,25 @@ public sealed record WheelPictures
 
     /// <summary>Weapons 36 to 47: entry k is weapon 36 + k.</summary>
     public required IReadOnlyList<Sprite> Weapons { get; init; }
+
+    /// <summary>The game's own wheel pictures, the same in the level and in the menu.</summary>
+    public static WheelPictures Standard { get; } = new()
+    {
+        Faces = WheelArt.Faces,
+        Blur2Faces = WheelArt.Blur2,
+        Blur3Faces = WheelArt.Blur3,
+        LampOn = WheelArt.LampYellow,
+        LampOff = WheelArt.LampOff,
+        Pin = WheelArt.Pin,
+        Hub = WheelArt.Hub,
+        SpinButton = Buttons.Green,
+        SpinAgainButton = Buttons.Purple,
+        NoThanksButton = Buttons.Grey,
+        BackButton = Buttons.Round,
+        VideoGlyph = Glyphs.Video,
+        Card = Panels.Card,
+        Coin = Currency.Coin,
+        Diamond = Currency.Diamond,
+        Weapons = [.. WeaponCatalog.Blades.Skip(36).Take(WonWeapons)],
+    };
 }
