@@ -1,5 +1,5 @@
 using Pulpfire.Platform;
-using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Effects;
 
@@ -11,15 +11,13 @@ internal sealed class EffectsStage
 
     public EffectsStage(Action<Scene> build, int seed = 1)
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, scene =>
+        var run = TestScenes.Run(scene =>
         {
             scene.CreateObject("Main Camera").AddComponent<Camera>();
             build(scene);
-        });
-        Log = new Log { ToStandardOutput = false };
-        Game = new Game(new GameSetup { Scenes = catalog, Store = ProgressStore.InMemory(), Seed = seed, Log = Log });
-        Game.Start("Test");
+        }, seed);
+        Game = run.Game;
+        Log = run.Log;
     }
 
     public Game Game { get; }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Physics;
 
@@ -11,14 +11,11 @@ internal sealed class PhysicsScene
 
     public PhysicsScene(Action<PhysicsScene> build)
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, scene =>
+        Game = TestScenes.Run(scene =>
         {
             Scene = scene;
             build(this);
-        });
-        Game = new Game(new GameSetup { Scenes = catalog, Store = ProgressStore.InMemory(), Seed = 1, Log = new Log { ToStandardOutput = false } });
-        Game.Start("Test");
+        }).Game;
     }
 
     public Game Game { get; }

@@ -1,5 +1,6 @@
 using Pulpfire.Art.Sounds;
 using Pulpfire.Platform;
+using Pulpfire.Tests.Engine;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Sound;
@@ -9,20 +10,11 @@ public sealed class SoundScene
 {
     public SoundScene(Action<Scene>? build = null)
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, build ?? (scene =>
+        Game = TestScenes.Run(build ?? (scene =>
         {
             SoundManager.CreateIn(scene, GameSounds.SortTune);
             scene.CreateObject("Coins").AddComponent<CoinSound>();
-        }));
-        Game = new Game(new GameSetup
-        {
-            Scenes = catalog,
-            Store = ProgressStore.InMemory(),
-            Seed = 1,
-            Log = new Log { ToStandardOutput = false },
-        });
-        Game.Start("Test");
+        })).Game;
         Frame();
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Ui;
 
@@ -11,15 +11,12 @@ internal sealed class UiStage
 
     public UiStage(Action<UiStage, SceneObject> build)
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, scene =>
+        Game = TestScenes.Run(scene =>
         {
             var canvas = scene.CreateObject("Canvas");
             canvas.AddComponent<Canvas>();
             build(this, canvas);
-        });
-        Game = new Game(new GameSetup { Scenes = catalog, Store = ProgressStore.InMemory(), Seed = 1, Log = new Log { ToStandardOutput = false } });
-        Game.Start("Test");
+        }).Game;
         Game.Frame(Frame);
     }
 
