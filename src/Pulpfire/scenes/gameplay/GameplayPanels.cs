@@ -28,7 +28,8 @@ internal static class GameplayPanels
 
     private static void Pause(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 900));
+        var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 1000));
+        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 270), Currency.Coin, 300);
         ScreenKit.Wide(card, "Resume", new Vector2(0, 120), Buttons.Green, "RESUME", () => level.BtnAction("resume"));
         ScreenKit.Wide(card, "Restart", new Vector2(0, -60), Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
         ScreenKit.Wide(card, "Home", new Vector2(0, -240), Buttons.Blue, "HOME", () => level.BtnAction("home"));
@@ -65,7 +66,6 @@ internal static class GameplayPanels
         level.RewardTotalCoins = UiBuild.Label(card, "Total", "0", new Vector2(200, 160), new Vector2(300, 80), 70, Palette.Ink);
         level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 60), Currency.Coin, 300);
         level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(190, 60), Currency.Diamond, 300);
-        level.TotalCoins2Text = UiBuild.Label(card, "CoinBalance2", "", new Vector2(0, 60), new Vector2(10, 10), 1, Colour.Clear);
 
         var doubled = ScreenKit.Wide(card, "Reward2X", new Vector2(-205, -80), Buttons.Purple, "   x2", level.watchVideo2x, 380);
         UiBuild.Image(doubled.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
