@@ -292,7 +292,7 @@ public sealed class MainMenuController : Component
     public void OnSlotRewardReceive(int count)
     {
         Log.Write("count: " + count.ToString(CultureInfo.InvariantCulture));
-        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + count);
+        Wallet.Add(Currency.Diamonds, count);
     }
 
     public void CardLink(int id) => Open(Addresses.CardGame(id));
@@ -314,7 +314,8 @@ public sealed class MainMenuController : Component
         };
         if (Store.GetInt(visited) == 0)
         {
-            Store.SetInt(Keys.TotalCoins, Store.GetInt(Keys.TotalCoins) + SocialVisitCoins);
+            using var change = Store.Together();
+            Wallet.Add(Currency.Coins, SocialVisitCoins);
             Store.SetInt(visited, 1);
         }
         Open(page);
@@ -382,7 +383,7 @@ public sealed class MainMenuController : Component
     {
         yield return Wait.Seconds(1);
         bottleAnim.SetActive(true);
-        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + BottleDiamonds);
+        Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1.5f);
         gemBottle.SetActive(false);
     }

@@ -105,7 +105,7 @@ public sealed class BonusLevelController : Component
 
     public void PlayDiamondAnim()
     {
-        Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + DiamondReward);
+        Wallet.Add(Currency.Diamonds, DiamondReward);
         diamonds?.SetActive(true);
     }
 

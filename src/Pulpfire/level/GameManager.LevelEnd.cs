@@ -75,7 +75,7 @@ public sealed partial class GameManager
         SoundManager.instance?.PlayGeneraClip(GameCompleteClip);
         yield return Wait.Seconds(0.5f);
         GameCompletePanel.SetActive(true);
-        Store.SetInt(Keys.TotalCoins, Coins + WinCoins);
+        Wallet.Add(Currency.Coins, WinCoins);
         WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);
         RewardEarnedCoins.Text = Number(WinCoins);
         diamond.Text = Number(Diamonds);

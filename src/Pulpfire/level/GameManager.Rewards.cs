@@ -29,7 +29,7 @@ public sealed partial class GameManager
         }
         var amount = Random.Range(BalloonCoinsMin, BalloonCoinsMax + 1);
         rewardtxt[value].Text = Number(amount);
-        Store.SetInt(Keys.TotalCoins, Coins + amount);
+        Wallet.Add(Currency.Coins, amount);
         TotalCoinsText.Text = Number(Coins);
         coinImg[value].SetActive(true);
         rwdbtn[value].SetActive(false);
@@ -164,7 +164,7 @@ public sealed partial class GameManager
 
     public void Reward2X()
     {
-        Store.SetInt(Keys.TotalCoins, Coins + VideoCoins);
+        Wallet.Add(Currency.Coins, VideoCoins);
         coins.Text = Number(Coins);
         Reward2XBtn.SetActive(false);
         RewardEarnedCoins.Text = Number(WinCoins + VideoCoins);
@@ -172,7 +172,7 @@ public sealed partial class GameManager
 
     public void RewardDiamond()
     {
-        Store.SetInt(Keys.Diamonds, Diamonds + VideoDiamonds);
+        Wallet.Add(Currency.Diamonds, VideoDiamonds);
         diamond.Text = Number(Diamonds);
         Reward2XDiamond.SetActive(false);
     }

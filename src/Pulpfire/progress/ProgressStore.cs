@@ -10,7 +10,9 @@ public sealed class ProgressStore : IDisposable
 {
     private readonly Dictionary<string, int> _ints;
     private readonly Dictionary<string, string> _texts;
+    private readonly List<(string Key, object Value)> _together = [];
     private StoreFile? _file;
+    private int _depth;
 
     private ProgressStore(Dictionary<string, int> ints, Dictionary<string, string> texts, StoreFile? file)
     {
@@ -37,7 +39,7 @@ public sealed class ProgressStore : IDisposable
     {
         _texts.Remove(key);
         _ints[key] = value;
-        _file?.Write(key, value);
+        Write(key, value);
     }
 
     public string GetString(string key, string defaultValue = "") => _texts.TryGetValue(key, out var value) ? value : defaultValue;
@@ -46,7 +48,39 @@ public sealed class ProgressStore : IDisposable
     {
         _ints.Remove(key);
         _texts[key] = value;
-        _file?.Write(key, value);
+        Write(key, value);
+    }
+
+    /// <summary>
+    /// Starts a change that spans keys (a price and what it buys, a win and the level reached): the writes made
+    /// until the returned scope is disposed reach the file together, in one step. Scopes nest; the outermost one writes.
+    /// </summary>
+    public ChangeScope Together()
+    {
+        _depth++;
+        return new ChangeScope(this);
+    }
+
+    internal void EndTogether()
+    {
+        if (--_depth > 0 || _together.Count == 0)
+        {
+            return;
+        }
+        _file?.WriteAll(_together);
+        _together.Clear();
+    }
+
+    private void Write(string key, object value)
+    {
+        if (_depth > 0)
+        {
+            _together.Add((key, value));
+        }
+        else
+        {
+            _file?.Write(key, value);
+        }
     }
 
     /// <summary>Closes the file; later writes are kept in memory only.</summary>

@@ -395,7 +395,6 @@ public sealed class FortuneWheel : Component
 
     private void PayOut()
     {
-        totalCoins = Store.GetInt(Keys.TotalCoins);
         Game.Tweens.KillAllOf(pin);
         TurnPin(0);
         StopRoutine(pinRoutine);
@@ -404,11 +403,11 @@ public sealed class FortuneWheel : Component
         switch (prize.Kind)
         {
             case PrizeKind.Coins:
-                totalCoins += prize.Amount;
+                Wallet.Add(Currency.Coins, prize.Amount);
                 CoinGet();
                 break;
             case PrizeKind.Diamonds:
-                Store.SetInt(Keys.Diamonds, Store.GetInt(Keys.Diamonds) + prize.Amount);
+                Wallet.Add(Currency.Diamonds, prize.Amount);
                 diamondPlace = Instantiate(diamondAnim, parent);
                 diamondPlace.SetActive(true);
                 break;
@@ -416,7 +415,7 @@ public sealed class FortuneWheel : Component
                 UnlockRandomWeapon();
                 break;
         }
-        Store.SetInt(Keys.TotalCoins, totalCoins);
+        totalCoins = Wallet.Balance(Currency.Coins);
 
         if (scene.BuildIndex == LevelScene && GameManager.instance is { } level)
         {

@@ -23,12 +23,12 @@ public static class MainMenuScene
     {
         var size = new Vector2(900, 860);
         var card = ScreenKit.Popup(panels, "PiggyBankPanel", "PIGGY BANK", size);
-        UiBuild.Image(card, "Diamond", new Vector2(0, 90), new Vector2(220), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Image(card, "Diamond", new Vector2(0, 90), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
         UiBuild.Label(card, "Text", "Diamonds gather here over six hours.\nThe bank opens soon.", new Vector2(0, -120), new Vector2(780, 160), 50, Palette.Ink);
         var popup = card.Parent!;
         MenuPanels.Close(card, size, () => popup.SetActive(false));
         var home = menu.MainMenuPanel;
-        ScreenKit.Round(home.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), Currency.Diamond, () =>
+        ScreenKit.Round(home.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), CurrencyPictures.Diamond, () =>
         {
             menu.ClickPlay();
             popup.SetActive(true);

@@ -44,6 +44,8 @@ public abstract class Component
 
     protected ProgressStore Store => Game.Store;
 
+    protected Wallet Wallet => Game.Wallet;
+
     protected GameTime Time => Game.Time;
 
     protected GameRandom Random => Game.Random;

@@ -25,6 +25,7 @@ public sealed class Game
         Clock = setup.Clock;
         Log = setup.Log;
         Store = setup.Store;
+        Wallet = new Wallet(setup.Store);
         Random = new GameRandom(setup.Seed);
         Time = new GameTime();
         Routines = new RoutineRunner(this);
@@ -48,6 +49,9 @@ public sealed class Game
     public Log Log { get; }
 
     public ProgressStore Store { get; }
+
+    /// <summary>The player's coins and diamonds, kept in the store.</summary>
+    public Wallet Wallet { get; }
 
     public GameRandom Random { get; }
 

@@ -111,6 +111,37 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
+    /// <summary>Stores several values in one transaction, so all of them land or none does.</summary>
+    public void WriteAll(IReadOnlyList<(string Name, object Value)> values)
+    {
+        try
+        {
+            using var transaction = _connection.BeginTransaction();
+            _upsert.Transaction = transaction;
+            foreach (var (name, value) in values)
+            {
+                _name.Value = name;
+                _value.Value = value;
+                _value.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
+                _upsert.ExecuteNonQuery();
+            }
+            transaction.Commit();
+            _failing = false;
+        }
+        catch (Exception e)
+        {
+            if (!_failing)
+            {
+                _log.Write("Progress not saved to " + _path + " (" + values.Count + " values together): " + e.Message);
+            }
+            _failing = true;
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+    }
+
     public void Dispose()
     {
         _upsert.Dispose();

@@ -27,7 +27,7 @@ internal static class GameplayHud
         Praise(canvas, level);
 
         var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(-300, 680));
-        UiBuild.Image(coinFlash, "Coin", new Vector2(-60, 0), new Vector2(96), Currency.Coin).BlocksPresses = false;
+        UiBuild.Image(coinFlash, "Coin", new Vector2(-60, 0), new Vector2(96), CurrencyPictures.Coin).BlocksPresses = false;
         ScreenKit.Caption(coinFlash, "Text", "+", new Vector2(20, 0), new Vector2(80, 90), 70);
         coinFlash.AddComponent<Animator>().AddState("Rise", Motions.Bob(40, 0.8f));
         coinFlash.SetActive(false);
@@ -45,8 +45,8 @@ internal static class GameplayHud
         level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -18), new Vector2(220, 80), 76);
         level.score_top = score;
 
-        level.TotalCoinsText = ScreenKit.Counter(top, "Coins", new Vector2(-330, 46), Currency.Coin, 270);
-        level.diamondText = ScreenKit.Counter(top, "Diamonds", new Vector2(330, 46), Currency.Diamond, 270);
+        level.TotalCoinsText = ScreenKit.Counter(top, "Coins", new Vector2(-330, 46), CurrencyPictures.Coin, 270);
+        level.diamondText = ScreenKit.Counter(top, "Diamonds", new Vector2(330, 46), CurrencyPictures.Diamond, 270);
 
         var hearts = UiBuild.Group(top, "Hearts", new Vector2(0, 40));
         for (var i = 0; i < 5; i++)

@@ -29,7 +29,7 @@ internal static class GameplayPanels
     private static void Pause(SceneObject canvas, GameManager level)
     {
         var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 1000));
-        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 270), Currency.Coin, 300);
+        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 270), CurrencyPictures.Coin, 300);
         ScreenKit.Wide(card, "Resume", new Vector2(0, 120), Buttons.Green, "RESUME", () => level.BtnAction("resume"));
         ScreenKit.Wide(card, "Restart", new Vector2(0, -60), Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
         ScreenKit.Wide(card, "Home", new Vector2(0, -240), Buttons.Blue, "HOME", () => level.BtnAction("home"));
@@ -60,12 +60,12 @@ internal static class GameplayPanels
         level.starsOnComplete = stars;
 
         UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
-        UiBuild.Image(card, "EarnedCoin", new Vector2(-300, 160), new Vector2(84), Currency.Coin).BlocksPresses = false;
+        UiBuild.Image(card, "EarnedCoin", new Vector2(-300, 160), new Vector2(84), CurrencyPictures.Coin).BlocksPresses = false;
         level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(-130, 160), new Vector2(200, 80), 70, Palette.Ink, TextAlign.Left);
         UiBuild.Label(card, "TotalCaption", "TOTAL", new Vector2(200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
         level.RewardTotalCoins = UiBuild.Label(card, "Total", "0", new Vector2(200, 160), new Vector2(300, 80), 70, Palette.Ink);
-        level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 60), Currency.Coin, 300);
-        level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(190, 60), Currency.Diamond, 300);
+        level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 60), CurrencyPictures.Coin, 300);
+        level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(190, 60), CurrencyPictures.Diamond, 300);
 
         var doubled = ScreenKit.Wide(card, "Reward2X", new Vector2(-205, -80), Buttons.Purple, "   x2", level.watchVideo2x, 380);
         UiBuild.Image(doubled.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
@@ -91,7 +91,7 @@ internal static class GameplayPanels
         {
             var pick = i;
             var button = UiBuild.Button(card, "Pick" + i, new Vector2((i - 1) * 280, 60), new Vector2(240, 240), Icons.Gift, null, () => level.Rewardclick(pick));
-            var coin = UiBuild.Image(card, "PickCoin" + i, new Vector2((i - 1) * 280, 80), new Vector2(150), Currency.Coin);
+            var coin = UiBuild.Image(card, "PickCoin" + i, new Vector2((i - 1) * 280, 80), new Vector2(150), CurrencyPictures.Coin);
             coin.BlocksPresses = false;
             coin.Owner.SetActive(false);
             level.rwdbtn.Add(button.Owner);
@@ -103,7 +103,7 @@ internal static class GameplayPanels
         var noThanks = ScreenKit.Wide(card, "NoThanks", new Vector2(0, -350), Buttons.Grey, "DONE", level.NoThanks, 360);
         noThanks.Owner.SetActive(false);
         level.Nothanks = noThanks.Owner;
-        var flying = UiBuild.Image(card, "FlyingCoin", Vector2.Zero, new Vector2(110), Currency.Coin);
+        var flying = UiBuild.Image(card, "FlyingCoin", Vector2.Zero, new Vector2(110), CurrencyPictures.Coin);
         flying.BlocksPresses = false;
         flying.Owner.SetActive(false);
         level.coinimg = flying.Owner;

@@ -125,13 +125,13 @@ public static class GameplayScene
         bar.SetActive(false);
 
         var diamonds = UiBuild.Group(hud, "BonusDiamonds", new Vector2(0, 200));
-        UiBuild.Image(diamonds, "Diamond", Vector2.Zero, new Vector2(260), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Image(diamonds, "Diamond", Vector2.Zero, new Vector2(260), CurrencyPictures.Diamond).BlocksPresses = false;
         ScreenKit.Caption(diamonds, "Amount", "+10", new Vector2(0, -190), new Vector2(400, 120), 100);
         diamonds.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f));
         diamonds.SetActive(false);
 
         var card = ScreenKit.Popup(panels, "BonusCompletePanel", "BONUS COMPLETE!", new Vector2(880, 700));
-        UiBuild.Image(card, "Diamond", new Vector2(0, 20), new Vector2(200), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Image(card, "Diamond", new Vector2(0, 20), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
         UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -140), new Vector2(700, 100), 70, Palette.Ink);
         return (bar, fill, diamonds, card.Parent!);
     }

@@ -34,7 +34,7 @@ public static class MapTopBar
         map.heart_t = ScreenKit.Caption(bar, "HeartCount", "5/5", new Vector2(-120, -40), new Vector2(200, 70), 52);
         map.timeLeftText = ScreenKit.Caption(bar, "TimeLeft", "", new Vector2(110, -40), new Vector2(240, 70), 48, Palette.Lemon.Light);
 
-        map.coin_t = ScreenKit.Counter(bar, "Coins", new Vector2(390, 36), Currency.Coin, 240);
+        map.coin_t = ScreenKit.Counter(bar, "Coins", new Vector2(390, 36), CurrencyPictures.Coin, 240);
 
         var note = UiBuild.Image(panel, "HeartTime", new Vector2(0, 590), new Vector2(640, 120), Basics.Plate, Palette.Ink.WithAlpha(0.8f)).Owner;
         UiBuild.Label(note, "Note", "A heart every 5 minutes", Vector2.Zero, new Vector2(600, 100), 46, Palette.Cream);

@@ -20,8 +20,8 @@ public static class MenuHome
         var home = UiBuild.Group(canvas, "MainMenuPanel");
         menu.MainMenuPanel = home;
 
-        menu.TotalCoins = ScreenKit.Counter(home, "Coins", new Vector2(-300, 860), Currency.Coin, 320);
-        menu.TotalDiamonds = ScreenKit.Counter(home, "Diamonds", new Vector2(130, 860), Currency.Diamond, 260);
+        menu.TotalCoins = ScreenKit.Counter(home, "Coins", new Vector2(-300, 860), CurrencyPictures.Coin, 320);
+        menu.TotalDiamonds = ScreenKit.Counter(home, "Diamonds", new Vector2(130, 860), CurrencyPictures.Diamond, 260);
         ScreenKit.Round(home, "Settings", new Vector2(440, 860), Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130);
 
         var title = UiBuild.Group(home, "Title", new Vector2(0, 580));
@@ -48,7 +48,7 @@ public static class MenuHome
 
         var right = UiBuild.Group(home, "RightSide", new Vector2(SideX, 0));
         Side(right, "Shop", 260, Icons.Shop, "SHOP", () => menu.MainMenuBtnAction("shop"));
-        menu.gemBottle = Side(right, "GemBottle", 40, Currency.Diamond, "FREE", () => OpenBottle(menu));
+        menu.gemBottle = Side(right, "GemBottle", 40, CurrencyPictures.Diamond, "FREE", () => OpenBottle(menu));
         var opening = UiBuild.Image(menu.gemBottle, "Opening", new Vector2(0, 40), new Vector2(200), Basics.Dot, Palette.Lemon.Base.WithAlpha(0.6f));
         opening.BlocksPresses = false;
         ScreenKit.Caption(opening.Owner, "Amount", "+100", Vector2.Zero, new Vector2(200, 80), 60);

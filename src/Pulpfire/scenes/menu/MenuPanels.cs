@@ -33,7 +33,7 @@ public static class MenuPanels
         menu.dailyReward = daily.Parent!;
 
         var claim = ScreenKit.Popup(canvas, "ClaimPanel", "GEM BOTTLE", new Vector2(840, 720));
-        UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), Currency.Diamond).BlocksPresses = false;
+        UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
         UiBuild.Label(claim, "Text", "100 gems inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
         menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;

@@ -71,8 +71,8 @@ public sealed record WheelPictures
         BackButton = Buttons.Round,
         VideoGlyph = Glyphs.Video,
         Card = Panels.Card,
-        Coin = Currency.Coin,
-        Diamond = Currency.Diamond,
+        Coin = CurrencyPictures.Coin,
+        Diamond = CurrencyPictures.Diamond,
         Weapons = [.. WeaponCatalog.Blades.Skip(36).Take(WonWeapons)],
     };
 }

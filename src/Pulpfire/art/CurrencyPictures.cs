@@ -3,8 +3,8 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Art;
 
-/// <summary>The two currencies: coins and diamonds (gems).</summary>
-public static class Currency
+/// <summary>Pictures of the two currencies: coins and diamonds.</summary>
+public static class CurrencyPictures
 {
     private const int Size = 128;
     private static readonly Vector2 _centre = new(Size / 2f, (Size / 2f) - 2);
