@@ -43,6 +43,9 @@ public sealed class ScrollView : UiElement
     {
     }
 
+    /// <summary>Whether a press is dragging the content now.</summary>
+    public bool Dragging => _dragging;
+
     /// <summary>View units per second of the gliding content.</summary>
     [field: NotCopied]
     public Vector2 Velocity { get; private set; }
