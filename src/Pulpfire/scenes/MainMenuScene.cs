@@ -83,6 +83,8 @@ public static class MainMenuScene
         backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
+        var weaponWon = shop.Find("WeaponWonPanel")!;
+        backKey.Add(weaponWon, () => weaponWon.SetActive(false));
         backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
         backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
         backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));

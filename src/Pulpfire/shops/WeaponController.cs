@@ -57,6 +57,10 @@ public sealed class WeaponController : Component
     public List<SceneObject> packs = [];
     public List<Button> packButtons = [];
 
+    /// <summary>Lays out the pack cards still on offer; shown when every pack is bought.</summary>
+    public GridLayout? packList;
+    public SceneObject? allPacksBought;
+
     /// <summary>The group buy buttons, element = group - 1; group 4 has none.</summary>
     public List<Button?> buyBtn = [];
 
@@ -89,10 +93,7 @@ public sealed class WeaponController : Component
         ShowVideoCount();
         CheckSuperWeapon();
         weaponsUnselect.ElementAtOrDefault(currentWeapon)?.Sprite = weaponSelect;
-        for (var i = 0; i < packs.Count; i++)
-        {
-            packs[i].SetActive(Store.GetInt(WeaponPacks.All[i].Key) != 1);
-        }
+        ShowPacks();
     }
 
     // Each opening starts clean: a reveal cut short by leaving has already been paid and unlocked, so
@@ -125,6 +126,7 @@ public sealed class WeaponController : Component
         UpdateDisplayData();
         RescaleAllWeapons();
         StartRoutine(FadeAnimatio());
+        SliderUpdate();
     }
 
     protected internal override void FrameUpdate()
@@ -373,10 +375,20 @@ public sealed class WeaponController : Component
             Shortfall(WeaponGroupPrice.Diamonds);
             return;
         }
-        packs[index].SetActive(false);
+        ShowPacks();
         SoundManager.instance?.PlayGeneraClip(purchaseClip);
         Game.Services.Toasts.Show("Purchase Successful", 2, ToastPlace.Bottom);
         UpdateWeapon();
+    }
+
+    private void ShowPacks()
+    {
+        for (var i = 0; i < packs.Count; i++)
+        {
+            packs[i].SetActive(Store.GetInt(WeaponPacks.All[i].Key) != 1);
+        }
+        packList?.Arrange();
+        allPacksBought?.SetActive(packs.All(pack => !pack.ActiveSelf));
     }
 
     private void Shortfall(WeaponGroupPrice pays)

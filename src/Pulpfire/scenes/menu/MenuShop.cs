@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Shops;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -42,6 +43,7 @@ public static class MenuShop
         menu.juicerPanel.SetActive(false);
         menu.diamondPanel.SetActive(false);
         shop.SetActive(false);
+        WeaponPage.Build(menu.WeaponPanel, shop);
         return shop;
     }
 
