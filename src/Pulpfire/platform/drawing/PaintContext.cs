@@ -36,13 +36,14 @@ public sealed class PaintContext
     internal void RestoreClip(ViewRect? outer) => _clip = outer;
 
     // Pictures and texts wholly outside the cut are never sent on: a long scroll view costs only what shows.
-    private bool CutOff(Vector2 centre, Vector2 size)
+    private bool CutOff(Vector2 centre, Vector2 size, float rotation)
     {
         if (_clip is not { } clip)
         {
             return false;
         }
-        var reach = new Vector2((MathF.Abs(size.X) + MathF.Abs(size.Y)) / 2);
+        // A turned item is given room for any turn.
+        var reach = rotation == 0 ? Vector2.Abs(size) / 2 : new Vector2((MathF.Abs(size.X) + MathF.Abs(size.Y)) / 2);
         return !clip.Overlaps(new ViewRect(centre - reach, centre + reach));
     }
 
@@ -66,7 +67,7 @@ public sealed class PaintContext
 
     public void Picture(Sprite sprite, Vector2 centre, Vector2 size, float rotation, Colour tint, FillMethod fill = FillMethod.None, float fillAmount = 1)
     {
-        if (tint.A == 0 || size.X == 0 || size.Y == 0 || (fill != FillMethod.None && fillAmount <= 0) || CutOff(centre, size))
+        if (tint.A == 0 || size.X == 0 || size.Y == 0 || (fill != FillMethod.None && fillAmount <= 0) || CutOff(centre, size, rotation))
         {
             return;
         }
@@ -85,7 +86,7 @@ public sealed class PaintContext
 
     public void Text(string text, Vector2 centre, Vector2 size, float fontSize, Colour colour, TextAlign align = TextAlign.Centre, Colour outline = default, float outlineWidth = 0)
     {
-        if (text.Length == 0 || colour.A == 0 || CutOff(centre, size))
+        if (text.Length == 0 || colour.A == 0 || CutOff(centre, size, 0))
         {
             return;
         }
