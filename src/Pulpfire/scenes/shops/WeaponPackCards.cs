@@ -38,7 +38,7 @@ public static class WeaponPackCards
         var x = 0f;
         foreach (var weapon in pack.Weapons)
         {
-            var blade = UiBuild.Image(contents, "Weapon" + weapon, new Vector2(x, 0), new Vector2(30, 80), WeaponCatalog.Blades[weapon]);
+            var blade = UiBuild.Image(contents, "Blade" + weapon, new Vector2(x, 0), new Vector2(30, 80), WeaponCatalog.Blades[weapon]);
             blade.BlocksPresses = false;
             x += 48;
         }
