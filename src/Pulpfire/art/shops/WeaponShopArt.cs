@@ -13,7 +13,7 @@ public static class WeaponShopArt
     public const int TileHeight = 200;
     private const int CardWidth = 1000;
     private const int CardHeight = 440;
-    private const int PackWidth = 960;
+    private const int PackWidth = 840;
     private const int PackHeight = 180;
     private const int BarWidth = 400;
     private const int BarHeight = 44;

@@ -10,7 +10,7 @@ namespace Pulpfire.Scenes.Shops;
 /// <summary>The last page's pack offers, one card each, showing all the pack gives and its price; a bought card leaves the list.</summary>
 public static class WeaponPackCards
 {
-    private static readonly Vector2 _card = new(960, 180);
+    private static readonly Vector2 _card = new(840, 180);
 
     public static void Build(SceneObject sheet, WeaponController weapons)
     {
@@ -31,14 +31,14 @@ public static class WeaponPackCards
     private static void Card(SceneObject list, WeaponPack pack, Action buy, WeaponController weapons)
     {
         var card = UiBuild.Image(list, pack.Key, Vector2.Zero, _card, WeaponShopArt.PackCard).Owner;
-        var title = UiBuild.Label(card, "Title", pack.Title, new Vector2(-190, 38), new Vector2(500, 60), 46, Palette.Grape.Dark, TextAlign.Left);
+        var title = UiBuild.Label(card, "Title", pack.Title, new Vector2(-120, 40), new Vector2(480, 60), 46, Palette.Grape.Dark, TextAlign.Left);
         title.Outline = Palette.Cream;
         title.OutlineWidth = 2;
-        var contents = UiBuild.Group(card, "Contents", new Vector2(-380, -30));
+        var contents = UiBuild.Group(card, "Contents", new Vector2(-330, -28));
         var x = 0f;
         foreach (var weapon in pack.Weapons)
         {
-            var blade = UiBuild.Image(contents, "Blade" + weapon, new Vector2(x, 0), new Vector2(30, 80), WeaponCatalog.Blades[weapon]);
+            var blade = UiBuild.Image(contents, "Blade" + weapon, new Vector2(x, 0), new Vector2(34, 92), WeaponCatalog.Blades[weapon]);
             blade.BlocksPresses = false;
             x += 48;
         }
@@ -56,15 +56,15 @@ public static class WeaponPackCards
         }
 
         var free = pack.Price == 0;
-        var button = UiBuild.Button(card, "Buy", new Vector2(300, -8), new Vector2(300, 110), free ? Buttons.Green : Buttons.Blue, null, buy);
+        var button = UiBuild.Button(card, "Buy", new Vector2(250, -8), new Vector2(280, 110), free ? Buttons.Green : Buttons.Blue, null, buy);
         if (free)
         {
-            ScreenKit.Caption(button.Owner, "Price", "FREE", new Vector2(0, 6), new Vector2(260, 80), 52);
+            ScreenKit.Caption(button.Owner, "Price", "FREE", new Vector2(0, 6), new Vector2(240, 80), 52);
         }
         else
         {
-            UiBuild.Image(button.Owner, "Diamond", new Vector2(-90, 6), new Vector2(80), CurrencyPictures.Diamond).BlocksPresses = false;
-            ScreenKit.Caption(button.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), new Vector2(30, 6), new Vector2(170, 80), 52);
+            UiBuild.Image(button.Owner, "Diamond", new Vector2(-82, 6), new Vector2(76), CurrencyPictures.Diamond).BlocksPresses = false;
+            ScreenKit.Caption(button.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), new Vector2(32, 6), new Vector2(160, 80), 50);
         }
         weapons.packs.Add(card);
         weapons.packButtons.Add(button);
