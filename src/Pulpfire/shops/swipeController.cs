@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -23,6 +24,9 @@ public sealed class swipeController : Component
     public SceneObject leftBtn = null!;
     public SceneObject rightBtn = null!;
     public AudioClip? tick;
+
+    /// <summary>Panels that, while shown, keep the arrow keys from paging the view beneath them.</summary>
+    public List<SceneObject> coveredBy = [];
 
     public float scrollValue;
     public int currentWeapon;
@@ -88,16 +92,14 @@ public sealed class swipeController : Component
         ScrollOnWeapon();
     }
 
-    protected internal override void Started() => ScrollOnWeapon();
-
     protected internal override void FrameUpdate()
     {
         var input = Game.Input;
-        if (input.KeyBegan(Key.Left))
+        if (!Covered() && input.KeyBegan(Key.Left))
         {
             DotsBtnAction(0);
         }
-        else if (input.KeyBegan(Key.Right))
+        else if (!Covered() && input.KeyBegan(Key.Right))
         {
             DotsBtnAction(1);
         }
@@ -112,6 +114,11 @@ public sealed class swipeController : Component
             StartRoutine(ScrollAnimation("settle"));
         }
     }
+
+    private bool Covered() =>
+        Game.Services.Ads.Showing is not null
+        || coveredBy.Any(panel => panel.ActiveInHierarchy)
+        || MainMenuController.instance?.notEnoughDiamond.ActiveInHierarchy == true;
 
     private IEnumerator ScrollAnimation(string name)
     {

@@ -117,4 +117,27 @@ public class WeaponPagerTests
         Assert.Equal(1, stage.Pager.Page);
         Assert.Equal(1 / 7f, stage.Pager.scrollbar.Value, 4);
     }
+
+    [Fact]
+    public void The_arrow_keys_page_the_view_but_not_from_under_the_won_weapons_panel_which_esc_closes()
+    {
+        using var stage = new WeaponStage(coins: 1000);
+        stage.Run.PressKey(Platform.Key.Right);
+        stage.Run.StepSeconds(0.3f);
+        Assert.Equal(1, stage.Pager.Page);
+        stage.Run.PressKey(Platform.Key.Left);
+        stage.Run.StepSeconds(0.3f);
+        Assert.Equal(0, stage.Pager.Page);
+
+        stage.Press("Group1");
+        stage.Run.StepSeconds(3);
+        Assert.True(stage.Shown("WeaponWonPanel"));
+        stage.Run.PressKey(Platform.Key.Right);
+        stage.Run.StepSeconds(0.3f);
+        Assert.Equal(0, stage.Pager.Page);
+
+        stage.Run.PressKey(Platform.Key.Escape);
+        Assert.False(stage.Shown("WeaponWonPanel"));
+        Assert.True(stage.Shown("ShopPanel"));
+    }
 }

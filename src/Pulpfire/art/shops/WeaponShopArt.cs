@@ -51,7 +51,7 @@ public static class WeaponShopArt
 
     /// <summary>The frame of every other owned tile: a thin soft edge.</summary>
     public static Sprite FrameUnselected { get; } = new("WeaponShop.FrameUnselected", TileWidth, TileHeight, p =>
-        p.Fill(TileShape(10).Subtract(TileShape(14)), Palette.Cocoa.WithAlpha(0.35f)));
+        p.Fill(TileShape(10).Subtract(TileShape(13)), Colour.Lerp(Palette.Cocoa, Palette.Sand, 0.45f)));
 
     /// <summary>The outline that runs over the tiles while an unlock is revealed: a bright glowing band.</summary>
     public static Sprite Flash { get; } = new("WeaponShop.Flash", TileWidth, TileHeight, p =>
@@ -112,8 +112,8 @@ public static class WeaponShopArt
     public static Sprite DotOff { get; } = new("WeaponShop.DotOff", DotSize, DotSize, p =>
     {
         var centre = new Vector2(DotSize / 2f);
-        p.FillCircle(centre, (DotSize / 2f) - 9, Palette.Ink.WithAlpha(0.45f));
-        p.FillCircle(centre, (DotSize / 2f) - 12, Palette.Cream.WithAlpha(0.55f));
+        p.FillCircle(centre, (DotSize / 2f) - 9, Palette.Cocoa);
+        p.FillCircle(centre, (DotSize / 2f) - 12, Colour.Lerp(Palette.Cocoa, Palette.Sand, 0.6f));
     });
 
     private static Shape TileShape(float inset) =>

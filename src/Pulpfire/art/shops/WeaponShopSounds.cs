@@ -52,4 +52,6 @@ public static class WeaponShopSounds
         b.Echo(0.12f, 0.25f, 2);
         return b.Finish();
     });
+
+    public static IReadOnlyList<AudioClip> All { get; } = [Purchase, Failed, Flash, Won];
 }

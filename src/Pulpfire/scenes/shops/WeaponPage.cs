@@ -41,6 +41,7 @@ public static class WeaponPage
         var scroller = WeaponTiles.Build(page, weapons);
         WeaponBuyRow.Build(page, weapons, scroller);
         WeaponRevealPanel.Build(shop, weapons);
+        scroller.coveredBy.Add(weapons.weaponBuyCompletePanel);
         scroller.scrollbar.ValueChanged.Add(_ => weapons.SliderUpdate());
         return weapons;
     }
