@@ -31,9 +31,7 @@ public static class WeaponPackCards
     private static void Card(SceneObject list, WeaponPack pack, Action buy, WeaponController weapons)
     {
         var card = UiBuild.Image(list, pack.Key, Vector2.Zero, _card, WeaponShopArt.PackCard).Owner;
-        var title = UiBuild.Label(card, "Title", pack.Title, new Vector2(-120, 40), new Vector2(480, 60), 46, Palette.Grape.Dark, TextAlign.Left);
-        title.Outline = Palette.Cream;
-        title.OutlineWidth = 2;
+        CardText.Build(card, "Title", pack.Title, new Vector2(-120, 40), new Vector2(480, 60), 46, Palette.Grape.Dark, TextAlign.Left);
         var contents = UiBuild.Group(card, "Contents", new Vector2(-330, -28));
         var x = 0f;
         foreach (var weapon in pack.Weapons)
@@ -77,10 +75,6 @@ public static class WeaponPackCards
         return x + 200;
     }
 
-    private static void Amount(SceneObject contents, string name, string text, float x)
-    {
-        var label = UiBuild.Label(contents, name, text, new Vector2(x, 0), new Vector2(180, 60), 40, Palette.Ink);
-        label.Outline = Palette.Cream;
-        label.OutlineWidth = 2;
-    }
+    private static void Amount(SceneObject contents, string name, string text, float x) =>
+        CardText.Build(contents, name, text, new Vector2(x, 0), new Vector2(180, 60), 40);
 }

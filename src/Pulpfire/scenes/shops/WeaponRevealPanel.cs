@@ -21,9 +21,7 @@ public static class WeaponRevealPanel
         weapons.weaponWinImage = UiBuild.Image(card, "Weapon", new Vector2(0, 70), new Vector2(150, 400), null);
         weapons.weaponWinImage.PreserveAspect = true;
         weapons.weaponWinImage.BlocksPresses = false;
-        weapons.weaponWinName = UiBuild.Label(card, "Name", "", new Vector2(0, -250), new Vector2(760, 90), 66, Palette.Ink);
-        weapons.weaponWinName.Outline = Palette.Cream;
-        weapons.weaponWinName.OutlineWidth = 3;
+        weapons.weaponWinName = CardText.Build(card, "Name", "", new Vector2(0, -250), new Vector2(760, 90), 66);
         UiBuild.Label(card, "Text", "Selected for your next level", new Vector2(0, -340), new Vector2(760, 60), 42, Palette.Cocoa);
         weapons.weaponBuyCompletePanel = card.Parent!;
     }

@@ -25,9 +25,7 @@ public static class WeaponShowCard
         weapons.lockImg = padlock.Owner;
         weapons.lockImg.SetActive(false);
 
-        weapons.weaponName = UiBuild.Label(card, "Name", "", new Vector2(130, 140), new Vector2(640, 90), 64, Palette.Ink);
-        weapons.weaponName.Outline = Palette.Cream;
-        weapons.weaponName.OutlineWidth = 3;
+        weapons.weaponName = CardText.Build(card, "Name", "", new Vector2(130, 140), new Vector2(640, 90), 64);
         var bars = new Image[_ratings.Length];
         for (var i = 0; i < _ratings.Length; i++)
         {
