@@ -1,8 +1,9 @@
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// Writes a caption (and, where given, a face) for the look a picture shows now: a button whose look a
-/// controller swaps between "buy", "use" and "in use" pictures reads the matching word.
+/// Shows what goes with the look a picture has now: a button whose look a controller swaps between
+/// "buy", "use" and "in use" pictures reads the matching word, takes the matching face, and shows its
+/// mark (a price's coin, say) only with the looks that have one.
 /// </summary>
 public sealed class LookCaption : Component
 {
@@ -16,7 +17,10 @@ public sealed class LookCaption : Component
     /// <summary>A picture that takes the face given with each look, when one is given.</summary>
     public Image? Face;
 
-    public readonly Dictionary<Sprite, (string Text, Sprite? Face)> Looks = [];
+    /// <summary>An object shown with the looks that carry a mark and hidden with the others.</summary>
+    public SceneObject? Mark;
+
+    public readonly Dictionary<Sprite, LookShown> Looks = [];
 
     protected internal override void Activated() => Show();
 
@@ -38,5 +42,6 @@ public sealed class LookCaption : Component
         {
             Face.Sprite = shown.Face;
         }
+        Mark?.SetActive(shown.Mark);
     }
 }
