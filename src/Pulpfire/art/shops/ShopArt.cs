@@ -10,7 +10,7 @@ public static class ShopArt
     public static TileLooks BackgroundTiles { get; } = new("ShopArt.BgTile", 160, 310, 38);
 
     /// <summary>Juicer tiles.</summary>
-    public static TileLooks JuicerTiles { get; } = new("ShopArt.JugTile", 160, 224, 34);
+    public static TileLooks JuicerTiles { get; } = new("ShopArt.JugTile", 160, 196, 30);
 
     /// <summary>Weapon deal cards and gem offer cards.</summary>
     public static TileLooks DealCards { get; } = new("ShopArt.Deal", 320, 230, 50);

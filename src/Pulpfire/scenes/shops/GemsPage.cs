@@ -38,7 +38,7 @@ public static class GemsPage
         Heading(page, "GemTitle", "GEMS FOR COINS", 270);
         Offers(page);
 
-        Heading(page, "DealTitle", "WEAPON DEALS", -68);
+        Heading(page, "DealTitle", "WEAPON DEALS", -80);
         Deals(page, panel);
         Panels(page, panel);
         return panel;
@@ -57,9 +57,10 @@ public static class GemsPage
             var offer = i;
             var (tile, price) = ShopPageKit.Tile(grid, i, looks, CurrencyPictures.Diamond, CurrencyPictures.Coin, () => gems.buyGems(offer));
             var picture = tile.Owner.Find("Picture")!;
-            picture.LocalPosition += new Vector2(-45, 0);
-            picture.RequireComponent<Image>().PreserveAspect = true;
-            ScreenKit.Caption(tile.Owner, "Amount", "+" + GemShop.OfferDiamonds.ToString(CultureInfo.InvariantCulture), looks.WindowCentre + new Vector2(55, 0), new Vector2(120, 80), 60);
+            picture.LocalPosition += new Vector2(-50, 0);
+            var image = picture.RequireComponent<Image>();
+            image.Size = new Vector2(104);
+            ScreenKit.Caption(tile.Owner, "Amount", "+" + GemShop.OfferDiamonds.ToString(CultureInfo.InvariantCulture), looks.WindowCentre + new Vector2(52, 0), new Vector2(110, 80), 56);
             var words = tile.Owner.RequireComponent<LookCaption>();
             words.Looks[looks.Use] = new LookShown("CHOOSE");
             words.Looks[looks.Used] = new LookShown("CHOSEN");
@@ -72,7 +73,7 @@ public static class GemsPage
     private static void Deals(SceneObject page, ShopPanelController panel)
     {
         var looks = ShopArt.DealCards;
-        var grid = ShopPageKit.Grid(page, "WeaponDeals", -105, 3, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(20, 12));
+        var grid = ShopPageKit.Grid(page, "WeaponDeals", -115, 3, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(20, 12));
         for (var i = 0; i < DealPrices.Count; i++)
         {
             var weapon = i;
