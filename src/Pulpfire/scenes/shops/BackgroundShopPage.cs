@@ -29,7 +29,7 @@ public static class BackgroundShopPage
         var (coins, diamonds) = ShopPageKit.Counters(page);
         (shop.TotalCoins, shop.totalCoins_t, shop.totaldiamonds_t) = (coins, coins, diamonds);
 
-        var preview = UiBuild.Group(page, "Preview", _previewAt);
+        var preview = UiBuild.Group(page, "BgPreview", _previewAt);
         UiBuild.Image(preview, "Frame", Vector2.Zero, new Vector2(360, 620), ShopArt.PreviewFrame).BlocksPresses = false;
         shop.mainBg = UiBuild.Image(preview, "Picture", Vector2.Zero, new Vector2(330, 590));
         shop.mainBg.BlocksPresses = false;
@@ -42,8 +42,8 @@ public static class BackgroundShopPage
             UiBuild.Image(icons, "Coin", Vector2.Zero, new Vector2(100), CurrencyPictures.Coin).Owner,
             UiBuild.Image(icons, "Diamond", Vector2.Zero, new Vector2(100), CurrencyPictures.Diamond).Owner,
         ];
-        shop.bgPrice = ScreenKit.Caption(priceRow, "Price", "", new Vector2(50, 0), new Vector2(240, 100), 80);
-        ShopPageKit.LookButton(column, "PreviewAction", new Vector2(0, 410), looks,
+        shop.bgPrice = ScreenKit.Caption(priceRow, "BgPrice", "", new Vector2(50, 0), new Vector2(240, 100), 80);
+        ShopPageKit.LookButton(column, "BgAction", new Vector2(0, 410), looks,
             () => shop.currentBg < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentBg].Target?.Sprite : null,
             () =>
             {
@@ -54,7 +54,7 @@ public static class BackgroundShopPage
         var (video, count) = ShopPageKit.VideoButton(column, "GetBgVideo", new Vector2(0, 250), "FREE", shop.watchVideoChance);
         shop.getBgVideo = video.Owner;
         shop.videoText = count;
-        shop.videoToBuy = ScreenKit.Wide(column, "VideoToBuy", new Vector2(0, 250), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
+        shop.videoToBuy = ScreenKit.Wide(column, "BgUnlock", new Vector2(0, 250), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
         ShopPageKit.VideoHint(video.Owner, "Watch " + shop.VideosToUnlock + " videos to unlock\nthe background you see");
 
         var grid = ShopPageKit.Grid(page, "Tiles", -5, 6, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 4), new Vector2(12, 14));
@@ -62,7 +62,7 @@ public static class BackgroundShopPage
         {
             var bg = i;
             var currency = i <= BgShopController.LastCoinBg ? CurrencyPictures.Coin : CurrencyPictures.Diamond;
-            var (tile, price) = ShopPageKit.Tile(grid, i, looks, Thumbnails.Backgrounds[i], currency, () =>
+            var (tile, price) = ShopPageKit.Tile(grid, "BgTile" + i, looks, Thumbnails.Backgrounds[i], currency, () =>
             {
                 menu.ClickPlay();
                 shop.BgSelect(bg);

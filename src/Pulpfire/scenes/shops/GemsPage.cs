@@ -55,7 +55,7 @@ public static class GemsPage
         for (var i = 0; i < OfferPrices.Count; i++)
         {
             var offer = i;
-            var (tile, price) = ShopPageKit.Tile(grid, i, looks, CurrencyPictures.Diamond, CurrencyPictures.Coin, () => gems.buyGems(offer));
+            var (tile, price) = ShopPageKit.Tile(grid, "OfferTile" + i, looks, CurrencyPictures.Diamond, CurrencyPictures.Coin, () => gems.buyGems(offer));
             var picture = tile.Owner.Find("Picture")!;
             picture.LocalPosition += new Vector2(-50, 0);
             var image = picture.RequireComponent<Image>();
@@ -78,7 +78,7 @@ public static class GemsPage
         {
             var weapon = i;
             var data = WeaponCatalog.Weapons[i];
-            var (tile, price) = ShopPageKit.Tile(grid, i, looks, data.weaponImg, CurrencyPictures.Coin, () => panel.InPanelButtonAction(weapon));
+            var (tile, price) = ShopPageKit.Tile(grid, "DealTile" + i, looks, data.weaponImg, CurrencyPictures.Coin, () => panel.InPanelButtonAction(weapon));
             var picture = tile.Owner.Find("Picture")!;
             picture.LocalPosition += new Vector2(-95, 0);
             var image = picture.RequireComponent<Image>();
@@ -99,10 +99,10 @@ public static class GemsPage
         var confirm = ShopPageKit.Panel(page, "AreYouSurePanel", "ARE YOU SURE?", ShopArt.Confirm, "");
         panel.AreYouSurePanel = confirm.Parent!;
         panel.AreYouSureText = confirm.Find("Message")!.RequireComponent<Label>();
-        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "Yes", new Vector2(-200, -290), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
-        ScreenKit.Wide(confirm, "No", new Vector2(200, -290), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
+        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, -290), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
+        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, -290), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
 
-        var shortfall = ShopPageKit.Panel(page, "DontHaveEnoughCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse, "");
+        var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
         var message = shortfall.Find("Message")!;
         for (var i = 1; i < DealPrices.Count; i++)
@@ -111,12 +111,12 @@ public static class GemsPage
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }
-        ScreenKit.Wide(shortfall, "FreeCoins", new Vector2(-200, -290), Buttons.Purple, "FREE COINS", () =>
+        ScreenKit.Wide(shortfall, "DealFreeCoins", new Vector2(-200, -290), Buttons.Purple, "FREE COINS", () =>
         {
             panel.Inappcutting();
             panel.WatchVideo();
         }, 360);
-        ScreenKit.Wide(shortfall, "Ok", new Vector2(200, -290), Buttons.Green, "OK", panel.Inappcutting, 360);
+        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, -290), Buttons.Green, "OK", panel.Inappcutting, 360);
     }
 
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)

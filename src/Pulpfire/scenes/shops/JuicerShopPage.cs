@@ -30,7 +30,7 @@ public static class JuicerShopPage
         var (coins, diamonds) = ShopPageKit.Counters(page);
         (shop.TotalCoins, shop.totalCoins_t, shop.totaldiamonds_t) = (coins, coins, diamonds);
 
-        var preview = UiBuild.Group(page, "Preview", _previewAt);
+        var preview = UiBuild.Group(page, "JuicerPreview", _previewAt);
         UiBuild.Image(preview, "Stage", new Vector2(0, -10), new Vector2(380), ShopArt.JuicerStage).BlocksPresses = false;
         shop.mainBg = UiBuild.Image(preview, "Picture", new Vector2(0, 10), new Vector2(270, 315));
         shop.mainBg.BlocksPresses = false;
@@ -44,15 +44,15 @@ public static class JuicerShopPage
             UiBuild.Image(icons, "Coin", Vector2.Zero, new Vector2(96), CurrencyPictures.Coin).Owner,
             UiBuild.Image(icons, "Diamond", Vector2.Zero, new Vector2(96), CurrencyPictures.Diamond).Owner,
         ];
-        shop.bgPrice = ScreenKit.Caption(priceRow, "Price", "", new Vector2(50, 0), new Vector2(240, 96), 78);
-        ShopPageKit.LookButton(column, "PreviewAction", new Vector2(0, 480), looks,
+        shop.bgPrice = ScreenKit.Caption(priceRow, "JuicerPrice", "", new Vector2(50, 0), new Vector2(240, 96), 78);
+        ShopPageKit.LookButton(column, "JuicerAction", new Vector2(0, 480), looks,
             () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Target?.Sprite : null,
             () => shop.InPanelButtonAction(shop.currentJuicer),
             icons);
         var (video, count) = ShopPageKit.VideoButton(column, "GetJuicerVideo", new Vector2(0, 345), "FREE", shop.watchVideoChance);
         shop.getBgVideo = video.Owner;
         shop.videoText = count;
-        shop.videoToBuy = ScreenKit.Wide(column, "VideoToBuy", new Vector2(0, 345), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
+        shop.videoToBuy = ScreenKit.Wide(column, "JuicerUnlock", new Vector2(0, 345), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
 
         var cell = new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2);
         var grid = ShopPageKit.Grid(page, "Tiles", 262, 6, cell, new Vector2(12, 8));
@@ -60,7 +60,7 @@ public static class JuicerShopPage
         {
             var juicer = i;
             var currency = i <= JuicerShop.LastCoinJuicer ? CurrencyPictures.Coin : CurrencyPictures.Diamond;
-            var (tile, price) = ShopPageKit.Tile(grid, i, looks, Thumbnails.Jugs[i], currency, () => shop.JuicerSelect(juicer));
+            var (tile, price) = ShopPageKit.Tile(grid, "JuicerTile" + i, looks, Thumbnails.Jugs[i], currency, () => shop.JuicerSelect(juicer));
             if (i >= JuicerShop.FirstNewJuicer)
             {
                 NewBadge(tile.Owner, new Vector2((looks.Width / 2f) - 22, (looks.Height / 2f) - 18), 64);
@@ -70,7 +70,7 @@ public static class JuicerShopPage
         }
         grid.Arrange();
 
-        var card = ShopPageKit.Panel(page, "DontHaveEnoughCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse,
+        var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse,
             "Collect more coins and gems,\nor get gems in the gem shop.");
         shop.DontHaveEnoughCashPanel = card.Parent!;
         shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, -290), Buttons.Purple, "GET GEMS", () => { }, 360);
@@ -79,7 +79,7 @@ public static class JuicerShopPage
             shop.Inappcutting();
             menu.MainMenuBtnAction("diamond_market");
         };
-        ScreenKit.Wide(card, "Ok", new Vector2(200, -290), Buttons.Green, "OK", shop.Inappcutting, 360);
+        ScreenKit.Wide(card, "JuicerNoCashOk", new Vector2(200, -290), Buttons.Green, "OK", shop.Inappcutting, 360);
         return shop;
     }
 

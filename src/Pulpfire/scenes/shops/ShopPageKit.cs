@@ -33,11 +33,11 @@ public static class ShopPageKit
     /// A tile in the next cell of the grid: its look on the button, the picture in the window, the look's word
     /// in the strip, and under the tile a price with its currency, the coin shown only while the tile is for sale.
     /// </summary>
-    public static (Button Tile, Label Price) Tile(GridLayout grid, int index, TileLooks looks, Sprite picture, Sprite currency, Action pressed)
+    public static (Button Tile, Label Price) Tile(GridLayout grid, string name, TileLooks looks, Sprite picture, Sprite currency, Action pressed)
     {
-        var cell = UiBuild.Group(grid.Owner, "Cell" + index);
+        var cell = UiBuild.Group(grid.Owner, name + "Cell");
         var centre = new Vector2(0, (grid.Cell.Y / 2) - (looks.Height / 2f));
-        var tile = UiBuild.Button(cell, "Tile" + index, centre, new Vector2(looks.Width, looks.Height), looks.Buy, null, pressed);
+        var tile = UiBuild.Button(cell, name, centre, new Vector2(looks.Width, looks.Height), looks.Buy, null, pressed);
         UiBuild.Image(tile.Owner, "Picture", looks.WindowCentre, looks.Window, picture).BlocksPresses = false;
         var word = ScreenKit.Caption(tile.Owner, "Word", "", looks.StripCentre, new Vector2(looks.Width - 20, looks.Strip), looks.Strip * 0.72f);
         word.OutlineWidth = 3;
@@ -70,7 +70,7 @@ public static class ShopPageKit
         var caption = ScreenKit.Caption(button.Owner, "Caption", word, new Vector2(-10, 4), new Vector2(180, 80), 52);
         caption.OutlineWidth = 3;
         UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f)).BlocksPresses = false;
-        var count = UiBuild.Label(button.Owner, "Count", "0/0", new Vector2(130, 4), new Vector2(110, 64), 44, Palette.Cream);
+        var count = UiBuild.Label(button.Owner, name + "Count", "0/0", new Vector2(130, 4), new Vector2(110, 64), 44, Palette.Cream);
         return (button, count);
     }
 
