@@ -124,7 +124,7 @@ public static class GemsPage
         var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, new Vector2(320, 230), ShopArt.VideoOfferCard).Owner;
         UiBuild.Image(card, "Icon", new Vector2(-80, 45), new Vector2(96), icon).BlocksPresses = false;
         UiBuild.Label(card, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), new Vector2(50, 45), new Vector2(150, 80), 64, Palette.Ink);
-        var button = UiBuild.Button(card, "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
+        var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-85, 4), new Vector2(56), Glyphs.Video).BlocksPresses = false;
         var word = ScreenKit.Caption(button.Owner, "Caption", "WATCH", new Vector2(25, 3), new Vector2(170, 60), 42);
         word.OutlineWidth = 3;
