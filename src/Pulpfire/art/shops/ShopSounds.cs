@@ -10,6 +10,8 @@ public static class ShopSounds
 
     public static AudioClip Failed { get; } = new("shop-failed", PaintFailed);
 
+    public static IReadOnlyList<AudioClip> All { get; } = [Buy, Failed];
+
     /// <summary>A till: a clack of the drawer, coins tumbling and a bright bell on top.</summary>
     private static float[] PaintBuy()
     {
