@@ -77,7 +77,8 @@ public sealed class JuicerShop : Component
     {
         instance = this;
         UpdateButtonsStatus();
-        JuicerSelect(0);
+        // The first preview is the page's own: the tab that opened it has sounded already.
+        Preview(0);
     }
 
     protected internal override void FrameUpdate() => TotalCoins.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
@@ -92,9 +93,17 @@ public sealed class JuicerShop : Component
 
     public void JuicerSelect(int juicer)
     {
+        if (Preview(juicer))
+        {
+            MainMenuController.instance?.ClickPlay();
+        }
+    }
+
+    private bool Preview(int juicer)
+    {
         if (juicer < 0 || juicer >= allBgs.Count || juicer >= juicerPrice.Count)
         {
-            return;
+            return false;
         }
         currentJuicer = juicer;
         mainBg.Sprite = allBgs[juicer];
@@ -103,7 +112,7 @@ public sealed class JuicerShop : Component
         currency[0].SetActive(coins);
         currency[1].SetActive(!coins);
         ShowPreview();
-        MainMenuController.instance?.ClickPlay();
+        return true;
     }
 
     public void InPanelButtonAction(int index)
