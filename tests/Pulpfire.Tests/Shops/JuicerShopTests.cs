@@ -35,6 +35,10 @@ public class JuicerShopTests
         });
 
         stage.Press("JuicerTile" + juicer);
+        // The page refreshes every juicer as it opens again on the same preview.
+        Pulpfire.Frontend.MainMenuController.instance!.MainMenuBtnAction("shop_bg");
+        Pulpfire.Frontend.MainMenuController.instance!.MainMenuBtnAction("shop_juicer");
+        stage.Run.Step();
 
         Assert.Equal(price, stage.Text("JuicerPrice"));
         Assert.Equal((askVideo, unlock), (stage.Shown("GetJuicerVideo"), stage.Shown("JuicerUnlock")));
