@@ -53,18 +53,21 @@ public static class ShopArt
         p.Highlight(burst, 8, 0.4f);
     });
 
-    /// <summary>An empty purse: the not-enough-cash panel's emblem.</summary>
+    /// <summary>An empty purse under a struck-out coin: the not-enough-cash panel's emblem.</summary>
     public static Sprite EmptyPurse { get; } = new("ShopArt.EmptyPurse", 200, 200, p =>
     {
-        var clasp = Shape.Arc(new Vector2(100, 74), 34, 22, -80, 160);
-        Gloss.Solid(p, clasp, Palette.Gold, 3);
-        var purse = Shape.RoundedRect(34, 70, 132, 100, 40);
+        var purse = Shape.RoundedRect(24, 88, 136, 96, 36);
         Gloss.Face(p, purse, 8, Palette.Grape);
-        p.FillCircle(new Vector2(100, 74), 12, Palette.Gold.Base);
-        // A moth flies out of it: the purse is empty.
-        p.FillEllipse(new Vector2(150, 40), new Vector2(16, 10), -30, Palette.Cream.WithAlpha(0.95f));
-        p.FillEllipse(new Vector2(168, 44), new Vector2(14, 9), 40, Palette.Cream.WithAlpha(0.9f));
-        p.FillEllipse(new Vector2(159, 46), new Vector2(4, 10), 0, Palette.Cocoa);
+        var flap = Shape.RoundedRect(24, 88, 136, 36, 18);
+        p.Fill(flap, Palette.Grape.Dark.WithAlpha(0.55f));
+        Gloss.Solid(p, Shape.Circle(new Vector2(80, 84), 11).Union(Shape.Circle(new Vector2(104, 84), 11)), Palette.Gold, 3);
+
+        var coin = new Vector2(150, 56);
+        p.FillCircle(coin, 38, Palette.Gold.Base.WithAlpha(0.35f));
+        p.StrokeCircle(coin, 34, 6, Palette.Gold.Dark);
+        var slash = Shape.Line(coin + new Vector2(-30, -30), coin + new Vector2(30, 30), 10);
+        p.Fill(slash.Grow(3), Palette.Strawberry.Edge);
+        p.Fill(slash, Palette.Strawberry.Base);
     });
 
     /// <summary>A shopping bag with a question mark: the confirmation's emblem.</summary>

@@ -20,7 +20,11 @@ public sealed class TileLooks
         Buy = new Sprite(name + ".Buy", width, height, p => Paint(p, Palette.Pebble, false));
         Use = new Sprite(name + ".Use", width, height, p => Paint(p, Palette.Tangerine, false));
         Used = new Sprite(name + ".Used", width, height, p => Paint(p, Palette.Lime, true));
+        Marker = new Sprite(name + ".Marker", width + (2 * MarkerReach), height + (2 * MarkerReach), PaintMarker);
     }
+
+    /// <summary>How far the marker of the previewed tile reaches out around it.</summary>
+    public const int MarkerReach = 10;
 
     public int Width { get; }
 
@@ -35,6 +39,9 @@ public sealed class TileLooks
 
     public Sprite Used { get; }
 
+    /// <summary>A bright ring around the tile being previewed.</summary>
+    public Sprite Marker { get; }
+
     /// <summary>The window's size: the whole tile less its margins and strip.</summary>
     public Vector2 Window => new(Width - (2 * Margin), Height - (3 * Margin) - Strip);
 
@@ -43,6 +50,15 @@ public sealed class TileLooks
 
     /// <summary>The strip's centre from the tile's centre, y up.</summary>
     public Vector2 StripCentre => new(0, (-Height / 2f) + Margin + (Strip / 2f));
+
+    private void PaintMarker(Painter p)
+    {
+        var ring = Shape.RoundedRect(3, 3, Width + (2 * MarkerReach) - 6, Height + (2 * MarkerReach) - 6, 24);
+        var band = ring.Subtract(ring.Grow(-7));
+        p.DropShadow(band, Vector2.Zero, 6, Palette.Lemon.Light);
+        p.Fill(band, Palette.Lemon.Base);
+        p.Fill(band.Intersect(ring.Grow(-3)).Subtract(ring.Grow(-5)), Colour.White.WithAlpha(0.7f));
+    }
 
     private void Paint(Painter p, Swatch swatch, bool glow)
     {

@@ -71,6 +71,7 @@ public static class BackgroundShopPage
             shop.BgPriceText.Add(price);
         }
         grid.Arrange();
+        ShopPageKit.Marker(grid, looks, () => shop.currentBg < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentBg].Owner : null);
         return shop;
     }
 }

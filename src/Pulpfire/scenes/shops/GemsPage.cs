@@ -99,8 +99,8 @@ public static class GemsPage
         var confirm = ShopPageKit.Panel(page, "AreYouSurePanel", "ARE YOU SURE?", ShopArt.Confirm, "");
         panel.AreYouSurePanel = confirm.Parent!;
         panel.AreYouSureText = confirm.Find("Message")!.RequireComponent<Label>();
-        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, -290), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
-        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, -290), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
+        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
+        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
 
         var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
@@ -111,12 +111,12 @@ public static class GemsPage
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }
-        ScreenKit.Wide(shortfall, "DealFreeCoins", new Vector2(-200, -290), Buttons.Purple, "FREE COINS", () =>
+        UiBuild.Button(shortfall, "DealFreeCoins", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Purple, "FREE COINS", () =>
         {
             panel.Inappcutting();
             panel.WatchVideo();
-        }, 360);
-        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, -290), Buttons.Green, "OK", panel.Inappcutting, 360);
+        }, 48);
+        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", panel.Inappcutting, 360);
     }
 
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)

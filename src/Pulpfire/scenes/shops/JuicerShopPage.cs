@@ -69,17 +69,18 @@ public static class JuicerShopPage
             shop.juicerPriceText.Add(price);
         }
         grid.Arrange();
+        ShopPageKit.Marker(grid, looks, () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Owner : null);
 
         var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse,
             "Collect more coins and gems,\nor get gems in the gem shop.");
         shop.DontHaveEnoughCashPanel = card.Parent!;
-        shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, -290), Buttons.Purple, "GET GEMS", () => { }, 360);
+        shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, ShopPageKit.PanelButtonsY), Buttons.Purple, "GET GEMS", () => { }, 360);
         shop.NoCashBuyNow = () =>
         {
             shop.Inappcutting();
             menu.MainMenuBtnAction("diamond_market");
         };
-        ScreenKit.Wide(card, "JuicerNoCashOk", new Vector2(200, -290), Buttons.Green, "OK", shop.Inappcutting, 360);
+        ScreenKit.Wide(card, "JuicerNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", shop.Inappcutting, 360);
         return shop;
     }
 

@@ -50,6 +50,14 @@ public static class ShopPageKit
         return (tile, price);
     }
 
+    /// <summary>The ring over the previewed tile, drawn over the grid: call once the tiles are in place.</summary>
+    public static void Marker(GridLayout grid, TileLooks looks, Func<SceneObject?> tile)
+    {
+        var marker = UiBuild.Image(grid.Owner.Parent!, grid.Owner.Name + "Marker", Vector2.Zero, new Vector2(looks.Marker.Width, looks.Marker.Height), looks.Marker);
+        marker.BlocksPresses = false;
+        marker.Owner.AddComponent<PreviewMarker>().Tile = tile;
+    }
+
     /// <summary>A wide button whose word and face follow a look: orange "BUY", blue "USE", green "IN USE".</summary>
     public static Button LookButton(SceneObject parent, string name, Vector2 at, TileLooks looks, Func<Sprite?> look, Action pressed, SceneObject? mark = null)
     {
@@ -81,13 +89,16 @@ public static class ShopPageKit
         hint.OutlineWidth = 3;
     }
 
+    /// <summary>Where a panel's pair of buttons sit on its card.</summary>
+    public const float PanelButtonsY = -250;
+
     /// <summary>A panel over the page with an emblem, a message and its buttons placed by the caller; hidden. Returns its card.</summary>
-    public static SceneObject Panel(SceneObject page, string name, string title, Sprite emblem, string message, float height = 820)
+    public static SceneObject Panel(SceneObject page, string name, string title, Sprite emblem, string message, float height = 860)
     {
         var size = new Vector2(880, height);
         var card = ScreenKit.Popup(page, name, title, size);
-        UiBuild.Image(card, "Emblem", new Vector2(0, (height / 2) - 290), new Vector2(180), emblem).BlocksPresses = false;
-        UiBuild.Label(card, "Message", message, new Vector2(0, (height / 2) - 470), new Vector2(760, 150), 48, Palette.Ink);
+        UiBuild.Image(card, "Emblem", new Vector2(0, (height / 2) - 290), new Vector2(200), emblem).BlocksPresses = false;
+        UiBuild.Label(card, "Message", message, new Vector2(0, (height / 2) - 480), new Vector2(740, 150), 46, Palette.Ink);
         return card;
     }
 
