@@ -15,8 +15,6 @@ public sealed class BgShopController : Component
 {
     /// <summary>Backgrounds up to this number are priced in coins, the rest in diamonds.</summary>
     public const int LastCoinBg = 8;
-    public const string Owned = "--";
-    public const string AlreadyUnlocked = "Alreadey Unlocked";
     public const string NotEnoughCoins = "Not Enough Coins";
     public const string NotEnoughDiamonds = "Not Enough Diamonds";
 
@@ -125,29 +123,14 @@ public sealed class BgShopController : Component
             }
             SoundManager.instance?.PlayGeneraClip(buyClip);
             ShowBalances();
-            BgPriceText[index].Text = Owned;
+            BgPriceText[index].Text = ShopStock.OwnedPrice;
         }
         UpdateButtonsStatus();
     }
 
     public void UpdateButtonsStatus()
     {
-        for (var i = 0; i < ActionButtons.Count; i++)
-        {
-            var look = ActionButtons[i].Target!;
-            look.Sprite = i == bgSelected ? UsedSprite : UseSprite;
-            if (Stock.Owned(i))
-            {
-                if (i < BgPriceText.Count)
-                {
-                    BgPriceText[i].Text = Owned;
-                }
-            }
-            else
-            {
-                look.Sprite = BuySprite;
-            }
-        }
+        Stock.ShowLooks(ActionButtons, BgPriceText, bgSelected, ShopStock.OwnedPrice, BuySprite, UseSprite, UsedSprite);
         ShowPreview();
     }
 
@@ -165,7 +148,7 @@ public sealed class BgShopController : Component
 
     public void CompMethodvideoChance()
     {
-        Store.SetInt(Keys.videoCount_Bg, Store.GetInt(Keys.videoCount_Bg) + 1);
+        Stock.CountVideo(Keys.videoCount_Bg);
         ShowPreview();
     }
 
@@ -180,24 +163,11 @@ public sealed class BgShopController : Component
     /// <summary>Unlocks the previewed background, once enough videos have been watched for it.</summary>
     public void UnlockRandomItem()
     {
-        if (Stock.Owned(currentBg))
+        if (Stock.UnlockWithVideos(Game.Services.Toasts, currentBg, Keys.videoCount_Bg, VideosToUnlock))
         {
-            Game.Services.Toasts.Show(AlreadyUnlocked, Toasts.DefaultSeconds, ToastPlace.Middle, Colour.Black);
-            return;
+            SoundManager.instance?.RewardConfirmed();
+            UpdateButtonsStatus();
         }
-        var watched = Store.GetInt(Keys.videoCount_Bg);
-        if (watched < VideosToUnlock)
-        {
-            Game.Services.Toasts.Show("Videos watched: " + ShopStock.Progress(watched, VideosToUnlock), 1, ToastPlace.Middle);
-            return;
-        }
-        using (Store.Together())
-        {
-            Stock.Own(currentBg);
-            Store.SetInt(Keys.videoCount_Bg, 0);
-        }
-        SoundManager.instance?.RewardConfirmed();
-        UpdateButtonsStatus();
     }
 
     /// <summary>The preview's price and video controls, from the previewed background alone.</summary>
@@ -208,18 +178,12 @@ public sealed class BgShopController : Component
             return;
         }
         var owned = Stock.Owned(currentBg);
-        bgPrice.Text = owned ? Owned : BgPrice[currentBg].ToString(CultureInfo.InvariantCulture);
+        bgPrice.Text = owned ? ShopStock.OwnedPrice : BgPrice[currentBg].ToString(CultureInfo.InvariantCulture);
         var watched = Store.GetInt(Keys.videoCount_Bg);
         videoText.Text = ShopStock.Progress(Math.Min(watched, VideosToUnlock), VideosToUnlock);
         getBgVideo.SetActive(!owned && watched < VideosToUnlock);
         videoToBuy.SetActive(!owned && watched >= VideosToUnlock);
     }
 
-    private void ShowBalances()
-    {
-        totalCoins = Wallet.Balance(Currency.Coins);
-        TotalCoins.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
-        totalCoins_t.Text = TotalCoins.Text;
-        totaldiamonds_t.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
-    }
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

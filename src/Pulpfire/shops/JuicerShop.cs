@@ -145,7 +145,7 @@ public sealed class JuicerShop : Component
             return;
         }
         ShowBalances();
-        juicerPriceText[index].Text = BgShopController.Owned;
+        juicerPriceText[index].Text = ShopStock.OwnedPrice;
         if (diamonds)
         {
             SoundManager.instance?.PlayGeneraClip(buyClip);
@@ -155,22 +155,7 @@ public sealed class JuicerShop : Component
 
     public void UpdateButtonsStatus()
     {
-        for (var i = 0; i < ActionButtons.Count; i++)
-        {
-            var look = ActionButtons[i].Target!;
-            look.Sprite = i == juicerSelected ? UsedSprite : UseSprite;
-            if (Stock.Owned(i))
-            {
-                if (i < juicerPriceText.Count)
-                {
-                    juicerPriceText[i].Text = BgShopController.Owned;
-                }
-            }
-            else
-            {
-                look.Sprite = BuySprite;
-            }
-        }
+        Stock.ShowLooks(ActionButtons, juicerPriceText, juicerSelected, ShopStock.OwnedPrice, BuySprite, UseSprite, UsedSprite);
         ShowPreview();
     }
 
@@ -198,7 +183,7 @@ public sealed class JuicerShop : Component
 
     public void CompleteMethodChance()
     {
-        Store.SetInt(Keys.videoCount_j, Store.GetInt(Keys.videoCount_j) + 1);
+        Stock.CountVideo(Keys.videoCount_j);
         CheckButton();
     }
 
@@ -213,26 +198,18 @@ public sealed class JuicerShop : Component
     /// <summary>Unlocks the previewed juicer, when it is one the videos unlock and enough have been watched.</summary>
     public void UnlockRandomItem()
     {
-        if (Stock.Owned(currentJuicer))
+        if (currentJuicer > LastVideoJuicer && !Stock.Owned(currentJuicer))
         {
-            Game.Services.Toasts.Show(BgShopController.AlreadyUnlocked, Toasts.DefaultSeconds, ToastPlace.Middle, Colour.Black);
+            Log.Write("Juicer " + currentJuicer + " not unlocked: videos unlock juicers 0 to " + LastVideoJuicer);
             return;
         }
-        var watched = Store.GetInt(Keys.videoCount_j);
-        if (currentJuicer < 0 || currentJuicer > LastVideoJuicer || watched < VideosToUnlock)
+        if (Stock.UnlockWithVideos(Game.Services.Toasts, currentJuicer, Keys.videoCount_j, VideosToUnlock))
         {
-            Log.Write("Juicer " + currentJuicer + " not unlocked: videos unlock juicers 0 to " + LastVideoJuicer + " after " + VideosToUnlock + ", " + watched + " watched");
-            return;
+            videoToBuy.SetActive(false);
+            SoundManager.instance?.RewardConfirmed();
+            UpdateButtonsStatus();
+            CheckButton();
         }
-        using (Store.Together())
-        {
-            Stock.Own(currentJuicer);
-            Store.SetInt(Keys.videoCount_j, 0);
-        }
-        videoToBuy.SetActive(false);
-        SoundManager.instance?.RewardConfirmed();
-        UpdateButtonsStatus();
-        CheckButton();
     }
 
     /// <summary>The preview's price and video controls, from the previewed juicer alone.</summary>
@@ -243,18 +220,12 @@ public sealed class JuicerShop : Component
             return;
         }
         var owned = Stock.Owned(currentJuicer);
-        bgPrice.Text = owned ? BgShopController.Owned : juicerPrice[currentJuicer].ToString(CultureInfo.InvariantCulture);
+        bgPrice.Text = owned ? ShopStock.OwnedPrice : juicerPrice[currentJuicer].ToString(CultureInfo.InvariantCulture);
         var byVideo = !owned && currentJuicer <= LastVideoJuicer;
         var enough = Store.GetInt(Keys.videoCount_j) >= VideosToUnlock;
         getBgVideo.SetActive(byVideo && !enough);
         videoToBuy.SetActive(byVideo && enough);
     }
 
-    private void ShowBalances()
-    {
-        totalCoins = Wallet.Balance(Currency.Coins);
-        TotalCoins.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
-        totalCoins_t.Text = TotalCoins.Text;
-        totaldiamonds_t.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
-    }
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

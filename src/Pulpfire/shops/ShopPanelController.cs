@@ -117,25 +117,7 @@ public sealed class ShopPanelController : Component
         UpdateButtonsStatus();
     }
 
-    public void UpdateButtonsStatus()
-    {
-        for (var i = 0; i < ActionButtons.Count; i++)
-        {
-            var look = ActionButtons[i].Target!;
-            look.Sprite = i == WeaponSelected ? UsedSprite : UseSprite;
-            if (Stock.Owned(i))
-            {
-                if (i < WeaponPriceText.Count)
-                {
-                    WeaponPriceText[i].Text = SoldText;
-                }
-            }
-            else
-            {
-                look.Sprite = BuySprite;
-            }
-        }
-    }
+    public void UpdateButtonsStatus() => Stock.ShowLooks(ActionButtons, WeaponPriceText, WeaponSelected, SoldText, BuySprite, UseSprite, UsedSprite);
 
     public void ShopPanelBtnActio(string name)
     {

@@ -11,6 +11,11 @@ namespace Pulpfire.Shops;
 /// </summary>
 public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
 {
+    public const string AlreadyUnlocked = "Alreadey Unlocked";
+
+    /// <summary>What a page's price label reads once its item is owned.</summary>
+    public const string OwnedPrice = "--";
+
     private readonly HashSet<string> _reported = [];
 
     public string OwnedKey(int item) => Keys.Family(ownedPrefix, item);
@@ -45,6 +50,65 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
         }
         Report(key, value + " is not one of the " + count + " items; item 0 is used");
         return 0;
+    }
+
+    /// <summary>
+    /// Each item's look, as the pages show it: "in use" for the chosen item, "use" for the other owned ones, "buy"
+    /// for the rest; an owned item's price label reads <paramref name="ownedText"/>.
+    /// </summary>
+    public void ShowLooks(IReadOnlyList<Button> buttons, IReadOnlyList<Label> prices, int inUse, string ownedText, Sprite? buy, Sprite? use, Sprite? used)
+    {
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var look = buttons[i].Target!;
+            look.Sprite = i == inUse ? used : use;
+            if (!Owned(i))
+            {
+                look.Sprite = buy;
+            }
+            else if (i < prices.Count)
+            {
+                prices[i].Text = ownedText;
+            }
+        }
+    }
+
+    /// <summary>One more completed video toward an unlock, counted under <paramref name="countKey"/>.</summary>
+    public void CountVideo(string countKey) => store.SetInt(countKey, store.GetInt(countKey) + 1);
+
+    /// <summary>
+    /// Unlocks an item for the videos counted under <paramref name="countKey"/>, when at least <paramref name="needed"/>
+    /// were watched: owned and the count reset in one change. False, with nothing changed, for an owned item or too few videos.
+    /// </summary>
+    public bool UnlockWithVideos(Toasts toasts, int item, string countKey, int needed)
+    {
+        if (Owned(item))
+        {
+            toasts.Show(AlreadyUnlocked, Toasts.DefaultSeconds, ToastPlace.Middle, Colour.Black);
+            return false;
+        }
+        var watched = store.GetInt(countKey);
+        if (watched < needed)
+        {
+            log.Write("Item " + item + " not unlocked: " + Progress(watched, needed) + " videos watched");
+            return false;
+        }
+        using (store.Together())
+        {
+            Own(item);
+            store.SetInt(countKey, 0);
+        }
+        return true;
+    }
+
+    /// <summary>Shows both balances; returns the coins shown.</summary>
+    public static int ShowBalances(Wallet wallet, Label coins, Label coinsAgain, Label diamonds)
+    {
+        var total = wallet.Balance(Currency.Coins);
+        coins.Text = total.ToString(CultureInfo.InvariantCulture);
+        coinsAgain.Text = coins.Text;
+        diamonds.Text = wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        return total;
     }
 
     /// <summary>The video count of an unlock as shown: watched, a slash, needed.</summary>

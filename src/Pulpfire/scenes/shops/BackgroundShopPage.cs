@@ -35,14 +35,7 @@ public static class BackgroundShopPage
         shop.mainBg.BlocksPresses = false;
 
         var column = UiBuild.Group(page, "Column", new Vector2(ColumnX, 0));
-        var priceRow = UiBuild.Group(column, "PriceRow", new Vector2(0, 560));
-        var icons = UiBuild.Group(priceRow, "PriceIcon", new Vector2(-110, 0));
-        shop.currency =
-        [
-            UiBuild.Image(icons, "Coin", Vector2.Zero, new Vector2(100), CurrencyPictures.Coin).Owner,
-            UiBuild.Image(icons, "Diamond", Vector2.Zero, new Vector2(100), CurrencyPictures.Diamond).Owner,
-        ];
-        shop.bgPrice = ScreenKit.Caption(priceRow, "BgPrice", "", new Vector2(50, 0), new Vector2(240, 100), 80);
+        (shop.currency, shop.bgPrice, var icons) = ShopPageKit.PreviewPrice(column, "BgPrice", 560, 100);
         ShopPageKit.LookButton(column, "BgAction", new Vector2(0, 410), looks,
             () => shop.currentBg < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentBg].Target?.Sprite : null,
             () =>

@@ -37,14 +37,7 @@ public static class JuicerShopPage
         shop.new_icon = NewBadge(preview, new Vector2(130, 130), 130);
 
         var column = UiBuild.Group(page, "Column", new Vector2(ColumnX, 0));
-        var priceRow = UiBuild.Group(column, "PriceRow", new Vector2(0, 600));
-        var icons = UiBuild.Group(priceRow, "PriceIcon", new Vector2(-110, 0));
-        shop.currency =
-        [
-            UiBuild.Image(icons, "Coin", Vector2.Zero, new Vector2(96), CurrencyPictures.Coin).Owner,
-            UiBuild.Image(icons, "Diamond", Vector2.Zero, new Vector2(96), CurrencyPictures.Diamond).Owner,
-        ];
-        shop.bgPrice = ScreenKit.Caption(priceRow, "JuicerPrice", "", new Vector2(50, 0), new Vector2(240, 96), 78);
+        (shop.currency, shop.bgPrice, var icons) = ShopPageKit.PreviewPrice(column, "JuicerPrice", 600, 96);
         ShopPageKit.LookButton(column, "JuicerAction", new Vector2(0, 480), looks,
             () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Target?.Sprite : null,
             () => shop.InPanelButtonAction(shop.currentJuicer),

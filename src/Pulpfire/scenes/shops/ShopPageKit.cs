@@ -58,6 +58,20 @@ public static class ShopPageKit
         marker.Owner.AddComponent<PreviewMarker>().Tile = tile;
     }
 
+    /// <summary>The preview's price: the coin and diamond icons (the page shows one) and the price beside them.</summary>
+    public static (List<SceneObject> Currency, Label Price, SceneObject Icons) PreviewPrice(SceneObject column, string name, float y, float iconSize)
+    {
+        var row = UiBuild.Group(column, "PriceRow", new Vector2(0, y));
+        var icons = UiBuild.Group(row, "PriceIcon", new Vector2(-110, 0));
+        List<SceneObject> currency =
+        [
+            UiBuild.Image(icons, "Coin", Vector2.Zero, new Vector2(iconSize), CurrencyPictures.Coin).Owner,
+            UiBuild.Image(icons, "Diamond", Vector2.Zero, new Vector2(iconSize), CurrencyPictures.Diamond).Owner,
+        ];
+        var price = ScreenKit.Caption(row, name, "", new Vector2(50, 0), new Vector2(240, iconSize), iconSize * 0.8f);
+        return (currency, price, icons);
+    }
+
     /// <summary>A wide button whose word and face follow a look: orange "BUY", blue "USE", green "IN USE".</summary>
     public static Button LookButton(SceneObject parent, string name, Vector2 at, TileLooks looks, Func<Sprite?> look, Action pressed, SceneObject? mark = null)
     {
