@@ -15,6 +15,7 @@ internal static class NoticeWindow
     private const float TextPixels = 26;
     private const float HintPixels = 18;
     private const float LineGap = 8;
+    private const float Margin = 16;
     private const string Hint = "Press any key or click to close";
 
     private static readonly Color _back = new(34, 30, 44, 255);
@@ -79,10 +80,16 @@ internal static class NoticeWindow
         DrawCentred(fonts.For(HintPixels), Hint, HintPixels, Height - HintPixels - (3 * LineGap), _faint);
     }
 
+    /// <summary>Draws a line centred across the window, smaller where it would not fit (a long folder path).</summary>
     private static void DrawCentred(FontFace face, string line, float pixels, float y, Color colour)
     {
+        var width = Raylib.MeasureTextEx(face.Font, line, pixels, face.SpacingPerPixel * pixels).X;
+        if (width > Width - (2 * Margin))
+        {
+            pixels *= (Width - (2 * Margin)) / width;
+            width = Width - (2 * Margin);
+        }
         var spacing = face.SpacingPerPixel * pixels;
-        var width = Raylib.MeasureTextEx(face.Font, line, pixels, spacing).X;
         Raylib.DrawTextEx(face.Font, line, new Vector2((Width - width) / 2, y), pixels, spacing, colour);
     }
 }
