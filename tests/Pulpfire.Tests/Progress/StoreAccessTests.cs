@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Progress;
 
@@ -170,10 +171,8 @@ public sealed class StoreAccessTests : IDisposable
     {
         SaveCoins(10);
         _readOnly.Protect(DbPath);
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, _ => { });
 
-        using var run = new HeadlessRun(catalog, "Test", store: Open());
+        using var run = TestScenes.Run(_ => { }, store: Open());
         run.Step();
 
         Assert.Equal("Progress will not be saved", run.Game.Services.Toasts.Current?.Text);
@@ -183,10 +182,8 @@ public sealed class StoreAccessTests : IDisposable
     [Fact]
     public void A_store_that_saves_shows_no_word_on_the_first_screen()
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, _ => { });
 
-        using var run = new HeadlessRun(catalog, "Test", store: Open());
+        using var run = TestScenes.Run(_ => { }, store: Open());
         run.Step();
 
         Assert.Null(run.Game.Services.Toasts.Current);

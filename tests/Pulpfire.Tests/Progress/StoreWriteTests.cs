@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 
 namespace Pulpfire.Tests.Progress;
 
@@ -91,10 +92,8 @@ public sealed class StoreWriteTests : IDisposable
     [Fact]
     public void The_frame_tries_refused_writes_again_until_they_land()
     {
-        var catalog = new SceneCatalog();
-        catalog.Add("Test", 0, _ => { });
         using var store = ProgressStore.Open(_folder.Path, _log);
-        using var run = new HeadlessRun(catalog, "Test", store: store);
+        using var run = TestScenes.Run(_ => { }, store: store);
         var busy = StoreFileProbe.HoldBusy(DbPath);
 
         run.Store.SetInt(Keys.Diamonds, 30);
