@@ -48,9 +48,9 @@ internal static class NoticeWindow
                 Draw(fonts, lines);
                 Raylib.EndBlendMode();
                 var last = frame == options.Frames;
-                if (last && options.Screenshot is { } path && Screenshot.Save(path) is { } failure)
+                if (last && options.Screenshot is { } path)
                 {
-                    log.Write("Could not save the screenshot to " + path + ": " + failure);
+                    log.Write(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
                 }
                 Raylib.EndDrawing();
                 if (last || (!options.IsCountedRun && Dismissed()))

@@ -37,6 +37,8 @@ internal static class StoreReader
             },
             // Without pooling, disposing really closes the file, so a damaged one can be renamed.
             Pooling = false,
+            // Reading at the start may wait a little for another program's lock; play never uses this wait.
+            DefaultTimeout = 2,
         }.ToString());
         try
         {
