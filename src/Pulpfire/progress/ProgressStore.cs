@@ -55,13 +55,9 @@ public sealed class ProgressStore : IDisposable
         {
             return value;
         }
-        if (_values.Texts.TryGetValue(key, out var text))
+        if (Holds(key) && _toldWrongKind.Add(key))
         {
-            WrongKind(key, "the text \"" + Shortened(text) + "\"", "an integer", defaultValue.ToString(CultureInfo.InvariantCulture));
-        }
-        else if (_values.Odd.TryGetValue(key, out var odd))
-        {
-            WrongKind(key, odd, "an integer", defaultValue.ToString(CultureInfo.InvariantCulture));
+            TellWrongKind(key, "an integer", defaultValue.ToString(CultureInfo.InvariantCulture));
         }
         return defaultValue;
     }
@@ -80,13 +76,9 @@ public sealed class ProgressStore : IDisposable
         {
             return value;
         }
-        if (_values.Ints.TryGetValue(key, out var number))
+        if (Holds(key) && _toldWrongKind.Add(key))
         {
-            WrongKind(key, "the integer " + number.ToString(CultureInfo.InvariantCulture), "a text", "\"" + defaultValue + "\"");
-        }
-        else if (_values.Odd.TryGetValue(key, out var odd))
-        {
-            WrongKind(key, odd, "a text", "\"" + defaultValue + "\"");
+            TellWrongKind(key, "a text", "\"" + defaultValue + "\"");
         }
         return defaultValue;
     }
@@ -139,13 +131,15 @@ public sealed class ProgressStore : IDisposable
         }
     }
 
-    /// <summary>A value of another kind than its reader takes reads as the default; each key is told once.</summary>
-    private void WrongKind(string key, string stored, string wanted, string defaultText)
+    private bool Holds(string key) => _values.Ints.ContainsKey(key) || _values.Texts.ContainsKey(key) || _values.Odd.ContainsKey(key);
+
+    /// <summary>A value of another kind than its reader takes reads as the default; the caller tells each key once.</summary>
+    private void TellWrongKind(string key, string wanted, string defaultText)
     {
-        if (_toldWrongKind.Add(key))
-        {
-            _log.Write("Progress value " + key + " holds " + stored + " where " + wanted + " is read; the default " + defaultText + " is used");
-        }
+        var stored = _values.Ints.TryGetValue(key, out var number) ? "the integer " + number.ToString(CultureInfo.InvariantCulture)
+            : _values.Texts.TryGetValue(key, out var text) ? "the text \"" + Shortened(text) + "\""
+            : _values.Odd[key];
+        _log.Write("Progress value " + key + " holds " + stored + " where " + wanted + " is read; the default " + defaultText + " is used");
     }
 
     private static string Shortened(string text) => text.Length <= ShownTextLength ? text : text[..ShownTextLength] + "…";
