@@ -36,14 +36,14 @@ public static class GameplayScene
         levelObject.AddComponent<LevelKeys>();
         var shooting = GameplayWorld.Weapon(scene, level);
         GameplayWorld.TopBoundary(scene);
-        var juicer = JuicerRig.Build(scene);
+        JuicerRig.Build(scene);
 
         level.BGimage = background;
         level.bgs = [.. LevelBackgrounds.All];
         level.forest_bg = LevelBackgrounds.Forest;
         level.snow_bg = LevelBackgrounds.Snow;
         level.desert_bg = LevelBackgrounds.Desert;
-        level.mapTop = HudArt.MapTopBar;
+        level.mapTop = HudArt.MapRunTopBar;
         level.hot_bg = hot.Owner;
         level.cold_bg = cold.Owner;
         level.BgSource = levelObject.AddComponent<AudioSource>();
@@ -79,7 +79,6 @@ public static class GameplayScene
             Windmill = TargetArt.Fan,
             Rotor = TargetArt.Fan,
             Cannon = TargetArt.Cannon,
-            Jug = juicer.Owner,
             BonusBar = bonus.Bar,
             BonusBarFill = bonus.Fill,
             BonusDiamonds = bonus.Diamonds,
