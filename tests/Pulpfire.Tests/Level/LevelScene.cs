@@ -160,6 +160,7 @@ public sealed class LevelScene : IDisposable
         level.MapLevels = Layouts(scene, "MapLevels", "MapLayout", MapLayoutCount, fruits);
         level.LevelNoText = Label(scene, "LevelNoText");
         level.FruitsText = Label(scene, "FruitsText");
+        level.FruitsIcon = scene.CreateObject("FruitsIcon").AddComponent<Image>();
         level.TotalCoinsText = Label(scene, "TotalCoinsText");
         level.TotalCoins2Text = Label(scene, "TotalCoins2Text");
         level.diamondText = Label(scene, "diamondText");
