@@ -115,8 +115,9 @@ public static class GameplayScene
 
     private static (SceneObject Bar, Image Fill, SceneObject Diamonds, SceneObject Panel) BonusPieces(SceneObject hud, SceneObject panels)
     {
-        var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, -760), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
-        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, 110), new Vector2(800, 90), 64);
+        // Under the top bar: the jug at the bottom takes the bonus level's fruit as in any level.
+        var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, 500), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
+        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), new Vector2(800, 90), 64);
         var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, new Vector2(900, 126), HudArt.BonusBarFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
