@@ -35,21 +35,20 @@ internal static class GameplayPanels
 
     private static void Pause(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 1000));
-        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 270), CurrencyPictures.Coin, 300);
-        ScreenKit.Wide(card, "Resume", new Vector2(0, 120), Buttons.Green, "RESUME", () => level.BtnAction("resume"));
-        ScreenKit.Wide(card, "Restart", new Vector2(0, -60), Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
-        ScreenKit.Wide(card, "Home", new Vector2(0, -240), Buttons.Blue, "HOME", () => level.BtnAction("home"));
+        var card = RibbonCard(canvas, "PausePanel", "PAUSED", PanelArt.PausePanel, 860);
+        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 185), CurrencyPictures.Coin, 300);
+        ScreenKit.Wide(card, "Resume", new Vector2(0, 55), Buttons.Green, "RESUME", () => level.BtnAction("resume"), 480);
+        ScreenKit.Wide(card, "Restart", new Vector2(0, -100), Buttons.Orange, "RESTART", () => level.BtnAction("restart"), 480);
+        ScreenKit.Wide(card, "Home", new Vector2(0, -255), Buttons.Blue, "HOME", () => level.BtnAction("home"), 480);
         level.GamePausePanel = card.Parent!;
     }
 
     private static void Skip(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "SkipPanel", "TOO TRICKY?", new Vector2(860, 820));
-        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 90), new Vector2(740, 200), 60, Palette.Ink);
-        var skip = ScreenKit.Wide(card, "SkipVideo", new Vector2(0, -110), Buttons.Green, "   SKIP", level.WatchVideoToSkip);
-        UiBuild.Image(skip.Owner, "Video", new Vector2(-150, 4), new Vector2(90), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Wide(card, "KeepTrying", new Vector2(0, -270), Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
+        var card = RibbonCard(canvas, "SkipPanel", "TOO TRICKY?", PanelArt.SkipPanel, 860);
+        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), new Vector2(700, 200), 60, Palette.Ink);
+        VideoButton(card, "SkipVideo", new Vector2(0, -90), Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
+        ScreenKit.Wide(card, "KeepTrying", new Vector2(0, -250), Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
         level.skipLvlPanel = card.Parent!;
     }
 
@@ -136,7 +135,7 @@ internal static class GameplayPanels
     /// A popup on one of the level's ribbon cards: the dim that swallows presses, the card at its picture's
     /// shape, and the title inside the ribbon, clear of the frame. Returns the card.
     /// </summary>
-    private static SceneObject RibbonCard(SceneObject canvas, string name, string title, Sprite picture, float width)
+    public static SceneObject RibbonCard(SceneObject canvas, string name, string title, Sprite picture, float width)
     {
         var scale = width / picture.Width;
         var height = picture.Height * scale;
@@ -157,12 +156,11 @@ internal static class GameplayPanels
 
     private static void OutOfHearts(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "HeartPanel", "OUT OF HEARTS", new Vector2(900, 880));
-        UiBuild.Image(card, "Heart", new Vector2(0, 120), new Vector2(200), Icons.Heart).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, -20), new Vector2(800, 90), 46, Palette.Ink);
-        var refill = ScreenKit.Wide(card, "Refill", new Vector2(0, -150), Buttons.Green, "   REFILL", level.WatchVideoHearts, 500);
-        UiBuild.Image(refill.Owner, "Video", new Vector2(-150, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Wide(card, "Home", new Vector2(0, -300), Buttons.Blue, "HOME", () => level.BtnAction("home"), 380);
+        var card = RibbonCard(canvas, "HeartPanel", "OUT OF HEARTS", PanelArt.HeartPanel, 900);
+        UiBuild.Image(card, "Heart", new Vector2(0, 130), new Vector2(170), PanelArt.BrokenHeart).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, 0), new Vector2(740, 80), 44, Palette.Ink);
+        VideoButton(card, "Refill", new Vector2(0, -135), Buttons.Green, "REFILL", level.WatchVideoHearts, 500);
+        ScreenKit.Wide(card, "Home", new Vector2(0, -285), Buttons.Blue, "HOME", () => level.BtnAction("home"), 340);
         level.heart_panel = card.Parent!;
     }
 

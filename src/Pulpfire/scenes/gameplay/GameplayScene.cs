@@ -130,9 +130,9 @@ public static class GameplayScene
         diamonds.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f));
         diamonds.SetActive(false);
 
-        var card = ScreenKit.Popup(panels, "BonusCompletePanel", "BONUS COMPLETE!", new Vector2(880, 700));
-        UiBuild.Image(card, "Diamond", new Vector2(0, 20), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -140), new Vector2(700, 100), 70, Palette.Ink);
+        var card = GameplayPanels.RibbonCard(panels, "BonusCompletePanel", "BONUS COMPLETE!", PanelArt.BonusComplete, 880);
+        UiBuild.Image(card, "Diamond", new Vector2(0, 60), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -170), new Vector2(700, 100), 70, Palette.Ink);
         return (bar, fill, diamonds, card.Parent!);
     }
 
