@@ -1,5 +1,6 @@
 using Pulpfire.Level;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Level.Manager;
 
@@ -189,6 +190,28 @@ public sealed class LevelEndTests
         {
             Assert.Equal((reached + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), stage.Manager.LevelNoText.Text);
         }
+    }
+
+    [Fact]
+    public void A_game_killed_between_the_win_and_next_starts_again_on_the_next_level_with_the_win_s_coins()
+    {
+        using var folder = new TempFolder();
+        var log = new Pulpfire.Platform.Log { ToStandardOutput = false };
+        var keys = (ProgressStore s) =>
+        {
+            s.SetInt("LevelNo", 3);
+            s.SetInt("TotalCoins", 100);
+        };
+        using (var stage = new LevelScene(keys, store: ProgressStore.Open(folder.Path, log)))
+        {
+            stage.Manager.UpdateFruits(stage.Manager.levelFruits);
+            stage.StepSeconds(1.1f);
+            Assert.True(stage.Shown("CompletePanel"));
+            stage.Store.Dispose();
+        }
+
+        using var reopened = ProgressStore.Open(folder.Path, log);
+        Assert.Equal((300, 4, 1), (reopened.GetInt("TotalCoins"), reopened.GetInt("LevelNo"), reopened.GetInt("levelEndCounter")));
     }
 
     [Fact]
