@@ -4,6 +4,7 @@ namespace Pulpfire.Platform;
 public sealed class Log
 {
     private readonly List<string> _recent = [];
+    private readonly HashSet<string> _writtenOnce = [];
     private StreamWriter? _file;
 
     /// <summary>Lines written since the game started, newest last (kept for tests and the on-screen log).</summary>
@@ -26,6 +27,15 @@ public sealed class Log
         }
         _file?.WriteLine(line);
         LineWritten?.Invoke(line);
+    }
+
+    /// <summary>Writes a line the first time it comes up in this game and drops it after that, for a fault that would repeat every frame or throw.</summary>
+    public void WriteOnce(string line)
+    {
+        if (_writtenOnce.Add(line))
+        {
+            Write(line);
+        }
     }
 
     /// <summary>
