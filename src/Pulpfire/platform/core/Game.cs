@@ -92,6 +92,7 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
         Presses.Route();
 
         scene.RunStarts();
