@@ -61,6 +61,8 @@ internal static class DesktopGame
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
+            using var buttons = X11RawButtons.TryOpen(log);
+            var feeder = new InputFeeder(buttons);
             return new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -71,12 +73,14 @@ internal static class DesktopGame
                         watcher.Update(game);
                     }
                     // A minimised game is paused, as an app in the background would be.
-                    if (!watcher.Minimised)
+                    if (watcher.Minimised)
                     {
-                        if (!taps.Apply(game.Input, game))
-                        {
-                            InputFeeder.Feed(game.Input, box);
-                        }
+                        feeder.Forget();
+                    }
+                    else
+                    {
+                        taps.Apply(game.Input, game);
+                        feeder.Feed(game.Input, box);
                         game.Frame(seconds);
                     }
                     audio?.Update();

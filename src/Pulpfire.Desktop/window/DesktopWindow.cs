@@ -28,13 +28,16 @@ internal static class DesktopWindow
         return true;
     }
 
+    /// <summary>F11 as a window with no game behind it sees it: held down at a frame.</summary>
     public static void HandleFullScreenKey()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
+            ToggleFullScreen();
         }
     }
+
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public static Letterbox Letterbox() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }
