@@ -52,7 +52,7 @@ internal static class DesktopGame
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,
                 AudioOutput = audio is null ? new SilentAudio() : audio,
-                Opener = new DesktopAddressOpener(log),
+                Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
             });
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();

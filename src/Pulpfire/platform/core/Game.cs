@@ -110,6 +110,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
