@@ -28,7 +28,7 @@ internal static class DesktopWindow
         return true;
     }
 
-    /// <summary>F11 as a window with no game behind it sees it: held down at a frame.</summary>
+    /// <summary>F11 from the key's state once a frame, for the bare quad loop, which has no input feeder.</summary>
     public static void HandleFullScreenKey()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
