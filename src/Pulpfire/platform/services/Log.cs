@@ -28,13 +28,20 @@ public sealed class Log
         LineWritten?.Invoke(line);
     }
 
-    /// <summary>Starts copying lines into the file, replacing the previous run's log.</summary>
+    /// <summary>
+    /// Starts copying lines into the file, replacing the previous run's log; the lines written so far come first,
+    /// so the file can wait until the folder is known to be this run's.
+    /// </summary>
     public void OpenFile(string path)
     {
         try
         {
             _file?.Dispose();
             _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            foreach (var line in _recent)
+            {
+                _file.WriteLine(line);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
