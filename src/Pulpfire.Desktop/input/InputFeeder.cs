@@ -42,11 +42,14 @@ internal sealed class InputFeeder(X11RawButtons? raw)
         FeedKeys(input);
     }
 
-    /// <summary>Drops what came while the game did not run (minimised), so that it does not act later.</summary>
+    /// <summary>
+    /// Drops the presses that came while the game did not run (minimised), so that they do not act
+    /// later; a release among them still ends the press that was held, as the button's state would.
+    /// </summary>
     public void Forget()
     {
-        _waiting.Clear();
         raw?.Read(_waiting);
+        _down &= !_waiting.Contains(false);
         _waiting.Clear();
     }
 
