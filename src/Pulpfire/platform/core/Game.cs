@@ -99,6 +99,7 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
         Presses.Route();
 
         scene.RunStarts();
@@ -116,6 +117,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
