@@ -143,6 +143,8 @@ public sealed class PandaBank : Component
         _claimLook ??= (title.Text, text.Text);
         title.Text = ClaimTitle;
         text.Text = gems.ToString(CultureInfo.InvariantCulture) + " gems inside!";
+        // The bank's own popup is open beneath: the claim comes in front of it.
+        menu.claimPanel.SetAsLastSibling();
         menu.claimPanel.SetActive(true);
         claimBtn = menu.claimPanelBtn.RequireComponent<Button>();
         claimBtn.RemoveAllListeners();
