@@ -329,6 +329,14 @@ public sealed class MainMenuController : Component
             Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
             return true;
         }
+        var today = Game.Clock.Now.Date;
+        if (last > today)
+        {
+            // A day after today: the clock went back. The day counts from today, so the gate opens tomorrow.
+            Log.Write("Last spin day \"" + text + "\" is ahead of the clock; counted as today");
+            Store.SetString(Keys.LastDateSpun, DateText.FormatDay(today));
+            return false;
+        }
         return Game.Clock.Now > last.AddDays(1);
     }
 

@@ -117,10 +117,16 @@ public sealed class MapLevelController : Component
     public void HeartFill()
     {
         var now = Game.Clock.Now;
-        if (!DateText.TryParse(Store.GetString(Keys.AfterHeartLose), out var since) || since > now)
+        if (!DateText.TryParse(Store.GetString(Keys.AfterHeartLose), out var since))
         {
-            // An unreadable or future stamp would hold the timer still for good; it starts over from now.
-            Log.Write("AfterHeartLose unreadable or ahead of the clock; the heart timer starts now");
+            // An unreadable stamp counts as long past: the heart it was timing is due.
+            Log.Write("AfterHeartLose unreadable; the next heart is due");
+            since = now - totalTime_ticks;
+        }
+        else if (since > now)
+        {
+            // A stamp ahead of the clock would hold the timer still; it starts over from now.
+            Log.Write("AfterHeartLose ahead of the clock; the heart timer starts now");
             FillAgain();
             since = now;
         }

@@ -69,6 +69,13 @@ public sealed class TimeStamp : Component
             MakeAvailable();
             return;
         }
+        if (used > Game.Clock.Now)
+        {
+            // The clock went back: the 23 hours count from now, never longer.
+            Log.Write("Free spin date is ahead of the clock; the wait counts from now");
+            used = Game.Clock.Now;
+            Store.SetString(Keys.AfterSpinUsed, DateText.Format(used));
+        }
         var elapsed = Game.Clock.Now - used;
         if (elapsed >= totalTime)
         {

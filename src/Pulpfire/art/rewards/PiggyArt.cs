@@ -19,7 +19,7 @@ public static class PiggyArt
     public static Sprite BarBack { get; } = new("Piggy.BarBack", 512, 64, p =>
     {
         var groove = Shape.RoundedRect(4, 4, 504, 52, 26);
-        p.Fill(groove, Palette.Ink.WithAlpha(0.55f));
+        p.Fill(groove, Palette.Ink.WithAlpha(0.82f));
         p.Fill(groove.Subtract(groove.Move(new Vector2(0, 6))), Palette.Ink.WithAlpha(0.4f));
     });
 
