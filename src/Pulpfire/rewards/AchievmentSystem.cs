@@ -160,10 +160,10 @@ public sealed class AchievmentSystem : Component
         DataSortAtStart();
     }
 
-    /// <summary>Pays a tier whose target is reached, with its tier mark, in one step; anything else only refreshes.</summary>
+    /// <summary>Pays the stored tier when its target is reached, with its tier mark, in one step; anything else only refreshes.</summary>
     public void AwardGive(int attemptLvL, int i, string pref)
     {
-        if (attemptLvL is >= 0 and < SingleData.Tiers && !_rejected[i] && Progress(i) >= allItems[i].rewardItem[attemptLvL])
+        if (attemptLvL is >= 0 and < SingleData.Tiers && Store.GetInt(pref) == attemptLvL && !_rejected[i] && Progress(i) >= allItems[i].rewardItem[attemptLvL])
         {
             using (Store.Together())
             {
