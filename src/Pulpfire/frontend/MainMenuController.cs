@@ -327,9 +327,16 @@ public sealed class MainMenuController : Component
         if (!DateText.TryParseDay(text, out var last))
         {
             Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
             return true;
         }
         var today = Game.Clock.Now.Date;
+        if (last - today > Stamps.FarAhead)
+        {
+            Log.Write("Last spin day \"" + text + "\" out of range; the daily spin is taken as due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+            return true;
+        }
         if (last > today)
         {
             // A day after today: the clock went back. The day counts from today, so the gate opens tomorrow.

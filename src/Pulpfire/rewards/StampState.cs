@@ -9,7 +9,7 @@ public enum StampState
     /// <summary>A readable moment at or before now.</summary>
     Valid,
 
-    /// <summary>Not a date the game writes, or not one at all.</summary>
+    /// <summary>Not a date the game writes, or one further ahead than any clock set back explains.</summary>
     Unreadable,
 
     /// <summary>A moment after now: the clock was set back since it was stored.</summary>

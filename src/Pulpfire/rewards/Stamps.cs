@@ -7,6 +7,9 @@ public static class Stamps
 {
     private const string Absent = "\u0000";
 
+    /// <summary>A stored moment further ahead of the clock than this is out of range, not a clock set back.</summary>
+    public static readonly TimeSpan FarAhead = TimeSpan.FromDays(366);
+
     /// <summary>The stored moment under a key; <paramref name="since"/> is it when <see cref="StampState.Valid"/>, else now.</summary>
     public static StampState Read(ProgressStore store, string key, DateTime now, out DateTime since)
     {
@@ -16,7 +19,7 @@ public static class Stamps
         {
             return StampState.Absent;
         }
-        if (!DateText.TryParse(text, out var stored))
+        if (!DateText.TryParse(text, out var stored) || stored - now > FarAhead)
         {
             return StampState.Unreadable;
         }
