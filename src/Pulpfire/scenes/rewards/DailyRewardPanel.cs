@@ -53,8 +53,8 @@ public static class DailyRewardPanel
         UiBuild.Label(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), new Vector2(160, 70), 56, Palette.Cocoa, TextAlign.Left);
         ScreenKit.Wide(gift, "Take", new Vector2(250, 0), Buttons.Green, "TAKE", daily.FreeReward, 260);
         var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, Palette.Ink.WithAlpha(0.72f)).Owner;
-        RewardPieces.Picture(taken, "Tick", new Vector2(250, 0), new Vector2(120), DailyArt.Taken);
-        ScreenKit.Caption(taken, "Text", "COME BACK LATER", new Vector2(-110, 0), new Vector2(540, 80), 50);
+        RewardPieces.Picture(taken, "Tick", new Vector2(300, 0), new Vector2(120), DailyArt.Taken);
+        ScreenKit.Caption(taken, "Text", "COME BACK LATER", new Vector2(-70, 0), new Vector2(560, 80), 50);
         daily.freeClaimed = taken;
     }
 
@@ -73,7 +73,7 @@ public static class DailyRewardPanel
 
             var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
             Prize(normal, picture, slot);
-            var watch = UiBuild.Button(normal, "Watch", new Vector2(0, -70), new Vector2(250, 78), Buttons.Orange, null, () => daily.WatchVideo(slot));
+            var watch = UiBuild.Button(normal, "Watch" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Orange, null, () => daily.WatchVideo(slot));
             RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
             UiBuild.Label(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), new Vector2(150, 70), 40);
             daily.allReward.Add(normal);
@@ -81,11 +81,11 @@ public static class DailyRewardPanel
 
             var ready = UiBuild.Image(cell, "Ready", Vector2.Zero, _slotSize, DailyArt.SlotReady).Owner;
             Prize(ready, picture, slot);
-            UiBuild.Button(ready, "Claim", new Vector2(0, -70), new Vector2(250, 78), Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
+            UiBuild.Button(ready, "Claim" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
             ready.SetActive(false);
             daily.claim.Add(ready);
 
-            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, Palette.Ink.WithAlpha(0.5f)).Owner;
+            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, Palette.Ink.WithAlpha(0.78f)).Owner;
             RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), new Vector2(120), DailyArt.Taken);
             ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), new Vector2(300, 60), 42);
             taken.SetActive(false);

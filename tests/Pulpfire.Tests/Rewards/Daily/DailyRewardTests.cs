@@ -23,10 +23,10 @@ public class DailyRewardTests
 
     private static void WatchAndClaim(RewardsStage stage, int slot)
     {
-        stage.Press(Panel, "Card/Slots/Slot" + slot + "/Normal/Watch");
+        stage.Press(Panel, "Card/Slots/Slot" + slot + "/Normal/Watch" + slot);
         stage.Video();
         Assert.True(Daily.claim[slot].ActiveSelf);
-        stage.Press(Panel, "Card/Slots/Slot" + slot + "/Ready/Claim");
+        stage.Press(Panel, "Card/Slots/Slot" + slot + "/Ready/Claim" + slot);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class DailyRewardTests
     {
         using var stage = Opened();
 
-        stage.Press(Panel, "Card/Slots/Slot0/Normal/Watch");
+        stage.Press(Panel, "Card/Slots/Slot0/Normal/Watch0");
         stage.Video(toTheEnd: false);
 
         Assert.Equal(DailySlot.Open, Daily_Reward.Slot(stage.Store, 0));
@@ -92,7 +92,7 @@ public class DailyRewardTests
     public void A_watched_slot_left_by_esc_keeps_its_claim_and_pays_it_once_later()
     {
         using var stage = Opened();
-        stage.Press(Panel, "Card/Slots/Slot0/Normal/Watch");
+        stage.Press(Panel, "Card/Slots/Slot0/Normal/Watch0");
         stage.Video();
 
         stage.Run.PressKey(Key.Escape);
@@ -101,8 +101,8 @@ public class DailyRewardTests
 
         stage.Press("DailyReward");
         Assert.True(Daily.claim[0].ActiveInHierarchy);
-        stage.Press(Panel, "Card/Slots/Slot0/Ready/Claim");
-        stage.Press(Panel, "Card/Slots/Slot0/Ready/Claim");
+        stage.Press(Panel, "Card/Slots/Slot0/Ready/Claim0");
+        stage.Press(Panel, "Card/Slots/Slot0/Ready/Claim0");
         Assert.Equal(300, stage.Coins);
     }
 
@@ -115,7 +115,7 @@ public class DailyRewardTests
             first.Press(Panel, "Card/FreeGift/Take");
             WatchAndClaim(first, 0);
             WatchAndClaim(first, 1);
-            first.Press(Panel, "Card/Slots/Slot2/Normal/Watch");
+            first.Press(Panel, "Card/Slots/Slot2/Normal/Watch2");
             first.Video();
         }
         Assert.Equal((400, 50), (store.GetInt(Keys.TotalCoins), store.GetInt(Keys.Diamonds)));
@@ -132,7 +132,7 @@ public class DailyRewardTests
         Assert.Null(again.Run.Game.Services.Ads.Showing);
         Assert.Equal((400, 50), (again.Coins, again.Diamonds));
 
-        again.Press(Panel, "Card/Slots/Slot2/Ready/Claim");
+        again.Press(Panel, "Card/Slots/Slot2/Ready/Claim2");
         Assert.Equal(150, again.Diamonds);
 
         again.Run.Clock.Advance(Daily_Reward.Period);
@@ -161,7 +161,7 @@ public class DailyRewardTests
             using var stage = Opened(store);
             stage.Run.Game.Random.Reseed(seed);
 
-            stage.Press(Panel, "Card/Slots/Slot3/Ready/Claim");
+            stage.Press(Panel, "Card/Slots/Slot3/Ready/Claim3");
 
             var weapon = oneLeft && store.GetInt(Keys.Family(Keys.UnlockWeapon, left)) == 1;
             var paid = stage.Coins + stage.Diamonds;
