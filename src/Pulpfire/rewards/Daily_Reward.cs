@@ -291,6 +291,7 @@ public sealed class Daily_Reward : Component
             if (i < reward_btn.Count)
             {
                 reward_btn[i].Interactable = state == DailySlot.Open;
+                reward_btn[i].Owner.SetActive(state != DailySlot.Taken);
             }
         }
         freeClaimed.SetActive(Store.GetInt(Keys.freereward) == 1);

@@ -73,7 +73,7 @@ public static class PiggyArt
             if (full)
             {
                 // Happy eyes, closed in a smile.
-                p.Fill(ArtShapes.ArcBand(At(x, -16), 11 * s, 5 * s, 200, 140), Palette.Ink);
+                p.Fill(ArtShapes.ArcBand(At(x, -10), 12 * s, 5 * s, -70, 140), Palette.Ink);
             }
             else
             {

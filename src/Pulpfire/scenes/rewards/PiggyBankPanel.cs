@@ -40,11 +40,11 @@ public static class PiggyBankPanel
         bank.fillBar.FillMethod = FillMethod.Horizontal;
         RewardPieces.Picture(card, "Gem", new Vector2(-330, -120), new Vector2(110), CurrencyPictures.Diamond);
         bank.gemCount = ScreenKit.Caption(card, "Count", "0", new Vector2(0, -118), new Vector2(400, 80), 60);
-        UiBuild.Label(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -190), new Vector2(160, 50), 40, Palette.Cocoa);
-        UiBuild.Label(card, "Hint", "Diamonds gather here for six hours.", new Vector2(0, -250), new Vector2(800, 60), 40, Palette.Cocoa);
-        bank.panda_remain_text = UiBuild.Label(card, "Countdown", "06:01:00", new Vector2(0, -320), new Vector2(500, 70), 56, Palette.Ink);
+        UiBuild.Label(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -178), new Vector2(160, 50), 40, Palette.Cocoa);
+        UiBuild.Label(card, "Hint", "Diamonds gather here for six hours.", new Vector2(0, -230), new Vector2(800, 60), 40, Palette.Cocoa);
+        bank.panda_remain_text = UiBuild.Label(card, "Countdown", "06:01:00", new Vector2(0, -295), new Vector2(500, 70), 56, Palette.Ink);
 
-        var get = UiBuild.Button(card, "GetGems", new Vector2(0, -440), new Vector2(460, 144), Buttons.Green, null, bank.GetGems);
+        var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), new Vector2(460, 144), Buttons.Green, null, bank.GetGems);
         RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
         bank.getGemsCaption = UiBuild.Label(get.Owner, "Caption", "GET", new Vector2(30, 0), new Vector2(280, 120), 64);
         bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
