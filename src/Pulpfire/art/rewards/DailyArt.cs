@@ -3,14 +3,12 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Art;
 
-/// <summary>The daily reward's pictures: the gift, the prizes of its slots, the chest closed and open, and the slots' looks.</summary>
+/// <summary>The daily reward's pictures: the prizes of its slots, the chest closed and open, and the slots' looks.</summary>
 public static class DailyArt
 {
     private const int Size = 256;
     private const int TileWidth = 384;
     private const int TileHeight = 256;
-
-    public static Sprite Gift { get; } = new("Daily.Gift", Size, Size, PaintGift);
 
     public static Sprite CoinPile { get; } = new("Daily.CoinPile", Size, Size, PaintCoinPile);
 
@@ -36,23 +34,6 @@ public static class DailyArt
 
     /// <summary>A small film badge with a play triangle: this slot opens with a video.</summary>
     public static Sprite Video { get; } = new("Daily.Video", 128, 128, PaintVideo);
-
-    private static void PaintGift(Painter p)
-    {
-        var red = Palette.Raspberry;
-        var ribbon = Palette.Lemon;
-        p.FillCircle(new Vector2(128, 140), 118, new RadialGradient(new Vector2(128, 140), 118, Palette.Lemon.Light.WithAlpha(0.7f), Palette.Lemon.Light.WithAlpha(0)));
-        var bow = Shape.Ellipse(new Vector2(94, 70), new Vector2(38, 22), 30).Union(Shape.Ellipse(new Vector2(162, 70), new Vector2(38, 22), -30));
-        Gloss.Solid(p, bow, ribbon, 5);
-        var box = Shape.RoundedRect(46, 124, 164, 104, 14);
-        Gloss.Face(p, box, 8, red);
-        var lid = Shape.RoundedRect(32, 90, 192, 46, 14);
-        Gloss.Face(p, lid, 6, red);
-        p.FillRect(112, 138, 32, 92, LinearGradient.Vertical(138, 230, ribbon.Base, ribbon.Dark));
-        p.FillRect(110, 90, 36, 52, LinearGradient.Vertical(90, 142, ribbon.Light, ribbon.Base));
-        p.FillCircle(new Vector2(128, 86), 18, new RadialGradient(new Vector2(122, 78), 24, ribbon.Light, ribbon.Dark));
-        p.FillStar(new Vector2(70, 160), 4, 12, 4, Colour.White.WithAlpha(0.8f));
-    }
 
     private static void PaintCoinPile(Painter p)
     {

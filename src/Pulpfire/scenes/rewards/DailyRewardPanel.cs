@@ -47,7 +47,8 @@ public static class DailyRewardPanel
     private static void FreeGift(SceneObject card, Daily_Reward daily)
     {
         var gift = UiBuild.Image(card, "FreeGift", new Vector2(0, 160), new Vector2(820, 200), DailyArt.GiftCard).Owner;
-        RewardPieces.Picture(gift, "Gift", new Vector2(-290, 10), new Vector2(180), DailyArt.Gift);
+        RewardPieces.Picture(gift, "Glow", new Vector2(-290, 10), new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
+        RewardPieces.Picture(gift, "Gift", new Vector2(-290, 10), new Vector2(170), Icons.Gift);
         UiBuild.Label(gift, "Name", "FREE GIFT", new Vector2(-40, 40), new Vector2(300, 70), 52, Palette.Ink);
         RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
         UiBuild.Label(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), new Vector2(160, 70), 56, Palette.Cocoa, TextAlign.Left);
