@@ -40,7 +40,9 @@ public static class DailyRewardPanel
         marker.BlocksPresses = false;
         UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, new Vector2(56), 44, Palette.Cream);
         marker.Owner.SetActive(false);
-        watcherHost.AddComponent<DailyReward>().rewardsNotification = marker.Owner;
+        var watcher = watcherHost.AddComponent<DailyReward>();
+        watcher.rewardsNotification = marker.Owner;
+        dailyButton.RequireComponent<Button>().AddListener(watcher.OnClaimButtonClick);
         return daily;
     }
 
