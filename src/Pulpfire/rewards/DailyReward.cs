@@ -13,7 +13,8 @@ public sealed class DailyReward : Component
     public float checkForRewardDelay = 1;
     public bool isRewardReady;
 
-    private bool _checked;
+    /// <summary>The state last written to the log.</summary>
+    private bool? _logged;
 
     protected internal override void Started()
     {
@@ -26,11 +27,11 @@ public sealed class DailyReward : Component
         while (true)
         {
             var ready = Daily_Reward.CanTake(Store, Game.Clock.Now);
-            if (!_checked || ready != isRewardReady)
+            if (_logged != ready)
             {
                 // Logged on a change only; the check itself runs every second.
                 Log.Write(ready ? "Daily reward ready" : "Daily reward taken for now");
-                _checked = true;
+                _logged = ready;
             }
             if (ready)
             {

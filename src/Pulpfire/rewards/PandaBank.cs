@@ -43,6 +43,8 @@ public sealed class PandaBank : Component
     public SceneObject gemBurst = null!;
 
     private (string Title, string Text)? _claimLook;
+    private long _shownSecond = -1;
+    private int _shownDiamonds = -1;
 
     protected internal override void Started() => instance ??= this;
 
@@ -54,8 +56,19 @@ public sealed class PandaBank : Component
 
     protected internal override void FrameUpdate()
     {
-        CalculateTimePanda();
-        totalGems.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        // The bank's numbers change once a second at most; the texts are made again only then.
+        var second = Game.Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _shownSecond)
+        {
+            _shownSecond = second;
+            CalculateTimePanda();
+        }
+        var diamonds = Wallet.Balance(Currency.Diamonds);
+        if (diamonds != _shownDiamonds)
+        {
+            _shownDiamonds = diamonds;
+            totalGems.Text = diamonds.ToString(CultureInfo.InvariantCulture);
+        }
         if (_claimLook is not null && MainMenuController.instance is { } menu && !menu.claimPanel.ActiveSelf)
         {
             GiveBackClaimPanel(menu);
