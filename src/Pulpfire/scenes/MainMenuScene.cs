@@ -49,6 +49,12 @@ public static class MainMenuScene
         var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
         rateUsOpener.AddListener(() => rateUs.Owner.SetActive(true));
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+        if (scene.Game.Demo)
+        {
+            var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
+            demo.Menu = menu;
+            demo.Privacy = privacy;
+        }
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));
 
