@@ -61,6 +61,9 @@ public static class Keys
     public const string freereward = "freereward";
     public const string DailyVideo = "DailyVideo";
     public const string Reward_Claim_Datetime = "Reward_Claim_Datetime";
+
+    /// <summary>Prefix of the daily reward's four slot states of the current period, slots 0 to 3.</summary>
+    public const string DailySlot = "DailySlot";
     public const string FirstTimeSpin = "FirstTimeSpin";
     public const string FreeSpinAvailable = "FreeSpinAvailable";
     public const string AfterSpinUsed = "AfterSpinUsed";
@@ -70,6 +73,9 @@ public static class Keys
     public const string PandaCounting = "PandaCounting";
     public const string PandaGems = "PandaGems";
     public const string PandaComplete = "PandaComplete";
+
+    /// <summary>1 while a piggy-bank video has been watched and its claim not yet confirmed.</summary>
+    public const string PandaVideo = "PandaVideo";
     public const string smashIt = "smashIt";
     public const string juiceShop = "juiceShop";
     public const string warrior = "warrior";
