@@ -8,13 +8,14 @@ namespace Pulpfire.Shops;
 /// </summary>
 public static class WeaponSelection
 {
-    private static readonly (IReadOnlyList<int> Members, string Flag)[] _kinds =
+    /// <summary>Each super-weapon flag with the weapons that arm it, in the order they are written.</summary>
+    public static IReadOnlyList<(string Flag, IReadOnlyList<int> Weapons)> Kinds { get; } =
     [
-        (WeaponCatalog.Growing, Keys.M_SuperWeapon),
-        (WeaponCatalog.Triple, Keys.T_SuperWeapon),
-        (WeaponCatalog.Gun, Keys.G_SuperWeapon),
-        (WeaponCatalog.Hot, Keys.Hot_SuperWeapon),
-        (WeaponCatalog.Cold, Keys.Cold_SuperWeapon),
+        (Keys.M_SuperWeapon, WeaponCatalog.Growing),
+        (Keys.T_SuperWeapon, WeaponCatalog.Triple),
+        (Keys.G_SuperWeapon, WeaponCatalog.Gun),
+        (Keys.Hot_SuperWeapon, WeaponCatalog.Hot),
+        (Keys.Cold_SuperWeapon, WeaponCatalog.Cold),
     ];
 
     public static bool IsWeapon(int number) => number >= 0 && number < WeaponCatalog.Count;
@@ -45,9 +46,9 @@ public static class WeaponSelection
     {
         using var change = store.Together();
         var selected = Selected(store);
-        foreach (var (members, flag) in _kinds)
+        foreach (var (flag, weapons) in Kinds)
         {
-            store.SetInt(flag, members.Contains(selected) ? 1 : 0);
+            store.SetInt(flag, weapons.Contains(selected) ? 1 : 0);
         }
         return selected;
     }

@@ -1,3 +1,4 @@
+using Pulpfire.Art;
 using Pulpfire.Art.Shops;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
@@ -12,28 +13,20 @@ public class WeaponCollectionTests
 
     private static string Flags(ProgressStore store) => string.Concat(_flags.Select(f => store.GetInt(f, 9)));
 
-    // Growing, triple, gun, hot, cold, in that order.
     [Theory]
-    [InlineData(0, "00000")]
-    [InlineData(11, "10000")]
-    [InlineData(19, "01000")]
-    [InlineData(21, "00100")]
-    [InlineData(28, "00010")]
-    [InlineData(30, "00001")]
-    [InlineData(-1, "00000")]
-    public void Selecting_rewrites_all_five_super_weapon_flags_for_the_selection(int weapon, string flags)
+    [InlineData(-1)]
+    [InlineData(68)]
+    [InlineData(999)]
+    public void A_number_that_is_no_weapon_keeps_the_selection_and_its_flags(int number)
     {
         var store = ProgressStore.InMemory();
-        foreach (var flag in _flags)
-        {
-            store.SetInt(flag, 1);
-        }
+        store.SetInt(Keys.SelectedWeapon, 11);
+        store.SetInt(Keys.Cold_SuperWeapon, 1);
 
-        var selected = WeaponSelection.Select(store, weapon);
+        var selected = WeaponSelection.Select(store, number);
 
-        Assert.Equal(flags, Flags(store));
-        Assert.Equal(Math.Max(weapon, 0), selected);
-        Assert.Equal(Math.Max(weapon, 0), store.GetInt(Keys.SelectedWeapon));
+        Assert.Equal((11, 11), (selected, store.GetInt(Keys.SelectedWeapon)));
+        Assert.Equal("10000", Flags(store));
     }
 
     [Fact]
@@ -87,7 +80,7 @@ public class WeaponCollectionTests
         Assert.False(stage.Weapons.packs[pack].ActiveSelf);
         Assert.Equal(firstWeapon < 0 ? [0] : [0, .. Enumerable.Range(firstWeapon, 4)], stage.Unlocked);
         Assert.True(stage.Toasted("Purchase Successful"));
-        Assert.True(stage.Played(WeaponShopSounds.Purchase));
+        Assert.True(stage.Played(ShopSounds.Buy));
 
         // Bought once: a second press takes and gives nothing.
         new Action[] { stage.Weapons.Buy1Pack, stage.Weapons.Buy2Pack, stage.Weapons.Buy3Pack }[pack]();

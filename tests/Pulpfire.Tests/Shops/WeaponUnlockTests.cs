@@ -1,4 +1,4 @@
-using Pulpfire.Art.Shops;
+using Pulpfire.Art;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 
@@ -41,7 +41,7 @@ public class WeaponUnlockTests
         Assert.Equal(won, stage.Unlocked.Count(n => n >= group.First && n <= group.Last));
         Assert.Equal(told == Shortfall.Toast, stage.Run.Log.Recent.Any(line => line.StartsWith("Toast: ", StringComparison.Ordinal)));
         Assert.Equal(told == Shortfall.DiamondPanel, stage.Shown("NotEnoughDiamond"));
-        Assert.Equal(told != Shortfall.None, stage.Played(WeaponShopSounds.Failed));
+        Assert.Equal(told != Shortfall.None, stage.Played(ShopSounds.Failed));
         if (group.Pays == WeaponGroupPrice.Coins && told == Shortfall.Toast)
         {
             Assert.True(stage.Toasted("Not Enough Cash"));

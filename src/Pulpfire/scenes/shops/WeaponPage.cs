@@ -27,8 +27,8 @@ public static class WeaponPage
         weapons.weaponSelect = WeaponShopArt.FrameSelected;
         weapons.weaponUnselect = WeaponShopArt.FrameUnselected;
         weapons.weaponBuyClip = WeaponShopSounds.Won;
-        weapons.purchaseClip = WeaponShopSounds.Purchase;
-        weapons.failedClip = WeaponShopSounds.Failed;
+        weapons.purchaseClip = ShopSounds.Buy;
+        weapons.failedClip = ShopSounds.Failed;
         weapons.flashClip = WeaponShopSounds.Flash;
 
         Balances(page, weapons);
