@@ -119,6 +119,8 @@ public sealed class WeaponController : Component
         CancelInvoke(nameof(HideTreasure));
         HideTreasure();
         SetBuyControls(true);
+        // Videos already watched toward group 3 keep their unlock reachable after a reload.
+        weapon3Buy.SetActive(VideoCount() >= WeaponGroups.VideosNeeded);
         currentWeapon = WeaponSelection.Selected(Store);
         UpdateTouchWeapons();
         weaponsUnselect.ElementAtOrDefault(currentWeapon)?.Sprite = weaponSelect;

@@ -186,4 +186,17 @@ public class WeaponUnlockTests
         Assert.Equal(310, stage.Coins);
         Assert.True(stage.Toasted("Got 300 Coins"));
     }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(9, true)]
+    public void Five_videos_watched_before_a_reload_keep_group_3s_unlock_shown(int videos, bool shown)
+    {
+        using var stage = new WeaponStage(store: s => s.SetInt(Keys.videoCount, videos));
+        stage.GoToPage(2);
+
+        Assert.Equal(shown, stage.Weapons.weapon3Buy.ActiveInHierarchy);
+        Assert.Equal(videos + "/5", stage.Weapons.weapon3Text.Text);
+    }
 }
