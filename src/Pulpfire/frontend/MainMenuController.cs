@@ -381,9 +381,10 @@ public sealed class MainMenuController : Component
 
     private IEnumerator BottleRoutine()
     {
+        // Paid at the claim, before the opening plays: a player who leaves the menu at once keeps the gems.
+        Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1);
         bottleAnim.SetActive(true);
-        Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1.5f);
         gemBottle.SetActive(false);
     }

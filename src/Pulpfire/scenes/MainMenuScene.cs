@@ -74,9 +74,9 @@ public static class MainMenuScene
         backKey.Add(loader.LoadingImage, () => { });
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
-        backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));
-        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel));
-        backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
+        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel), wheel.backBtn);
+        // The claim panel comes only after a watched video; its one way out is the claim.
+        backKey.Add(menu.claimPanel, menu.ClaimBottle_claim);
         backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
         backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
         backKey.Add(piggyBank, () => piggyBank.SetActive(false));
@@ -84,6 +84,8 @@ public static class MainMenuScene
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
         backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
+        var map = menu.MapPanel.RequireComponent<MapLevelController>();
+        backKey.Add(map.heartPanel, () => map.heartPanel.SetActive(false));
         backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
         backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));
     }
