@@ -54,6 +54,10 @@ public sealed class MainMenuController : Component
     public Label TotalDiamonds = null!;
     public List<AudioSource> thisSources = [];
 
+    private static readonly TimeSpan _day = TimeSpan.FromDays(1);
+
+    private bool _lastSpinDayReported;
+
     /// <summary>The outside addresses, placed from the settings.</summary>
     public GameSettings Addresses = GameSettings.Defaults;
 
@@ -324,12 +328,20 @@ public sealed class MainMenuController : Component
     public bool ShowWheelToPlayer()
     {
         var text = Store.GetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
-        if (!DateText.TryParseDay(text, out var last))
+        var now = Game.Clock.Now;
+        // A day ahead of the clock (the clock set back, or "9999-12-31") would hold the spin back for
+        // good; like an unreadable one it counts as long past.
+        if (!DateText.TryParseDay(text, out var last) || last > now)
         {
-            Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
+            if (!_lastSpinDayReported)
+            {
+                _lastSpinDayReported = true;
+                Log.Write("Last spin day \"" + text + "\" unreadable or out of range; taken as long past, so the daily spin is due");
+            }
             return true;
         }
-        return Game.Clock.Now > last.AddDays(1);
+        // Subtracting cannot overflow where adding a day to the last day of the calendar would.
+        return now - last > _day;
     }
 
     public void OnWheelSpin()

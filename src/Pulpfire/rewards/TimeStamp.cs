@@ -63,13 +63,15 @@ public sealed class TimeStamp : Component
     public void calculateTime()
     {
         var text = Store.GetString(Keys.AfterSpinUsed);
-        if (!DateText.TryParse(text, out var used))
+        var now = Game.Clock.Now;
+        // A date ahead of the clock (the clock set back, or one out of range) would count down for years.
+        if (!DateText.TryParse(text, out var used) || used > now)
         {
-            Log.Write("Free spin date \"" + text + "\" unreadable; taken as long past, so the free spin is available");
+            Log.Write("Free spin date \"" + text + "\" unreadable or out of range; taken as long past, so the free spin is available");
             MakeAvailable();
             return;
         }
-        var elapsed = Game.Clock.Now - used;
+        var elapsed = now - used;
         if (elapsed >= totalTime)
         {
             MakeAvailable();
