@@ -62,7 +62,13 @@ public static class MainMenuScene
 
         var notices = UiBuild.Canvas(scene, "Notices", 60);
         var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
-        rateUsOpener.AddListener(() => rateUs.Owner.SetActive(true));
+        // Rate-us takes the place of the settings card while it is open, and gives it back when it closes.
+        rateUsOpener.AddListener(() =>
+        {
+            menu.SettingsPanel.SetActive(false);
+            rateUs.Owner.SetActive(true);
+        });
+        rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));
