@@ -15,7 +15,8 @@ namespace Pulpfire.Frontend;
 public sealed class MainMenuController : Component
 {
     private const float SplashSeconds = 3;
-    private const int BottleDiamonds = 100;
+    /// <summary>What the gem bottle holds.</summary>
+    public const int BottleDiamonds = 100;
     private const int SocialVisitCoins = 1000;
     private const string GameplayScene = "Gameplay";
     private const string FruitSortScene = "BallSort";
