@@ -28,13 +28,16 @@ internal static class DesktopWindow
         return true;
     }
 
+    /// <summary>F11 from the key's state once a frame, for the bare quad loop, which has no input feeder.</summary>
     public static void HandleFullScreenKey()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
+            ToggleFullScreen();
         }
     }
+
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public static Letterbox Letterbox() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

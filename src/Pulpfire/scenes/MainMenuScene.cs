@@ -70,6 +70,12 @@ public static class MainMenuScene
         });
         rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+        if (scene.Game.Demo)
+        {
+            var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
+            demo.Menu = menu;
+            demo.Privacy = privacy;
+        }
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));
 

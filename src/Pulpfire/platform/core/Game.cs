@@ -11,11 +11,13 @@ namespace Pulpfire.Platform;
 ///   3. timed routines and delayed calls,
 ///   4. tweens, then the service stand-ins (ad countdowns, toasts),
 ///   5. the every-frame calls,
-///   6. end of frame: delayed destroys, then a requested scene switch.
+///   6. end of frame: delayed destroys, a requested scene switch, then the store tries again the writes its file refused.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.
 /// </summary>
 public sealed class Game
 {
+    private const float StoreNoticeSeconds = 6;
+
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
@@ -84,6 +86,11 @@ public sealed class Game
     {
         Scenes.OpenFirst(firstScene);
         ServiceOverlay.CreateIn(Scenes.Current!);
+        // Said once, on the first screen: a player who cannot save should know before playing, not after.
+        if (Store.Notice is { } notice)
+        {
+            Services.Toasts.Show(notice, StoreNoticeSeconds, ToastPlace.Top);
+        }
     }
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
@@ -92,6 +99,7 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
         Presses.Route();
 
         scene.RunStarts();
@@ -109,6 +117,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
@@ -116,6 +125,7 @@ public sealed class Game
         Input.EndFrame();
         DestroyDue();
         Scenes.EndOfFrame();
+        Store.SavePending();
     }
 
     // The two calls every live component gets each frame or step; written out so that a frame
