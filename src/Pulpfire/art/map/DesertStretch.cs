@@ -13,9 +13,7 @@ internal static class DesertStretch
     {
         var random = new GameRandom(37);
         MapStretch.Sky(p, new ColourStop(0, Colour.Hex("#ff9f48")), new ColourStop(1, Colour.Hex("#ffe6b4")));
-        var sun = new Vector2(190, 96);
-        Scenery.Glow(p, sun, 170, Colour.Hex("#fff3b0"), 0.85f);
-        p.FillCircle(sun, 30, Colour.Hex("#fff6d0"));
+        MapStretch.Sun(p, new Vector2(190, 96), 30, 170, Colour.Hex("#fff6d0"), Colour.Hex("#fff3b0"), 0.85f);
         foreach (var (x, y, size) in new (float, float, float)[] { (48, 48, 22), (250, 28, 16), (90, 170, 14) })
         {
             Scenery.Cloud(p, new Vector2(x, y), size, 0.55f);

@@ -12,9 +12,7 @@ internal static class ForestStretch
     {
         var random = new GameRandom(11);
         MapStretch.Sky(p, new ColourStop(0, Colour.Hex("#86cdf0")), new ColourStop(1, Colour.Hex("#dcf4dc")));
-        var sun = new Vector2(205, 72);
-        Scenery.Glow(p, sun, 120, Colour.Hex("#fffbe0"), 0.8f);
-        p.FillCircle(sun, 20, Colour.Hex("#fffbe8"));
+        MapStretch.Sun(p, new Vector2(205, 72), 20, 120, Colour.Hex("#fffbe8"), Colour.Hex("#fffbe0"), 0.8f);
         foreach (var (x, y, size) in new (float, float, float)[] { (52, 58, 28), (150, 128, 20), (248, 30, 22), (96, 196, 16), (232, 200, 14), (30, 140, 15) })
         {
             Scenery.Cloud(p, new Vector2(x, y), size, 0.9f);

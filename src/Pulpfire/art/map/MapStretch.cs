@@ -56,6 +56,13 @@ internal static class MapStretch
         return new Vector2(x, top(x) + random.Range(10f, LayerGap - 8));
     }
 
+    /// <summary>A sun: a bright disc in a wide soft glow.</summary>
+    public static void Sun(Painter p, Vector2 centre, float radius, float glow, Colour disc, Colour light, float strength)
+    {
+        Scenery.Glow(p, centre, glow, light, strength);
+        p.FillCircle(centre, radius, disc);
+    }
+
     /// <summary>A far bird: two shallow wings.</summary>
     public static void Bird(Painter p, Vector2 at, float size, Colour colour) =>
         p.StrokePolyline([at + new Vector2(-size, -size * 0.3f), at + new Vector2(-size * 0.45f, -size * 0.45f), at,

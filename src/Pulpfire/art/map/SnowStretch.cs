@@ -12,8 +12,7 @@ internal static class SnowStretch
     {
         var random = new GameRandom(23);
         MapStretch.Sky(p, new ColourStop(0, Colour.Hex("#84bde9")), new ColourStop(1, Colour.Hex("#e4f3ff")));
-        Scenery.Glow(p, new Vector2(70, 84), 130, Colour.White, 0.7f);
-        p.FillCircle(new Vector2(70, 84), 18, Colour.Hex("#fdfeff"));
+        MapStretch.Sun(p, new Vector2(70, 84), 18, 130, Colour.Hex("#fdfeff"), Colour.White, 0.7f);
         foreach (var (x, y, size) in new (float, float, float)[] { (180, 50, 26), (250, 120, 18), (40, 170, 18), (140, 150, 14) })
         {
             Scenery.Cloud(p, new Vector2(x, y), size, 0.85f);

@@ -12,7 +12,6 @@ namespace Pulpfire.Scenes.Menu;
 /// </summary>
 public static class MenuPanels
 {
-    /// <summary>The name of the empty panel the map of levels is built into.</summary>
     private static readonly Vector2 _switchSize = new(260, 110);
 
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
