@@ -96,11 +96,7 @@ public sealed class FortuneWheel : Component
         ShowFace(fortune);
     }
 
-    protected internal override void Activated()
-    {
-        StartRoutine(LightingWheel());
-        SpinOwed();
-    }
+    protected internal override void Activated() => StartRoutine(LightingWheel());
 
     protected internal override void Deactivated()
     {
@@ -225,7 +221,10 @@ public sealed class FortuneWheel : Component
         EndSpin();
         // This spin is over: the next one owed may start.
         _spin = null;
-        SpinOwed();
+        if (_owedSpins.TryDequeue(out var owed))
+        {
+            owed();
+        }
     }
 
     public IEnumerator LightingWheel()
@@ -470,14 +469,6 @@ public sealed class FortuneWheel : Component
         if (spin2x)
         {
             NoThanks();
-        }
-    }
-
-    private void SpinOwed()
-    {
-        if (IsActiveAndEnabled && _spin is not { IsFinished: false } && _owedSpins.TryDequeue(out var owed))
-        {
-            owed();
         }
     }
 
