@@ -98,6 +98,12 @@ public static class Keys
     /// <summary>Prefix of the juicer-owned flags.</summary>
     public const string Juicer_unlocked = "Juicer_unlocked";
 
+    /// <summary>Prefix of the gem shop's bought offers.</summary>
+    public const string GemOffer = "GemOffer";
+
+    /// <summary>Prefix of the gem shop's chosen-offer flags, and the key of the chosen offer's number.</summary>
+    public const string GemOfferChosen = "GemOfferChosen";
+
     public const int HeartDefault = 5;
     public const int SoundDefault = 1;
     public const int MusicDefault = 1;
