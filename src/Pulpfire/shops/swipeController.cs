@@ -25,6 +25,9 @@ public sealed class swipeController : Component
     public SceneObject rightBtn = null!;
     public AudioClip? tick;
 
+    /// <summary>What each page holds, by page; only the pages at least partly in view are kept active.</summary>
+    public List<SceneObject> pageContents = [];
+
     /// <summary>Panels that, while shown, keep the arrow keys from paging the view beneath them.</summary>
     public List<SceneObject> coveredBy = [];
 
@@ -69,6 +72,7 @@ public sealed class swipeController : Component
         currentWeapon = WeaponSelection.Selected(Store);
         MoveTo(WeaponPages.ValueOf(WeaponPages.PageOfWeapon(currentWeapon)));
         ScrollControl();
+        ShowPagesInView();
     }
 
     /// <summary>Hides every dot and every buy control.</summary>
@@ -112,6 +116,17 @@ public sealed class swipeController : Component
         {
             canPress = false;
             StartRoutine(ScrollAnimation("settle"));
+        }
+        ShowPagesInView();
+    }
+
+    // Pages wholly out of view are left out of the frame: not walked, measured or drawn.
+    private void ShowPagesInView()
+    {
+        var at = scrollbar.Value * (WeaponPages.Count - 1);
+        for (var p = 0; p < pageContents.Count; p++)
+        {
+            pageContents[p].SetActive(MathF.Abs(at - p) < 1);
         }
     }
 

@@ -26,6 +26,7 @@ public class WeaponPagerTests
             Assert.Equal((1, 1), (ShownCount(stage.Pager.panelsDot), ShownCount(stage.Pager.buyButtons)));
             Assert.True(stage.Weapons.titles[page].ActiveSelf);
             Assert.Equal(1, ShownCount(stage.Weapons.titles));
+            Assert.Equal([page], stage.Pager.pageContents.Select((c, i) => (c, i)).Where(x => x.c.ActiveSelf).Select(x => x.i));
         }
         Assert.False(stage.Pager.rightBtn.ActiveSelf);
         Assert.True(stage.Pager.leftBtn.ActiveSelf);
@@ -36,7 +37,10 @@ public class WeaponPagerTests
     {
         using var stage = new WeaponStage();
         stage.Pager.DotsBtnAction(1);
+        stage.Run.Step(3);
         stage.Run.Game.Audio.ClearRecord();
+        // Mid-slide both pages in view are drawn.
+        Assert.Equal(2, ShownCount(stage.Pager.pageContents));
 
         stage.Pager.DotsBtnAction(1);
         stage.Run.StepSeconds(0.3f);

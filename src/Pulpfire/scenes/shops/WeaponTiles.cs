@@ -31,20 +31,23 @@ public static class WeaponTiles
         view.WheelStep = View.Width;
         var content = UiBuild.Group(view.Owner, "Pages");
         view.Content = content;
+        var pages = new List<SceneObject>();
 
         for (var p = 0; p < WeaponPages.Count; p++)
         {
             var sheet = UiBuild.Group(content, "Page" + p, new Vector2(p * View.Width, 0));
             // An empty backing the size of the view, so every page counts in the content's width.
             UiBuild.Image(sheet, "Backing", Vector2.Zero, view.Size, null, Colour.Clear).BlocksPresses = false;
+            var holds = UiBuild.Group(sheet, "Holds");
             if (WeaponPages.WeaponCount(p) > 0)
             {
-                Tiles(sheet, p, weapons);
+                Tiles(holds, p, weapons);
             }
             else
             {
-                WeaponPackCards.Build(sheet, weapons);
+                WeaponPackCards.Build(holds, weapons);
             }
+            pages.Add(holds);
         }
 
         var bar = UiBuild.Group(page, "PageBar", new Vector2(0, ViewY)).AddComponent<ScrollBar>();
@@ -56,6 +59,7 @@ public static class WeaponTiles
 
         var scroller = page.AddComponent<swipeController>();
         scroller.View = view;
+        scroller.pageContents = pages;
         scroller.scrollbar = bar;
         scroller.tick = Art.Sounds.GameSounds.Click;
         scroller.leftBtn = ScreenKit.Round(page, "LeftArrow", new Vector2(-ArrowX, ViewY), Glyphs.Back, () => scroller.DotsBtnAction(0), 100).Owner;
