@@ -5,7 +5,8 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The running game: its clocks, store, scenes and engine services, and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; presses reach the interface),
+///   1. input (the backend has fed this frame's presses and keys; presses reach the interface; while
+///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
 ///   3. timed routines and delayed calls,
@@ -19,6 +20,7 @@ public sealed class Game
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
+    private bool _covered;
 
     public Game(GameSetup setup)
     {
@@ -36,7 +38,7 @@ public sealed class Game
         Presses = new PressRouter(this);
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
-        Services = new Services(this);
+        Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
     }
@@ -83,7 +85,7 @@ public sealed class Game
     public void Start(string firstScene)
     {
         Scenes.OpenFirst(firstScene);
-        ServiceOverlay.CreateIn(Scenes.Current!);
+        ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
     }
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
@@ -93,6 +95,7 @@ public sealed class Game
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
         Presses.Route();
+        CoverInput();
 
         scene.RunStarts();
         while (Time.NextPhysicsStepDue())
@@ -116,6 +119,27 @@ public sealed class Game
         Input.EndFrame();
         DestroyDue();
         Scenes.EndOfFrame();
+    }
+
+    // A press that began on the scene ends the moment a cover comes over it; presses on the cover
+    // reach it through the service layer's own canvas, which lies above every scene.
+    private void CoverInput()
+    {
+        var covered = Services.CoverScene;
+        if (covered && !_covered)
+        {
+            Presses.CancelPress();
+        }
+        _covered = covered;
+        if (!covered)
+        {
+            return;
+        }
+        if (Input.KeyBegan(Key.Escape))
+        {
+            Services.Back();
+        }
+        Input.Withhold();
     }
 
     // The two calls every live component gets each frame or step; written out so that a frame

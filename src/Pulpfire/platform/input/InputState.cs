@@ -23,9 +23,18 @@ public sealed class InputState
     /// <summary>Wheel movement this frame; positive scrolls up.</summary>
     public float Wheel { get; private set; }
 
-    public bool KeyHeld(Key key) => _held.Contains(key);
+    private bool _withheld;
 
-    public bool KeyBegan(Key key) => _began.Contains(key);
+    public bool KeyHeld(Key key) => !_withheld && _held.Contains(key);
+
+    public bool KeyBegan(Key key) => !_withheld && _began.Contains(key);
+
+    /// <summary>For the rest of this frame no key reads as held or pressed: something covers the scene.</summary>
+    internal void Withhold()
+    {
+        _withheld = true;
+        Wheel = 0;
+    }
 
     /// <summary>Feeds the press state of this frame: whether the primary button is down, and where.</summary>
     public void FeedPress(bool down, Vector2 position)
@@ -55,6 +64,7 @@ public sealed class InputState
         PressBegan = false;
         PressEnded = false;
         Wheel = 0;
+        _withheld = false;
         _began.Clear();
     }
 }

@@ -1,8 +1,60 @@
+using System.Numerics;
+
 namespace Pulpfire.Platform;
 
-/// <summary>Where a placeholder banner sits: a standard banner at the top, a medium rectangle at the bottom.</summary>
-public enum BannerPlace
+/// <summary>
+/// Where a banner goes: the standard banner along the top edge, the medium rectangle along the
+/// bottom, always inside the view, and made smaller (down to half) where a control of the scene
+/// would lie under it. No place is given when even half would cover a control.
+/// </summary>
+public static class BannerPlace
 {
-    Top,
-    BottomRectangle,
+    /// <summary>320 by 50 and 300 by 250 points, in view units.</summary>
+    public static readonly Vector2 TopSize = new(View.Width, 170);
+
+    public static readonly Vector2 RectangleSize = new(810, 675);
+
+    public const float Margin = 8;
+
+    public const float SmallestScale = 0.5f;
+
+    public static ViewRect? For(AdKind kind, Scene? scene)
+    {
+        var top = kind == AdKind.Banner;
+        var full = top ? TopSize : RectangleSize;
+        var controls = scene is null ? [] : Controls(scene);
+        for (var scale = 1f; scale >= SmallestScale - 1e-4f; scale -= 0.05f)
+        {
+            var size = full * scale;
+            var y = top ? (View.Height / 2) - (size.Y / 2) : (-View.Height / 2) + Margin + (size.Y / 2);
+            var rect = new ViewRect(new Vector2(-size.X / 2, y - (size.Y / 2)), new Vector2(size.X / 2, y + (size.Y / 2)));
+            if (!controls.Any(c => Overlap(c, rect)))
+            {
+                return rect;
+            }
+        }
+        return null;
+    }
+
+    // The bounds of every control the player can press now, on the scene's own canvases.
+    private static List<ViewRect> Controls(Scene scene) =>
+        [.. scene.AllObjects()
+            .Where(o => o.ActiveInHierarchy && !Under(o, ServiceOverlay.Root))
+            .SelectMany(o => o.GetComponents<Button>())
+            .Where(b => b.Enabled && b.Interactable)
+            .Select(b => (b.Target ?? b.Owner.GetComponent<UiElement>())?.Bounds)
+            .OfType<ViewRect>()];
+
+    private static bool Under(SceneObject node, string rootName)
+    {
+        var n = node;
+        while (n.Parent is not null)
+        {
+            n = n.Parent;
+        }
+        return n.Name == rootName;
+    }
+
+    private static bool Overlap(ViewRect a, ViewRect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

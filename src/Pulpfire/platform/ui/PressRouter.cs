@@ -132,6 +132,9 @@ public sealed class PressRouter
         }
     }
 
+    /// <summary>Ends the press under way as if it had slid off its receiver: something now covers it.</summary>
+    internal void CancelPress() => Cancel();
+
     /// <summary>Ends a press whose release never came, before a new one begins.</summary>
     private void Cancel()
     {
