@@ -28,7 +28,9 @@ public static class AdLayer
 
     public static void Build(SceneObject root)
     {
-        root.AddComponent<SideBannerAds>();
+        var side = root.AddComponent<SideBannerAds>();
+        var units = root.Game.Services.Ads.Units.SideBanner;
+        (side.bannerIdHigh, side.bannerIdMedium, side.bannerIdAll) = (units[0], units[1], units[2]);
         Banners(root);
         var notice = Notice(root);
         root.AddComponent<AdShowInterstitial>().adShowPanel = notice;
