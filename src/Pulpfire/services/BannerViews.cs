@@ -25,13 +25,15 @@ public sealed class BannerViews : Component
     private void Refresh()
     {
         var banners = (Game.Services.Ads.Network as SimulatedAdNetwork)?.VisibleBanners.ToList() ?? [];
+        TopView.SetActive(false);
+        SideView.SetActive(false);
         Draw(banners.LastOrDefault(b => b.Kind == AdKind.Banner), TopView, BannerPlace.TopSize, TopTitle, TopTagline, TopPicture, TopMark);
         Draw(banners.LastOrDefault(b => b.Kind == AdKind.MediumRectangle), SideView, BannerPlace.RectangleSize, SideTitle, SideTagline, SidePicture, SideMark);
     }
 
     private void Draw(SimulatedAd? banner, SceneObject view, Vector2 fullSize, Label title, Label tagline, Image picture, Label mark)
     {
-        var place = banner is null || HouseAds.Count == 0 ? null : BannerPlace.For(banner.Kind, Game.Scenes.Current);
+        var place = banner is null || HouseAds.Count == 0 ? null : BannerPlace.For(banner.Kind, Game);
         view.SetActive(place is not null);
         if (place is not { } rect)
         {

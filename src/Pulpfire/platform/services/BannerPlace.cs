@@ -4,8 +4,8 @@ namespace Pulpfire.Platform;
 
 /// <summary>
 /// Where a banner goes: the standard banner along the top edge, the medium rectangle along the
-/// bottom, always inside the view, and made smaller (down to half) where a control of the scene
-/// would lie under it. No place is given when even half would cover a control.
+/// bottom, always inside the view, and made smaller (down to half) where a control the player can
+/// press now would lie under it. No place is given when even half would cover a control.
 /// </summary>
 public static class BannerPlace
 {
@@ -18,11 +18,12 @@ public static class BannerPlace
 
     public const float SmallestScale = 0.5f;
 
-    public static ViewRect? For(AdKind kind, Scene? scene)
+    /// <summary>Call with the banners themselves hidden, so that only the scene's controls count.</summary>
+    public static ViewRect? For(AdKind kind, Game game)
     {
         var top = kind == AdKind.Banner;
         var full = top ? TopSize : RectangleSize;
-        var controls = scene is null ? [] : Controls(scene);
+        var controls = game.Scenes.Current is { } scene ? Controls(scene, game.Presses) : [];
         for (var scale = 1f; scale >= SmallestScale - 1e-4f; scale -= 0.05f)
         {
             var size = full * scale;
@@ -36,23 +37,26 @@ public static class BannerPlace
         return null;
     }
 
-    // The bounds of every control the player can press now, on the scene's own canvases.
-    private static List<ViewRect> Controls(Scene scene) =>
+    // The bounds of every button the player can press now: shown, and not covered at its middle.
+    private static List<ViewRect> Controls(Scene scene, PressRouter presses) =>
         [.. scene.AllObjects()
-            .Where(o => o.ActiveInHierarchy && !Under(o, ServiceOverlay.Root))
+            .Where(o => o.ActiveInHierarchy)
             .SelectMany(o => o.GetComponents<Button>())
             .Where(b => b.Enabled && b.Interactable)
-            .Select(b => (b.Target ?? b.Owner.GetComponent<UiElement>())?.Bounds)
-            .OfType<ViewRect>()];
+            .Select(b => (Button: b, Face: b.Target ?? b.Owner.GetComponent<UiElement>()))
+            .Where(c => c.Face is not null && presses.ElementAt(c.Face.Bounds.Centre) is { } top && Within(top.Owner, c.Button.Owner))
+            .Select(c => c.Face!.Bounds)];
 
-    private static bool Under(SceneObject node, string rootName)
+    private static bool Within(SceneObject node, SceneObject ancestor)
     {
-        var n = node;
-        while (n.Parent is not null)
+        for (var n = node; n is not null; n = n.Parent)
         {
-            n = n.Parent;
+            if (n == ancestor)
+            {
+                return true;
+            }
         }
-        return n.Name == rootName;
+        return false;
     }
 
     private static bool Overlap(ViewRect a, ViewRect b) =>
