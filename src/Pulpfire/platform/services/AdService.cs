@@ -22,6 +22,7 @@ public sealed class AdService
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
     private float _nextInterstitialAt = float.NegativeInfinity;
+    private float _recentAppOpenUntil = float.NegativeInfinity;
 
     internal AdService(Game game, IAdNetwork network, AdUnits units)
     {
@@ -85,7 +86,8 @@ public sealed class AdService
     /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
     public bool IsInterstitialAvailable => !AdsRemoved && !AdOnScreen && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
 
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !AdOnScreen && _adapter.IsAppOpenAvailable;
+    /// <summary>Loaded, and no app-open ad closed in the last 10 s: the return from one must not bring the next.</summary>
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !AdOnScreen && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));
@@ -128,7 +130,7 @@ public sealed class AdService
     {
         if (IsAppOpenAdAvailable)
         {
-            _adapter.ShowAppOpen(() => { });
+            _adapter.ShowAppOpen(() => _recentAppOpenUntil = _game.Time.RealElapsed + RecentInterstitialSeconds);
         }
     }
 
