@@ -20,7 +20,7 @@ public static class AdLayer
     /// <summary>The game's own modes and shops, as its ads show them.</summary>
     public static IReadOnlyList<HouseAd> HouseAds { get; } =
     [
-        new("THE MAP", "Sixty levels to cross with five hearts. How far can you go?", "PLAY NOW", LevelBackgrounds.Forest, MapArt.ForestButton, "Map_play"),
+        new("THE MAP", "Sixty levels to cross with five hearts. How far can you go?", "PLAY NOW", LevelBackgrounds.Forest, Icons.Heart, "Map_play"),
         new("FRUIT SORT", "Sort every fruit into a tube of its own.", "PLAY NOW", LevelBackgrounds.Desert, FruitArt.Kinds[0].Whole, "FruitSort_Play"),
         new("COLOUR SORT", "Pour the juices until each bottle holds one colour.", "PLAY NOW", LevelBackgrounds.Snow, JugArt.Jugs[1], "ColorSort_Play"),
         new("WEAPON SHOP", "New blades and super weapons are waiting.", "SHOP NOW", LevelBackgrounds.Forest, BladeArt.Blades[3], "shop_weapon"),
@@ -89,7 +89,7 @@ public static class AdLayer
         view.HouseBackdrop = UiBuild.Image(house, "Backdrop", Vector2.Zero, full, LevelBackgrounds.Forest);
         UiBuild.Image(house, "Card", new Vector2(0, 60), new Vector2(920, 1280), Panels.Card);
         Text(house, "From", new Vector2(0, 600), new Vector2(800, 70), 50, Palette.Cocoa).Text = "NEW IN PULPFIRE";
-        view.HouseTitle = ScreenKit.Caption(house, "Title", "", new Vector2(0, 470), new Vector2(860, 180), 130);
+        view.HouseTitle = ScreenKit.Caption(house, "Title", "", new Vector2(0, 470), new Vector2(820, 180), 112);
         view.HousePicture = Picture(house, new Vector2(0, 110), 470);
         view.HouseTagline = Text(house, "Tagline", new Vector2(0, -230), new Vector2(780, 200), 58, Palette.Ink);
         var cta = UiBuild.Button(house, "AdPlay", new Vector2(0, -430), new Vector2(600, 188), Buttons.Green, null, view.Press);
