@@ -45,6 +45,9 @@ public sealed class PriceFloorAdapter
     /// <summary>A full-screen ad is on screen or its result is still owed.</summary>
     public bool IsShowing => _show is { IsDone: false };
 
+    /// <summary>The ad of the show under way is on the screen.</summary>
+    public bool IsOnScreen => _show is { IsDone: false } show && show.Ad.IsOnScreen;
+
     public AdKind? ShowingKind => IsShowing ? _show!.Ad.Kind : null;
 
     public bool IsInterstitialAvailable => IsStarted && _interstitials.Best(_units.MaxAdAgeSeconds) is not null;

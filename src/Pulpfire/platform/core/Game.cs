@@ -94,8 +94,10 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        var covered = Services.CoverScene;
+        Presses.CoverOnly = covered;
         Presses.Route();
-        CoverInput();
+        CoverInput(covered);
 
         scene.RunStarts();
         while (Time.NextPhysicsStepDue())
@@ -123,9 +125,8 @@ public sealed class Game
 
     // A press that began on the scene ends the moment a cover comes over it; presses on the cover
     // reach it through the service layer's own canvas, which lies above every scene.
-    private void CoverInput()
+    private void CoverInput(bool covered)
     {
-        var covered = Services.CoverScene;
         if (covered && !_covered)
         {
             Presses.CancelPress();

@@ -50,6 +50,9 @@ public sealed class AdService
     /// <summary>A full-screen ad is on screen, or its result is still on its way.</summary>
     public bool AdOnScreen => _adapter.IsShowing;
 
+    /// <summary>A full-screen ad covers the scene now.</summary>
+    public bool AdCoversScene => _adapter.IsOnScreen;
+
     /// <summary>The short notice before an interstitial is on screen.</summary>
     public bool Announcing { get; internal set; }
 

@@ -16,12 +16,12 @@ public sealed class Services
     public Toasts Toasts { get; }
 
     /// <summary>A full-screen ad or the review dialog is over the scene: nothing under it takes input.</summary>
-    public bool CoverScene => Ads.AdOnScreen || Ads.Announcing || Review.DialogShown is not null;
+    public bool CoverScene => Ads.AdCoversScene || Ads.Announcing || Review.DialogShown is not null;
 
     /// <summary>Esc over a cover: closes the ad when it may be closed (a video closed early pays nothing), or the review dialog.</summary>
     internal void Back()
     {
-        if (Ads.AdOnScreen)
+        if (Ads.AdCoversScene)
         {
             Ads.CloseShowing();
         }

@@ -51,6 +51,23 @@ public class AdCoverTests
     }
 
     [Fact]
+    public void A_network_that_draws_its_own_ads_still_keeps_presses_and_the_wheel_from_the_scene()
+    {
+        var clicks = 0;
+        using var run = Tests.Engine.TestScenes.Run(scene =>
+            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks++));
+        run.Game.Services.Ads.Start();
+        run.Step();
+        run.Game.Services.Ads.ShowRewardedVideo(_ => { });
+        run.Step();
+
+        run.Press(_under);
+
+        Assert.Equal(0, clicks);
+        Assert.False(run.Game.Presses.PressedNothing);
+    }
+
+    [Fact]
     public void Esc_over_a_video_closes_the_video_without_its_reward_and_never_reaches_the_scene()
     {
         var (stage, keys, _) = Covered();
