@@ -86,17 +86,20 @@ public class AdCoverTests
     [Fact]
     public void A_press_held_on_the_scene_when_an_ad_comes_up_is_let_go_and_clicks_nothing()
     {
-        var (stage, _, clicks) = Covered();
-        using var __ = stage;
-        stage.Run.HoldPress(_under);
-        stage.Run.Step();
+        var clicks = 0;
+        using var run = Tests.Engine.TestScenes.Run(scene =>
+            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks++));
+        run.Game.Services.Ads.Start();
+        run.Step();
+        run.HoldPress(_under);
+        run.Step();
 
-        stage.Video();
-        stage.Run.Step();
-        stage.Run.ReleasePress();
-        stage.Run.Step();
+        run.Game.Services.Ads.ShowRewardedVideo(_ => { });
+        run.Step();
+        run.ReleasePress();
+        run.Step();
 
-        Assert.Empty(clicks);
+        Assert.Equal(0, clicks);
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public class AdServiceTests
             stage.Ads.ShowInterstitial();
         }
         stage.Run.StepSeconds(20.1f);
+        Assert.True(kind == AdKind.RewardedVideo ? stage.Ads.RecentRewarded : stage.Ads.RecentInterstitial);
         stage.Network.Close();
         stage.Run.StepSeconds(afterClose);
 

@@ -76,10 +76,6 @@ public class AdSoakTests(ITestOutputHelper output)
             else if (now >= nextShow)
             {
                 nextShow += 60;
-                if (!ads.AdOnScreen && ads.IsRewardedVideoAvailable != ads.Adapter.RewardedFloors.Any(f => f.IsReady(ads.Units.MaxAdAgeSeconds)))
-                {
-                    unavailableWhileLoaded++;
-                }
                 if (video)
                 {
                     var reward = (RewardMoment)random.Next(3);
@@ -95,6 +91,10 @@ public class AdSoakTests(ITestOutputHelper output)
                     ads.ShowInterstitial();
                 }
                 video = !video;
+            }
+            if (!ads.AdOnScreen && ads.IsRewardedVideoAvailable != ads.Adapter.RewardedFloors.Any(f => f.IsReady(ads.Units.MaxAdAgeSeconds)))
+            {
+                unavailableWhileLoaded++;
             }
             if (now >= nextResume)
             {
