@@ -21,6 +21,16 @@ public class AdCoverTests
         return (stage, keys!, clicks);
     }
 
+    // No ad layer: nothing of the game's own is drawn over the scene.
+    private static HeadlessRun Bare(List<int> clicks)
+    {
+        var run = Tests.Engine.TestScenes.Run(scene =>
+            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks.Add(1)));
+        run.Game.Services.Ads.Start();
+        run.Step();
+        return run;
+    }
+
     [Fact]
     public void While_a_video_is_on_screen_the_scene_takes_no_press_key_or_wheel_and_takes_them_again_after()
     {
@@ -53,17 +63,14 @@ public class AdCoverTests
     [Fact]
     public void A_network_that_draws_its_own_ads_still_keeps_presses_and_the_wheel_from_the_scene()
     {
-        var clicks = 0;
-        using var run = Tests.Engine.TestScenes.Run(scene =>
-            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks++));
-        run.Game.Services.Ads.Start();
-        run.Step();
+        var clicks = new List<int>();
+        using var run = Bare(clicks);
         run.Game.Services.Ads.ShowRewardedVideo(_ => { });
         run.Step();
 
         run.Press(_under);
 
-        Assert.Equal(0, clicks);
+        Assert.Empty(clicks);
         Assert.False(run.Game.Presses.PressedNothing);
     }
 
@@ -86,11 +93,8 @@ public class AdCoverTests
     [Fact]
     public void A_press_held_on_the_scene_when_an_ad_comes_up_is_let_go_and_clicks_nothing()
     {
-        var clicks = 0;
-        using var run = Tests.Engine.TestScenes.Run(scene =>
-            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks++));
-        run.Game.Services.Ads.Start();
-        run.Step();
+        var clicks = new List<int>();
+        using var run = Bare(clicks);
         run.HoldPress(_under);
         run.Step();
 
@@ -99,7 +103,7 @@ public class AdCoverTests
         run.ReleasePress();
         run.Step();
 
-        Assert.Equal(0, clicks);
+        Assert.Empty(clicks);
     }
 
     [Fact]
