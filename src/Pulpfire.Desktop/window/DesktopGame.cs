@@ -8,21 +8,20 @@ namespace Pulpfire.Desktop;
 /// <summary>Starts the game in its window with its store, log, sound and address opener, runs it, and closes it all cleanly.</summary>
 internal static class DesktopGame
 {
+    /// <summary>The exit code of a copy that found the data folder taken by a running game.</summary>
+    public const int AlreadyRunningExitCode = 3;
+
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
-        // The log file comes first, so that what the store has to say about its file is kept in it.
-        try
+        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
+        // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
+        using var store = ProgressStore.Open(folder, log);
+        if (store.State == StoreState.RunningElsewhere)
         {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Write("Could not make the data folder " + folder + ": " + e.Message);
+            return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
-        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
-        using var store = ProgressStore.Open(folder, log);
         if (!DesktopWindow.Open(options.Window))
         {
             log.Write("Could not open a window; is there a display?");
@@ -52,7 +51,7 @@ internal static class DesktopGame
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,
                 AudioOutput = audio is null ? new SilentAudio() : audio,
-                Opener = new DesktopAddressOpener(log),
+                Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
                 AdUnits = GameSettings.Current.Ads,
                 AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
@@ -63,6 +62,8 @@ internal static class DesktopGame
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
+            using var buttons = X11RawButtons.TryOpen(log);
+            var feeder = new InputFeeder(buttons);
             return new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -73,12 +74,14 @@ internal static class DesktopGame
                         watcher.Update(game);
                     }
                     // A minimised game is paused, as an app in the background would be.
-                    if (!watcher.Minimised)
+                    if (watcher.Minimised)
                     {
-                        if (!taps.Apply(game.Input, game))
-                        {
-                            InputFeeder.Feed(game.Input, box);
-                        }
+                        feeder.Forget();
+                    }
+                    else
+                    {
+                        taps.Apply(game.Input, game);
+                        feeder.Feed(game.Input, box);
                         game.Frame(seconds);
                     }
                     audio?.Update();

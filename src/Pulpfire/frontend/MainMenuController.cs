@@ -327,7 +327,22 @@ public sealed class MainMenuController : Component
         if (!DateText.TryParseDay(text, out var last))
         {
             Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
             return true;
+        }
+        var today = Game.Clock.Now.Date;
+        if (last - today > Stamps.FarAhead)
+        {
+            Log.Write("Last spin day \"" + text + "\" out of range; the daily spin is taken as due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+            return true;
+        }
+        if (last > today)
+        {
+            // A day after today: the clock went back. The day counts from today, so the gate opens tomorrow.
+            Log.Write("Last spin day \"" + text + "\" is ahead of the clock; counted as today");
+            Store.SetString(Keys.LastDateSpun, DateText.FormatDay(today));
+            return false;
         }
         return Game.Clock.Now > last.AddDays(1);
     }

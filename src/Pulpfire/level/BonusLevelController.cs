@@ -31,6 +31,9 @@ public sealed class BonusLevelController : Component
 
     public static BonusLevelController? Instance;
 
+    private bool? _won;
+    private bool _paid;
+
     public SceneObject? cannon1;
 
     public SceneObject? cannon2;
@@ -49,8 +52,6 @@ public sealed class BonusLevelController : Component
 
     public SceneObject? fillBar;
 
-    public SceneObject? jug;
-
     public SceneObject? diamonds;
 
     public SceneObject? bonusCompletePanel;
@@ -63,7 +64,6 @@ public sealed class BonusLevelController : Component
     {
         Instance = this;
         InvokeRepeating(nameof(StartCannons), FirstVolley, VolleyInterval);
-        jug?.SetActive(false);
         fillBar?.SetActive(true);
     }
 
@@ -86,7 +86,7 @@ public sealed class BonusLevelController : Component
             return;
         }
         StartRoutine(SlowFill(fillingBar));
-        if (fillingBar.FillAmount >= 1)
+        if (fillingBar.FillAmount >= 1 && Won())
         {
             CancelInvoke();
             cannon1?.SetActive(false);
@@ -99,17 +99,41 @@ public sealed class BonusLevelController : Component
     public void BonusComplete()
     {
         Invoke(nameof(complete), NextAfter);
-        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
         bonusCompletePanel?.SetActive(true);
     }
 
+    /// <summary>
+    /// The diamonds arrive: they, the bonus count and the step to the next level are written as one
+    /// change, so a game killed before "next" keeps the win without playing the bonus level again.
+    /// </summary>
     public void PlayDiamondAnim()
     {
-        Wallet.Add(Currency.Diamonds, DiamondReward);
         diamonds?.SetActive(true);
+        if (_paid)
+        {
+            return;
+        }
+        _paid = true;
+        if (GameManager.instance is { } level)
+        {
+            level.LandWin(Pay);
+        }
+        else
+        {
+            Pay();
+        }
     }
 
     public void complete() => GameManager.instance?.BtnAction("next");
+
+    private void Pay()
+    {
+        Wallet.Add(Currency.Diamonds, DiamondReward);
+        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
+    }
+
+    // Decided at the first full bar: a level already lost to a miss is not won by the cuts that follow it.
+    private bool Won() => _won ??= GameManager.instance?.BonusLevelWon() ?? true;
 
     private IEnumerator Fire(SceneObject? cannon, float lean, ParticleSystem? smoke, Animator? recoil)
     {

@@ -56,6 +56,8 @@ public sealed partial class GameManager
             }
         }
         rwadcount = 0;
+        // The way out and the offer of more come back with the next three picks.
+        Nothanks.SetActive(false);
     }
 
     public void coinsOff() => coinimg.SetActive(false);

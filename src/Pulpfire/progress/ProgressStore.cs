@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Progress;
@@ -5,50 +6,89 @@ namespace Pulpfire.Progress;
 /// <summary>
 /// The persistent store of the player's progress: integers and texts by key, read with a default.
 /// Reads come from memory; every write also goes straight to the file, so it outlives a killed process.
+/// A write the file refuses waits, with every write after it, and the frame tries them again until they land.
 /// </summary>
 public sealed class ProgressStore : IDisposable
 {
-    private readonly Dictionary<string, int> _ints;
-    private readonly Dictionary<string, string> _texts;
-    private readonly List<(string Key, object Value)> _together = [];
+    private const int ShownTextLength = 40;
+
+    private readonly StoredValues _values;
+    private readonly HashSet<string> _toldWrongKind = [];
+    private readonly Log _log;
     private StoreFile? _file;
+    private FolderLock? _lock;
     private int _depth;
 
-    private ProgressStore(Dictionary<string, int> ints, Dictionary<string, string> texts, StoreFile? file)
+    private ProgressStore(OpenedStore opened, Log log, string? notice)
     {
-        _ints = ints;
-        _texts = texts;
-        _file = file;
+        _values = opened.Values;
+        _file = opened.File;
+        _lock = opened.Lock;
+        State = opened.State;
+        Notice = notice;
+        _log = log;
     }
 
-    /// <summary>Opens (or creates) the store in a folder; a damaged store is set aside and the game starts fresh.</summary>
+    /// <summary>
+    /// Opens (or creates) the store in a folder and takes the folder for this process. A damaged store is set
+    /// aside and the game starts fresh; a store that cannot be written is read where it can be and left alone;
+    /// a folder another copy of the game holds is not touched at all (see <see cref="State"/>).
+    /// </summary>
     public static ProgressStore Open(string folder, Log log)
     {
-        var ints = new Dictionary<string, int>();
-        var texts = new Dictionary<string, string>();
-        var file = StoreFile.Open(folder, log, ints, texts);
-        return new ProgressStore(ints, texts, file);
+        var opened = StoreOpener.Open(folder, log);
+        return new(opened, log, opened.State == StoreState.NotSaving ? StoreOpener.NotSaved : null);
     }
 
     /// <summary>A store that lives only as long as the process; for tests.</summary>
-    public static ProgressStore InMemory() => new([], [], null);
+    public static ProgressStore InMemory() =>
+        new(new OpenedStore(new StoredValues(), null, null, StoreState.NotSaving), new Log { ToStandardOutput = false }, null);
 
-    public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var value) ? value : defaultValue;
+    public StoreState State { get; }
+
+    /// <summary>What to tell the player on the first screen about the store, or null when all is well.</summary>
+    public string? Notice { get; }
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (_values.Ints.TryGetValue(key, out var value))
+        {
+            return value;
+        }
+        if (Holds(key) && _toldWrongKind.Add(key))
+        {
+            TellWrongKind(key, "an integer", defaultValue.ToString(CultureInfo.InvariantCulture));
+        }
+        return defaultValue;
+    }
 
     public void SetInt(string key, int value)
     {
-        _texts.Remove(key);
-        _ints[key] = value;
-        Write(key, value);
+        _values.Texts.Remove(key);
+        _values.Odd.Remove(key);
+        _values.Ints[key] = value;
+        Write(key, StoreValue.Of(value));
     }
 
-    public string GetString(string key, string defaultValue = "") => _texts.TryGetValue(key, out var value) ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (_values.Texts.TryGetValue(key, out var value))
+        {
+            return value;
+        }
+        if (Holds(key) && _toldWrongKind.Add(key))
+        {
+            TellWrongKind(key, "a text", "\"" + defaultValue + "\"");
+        }
+        return defaultValue;
+    }
 
     public void SetString(string key, string value)
     {
-        _ints.Remove(key);
-        _texts[key] = value;
-        Write(key, value);
+        _values.Ints.Remove(key);
+        _values.Odd.Remove(key);
+        _values.Texts[key] = value;
+        Write(key, StoreValue.Of(value));
     }
 
     /// <summary>
@@ -63,30 +103,53 @@ public sealed class ProgressStore : IDisposable
 
     internal void EndTogether()
     {
-        if (--_depth > 0 || _together.Count == 0)
+        if (--_depth == 0)
+        {
+            _file?.Flush();
+        }
+    }
+
+    /// <summary>Tries again to land the writes the file refused; the engine calls it once a frame.</summary>
+    internal void SavePending()
+    {
+        if (_depth == 0)
+        {
+            _file?.Flush();
+        }
+    }
+
+    private void Write(string key, StoreValue value)
+    {
+        if (_file is null)
         {
             return;
         }
-        _file?.WriteAll(_together);
-        _together.Clear();
+        _file.Stage(key, value);
+        if (_depth == 0)
+        {
+            _file.Flush();
+        }
     }
 
-    private void Write(string key, object value)
+    private bool Holds(string key) => _values.Ints.ContainsKey(key) || _values.Texts.ContainsKey(key) || _values.Odd.ContainsKey(key);
+
+    /// <summary>A value of another kind than its reader takes reads as the default; the caller tells each key once.</summary>
+    private void TellWrongKind(string key, string wanted, string defaultText)
     {
-        if (_depth > 0)
-        {
-            _together.Add((key, value));
-        }
-        else
-        {
-            _file?.Write(key, value);
-        }
+        var stored = _values.Ints.TryGetValue(key, out var number) ? "the integer " + number.ToString(CultureInfo.InvariantCulture)
+            : _values.Texts.TryGetValue(key, out var text) ? "the text \"" + Shortened(text) + "\""
+            : _values.Odd[key];
+        _log.Write("Progress value " + key + " holds " + stored + " where " + wanted + " is read; the default " + defaultText + " is used");
     }
 
-    /// <summary>Closes the file; later writes are kept in memory only.</summary>
+    private static string Shortened(string text) => text.Length <= ShownTextLength ? text : text[..ShownTextLength] + "…";
+
+    /// <summary>Lands what still waits and closes the file, then frees the folder; later writes are kept in memory only.</summary>
     public void Dispose()
     {
         _file?.Dispose();
         _file = null;
+        _lock?.Dispose();
+        _lock = null;
     }
 }

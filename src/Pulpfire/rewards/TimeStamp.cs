@@ -62,12 +62,17 @@ public sealed class TimeStamp : Component
 
     public void calculateTime()
     {
-        var text = Store.GetString(Keys.AfterSpinUsed);
-        if (!DateText.TryParse(text, out var used))
+        switch (Stamps.Read(Store, Keys.AfterSpinUsed, Game.Clock.Now, out var used))
         {
-            Log.Write("Free spin date \"" + text + "\" unreadable; taken as long past, so the free spin is available");
-            MakeAvailable();
-            return;
+            case StampState.Absent or StampState.Unreadable:
+                Log.Write("Free spin date \"" + Store.GetString(Keys.AfterSpinUsed) + "\" unreadable; taken as long past, so the free spin is available");
+                MakeAvailable();
+                return;
+            case StampState.Ahead:
+                // The clock went back: the 23 hours count from now, never longer.
+                Log.Write("Free spin date is ahead of the clock; the wait counts from now");
+                Store.SetString(Keys.AfterSpinUsed, DateText.Format(used));
+                break;
         }
         var elapsed = Game.Clock.Now - used;
         if (elapsed >= totalTime)

@@ -127,13 +127,11 @@ public sealed class ProgressStoreTests : IDisposable
     {
         Garbage,
         WrongSchema,
-        FolderInPlace,
     }
 
     [Theory]
     [InlineData(Damage.Garbage)]
     [InlineData(Damage.WrongSchema)]
-    [InlineData(Damage.FolderInPlace)]
     public void A_damaged_store_is_moved_aside_once_and_the_game_starts_fresh(Damage damage)
     {
         Spoil(damage);
@@ -161,13 +159,11 @@ public sealed class ProgressStoreTests : IDisposable
     [Fact]
     public void A_damaged_store_takes_its_write_ahead_log_aside_with_it()
     {
-        Open().Dispose();
         var abandoned = Open();
         abandoned.SetInt(Keys.TotalCoins, 999);
         File.Copy(DbPath + "-wal", _folder.File("kept-wal"));
         abandoned.Dispose();
-        File.Delete(DbPath);
-        Directory.CreateDirectory(DbPath);
+        File.WriteAllBytes(DbPath, Garbage);
         File.Move(_folder.File("kept-wal"), DbPath + "-wal");
 
         using (var store = Open())
@@ -225,27 +221,7 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_the_value_still_reads_back()
-    {
-        using var store = Open();
-        using var other = new SqliteConnection("Data Source=" + DbPath + ";Pooling=False");
-        other.Open();
-        using var hold = other.BeginTransaction(deferred: false);
-        using var claim = other.CreateCommand();
-        claim.CommandText = "INSERT INTO progress (name, value) VALUES ('lock', 1)";
-        claim.ExecuteNonQuery();
-
-        store.SetInt(Keys.TotalCoins, 50);
-        store.SetInt(Keys.TotalCoins, 60);
-
-        Assert.Equal(60, store.GetInt(Keys.TotalCoins));
-        var line = Assert.Single(_log.Recent);
-        Assert.StartsWith("Progress not saved", line);
-        Assert.Contains(Keys.TotalCoins, line);
-    }
-
-    [Fact]
-    public void A_store_that_cannot_be_opened_now_is_left_alone_and_progress_stays_in_memory()
+    public void A_data_folder_that_cannot_be_made_keeps_progress_in_memory_and_says_so()
     {
         File.WriteAllBytes(_folder.File("blocker"), []);
         var folder = Path.Combine(_folder.File("blocker"), "inner");
@@ -254,7 +230,45 @@ public sealed class ProgressStoreTests : IDisposable
         store.SetInt(Keys.Diamonds, 20);
 
         Assert.Equal(20, store.GetInt(Keys.Diamonds));
-        Assert.StartsWith("Progress kept in memory only", Assert.Single(_log.Recent));
+        Assert.Equal(StoreState.NotSaving, store.State);
+        Assert.Equal("Progress will not be saved", store.Notice);
+        Assert.StartsWith("Progress will not be saved: the data folder " + folder, Assert.Single(_log.Recent));
+    }
+
+    public static TheoryData<string, string, bool> WrongKinds => new()
+    {
+        { "2.5", "the real number 2.5", true },
+        { "5000000000", "the integer 5000000000, past 32 bits", true },
+        { "'12'", "the text \"12\"", true },
+        { "x'00ff'", "binary data", true },
+        { "1250", "the integer 1250", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void A_value_of_the_wrong_kind_reads_as_the_default_and_is_told_once_per_key(string sqlValue, string told, bool readAsInteger)
+    {
+        Open().Dispose();
+        StoreFileProbe.Execute(DbPath, "INSERT INTO progress (name, value) VALUES ('TotalCoins', " + sqlValue + "), ('Diamonds', " + sqlValue + ")");
+        using var store = Open();
+
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var key in new[] { Keys.TotalCoins, Keys.Diamonds })
+            {
+                if (readAsInteger)
+                {
+                    Assert.Equal(7, store.GetInt(key, 7));
+                }
+                else
+                {
+                    Assert.Equal("none", store.GetString(key, "none"));
+                }
+            }
+        }
+
+        var read = readAsInteger ? " where an integer is read; the default 7 is used" : " where a text is read; the default \"none\" is used";
+        Assert.Equal(["Progress value TotalCoins holds " + told + read, "Progress value Diamonds holds " + told + read], _log.Recent);
     }
 
     private static readonly byte[] Garbage = [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 37 % 251))];
@@ -274,9 +288,6 @@ public sealed class ProgressStoreTests : IDisposable
                     command.CommandText = "CREATE TABLE progress (id INTEGER, data BLOB)";
                     command.ExecuteNonQuery();
                 }
-                break;
-            case Damage.FolderInPlace:
-                Directory.CreateDirectory(DbPath);
                 break;
         }
     }

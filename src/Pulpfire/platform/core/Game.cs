@@ -12,11 +12,13 @@ namespace Pulpfire.Platform;
 ///   3. timed routines and delayed calls,
 ///   4. tweens, then the service stand-ins (ad countdowns, toasts),
 ///   5. the every-frame calls,
-///   6. end of frame: delayed destroys, then a requested scene switch.
+///   6. end of frame: delayed destroys, a requested scene switch, then the store tries again the writes its file refused.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.
 /// </summary>
 public sealed class Game
 {
+    private const float StoreNoticeSeconds = 6;
+
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
@@ -86,6 +88,11 @@ public sealed class Game
     {
         Scenes.OpenFirst(firstScene);
         ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
+        // Said once, on the first screen: a player who cannot save should know before playing, not after.
+        if (Store.Notice is { } notice)
+        {
+            Services.Toasts.Show(notice, StoreNoticeSeconds, ToastPlace.Top);
+        }
     }
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
@@ -94,6 +101,7 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
         var covered = Services.CoverScene;
         Presses.CoverOnly = covered;
         Presses.Route();
@@ -114,6 +122,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
@@ -121,6 +130,7 @@ public sealed class Game
         Input.EndFrame();
         DestroyDue();
         Scenes.EndOfFrame();
+        Store.SavePending();
     }
 
     // A press that began on the scene ends the moment a cover comes over it; presses on the cover

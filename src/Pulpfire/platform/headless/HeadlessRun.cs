@@ -49,25 +49,27 @@ public sealed class HeadlessRun : IDisposable
     /// <summary>Runs as many frames as fit into the given real seconds.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / FrameTime) - 1e-3f));
 
-    /// <summary>A press at a point of the view: down for one frame, released in the next.</summary>
+    /// <summary>
+    /// A tap at a point of the view, down and up before a frame runs, as a quick click arrives; the
+    /// game takes it as down in one frame and up in the next, and both frames run.
+    /// </summary>
     public void Press(Vector2 viewPoint)
     {
         Game.Input.FeedPress(true, viewPoint);
-        Step();
         Game.Input.FeedPress(false, viewPoint);
-        Step();
+        Step(2);
     }
 
     public void HoldPress(Vector2 viewPoint) => Game.Input.FeedPress(true, viewPoint);
 
     public void ReleasePress() => Game.Input.FeedPress(false, Game.Input.PressPosition);
 
+    /// <summary>A key tapped down and up before a frame runs; like <see cref="Press"/>, it takes two frames.</summary>
     public void PressKey(Key key)
     {
         Game.Input.FeedKey(key, true);
-        Step();
         Game.Input.FeedKey(key, false);
-        Step();
+        Step(2);
     }
 
     public SceneObject Find(string name) =>

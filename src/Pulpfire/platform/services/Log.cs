@@ -4,6 +4,7 @@ namespace Pulpfire.Platform;
 public sealed class Log
 {
     private readonly List<string> _recent = [];
+    private readonly HashSet<string> _writtenOnce = [];
     private StreamWriter? _file;
 
     /// <summary>Lines written since the game started, newest last (kept for tests and the on-screen log).</summary>
@@ -28,13 +29,29 @@ public sealed class Log
         LineWritten?.Invoke(line);
     }
 
-    /// <summary>Starts copying lines into the file, replacing the previous run's log.</summary>
+    /// <summary>Writes a line the first time it comes up in this game and drops it after that, for a fault that would repeat every frame or throw.</summary>
+    public void WriteOnce(string line)
+    {
+        if (_writtenOnce.Add(line))
+        {
+            Write(line);
+        }
+    }
+
+    /// <summary>
+    /// Starts copying lines into the file, replacing the previous run's log; the lines written so far come first,
+    /// so the file can wait until the folder is known to be this run's.
+    /// </summary>
     public void OpenFile(string path)
     {
         try
         {
             _file?.Dispose();
             _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            foreach (var line in _recent)
+            {
+                _file.WriteLine(line);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -3,248 +3,165 @@ using SQLitePCL;
 
 namespace Pulpfire.Platform;
 
-/// <summary>The SQLite file behind the progress store: one table of named integers and texts, written through at once.</summary>
+/// <summary>
+/// The SQLite file behind the progress store, open for writing: one table of named integers and texts.
+/// A change waits in <see cref="Stage"/> until <see cref="Flush"/> lands everything waiting in one
+/// transaction, so a change that spans keys reaches the file whole or not at all. A file that refuses
+/// (busy, locked, full) answers at once and keeps the changes waiting, in order, for the next flush.
+/// </summary>
 internal sealed class StoreFile : IDisposable
 {
     public const string FileName = "progress.db";
 
+    /// <summary>At exit there is no frame to keep moving, so the last flush may wait this long for a busy file.</summary>
+    private const int ClosingWaitMilliseconds = 2000;
+
+    /// <summary>How many names of the waiting values a log line lists.</summary>
+    private const int NamesShown = 4;
+
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _name;
-    private readonly SqliteParameter _value;
+    private readonly RawStatement _begin;
+    private readonly RawStatement _upsert;
+    private readonly RawStatement _commit;
+    private readonly RawStatement _rollback;
+    private readonly Dictionary<string, StoreValue> _waiting = [];
     private readonly string _path;
     private readonly Log _log;
-    private bool _failing;
+    private bool _refused;
 
     private StoreFile(SqliteConnection connection, string path, Log log)
     {
         _connection = connection;
         _path = path;
         _log = log;
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText = "INSERT INTO progress (name, value) VALUES ($name, $value) ON CONFLICT (name) DO UPDATE SET value = excluded.value";
-        _name = _upsert.Parameters.Add("$name", SqliteType.Text);
-        _value = _upsert.Parameters.Add("$value", SqliteType.Integer);
-        _value.Value = 0;
-        _name.Value = "";
-        _upsert.Prepare();
+        var db = connection.Handle!;
+        // Taking the write lock at the start means the writes and the commit inside cannot be refused as busy.
+        _begin = new RawStatement(db, "BEGIN IMMEDIATE");
+        _upsert = new RawStatement(db, "INSERT INTO progress (name, value) VALUES (?1, ?2) ON CONFLICT (name) DO UPDATE SET value = excluded.value");
+        _commit = new RawStatement(db, "COMMIT");
+        _rollback = new RawStatement(db, "ROLLBACK");
     }
 
     /// <summary>
-    /// Opens the store file in the folder (creating both as needed) and reads every value into the tables.
-    /// A damaged file is set aside and replaced by a fresh one; null when no file can be used, so progress stays in memory.
-    /// Every outcome but a clean open is told in one log line.
+    /// Makes an opened and read connection ready for play and takes it over. This is the only place that
+    /// writes to the file before play, and it runs after the values were read.
     /// </summary>
-    public static StoreFile? Open(string folder, Log log, Dictionary<string, int> ints, Dictionary<string, string> texts)
+    public static StoreFile Start(SqliteConnection connection, string path, Log log)
     {
-        string path;
-        try
-        {
-            var full = Path.GetFullPath(folder);
-            Directory.CreateDirectory(full);
-            path = Path.Combine(full, FileName);
-        }
-        catch (Exception e)
-        {
-            log.Write("Progress kept in memory only: cannot make the folder " + folder + ": " + e.Message);
-            return null;
-        }
-
-        Exception damage;
-        try
-        {
-            return Connect(path, log, ints, texts);
-        }
-        catch (Exception e) when (IsDamage(e) && (File.Exists(path) || Directory.Exists(path)))
-        {
-            damage = e;
-        }
-        catch (Exception e)
-        {
-            log.Write("Progress kept in memory only: " + path + " cannot be used now: " + e.Message);
-            return null;
-        }
-
-        ints.Clear();
-        texts.Clear();
-        string aside;
-        try
-        {
-            aside = DamagedFile.MoveAside(path, DateTime.Now);
-        }
-        catch (Exception e)
-        {
-            log.Write("Progress kept in memory only: " + path + " is damaged (" + damage.Message + ") and could not be moved aside: " + e.Message);
-            return null;
-        }
-        try
-        {
-            var fresh = Connect(path, log, ints, texts);
-            log.Write("Progress store " + path + " was damaged (" + damage.Message + "); moved aside to " + aside + ", starting fresh");
-            return fresh;
-        }
-        catch (Exception e)
-        {
-            log.Write("Progress kept in memory only: " + path + " was damaged (" + damage.Message + ") and moved aside to " + aside + ", but a fresh store could not be made: " + e.Message);
-            return null;
-        }
+        // Small pages keep each write's log frame small; this only takes effect on a new file.
+        Execute(connection, "PRAGMA page_size = 1024");
+        // A commit lands in the write-ahead log before the call returns, which a killed process cannot undo;
+        // NORMAL skips the disk flush per commit that would cost milliseconds, risking only the last writes on power loss.
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        Execute(connection, "PRAGMA synchronous = NORMAL");
+        Execute(connection, "CREATE TABLE IF NOT EXISTS progress (name TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+        // Folding the log into the file flushes the disk, a stall of milliseconds: do it now, while the game loads,
+        // and during play only once the log holds some 4 MB.
+        Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        Execute(connection, "PRAGMA wal_autocheckpoint = 4096");
+        // Play never waits for a busy file: it is tried again at the next flush instead.
+        raw.sqlite3_busy_timeout(connection.Handle, 0);
+        return new StoreFile(connection, path, log);
     }
 
-    /// <summary>Stores an integer or a text under the name; a failure is logged (once until writing works again), never thrown.</summary>
-    public void Write(string name, object value)
+    /// <summary>Adds a value to what waits for the file; a later value of the same key replaces the earlier one.</summary>
+    public void Stage(string name, StoreValue value) => _waiting[name] = value;
+
+    /// <summary>
+    /// Lands everything waiting in one transaction; if the file refuses, nothing of it lands and all of
+    /// it waits for the next flush. The first refusal and the recovery are each told in one log line.
+    /// </summary>
+    public void Flush()
     {
-        _name.Value = name;
-        _value.Value = value;
-        _value.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
-        try
+        if (_waiting.Count == 0)
         {
-            _upsert.ExecuteNonQuery();
-            _failing = false;
+            return;
         }
-        catch (Exception e)
+        if (Land() is { } refusal)
         {
-            if (!_failing)
+            if (!_refused)
             {
-                _log.Write("Progress not saved to " + _path + " (" + name + "): " + e.Message);
+                _log.Write("Progress not saved to " + _path + " yet (" + WaitingNames() + "): " + refusal + "; it is kept and written as soon as the file takes it");
             }
-            _failing = true;
+            _refused = true;
+            return;
         }
+        _waiting.Clear();
+        if (_refused)
+        {
+            _log.Write("Progress saved to " + _path + " again");
+        }
+        _refused = false;
     }
 
-    /// <summary>Stores several values in one transaction, so all of them land or none does.</summary>
-    public void WriteAll(IReadOnlyList<(string Name, object Value)> values)
-    {
-        try
-        {
-            using var transaction = _connection.BeginTransaction();
-            _upsert.Transaction = transaction;
-            foreach (var (name, value) in values)
-            {
-                _name.Value = name;
-                _value.Value = value;
-                _value.SqliteType = value is int ? SqliteType.Integer : SqliteType.Text;
-                _upsert.ExecuteNonQuery();
-            }
-            transaction.Commit();
-            _failing = false;
-        }
-        catch (Exception e)
-        {
-            if (!_failing)
-            {
-                _log.Write("Progress not saved to " + _path + " (" + values.Count + " values together): " + e.Message);
-            }
-            _failing = true;
-        }
-        finally
-        {
-            _upsert.Transaction = null;
-        }
-    }
-
+    /// <summary>Lands what still waits, waiting a little for a busy file, then closes it.</summary>
     public void Dispose()
     {
+        if (_waiting.Count > 0)
+        {
+            raw.sqlite3_busy_timeout(_connection.Handle, ClosingWaitMilliseconds);
+            var refusal = Land();
+            if (refusal is not null)
+            {
+                _log.Write("Progress not saved to " + _path + " at exit (" + WaitingNames() + "): " + refusal);
+            }
+            else if (_refused)
+            {
+                _log.Write("Progress saved to " + _path + " again");
+            }
+        }
+        _begin.Dispose();
         _upsert.Dispose();
+        _commit.Dispose();
+        _rollback.Dispose();
         _connection.Dispose();
     }
 
-    private static StoreFile Connect(string path, Log log, Dictionary<string, int> ints, Dictionary<string, string> texts)
+    private string? Land()
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        if (_begin.Run() is { } busy)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // Without pooling, disposing really closes the file, so a damaged one can be renamed.
-            Pooling = false,
-            // A lock held by another copy of the game must not freeze a frame for long.
-            DefaultTimeout = 1,
-        }.ToString());
-        try
+            return busy;
+        }
+        foreach (var (name, value) in _waiting)
         {
-            connection.Open();
-            // Small pages keep each write's log frame small; this only takes effect on a new file.
-            Execute(connection, "PRAGMA page_size = 1024");
-            // A commit lands in the write-ahead log before the call returns, which a killed process cannot undo;
-            // NORMAL skips the disk flush per commit that would cost milliseconds, risking only the last writes on power loss.
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = NORMAL");
-            var check = Scalar(connection, "PRAGMA quick_check");
-            if (check != "ok")
+            _upsert.Bind(1, name);
+            if (value.Text is { } text)
             {
-                throw new InvalidDataException("integrity check failed: " + check);
+                _upsert.Bind(2, text);
             }
-            Execute(connection, "CREATE TABLE IF NOT EXISTS progress (name TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
-            CheckColumns(connection);
-            Load(connection, ints, texts);
-            // Folding the log into the file flushes the disk, a stall of milliseconds: do it now, while the game loads,
-            // and during play only once the log holds some 4 MB.
-            Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
-            Execute(connection, "PRAGMA wal_autocheckpoint = 4096");
-            return new StoreFile(connection, path, log);
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    private static void CheckColumns(SqliteConnection connection)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name FROM pragma_table_info('progress') ORDER BY cid";
-        using var reader = command.ExecuteReader();
-        var columns = new List<string>();
-        while (reader.Read())
-        {
-            columns.Add(reader.GetString(0));
-        }
-        if (columns is not ["name", "value"])
-        {
-            throw new InvalidDataException("wrong schema: table progress has columns " + string.Join(", ", columns));
-        }
-    }
-
-    private static void Load(SqliteConnection connection, Dictionary<string, int> ints, Dictionary<string, string> texts)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name, value FROM progress";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            // Values of other kinds cannot have come from the game; their readers get the default.
-            switch (reader.GetValue(1))
+            else
             {
-                case long number when number is >= int.MinValue and <= int.MaxValue:
-                    ints[reader.GetString(0)] = (int)number;
-                    break;
-                case string text:
-                    texts[reader.GetString(0)] = text;
-                    break;
+                _upsert.Bind(2, value.Number);
+            }
+            if (_upsert.Run() is { } refused)
+            {
+                _rollback.Run();
+                return refused;
             }
         }
+        if (_commit.Run() is { } failed)
+        {
+            // A failed commit may leave the transaction open; it must not swallow the next attempt.
+            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            {
+                _rollback.Run();
+            }
+            return failed;
+        }
+        return null;
     }
 
-    /// <summary>Errors that say the file itself is bad, as opposed to the machine being busy, full or locked down right now.</summary>
-    private static bool IsDamage(Exception e) => e switch
+    private string WaitingNames()
     {
-        InvalidDataException => true,
-        SqliteException s => s.SqliteErrorCode is not (raw.SQLITE_BUSY or raw.SQLITE_LOCKED or raw.SQLITE_NOMEM
-            or raw.SQLITE_READONLY or raw.SQLITE_INTERRUPT or raw.SQLITE_FULL or raw.SQLITE_PERM or raw.SQLITE_AUTH),
-        _ => false,
-    };
+        var names = string.Join(", ", _waiting.Keys.Take(NamesShown));
+        return _waiting.Count > NamesShown ? names + " and " + (_waiting.Count - NamesShown) + " more" : names;
+    }
 
     private static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
-    }
-
-    private static string? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
     }
 }

@@ -5,9 +5,9 @@ using Pulpfire.Platform;
 namespace Pulpfire.Scenes.Layouts;
 
 /// <summary>
-/// The bonus level's layout: two cannons in the bottom corners where the jug stood. The right one
-/// leans its fruits to the left and the left one to the right, so both streams cross the line of the
-/// throws above the weapon.
+/// The bonus level's layout: two cannons in the bottom corners either side of the jug, which takes the
+/// cut fruit as in any level. The right one leans its fruits to the left and the left one to the right,
+/// so both streams cross the line of the throws above the weapon.
 /// </summary>
 internal static class BonusLayoutBuilder
 {
@@ -34,7 +34,6 @@ internal static class BonusLayoutBuilder
             bonus.fillingBar.FillAmount = 0;
         }
         bonus.fillBar = pieces.BonusBar;
-        bonus.jug = pieces.Jug;
         bonus.diamonds = pieces.BonusDiamonds;
         bonus.bonusCompletePanel = pieces.BonusCompletePanel;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Shops;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -26,6 +27,16 @@ public static class MenuShop
         menu.shopBgPanel = Page(tabs, "BackgroundPanel", "BACKGROUNDS", menu);
         menu.juicerPanel = Page(tabs, "JuicerPanel", "JUICERS", menu);
         menu.diamondPanel = Page(tabs, "DiamondPanel", "GEMS", menu);
+        BackgroundShopPage.Build(menu.shopBgPanel, menu);
+        var juicers = JuicerShopPage.Build(menu.juicerPanel, menu);
+        var deals = GemsPage.Build(menu.diamondPanel);
+        // The pages' panels lie over the shop: Esc closes them before it leaves the shop.
+        if (menu.Owner.GetComponent<MenuBackKey>() is { } backKey)
+        {
+            backKey.Add(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
+            backKey.Add(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
+            backKey.Add(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
+        }
 
         // Highlights 0, 1, 3 and 4 belong to the tabs; 2 has no tab, which no action ever selects.
         var bar = UiBuild.Group(tabs, "Tabs", new Vector2(0, TabY));

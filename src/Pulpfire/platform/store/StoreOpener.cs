@@ -1,0 +1,140 @@
+using Microsoft.Data.Sqlite;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Platform;
+
+/// <summary>
+/// Finds out how the store in a data folder can be used, and reads it. The folder is locked first, so
+/// only one copy of the game ever writes it. A store SQLite reads and finds damaged is moved aside
+/// and replaced; one that cannot be written or opened now is left exactly as it is, its values read
+/// where that can be done, and the game plays on in memory. Every outcome but a clean open is told in the log.
+/// </summary>
+internal static class StoreOpener
+{
+    public const string AlreadyRunning = "Pulpfire is already running with the data folder ";
+    public const string NotSaved = "Progress will not be saved";
+
+    public static OpenedStore Open(string folder, Log log)
+    {
+        var values = new StoredValues();
+        string full;
+        try
+        {
+            full = Path.GetFullPath(folder);
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return NotSaving(values, null, log, "the data folder " + folder + " cannot be made (" + e.Message + ")");
+        }
+
+        var folderLock = FolderLock.Take(full, out var heldElsewhere, out var lockFailure);
+        if (heldElsewhere)
+        {
+            log.Write(AlreadyRunning + full + "; this copy leaves its progress alone");
+            return new OpenedStore(values, null, null, StoreState.RunningElsewhere);
+        }
+        var path = Path.Combine(full, StoreFile.FileName);
+        if (folderLock is null)
+        {
+            // Unlocked, another copy could be writing: read what is there and write nothing.
+            return ReadOnly(path, values, null, log, "the data folder " + full + " cannot be locked (" + lockFailure + ")");
+        }
+
+        SqliteConnection connection;
+        try
+        {
+            connection = StoreReader.Connect(path, StoreReader.Access.Write);
+            StoreReader.Read(connection, values);
+        }
+        catch (Exception e) when (StoreReader.IsDamage(e))
+        {
+            values.Clear();
+            return Replace(path, e, values, folderLock, log);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            return ReadOnly(path, values, folderLock, log, path + " cannot be opened for writing (" + e.Message + ")");
+        }
+        return Start(connection, path, values, folderLock, log);
+    }
+
+    /// <summary>Makes a read connection the one play writes through, unless the file turns out not to be writable.</summary>
+    private static OpenedStore Start(SqliteConnection connection, string path, StoredValues values, FolderLock folderLock, Log log)
+    {
+        if (StoreReader.IsReadOnly(connection))
+        {
+            connection.Dispose();
+            return NotSaving(values, folderLock, log, path + " is read-only");
+        }
+        try
+        {
+            return new OpenedStore(values, StoreFile.Start(connection, path, log), folderLock, StoreState.Saving);
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            return NotSaving(values, folderLock, log, path + " cannot be written (" + e.Message + ")");
+        }
+    }
+
+    /// <summary>Moves a damaged store aside, with its side files, and starts a fresh one in its place.</summary>
+    private static OpenedStore Replace(string path, Exception damage, StoredValues values, FolderLock folderLock, Log log)
+    {
+        string aside;
+        try
+        {
+            aside = DamagedFile.MoveAside(path, DateTime.Now);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return NotSaving(values, folderLock, log, path + " is damaged (" + damage.Message + ") and could not be moved aside (" + e.Message + ")");
+        }
+        SqliteConnection connection;
+        try
+        {
+            connection = StoreReader.Connect(path, StoreReader.Access.Write);
+        }
+        catch (SqliteException e)
+        {
+            return NotSaving(values, folderLock, log, path + " was damaged (" + damage.Message + ") and moved aside to " + aside + ", but a fresh store could not be made (" + e.Message + ")");
+        }
+        log.Write("Progress store " + path + " was damaged (" + damage.Message + "); moved aside to " + aside + ", starting fresh");
+        return Start(connection, path, values, folderLock, log);
+    }
+
+    /// <summary>
+    /// Reads a store that cannot be written now, first with its write-ahead log, then the main file alone
+    /// (which a read-only folder without side files still allows). Nothing is moved or changed, whatever is found.
+    /// </summary>
+    private static OpenedStore ReadOnly(string path, StoredValues values, FolderLock? folderLock, Log log, string reason)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            return NotSaving(values, folderLock, log, reason + "; there is no saved progress to read");
+        }
+        Exception? failure = null;
+        foreach (var access in (ReadOnlySpan<StoreReader.Access>)[StoreReader.Access.Read, StoreReader.Access.ReadUnchanging])
+        {
+            try
+            {
+                using var connection = StoreReader.Connect(path, access);
+                StoreReader.Read(connection, values);
+                return NotSaving(values, folderLock, log, reason + "; the saved progress was read");
+            }
+            catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                values.Clear();
+                failure ??= e;
+            }
+        }
+        return NotSaving(values, folderLock, log, reason + "; it cannot be read either (" + failure!.Message + ") and is left as it is");
+    }
+
+    private static OpenedStore NotSaving(StoredValues values, FolderLock? folderLock, Log log, string reason)
+    {
+        log.Write(NotSaved + ": " + reason + "; the game plays on in memory");
+        return new OpenedStore(values, null, folderLock, StoreState.NotSaving);
+    }
+}
