@@ -10,7 +10,8 @@ namespace Pulpfire.Platform;
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
 ///   3. timed routines and delayed calls,
-///   4. tweens, then the service stand-ins (ad countdowns, toasts),
+///   4. tweens, then the services: the ad network's events (its one delivery point), the ad
+///      service's retries and results, toasts,
 ///   5. the every-frame calls,
 ///   6. end of frame: delayed destroys, a requested scene switch, then the store tries again the writes its file refused.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.

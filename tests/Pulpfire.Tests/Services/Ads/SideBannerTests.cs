@@ -114,4 +114,27 @@ public class SideBannerTests
         Assert.True(rect.Min.Y >= -View.Height / 2 && rect.Max.Y <= View.Height / 2);
         Assert.True(rect.Max.Y <= controlY - 60 || rect.Min.Y >= controlY + 60);
     }
+
+    [Fact]
+    public void The_side_banner_is_drawn_with_its_mark_clear_of_the_scenes_button_and_goes_with_its_hide()
+    {
+        using var stage = new AdStage(AdStage.Manual(), scene =>
+            UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Control", new System.Numerics.Vector2(0, -300), new System.Numerics.Vector2(300, 120), null, "GO"));
+        stage.Run.Step();
+        var views = stage.Run.Scene.FindComponent<BannerViews>()!;
+        var banner = SideBannerAds.Instance!;
+
+        banner.ShowBannerMRECT();
+        stage.Run.Step(2);
+
+        Assert.True(views.SideView.ActiveSelf);
+        Assert.False(views.TopView.ActiveSelf);
+        Assert.Equal(AdMark.Text(PriceFloor.High, banner.bannerIdHigh), views.SideMark.Text);
+        var bounds = views.SideView.GetComponent<UiElement>()!.Bounds;
+        Assert.True(bounds.Max.Y <= -360 && bounds.Min.Y >= -View.Height / 2);
+
+        banner.HideBannerMRECT();
+        stage.Run.Step();
+        Assert.False(views.SideView.ActiveSelf);
+    }
 }
