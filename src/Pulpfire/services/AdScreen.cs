@@ -39,6 +39,7 @@ public sealed class AdScreen : Component
     public Sprite EarnedFace = null!;
 
     private AdShowing? _last;
+    private float _shownAt;
 
     private SimulatedAdNetwork? Network => Game.Services.Ads.Network as SimulatedAdNetwork;
 
@@ -58,6 +59,10 @@ public sealed class AdScreen : Component
         if (showing is null && _last is { Clicked: true, Kind: not AdKind.RewardedVideo } closed && HouseAds.Count > 0)
         {
             HouseAdLink.Follow(Game, HouseAdOf(closed));
+        }
+        if (showing != _last)
+        {
+            _shownAt = Time.RealElapsed;
         }
         _last = showing;
         Screen.SetActive(showing is not null);
@@ -95,9 +100,11 @@ public sealed class AdScreen : Component
         {
             ShowcaseBackdrop.Sprite = Backdrops[showing.Creative % Backdrops.Count];
         }
-        Disc.LocalRotation = -showing.Age * 80;
+        // The clip plays on past the countdown, under its end card.
+        var age = Time.RealElapsed - _shownAt;
+        Disc.LocalRotation = -age * 80;
         // The blade flies up to the disc and starts again, as a throw in a level would.
-        var t = showing.Age % ThrowSeconds / ThrowSeconds;
+        var t = age % ThrowSeconds / ThrowSeconds;
         Blade.LocalPosition = new Vector2(0, -430 + (MathF.Min(1, t / 0.45f) * 560));
         Countdown.Text = showing.WatchedToEnd ? "REWARD EARNED!" : "REWARD IN " + Whole(showing.SecondsLeft);
         Bar.FillAmount = showing.Seconds <= 0 ? 1 : Math.Clamp(showing.Age / showing.Seconds, 0, 1);

@@ -27,7 +27,7 @@ public sealed class AdShowing
 
     public float SecondsLeft { get; internal set; }
 
-    /// <summary>Real seconds the ad has been on screen, for its animation.</summary>
+    /// <summary>How far the countdown has run, in real seconds.</summary>
     public float Age => Seconds - SecondsLeft;
 
     public bool WatchedToEnd => SecondsLeft <= 0;
