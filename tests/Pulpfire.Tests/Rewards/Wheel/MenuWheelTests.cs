@@ -64,6 +64,29 @@ public class MenuWheelTests
     }
 
     [Fact]
+    public void A_wheel_hidden_with_a_spin_turning_and_a_watched_one_waiting_lands_and_pays_both()
+    {
+        using var stage = WheelStage.InMenu();
+        var wheel = stage.Wheel;
+        stage.SpinTo(90);
+        var ads = stage.Run.Game.Services.Ads;
+        ads.Start();
+        stage.Run.Press(wheel.spinAgainBtn!.Position);
+        stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
+        stage.Run.Press(wheel.spinAgainBtn.Position);
+        stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
+        Assert.Equal(1, stage.SpinCount);
+
+        wheel.Owner.SetActive(false);
+
+        Assert.Equal(3, stage.SpinCount);
+        Assert.Contains(stage.FaceAngle, new[] { 0, 90, 180, 270 });
+        Assert.True(wheel.backBtn.ActiveSelf);
+        Assert.True(wheel.spinAgainBtn.ActiveSelf);
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Fact]
     public void A_menu_loaded_again_registers_its_own_timer_and_wheel()
     {
         using var stage = WheelStage.InMenu();
