@@ -37,6 +37,19 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     /// <summary>Loaded banner views that are shown now.</summary>
     public IEnumerable<SimulatedAd> VisibleBanners => _banners.Where(b => b.Visible && b.IsLoaded);
 
+    /// <summary>The loaded banner of this kind shown now, the newest if there are several.</summary>
+    public SimulatedAd? VisibleBanner(AdKind kind)
+    {
+        for (var i = _banners.Count - 1; i >= 0; i--)
+        {
+            if (_banners[i] is { Visible: true, IsLoaded: true } banner && banner.Kind == kind)
+            {
+                return banner;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The unit with this id, to script it or count its requests.</summary>
     public SimulatedUnit Unit(string unitId)
     {
@@ -92,8 +105,18 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         }
         // Events raised while these run wait for the next delivery, as a real network's would.
         _running.Clear();
-        _running.AddRange(_due.Where(d => d.At <= _now + 1e-6f));
-        _due.RemoveAll(d => d.At <= _now + 1e-6f);
+        for (var i = 0; i < _due.Count;)
+        {
+            if (_due[i].At <= _now + 1e-6f)
+            {
+                _running.Add(_due[i]);
+                _due.RemoveAt(i);
+            }
+            else
+            {
+                i++;
+            }
+        }
         foreach (var (_, run) in _running)
         {
             run();
