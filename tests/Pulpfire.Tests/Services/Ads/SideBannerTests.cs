@@ -137,4 +137,25 @@ public class SideBannerTests
         stage.Run.Step();
         Assert.False(views.SideView.ActiveSelf);
     }
+
+    [Fact]
+    public void A_control_that_appears_under_a_shown_banner_moves_the_banner_off_it_within_a_quarter_second()
+    {
+        SceneObject? control = null;
+        using var stage = new AdStage(AdStage.Manual(), scene =>
+        {
+            control = UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Continue", new System.Numerics.Vector2(0, -300), new System.Numerics.Vector2(300, 120), null, "GO").Owner;
+            control.SetActive(false);
+        });
+        stage.Run.Step();
+        var views = stage.Run.Scene.FindComponent<BannerViews>()!;
+        SideBannerAds.Instance!.ShowBannerMRECT();
+        stage.Run.Step(2);
+        Assert.Equal(1, views.SideView.LocalScale.X, 3);
+
+        control!.SetActive(true);
+        stage.Run.StepSeconds(BannerViews.PlaceSeconds + 0.05f);
+
+        Assert.True(views.SideView.GetComponent<UiElement>()!.Bounds.Max.Y <= -360);
+    }
 }
