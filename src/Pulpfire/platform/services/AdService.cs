@@ -48,7 +48,7 @@ public sealed class AdService
     public bool AdsRemoved { get; private set; }
 
     /// <summary>A full-screen ad is on screen, or its result is still on its way.</summary>
-    public bool AdOnScreen => _adapter.IsShowing;
+    public bool ShowUnderWay => _adapter.IsShowing;
 
     /// <summary>A full-screen ad covers the scene now.</summary>
     public bool AdCoversScene => _adapter.IsOnScreen;
@@ -84,13 +84,13 @@ public sealed class AdService
         }
     }
 
-    public bool IsRewardedVideoAvailable => !AdOnScreen && _adapter.IsRewardedVideoAvailable;
+    public bool IsRewardedVideoAvailable => !ShowUnderWay && _adapter.IsRewardedVideoAvailable;
 
     /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
-    public bool IsInterstitialAvailable => !AdsRemoved && !AdOnScreen && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
+    public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
 
     /// <summary>Loaded, and no app-open ad closed in the last 10 s: the return from one must not bring the next.</summary>
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !AdOnScreen && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));

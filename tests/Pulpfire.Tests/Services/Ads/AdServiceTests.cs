@@ -134,6 +134,6 @@ public class AdServiceTests
         stage.Run.StepSeconds(5.5f);
 
         Assert.Contains(stage.Run.Log.Recent, l => l.Contains("grant failed", StringComparison.Ordinal));
-        Assert.False(stage.Ads.AdOnScreen);
+        Assert.False(stage.Ads.ShowUnderWay);
     }
 }

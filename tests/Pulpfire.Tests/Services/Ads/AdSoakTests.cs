@@ -92,7 +92,7 @@ public class AdSoakTests(ITestOutputHelper output)
                 }
                 video = !video;
             }
-            if (!ads.AdOnScreen && ads.IsRewardedVideoAvailable != ads.Adapter.RewardedFloors.Any(f => f.IsReady(ads.Units.MaxAdAgeSeconds)))
+            if (!ads.ShowUnderWay && ads.IsRewardedVideoAvailable != ads.Adapter.RewardedFloors.Any(f => f.IsReady(ads.Units.MaxAdAgeSeconds)))
             {
                 unavailableWhileLoaded++;
             }

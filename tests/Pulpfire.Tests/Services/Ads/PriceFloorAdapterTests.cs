@@ -124,7 +124,7 @@ public class PriceFloorAdapterTests
         stage.Run.StepSeconds(2);
 
         Assert.Equal([completed], results);
-        Assert.False(stage.Ads.AdOnScreen);
+        Assert.False(stage.Ads.ShowUnderWay);
     }
 
     [Fact]
