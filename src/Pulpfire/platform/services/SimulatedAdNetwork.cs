@@ -134,7 +134,10 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         var ad = showing.Ad;
         At(0, () =>
         {
-            Tell(ad, l => l.Closed(ad));
+            if (!ad.Unit.LosesClose)
+            {
+                Tell(ad, l => l.Closed(ad));
+            }
             FocusChanged?.Invoke(true);
         });
         if (ad.Kind == AdKind.RewardedVideo && showing.WatchedToEnd && RewardOf(ad) == RewardMoment.AfterClose)

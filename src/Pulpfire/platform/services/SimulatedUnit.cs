@@ -16,6 +16,9 @@ public sealed class SimulatedUnit(string id, PriceFloor floor)
     /// <summary>Replaces the profile's reward moment for this unit.</summary>
     public RewardMoment? Reward { get; set; }
 
+    /// <summary>The network never tells a close of this unit's ads; only the focus coming back shows it.</summary>
+    public bool LosesClose { get; set; }
+
     public int Requests { get; internal set; }
 
     /// <summary>The next requests end so, in order, before the fill rate decides again.</summary>

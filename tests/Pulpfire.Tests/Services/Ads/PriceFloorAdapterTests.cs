@@ -127,6 +127,26 @@ public class PriceFloorAdapterTests
         Assert.False(stage.Ads.ShowUnderWay);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_close_the_network_never_tells_is_taken_from_the_focus_coming_back(bool watched)
+    {
+        using var stage = new AdStage(AdStage.Manual()).Started();
+        foreach (var floor in new[] { PriceFloor.High, PriceFloor.Medium, PriceFloor.Low })
+        {
+            stage.Unit(AdKind.RewardedVideo, floor).LosesClose = true;
+        }
+
+        var results = stage.Video();
+        stage.Run.StepSeconds(watched ? 5.1f : 2);
+        stage.Network.Close();
+        stage.Run.StepSeconds(AdShow.LateRewardSeconds + 0.1f);
+
+        Assert.Equal([watched], results);
+        Assert.True(stage.Ads.IsRewardedVideoAvailable);
+    }
+
     [Fact]
     public void A_video_that_fails_to_show_reports_not_completed_at_once_and_the_next_one_plays()
     {
