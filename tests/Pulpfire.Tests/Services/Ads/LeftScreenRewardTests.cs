@@ -1,4 +1,5 @@
 using Pulpfire.Progress;
+using Pulpfire.Services;
 using Pulpfire.Tests.Level;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -36,5 +37,26 @@ public class LeftScreenRewardTests
 
         Assert.Single(stage.Run.Log.Recent, l => l == "Reward of request code 3 dropped: its screen closed during the video");
         Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_direct_form_asks_without_a_code_and_hears_whether_the_video_was_watched(bool available, bool heard)
+    {
+        using var stage = new AdStage();
+        if (available)
+        {
+            stage.Started();
+        }
+        var screen = stage.Run.Scene.Roots[0].AddComponent<KeyCounter>();
+        var results = new List<bool>();
+
+        RewardedVideos.Ask(screen, results.Add);
+        stage.Run.StepSeconds(5.5f);
+
+        Assert.Equal(heard ? [true] : [], results);
+        Assert.Equal(-1, stage.Run.Store.GetInt(Keys.rewardValue, -1));
+        Assert.Equal(available ? 0 : 1, stage.Run.Log.Recent.Count(l => l == "Toast: " + RewardedVideos.NotAvailable));
     }
 }
