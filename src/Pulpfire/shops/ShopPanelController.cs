@@ -147,7 +147,7 @@ public sealed class ShopPanelController : Component
 
     public void WatchVideo()
     {
-        RewardedVideos.Offer(this, RewardCodes.ShopCoins, CompleteMethod);
+        RewardedVideos.Offer(this, RewardCodes.ShopCoins, CompleteMethod, (Currency.Coins, VideoCoins));
         ClickPlay();
     }
 
@@ -159,13 +159,13 @@ public sealed class ShopPanelController : Component
             {
                 CompleteMethodCoins2();
             }
-        });
+        }, (Currency.Coins, VideoCoins2));
         ClickPlay();
     }
 
     public void DiamondWatchVideo()
     {
-        RewardedVideos.Offer(this, RewardCodes.ShopDiamonds, CompleteMethod2);
+        RewardedVideos.Offer(this, RewardCodes.ShopDiamonds, CompleteMethod2, (Currency.Diamonds, VideoDiamonds));
         ClickPlay();
     }
 

@@ -124,7 +124,7 @@ public class ShopPanelTests
         stage.Press(offer + "Watch");
         stage.Run.Game.Services.Ads.CloseShowing();
         Assert.Equal((coins, diamonds), (stage.Coins, stage.Diamonds));
-        Assert.Contains("Closed rewarded from: Placeholder -> Completed True", stage.Run.Log.Recent);
+        Assert.Contains("Closed rewarded from: " + AdService.Advertiser + " -> Completed True", stage.Run.Log.Recent);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 
@@ -46,7 +47,7 @@ public class MenuWheelTests
 
         stage.Run.Press(wheel.spinAgainBtn.Position);
         stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
-        Assert.Contains("Closed rewarded from: Placeholder -> Completed True", stage.Run.Log.Recent);
+        Assert.Contains("Closed rewarded from: " + AdService.Advertiser + " -> Completed True", stage.Run.Log.Recent);
         Assert.Equal(steps, wheel.randomvalue);
         Assert.Equal(1, stage.SpinCount);
 
