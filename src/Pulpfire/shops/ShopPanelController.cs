@@ -107,7 +107,12 @@ public sealed class ShopPanelController : Component
         {
             return;
         }
-        if (!Stock.Buy(Wallet, index, Currency.Coins, price))
+        // A weapon bought here is the player's everywhere: the weapon page and the awards count the collection's own flag.
+        if (!Wallet.Buy(Currency.Coins, price, () =>
+        {
+            Stock.Own(index);
+            WeaponSelection.Unlock(Store, index);
+        }))
         {
             ShowShortfall(index);
             return;
