@@ -34,7 +34,7 @@ public class ScreenShakeTests
     }
 
     [Fact]
-    public void Shake_turned_off_mid_shake_stills_the_view_at_once()
+    public void Shake_turned_off_mid_shake_stills_the_view_at_once_and_a_vibration_while_off_never_shakes_it()
     {
         using var stage = new LevelScene();
         var device = stage.Run.Game.Device;
@@ -43,8 +43,14 @@ public class ScreenShakeTests
         Assert.NotEqual(Vector2.Zero, device.ShakeOffset());
 
         stage.Run.Game.Settings.ScreenShake = false;
-
         Assert.Equal(Vector2.Zero, device.ShakeOffset());
         Assert.Equal(0, stage.Run.Store.GetInt(Keys.ScreenShake, -1));
+
+        stage.StepSeconds(0.5f);
+        device.Vibrate();
+        stage.Run.Step();
+        stage.Run.Game.Settings.ScreenShake = true;
+        Assert.Equal(Vector2.Zero, device.ShakeOffset());
+        Assert.Equal(2, device.VibrationCount);
     }
 }
