@@ -20,7 +20,7 @@ public static class WindowFit
     /// <summary>The place to open at; <paramref name="monitors"/> holds at least one monitor, the first one first.</summary>
     public static WindowPlace Choose((int Width, int Height)? asked, WindowPlace? kept, IReadOnlyList<Rectangle> monitors)
     {
-        var sane = kept is { } k && Sane(k.Width) && Sane(k.Height) ? kept : null;
+        var sane = kept is { } k && IsSide(k.Width) && IsSide(k.Height) ? kept : null;
         var size = asked ?? (sane is { } s ? (s.Width, s.Height) : (DesktopWindow.Width, DesktopWindow.Height));
         var first = monitors[0];
         if (asked is null && !monitors.Any(m => m.Width >= size.Width && m.Height >= size.Height))
@@ -38,7 +38,8 @@ public static class WindowFit
             size.Height);
     }
 
-    private static bool Sane(int side) => side is >= SmallestSide and <= LargestSide;
+    /// <summary>Whether a window side of this many pixels is one the game opens at.</summary>
+    public static bool IsSide(int side) => side is >= SmallestSide and <= LargestSide;
 
     private static (int Width, int Height) Shrunk((int Width, int Height) size, Rectangle monitor)
     {
