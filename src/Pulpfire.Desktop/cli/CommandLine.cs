@@ -23,6 +23,9 @@ public static class CommandLine
           --demo             run as a demo
           --window WxH       open the window at W by H pixels (default 540x960)
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
+          --difficulty-report
+                             play every level headlessly with seeded players and print the
+                             difficulty table, then exit (no window)
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -49,6 +52,9 @@ public static class CommandLine
                     break;
                 case "--stats":
                     options = options with { Stats = true };
+                    break;
+                case "--difficulty-report":
+                    options = options with { DifficultyReport = true };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir)
