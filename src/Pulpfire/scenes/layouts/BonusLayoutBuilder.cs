@@ -18,7 +18,7 @@ internal static class BonusLayoutBuilder
     private const float RecoilSeconds = 0.25f;
     private const float RecoilDistance = 0.2f;
     private const float FirstVolley = 0;
-    private const float VolleyInterval = 0.15f;
+    private const float VolleyInterval = 0.12f;
     private static readonly Vector2 _cannonPlace = new(2.6f, -8.2f);
     private static readonly Vector2 _cannonSize = new(1.4f, 1.8f);
     private static readonly Vector2 _muzzle = new(0, 0.8f);
