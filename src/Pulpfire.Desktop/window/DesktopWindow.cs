@@ -11,14 +11,14 @@ internal static class DesktopWindow
     /// <summary>Opens the window; returns false when the machine has no display to open it on.</summary>
     public static bool Open((int Width, int Height) size)
     {
-        if (!DisplayProbe.HasDisplay())
+        var opened = DisplayProbe.WithDisplay(() =>
         {
-            return false;
-        }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
-        if (!Raylib.IsWindowReady())
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
+            return Raylib.IsWindowReady();
+        });
+        if (!opened)
         {
             return false;
         }
