@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Pulpfire.Platform;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Level.Difficulty;
 
@@ -20,9 +18,7 @@ public static class DifficultyReport
     /// <summary>Every level of both runs, the main run's first.</summary>
     public static IReadOnlyList<LevelPick> Levels()
     {
-        var store = ProgressStore.InMemory();
-        new LevelPick(false, 0).WriteTo(store);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        using var run = new LevelPick(false, 0).Open(1);
         var level = GameManager.instance!;
         return
         [

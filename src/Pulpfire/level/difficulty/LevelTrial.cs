@@ -1,6 +1,3 @@
-using Pulpfire.Platform;
-using Pulpfire.Progress;
-
 namespace Pulpfire.Level.Difficulty;
 
 /// <summary>
@@ -18,9 +15,7 @@ public static class LevelTrial
 
     public static TrialOutcome Play(LevelPick level, TrialPlayer player, int seed)
     {
-        var store = ProgressStore.InMemory();
-        level.WriteTo(store);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed, store: store, demo: player == TrialPlayer.Demo);
+        using var run = level.Open(seed, demo: player == TrialPlayer.Demo);
         // Written out rather than hashed: a hash code changes from one process to the next.
         var thrower = new Random((seed * 1009) + (level.Map ? 500 : 0) + level.Index);
         var time = run.Game.Time;

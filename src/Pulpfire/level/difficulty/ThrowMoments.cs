@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Level.Difficulty;
 
@@ -55,9 +54,7 @@ public sealed class ThrowMoments
     /// <summary>Plays the level with the fire control untouched for the given seconds and writes every fruit's place down.</summary>
     public static ThrowMoments Record(LevelPick level, int seed, float seconds)
     {
-        var store = ProgressStore.InMemory();
-        level.WriteTo(store);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed, store: store);
+        using var run = level.Open(seed);
         var recorder = run.Scene.CreateObject("Moment recorder").AddComponent<MomentRecorder>();
         var shooting = WeaponsShootingController.instance!;
         var firstThrow = (int)MathF.Ceiling((shooting.reloadDelay / GameTime.FixedStep) - 1e-3f) - 1;
@@ -186,9 +183,7 @@ public sealed class ThrowMoments
     // A real throw, followed step by step from its launch: how far above the launch point it is before each step.
     private static float[] MeasureClimb()
     {
-        var store = ProgressStore.InMemory();
-        new LevelPick(false, 0).WriteTo(store);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, 1, store: store);
+        using var run = new LevelPick(false, 0).Open(1);
         var recorder = run.Scene.CreateObject("Moment recorder").AddComponent<MomentRecorder>();
         var shooting = WeaponsShootingController.instance!;
         var launchStep = (int)MathF.Ceiling((shooting.reloadDelay / GameTime.FixedStep) - 1e-3f) - 1;

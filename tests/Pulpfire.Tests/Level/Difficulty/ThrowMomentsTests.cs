@@ -1,6 +1,5 @@
 using Pulpfire.Level;
 using Pulpfire.Level.Difficulty;
-using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Level.Difficulty;
@@ -69,9 +68,8 @@ public sealed class ThrowMomentsTests
     // The level played again with one throw launched at the given physics step: did it cut?
     private static bool RealThrowCuts(LevelPick level, int seed, int step)
     {
-        var store = ProgressStore.InMemory();
-        level.WriteTo(store);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed, store: store);
+        using var run = level.Open(seed);
+        var store = run.Store;
         var recorder = run.Scene.CreateObject("Moment recorder").AddComponent<MomentRecorder>();
         var shooting = WeaponsShootingController.instance!;
         while (recorder.Steps <= step)
