@@ -7,9 +7,11 @@ using static Pulpfire.Scenes.Layouts.TargetKind;
 namespace Pulpfire.Scenes.Layouts;
 
 /// <summary>
-/// The main run's layouts, easiest first: three fruits and slow, even turns at the start; later
-/// denser rings, second rings, turns that change pace and direction, moving targets and baskets.
-/// The bonus level comes seventh, so a new player meets it early.
+/// The main run's layouts, easiest first. The first two stack their fruits on the line of the throws,
+/// so no throw can miss; from the third, blocks of five widen the rings and turn them faster, so a fruit
+/// stays in reach a little less each level, and each block opens with a breather, a level slower than
+/// the one before it. The bonus level comes seventh, so a new player meets it early. The difficulty
+/// report measures every level; the tests hold the curve to it.
 /// </summary>
 public static class MainLayouts
 {

@@ -8,8 +8,10 @@ namespace Pulpfire.Scenes.Layouts;
 
 /// <summary>
 /// The 60 map levels in three lands: forest (levels 0 to 20), snow (21 to 40) and desert (41 to 59).
-/// From the sixth map level on a target turns each step in a second, so these turns are shorter than
-/// the main run's.
+/// From the sixth map level on a target turns each step in a second, so these turns are smaller than
+/// the main run's for the same pace. The curve is the main run's at half its speed: two levels that
+/// cannot be lost, then rings that widen, turns that turn back from the fifteenth level, a breather at
+/// the start of each block of five, and baskets that come by every few seconds.
 /// </summary>
 public static class MapLayouts
 {
