@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
+    public bool DifficultyReport { get; init; }
+
     /// <summary>
     /// The window's size in pixels when it opens, over the size kept from the last run; none asked, the
     /// kept size or 540x960. The view keeps its aspect inside it.
