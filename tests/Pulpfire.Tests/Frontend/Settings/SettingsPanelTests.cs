@@ -2,6 +2,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes.Menu;
 using Pulpfire.Tests.Frontend.Menu;
 using Pulpfire.Tests.Progress;
 
@@ -140,5 +141,29 @@ public class SettingsPanelTests
         Assert.Equal(0, stage.Run.Store.GetInt(Keys.Sound, -1));
         Assert.True(stage.Run.Game.ReducedMotion.On);
         Assert.Single(stage.Run.Opener.Opened);
+    }
+
+    [Fact]
+    public void A_card_with_more_rows_than_the_screen_holds_stops_growing_and_its_rows_scroll()
+    {
+        SettingsRows rows = null!;
+        var catalog = new SceneCatalog();
+        catalog.Add("Panel", 0, scene =>
+        {
+            rows = new SettingsRows(UiBuild.Canvas(scene, "Canvas"), "Many", "MANY", () => { });
+            for (var i = 0; i < 14; i++)
+            {
+                rows.Setting("Row" + i, "ROW " + i, Pulpfire.Art.Glyphs.Check, "Row" + i, 0);
+            }
+            rows.Panel.SetActive(true);
+        });
+        using var run = new HeadlessRun(catalog, "Panel");
+        run.Step();
+
+        var card = run.Find("Many").Find("Card")!.RequireComponent<Platform.Image>();
+        Assert.Equal(SettingsRows.TallestCard, card.Size.Y);
+        Assert.True(card.Bounds.Contains(rows.View.Bounds.Min) && card.Bounds.Contains(rows.View.Bounds.Max));
+        Assert.True(rows.View.ContentBounds()!.Value.Size.Y > rows.View.Size.Y + SettingsRows.RowHeight);
+        Assert.False(rows.View.Bounds.Contains(run.Find("Row13Switch").Position));
     }
 }
