@@ -20,6 +20,15 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>The game's own log lines go to the terminal too, not only to the log file.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Save the whole progress to this file and exit.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the progress with the one in this file and exit.</summary>
+    public string? Import { get; init; }
+
     /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
     public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
 

@@ -50,7 +50,7 @@ internal static class NoticeWindow
                 var last = frame == options.Frames;
                 if (last && options.Screenshot is { } path)
                 {
-                    log.Write(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
+                    log.Tell(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
                 }
                 Raylib.EndDrawing();
                 if (last || (!options.IsCountedRun && Dismissed()))
