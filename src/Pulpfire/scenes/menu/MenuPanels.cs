@@ -51,11 +51,14 @@ public static class MenuPanels
         var size = new Vector2(900, 1280);
         var card = ScreenKit.Popup(canvas, "SettingsPanel", "SETTINGS", size);
         menu.SettingsPanel = card.Parent!;
-        menu.SoundToggle = Switch(card, "Sound", 330, Glyphs.SoundOn, menu.SoundToggleFunction);
-        menu.MusicToggle = Switch(card, "Music", 170, Glyphs.MusicOn, menu.MusicToggleFunction);
-        menu.VibrationToggle = Switch(card, "Vibration", 10, Glyphs.Vibration, menu.VibrateToggleFunction);
-        var rateUs = ScreenKit.Wide(card, "RateUs", new Vector2(0, -180), Buttons.Orange, "RATE US", menu.ClickPlay, 560);
-        ScreenKit.Wide(card, "Policy", new Vector2(0, -380), Buttons.Blue, "PRIVACY POLICY", () => menu.MainMenuBtnAction("policy"), 560);
+        menu.SoundToggle = Switch(card, "Sound", 370, Glyphs.SoundOn, menu.SoundToggleFunction);
+        menu.MusicToggle = Switch(card, "Music", 215, Glyphs.MusicOn, menu.MusicToggleFunction);
+        menu.VibrationToggle = Switch(card, "Vibration", 60, Glyphs.Vibration, menu.VibrateToggleFunction);
+        var rateUs = ScreenKit.Wide(card, "RateUs", new Vector2(0, -110), Buttons.Orange, "RATE US", menu.ClickPlay, 560);
+        ScreenKit.Wide(card, "Policy", new Vector2(0, -265), Buttons.Blue, "PRIVACY POLICY", () => menu.MainMenuBtnAction("policy"), 560);
+        var backup = card.AddComponent<ProgressBackupButtons>();
+        ScreenKit.Wide(card, "ExportProgress", new Vector2(-145, -420), Buttons.Green, "EXPORT", backup.ExportProgress, 270);
+        ScreenKit.Wide(card, "ImportProgress", new Vector2(145, -420), Buttons.Orange, "IMPORT", backup.ImportProgress, 270);
         Close(card, size, () => menu.SettingPanelBtnAction("back"));
         return rateUs;
     }
