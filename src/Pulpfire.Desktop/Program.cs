@@ -18,6 +18,7 @@ public static class Program
                 return parsed.ExitCode;
             }
             log.ToStandardOutput = options.Verbose;
+            DesktopWindow.RaylibReports = options.Verbose ? Raylib_cs.TraceLogLevel.Warning : Raylib_cs.TraceLogLevel.Error;
             if (options.DataDir is { } dir && DataDirCheck.Problem(dir) is { } problem)
             {
                 Console.Error.WriteLine(problem);

@@ -27,7 +27,7 @@ internal static class NoticeWindow
     {
         var opened = DisplayProbe.WithDisplay(() =>
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogLevel(DesktopWindow.RaylibReports);
             Raylib.InitWindow(Width, Height, "Pulpfire");
             return Raylib.IsWindowReady();
         });
