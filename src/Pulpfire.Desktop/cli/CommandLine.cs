@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
 
@@ -27,6 +28,8 @@ public static class CommandLine
           --export FILE      save the whole progress to FILE and exit (the game must not be running)
           --import FILE      replace the progress with the one saved in FILE and exit; the progress
                              it replaces is first saved beside the store
+          --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
+                             (no ad fills) or flaky (slow, failing, expiring); default: settings.json
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -119,6 +122,13 @@ public static class CommandLine
                         return CommandLineResult.Error("--tap needs an object name and a frame, such as Settings@120.");
                     }
                     options = options with { Taps = [.. options.Taps, tap] };
+                    break;
+                case "--ads":
+                    if (Value() is not { } profileName || AdProfile.Named(profileName) is not { } profile)
+                    {
+                        return CommandLineResult.Error("--ads needs a profile: always, never or flaky.");
+                    }
+                    options = options with { Ads = profile };
                     break;
                 case "--bare-quads":
                     if (Count(Value()) is not { } quads)

@@ -54,6 +54,8 @@ internal static class DesktopGame
                 AudioOutput = audio is null ? new SilentAudio() : audio,
                 Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
+                AdUnits = GameSettings.Current.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
             });
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             game.Start(options.Scene ?? GameScenes.MainMenu);

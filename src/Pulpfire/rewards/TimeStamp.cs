@@ -62,7 +62,8 @@ public sealed class TimeStamp : Component
 
     public void calculateTime()
     {
-        switch (Stamps.Read(Store, Keys.AfterSpinUsed, Game.Clock.Now, out var used))
+        var now = Game.Clock.Now;
+        switch (Stamps.Read(Store, Keys.AfterSpinUsed, now, out var used))
         {
             case StampState.Absent or StampState.Unreadable:
                 Log.Write("Free spin date \"" + Store.GetString(Keys.AfterSpinUsed) + "\" unreadable; taken as long past, so the free spin is available");
@@ -74,7 +75,7 @@ public sealed class TimeStamp : Component
                 Store.SetString(Keys.AfterSpinUsed, DateText.Format(used));
                 break;
         }
-        var elapsed = Game.Clock.Now - used;
+        var elapsed = now - used;
         if (elapsed >= totalTime)
         {
             MakeAvailable();

@@ -47,7 +47,13 @@ public static class MainMenuScene
 
         var notices = UiBuild.Canvas(scene, "Notices", 60);
         var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
-        rateUsOpener.AddListener(() => rateUs.Owner.SetActive(true));
+        // Rate-us takes the place of the settings card while it is open, and gives it back when it closes.
+        rateUsOpener.AddListener(() =>
+        {
+            menu.SettingsPanel.SetActive(false);
+            rateUs.Owner.SetActive(true);
+        });
+        rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
         if (scene.Game.Demo)
         {
@@ -65,9 +71,9 @@ public static class MainMenuScene
         backKey.Add(loader.LoadingImage, () => { });
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
-        backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));
-        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel));
-        backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
+        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel), wheel.backBtn);
+        // The claim panel comes only after a watched video; its one way out is its claim, whichever reward it shows.
+        backKey.Add(menu.claimPanel, () => menu.claimPanelBtn.RequireComponent<Button>().Click());
         backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
         backKey.Add(daily.treasure, daily.TreasureOff);
         backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
@@ -75,7 +81,11 @@ public static class MainMenuScene
         backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
+        var weaponWon = shop.Find("WeaponWonPanel")!;
+        backKey.Add(weaponWon, () => weaponWon.SetActive(false));
         backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
+        var map = menu.MapPanel.RequireComponent<MapLevelController>();
+        backKey.Add(map.heartPanel, () => map.heartPanel.SetActive(false));
         backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
         backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));
     }

@@ -27,6 +27,18 @@ public class CommandLineTests
         Assert.Equal([("Settings", 120), ("Me@Home", 200)], result.Options!.Taps);
     }
 
+    [Theory]
+    [InlineData("always")]
+    [InlineData("never")]
+    [InlineData("flaky")]
+    public void Ads_picks_a_profile_of_the_simulated_network_by_name(string name)
+    {
+        var result = Parse("--ads", name);
+
+        Assert.Equal(name, result.Options!.Ads?.Name);
+        Assert.Null(Parse().Options!.Ads);
+    }
+
     [Fact]
     public void A_backup_reads_its_file_and_verbose_is_a_flag()
     {
@@ -79,6 +91,8 @@ public class CommandLineTests
     [InlineData("--export and --import cannot run together", "--export", "a.json", "--import", "b.json")]
     [InlineData("--import runs on its own, with --data-dir at most", "--import", "b.json", "--frames", "10")]
     [InlineData("--export runs on its own, with --data-dir at most", "--scene", "Gameplay", "--export", "a.json")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads", "sometimes")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads")]
     public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
     {
         var result = Parse(args);

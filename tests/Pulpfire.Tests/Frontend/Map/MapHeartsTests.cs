@@ -141,7 +141,7 @@ public sealed class MapHeartsTests
         else
         {
             ads.CloseShowing();
-            stage.Run.Step();
+            stage.Run.StepSeconds(AdShow.LateRewardSeconds + 0.1f);
         }
 
         Assert.Equal(hearts, stage.Run.Store.GetInt(Keys.Heart, -1));

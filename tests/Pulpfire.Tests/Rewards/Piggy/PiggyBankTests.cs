@@ -74,11 +74,11 @@ public class PiggyBankTests
         stage.Run.Press(button);
         Assert.Equal(PandaBank.GemsFor(7200), stage.Diamonds);
         stage.Run.Step();
-        Assert.Equal("GEM BOTTLE", claim.Find("Card/Title")!.RequireComponent<Label>().Text);
+        Assert.Equal("DIAMOND BOTTLE", claim.Find("Card/Title")!.RequireComponent<Label>().Text);
     }
 
     [Fact]
-    public void A_watched_video_survives_esc_on_the_claim_and_its_claim_comes_back_without_another_video()
+    public void Esc_on_the_claim_after_a_watched_video_claims_the_banks_own_gems_once()
     {
         using var stage = Filled(21600);
         stage.Press("PiggyBankPanel", "Card/GetGems");
@@ -86,11 +86,10 @@ public class PiggyBankTests
 
         stage.Run.PressKey(Key.Escape);
         Assert.False(stage.Menu.Shown("claimPanel"));
-        Assert.Equal(0, stage.Diamonds);
-        Assert.Equal("CLAIM", Bank.getGemsCaption.Text);
+        Assert.Equal(200, stage.Diamonds);
 
+        stage.Run.PressKey(Key.Escape);
         stage.Press("PiggyBankPanel", "Card/GetGems");
-        Assert.Null(stage.Run.Game.Services.Ads.Showing);
         Bank.ClaimGems();
         Assert.Equal(200, stage.Diamonds);
     }
