@@ -11,13 +11,19 @@ public sealed class SettingsBackupTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void Export_then_import_brings_back_the_exported_progress_and_reopens_the_menu()
+    private MenuStage AtSettingsWith120Coins()
     {
-        using var stage = new MenuStage(store: ProgressStore.Open(_folder.Path, new Log { ToStandardOutput = false })).AtHome();
+        var stage = new MenuStage(store: ProgressStore.Open(_folder.Path, new Log { ToStandardOutput = false })).AtHome();
         stage.Run.Store.SetInt(Keys.TotalCoins, 120);
         stage.Menu.MainMenuBtnAction("settings");
         stage.Run.Step();
+        return stage;
+    }
+
+    [Fact]
+    public void Export_then_import_brings_back_the_exported_progress_and_reopens_the_menu()
+    {
+        using var stage = AtSettingsWith120Coins();
 
         stage.Run.Press(stage.Run.Find("ExportProgress").Position);
         var file = _folder.File(ProgressTransfer.PanelFileName);
@@ -38,10 +44,7 @@ public sealed class SettingsBackupTests : IDisposable
     [Fact]
     public void Import_without_a_backup_file_says_so_and_keeps_the_panel_and_progress()
     {
-        using var stage = new MenuStage(store: ProgressStore.Open(_folder.Path, new Log { ToStandardOutput = false })).AtHome();
-        stage.Run.Store.SetInt(Keys.TotalCoins, 120);
-        stage.Menu.MainMenuBtnAction("settings");
-        stage.Run.Step();
+        using var stage = AtSettingsWith120Coins();
 
         stage.Run.Press(stage.Run.Find("ImportProgress").Position);
 
