@@ -131,12 +131,25 @@ internal sealed class MonkeyRun
         }
     }
 
+    /// <summary>The centre of a random control a press there would reach: shown, pressable, and not covered by anything.</summary>
     private Vector2? ShownControl()
     {
         var buttons = _run.Scene.AllObjects()
-            .Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true, ListenerCount: > 0 })
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true, ListenerCount: > 0 } && Reaches(o))
             .ToList();
         return buttons.Count == 0 ? null : buttons[_random.Next(buttons.Count)].Position;
+    }
+
+    private bool Reaches(SceneObject control)
+    {
+        for (var hit = _run.Game.Presses.ElementAt(control.Position)?.Owner; hit is not null; hit = hit.Parent)
+        {
+            if (hit == control)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private Vector2 AnyPoint() => new((float)(_random.NextDouble() - 0.5) * View.Width, (float)(_random.NextDouble() - 0.5) * View.Height);

@@ -3,6 +3,7 @@ namespace Pulpfire.Tests.Monkey;
 /// <summary>
 /// The monkey over every scene: 300,000 frames in all, from each scene in turn with seeds of its own. Its
 /// figures go to monkey-report.txt beside the tests (CI prints them), each finding with the seed and frame to replay it.
+/// PULPFIRE_MONKEY_SEED sets the first seed, to let the monkey try other roads by hand.
 /// </summary>
 public class MonkeyTests
 {
@@ -11,8 +12,9 @@ public class MonkeyTests
     [Fact]
     public void Random_presses_and_keys_over_every_scene_find_no_fault_stuck_state_or_negative_balance()
     {
+        var first = int.TryParse(Environment.GetEnvironmentVariable("PULPFIRE_MONKEY_SEED"), out var seed) ? seed : 1000;
         var runs = GameScenes.Catalog().Names
-            .Select((scene, i) => new MonkeyRun(1000 + i, scene))
+            .Select((scene, i) => new MonkeyRun(first + i, scene))
             .ToList();
         foreach (var run in runs)
         {
