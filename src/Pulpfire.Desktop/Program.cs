@@ -1,3 +1,4 @@
+using Pulpfire.Level.Difficulty;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
@@ -27,6 +28,11 @@ public static class Program
             if (options.Export is not null || options.Import is not null)
             {
                 return BackupCommand.Run(options, log);
+            }
+            if (options.DifficultyReport)
+            {
+                Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                return 0;
             }
             return options.BareQuads is { } quads ? BareQuads.Run(options, log, quads) : DesktopGame.Run(options, log);
         }

@@ -30,6 +30,9 @@ public static class CommandLine
                              it replaces is first saved beside the store
           --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
                              (no ad fills) or flaky (slow, failing, expiring); default: settings.json
+          --difficulty-report
+                             play every level headlessly with seeded players and print the
+                             difficulty table, then exit (no window)
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -73,6 +76,9 @@ public static class CommandLine
                         return CommandLineResult.Error("--import needs a file name.");
                     }
                     options = options with { Import = importFile };
+                    break;
+                case "--difficulty-report":
+                    options = options with { DifficultyReport = true };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir)
