@@ -83,6 +83,9 @@ public static class Keys
     public const string Sound = "Sound";
     public const string Music = "Music";
     public const string Vibrate = "Vibrate";
+
+    /// <summary>1: the colour sort draws a symbol on every layer, so no colour is told by hue alone.</summary>
+    public const string ColorBlind = "ColorBlind";
     public const string PrivacyAge = "PrivacyAge";
     public const string rewardValue = "rewardValue";
 

@@ -59,6 +59,15 @@ public sealed class Button : Component, IPressReceiver
 
     public void RemoveAllListeners() => _handlers.Clear();
 
+    /// <summary>Runs the handlers as a finished press would, for keys that press the focused button; nothing while not pressable.</summary>
+    public void Click()
+    {
+        if (_interactable && IsActiveAndEnabled)
+        {
+            Handlers.Run(this, _handlers);
+        }
+    }
+
     bool IPressReceiver.TakesPresses => _interactable;
 
     bool IPressReceiver.KeepsDrags => false;
