@@ -1,0 +1,27 @@
+using Pulpfire.Progress;
+using Pulpfire.Scenes.Sort;
+using Pulpfire.Sort.Color;
+
+namespace Pulpfire.Tests.Sort;
+
+public class ColorSortPlayTests
+{
+    [Fact]
+    public void Every_stored_layout_is_won_by_the_solvers_pours_tapped_in_to_the_complete_panel_and_its_pay()
+    {
+        for (var level = 0; level < ColorSortLevels.Boards.Count; level++)
+        {
+            using var stage = new ColorSortStage(level);
+            Assert.Equal(ColorSortLevels.Boards[level], stage.Shown());
+
+            stage.Play(ColorSolver.Solve(stage.Manager.Board).Moves);
+            stage.Run.StepSeconds(checking.CompleteDelay + 0.2f);
+
+            Assert.True(stage.CompleteShown, "level " + level);
+            Assert.True(stage.Shown().IsWon, "level " + level);
+            Assert.Equal(ColorManager.WinCoins, stage.Run.Store.GetInt(Keys.TotalCoins));
+            Assert.Equal(level, stage.Run.Store.GetInt(Keys.Color_Level));
+            Assert.Null(stage.Run.Game.LastFault);
+        }
+    }
+}
