@@ -49,6 +49,7 @@ public sealed class MainMenuController : Component
     public List<SceneObject> MusicToggle = [];
     public List<SceneObject> SoundToggle = [];
     public List<SceneObject> VibrationToggle = [];
+    public List<SceneObject> ColorBlindToggle = [];
     public AudioClip? Click;
     public Label TotalCoins = null!;
     public Label TotalDiamonds = null!;
@@ -66,6 +67,7 @@ public sealed class MainMenuController : Component
         StartRoutine(SplashRoutine());
         CheckToggleSound();
         CheckToggleMusic();
+        CheckToggleColorBlind();
         achievmentPanel.SetActive(true);
         achievmentPanel.SetActive(false);
         if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
@@ -217,6 +219,16 @@ public sealed class MainMenuController : Component
         CheckToggleVibration();
         ClickPlay();
     }
+
+    /// <summary>The colour sort's symbols on every colour's layers, for players who tell colours apart poorly.</summary>
+    public void ColorBlindToggleFunction()
+    {
+        Flip(Keys.ColorBlind, 0);
+        CheckToggleColorBlind();
+        ClickPlay();
+    }
+
+    public void CheckToggleColorBlind() => ShowLook(ColorBlindToggle, Store.GetInt(Keys.ColorBlind));
 
     public void CheckToggleSound() => ShowLook(SoundToggle, Store.GetInt(Keys.Sound, Keys.SoundDefault));
 

@@ -54,8 +54,9 @@ public static class MenuPanels
         menu.SoundToggle = Switch(card, "Sound", 330, Glyphs.SoundOn, menu.SoundToggleFunction);
         menu.MusicToggle = Switch(card, "Music", 170, Glyphs.MusicOn, menu.MusicToggleFunction);
         menu.VibrationToggle = Switch(card, "Vibration", 10, Glyphs.Vibration, menu.VibrateToggleFunction);
-        var rateUs = ScreenKit.Wide(card, "RateUs", new Vector2(0, -180), Buttons.Orange, "RATE US", menu.ClickPlay, 560);
-        ScreenKit.Wide(card, "Policy", new Vector2(0, -380), Buttons.Blue, "PRIVACY POLICY", () => menu.MainMenuBtnAction("policy"), 560);
+        menu.ColorBlindToggle = Switch(card, "Symbols", -150, Glyphs.Check, menu.ColorBlindToggleFunction);
+        var rateUs = ScreenKit.Wide(card, "RateUs", new Vector2(0, -310), Buttons.Orange, "RATE US", menu.ClickPlay, 500);
+        ScreenKit.Wide(card, "Policy", new Vector2(0, -470), Buttons.Blue, "PRIVACY POLICY", () => menu.MainMenuBtnAction("policy"), 500);
         Close(card, size, () => menu.SettingPanelBtnAction("back"));
         return rateUs;
     }

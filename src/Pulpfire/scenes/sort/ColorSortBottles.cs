@@ -14,8 +14,8 @@ internal static class ColorSortBottles
 {
     private const int MostInARow = 5;
     private const float Spacing = 200;
-    private const float TopRowMouth = 300;
-    private const float RowGap = 640;
+    private const float TopRowMouth = 430;
+    private const float RowGap = 610;
     private const float OneRowMouth = 120;
     // The bottom layer's centre below the glass's middle, just clear of its rounded foot.
     private const float BottomLayerAt = -174;

@@ -59,6 +59,8 @@ public sealed partial class decider
     {
         fmove = true;
         moveup = false;
+        // A flying bottle passes in front of the others.
+        Owner.SetAsLastSibling();
         var target = othertube!.Owner;
         if (Owner.Position.X >= target.Position.X)
         {
@@ -147,6 +149,7 @@ public sealed partial class decider
         Owner.LocalPosition = MoveTowards(Owner.LocalPosition, fmovement, FlySpeed * delta);
         Owner.LocalRotation = TurnTowards(Owner.LocalRotation, sidevalue, timeCount);
         container.LocalRotation = TurnTowards(container.LocalRotation, rotval, timeCount);
+        KeepSymbolsUpright();
         timeCount += delta;
         target.resetting();
         var posed = Vector2.Distance(Owner.LocalPosition, fmovement) < Near && Math.Abs(Owner.LocalRotation - sidevalue) < NearDegrees;
@@ -224,6 +227,7 @@ public sealed partial class decider
         Owner.LocalPosition = MoveTowards(Owner.LocalPosition, firstpos, HomeSpeed * delta);
         Owner.LocalRotation = TurnTowards(Owner.LocalRotation, 0, timeCount);
         container.LocalRotation = TurnTowards(container.LocalRotation, 0, timeCount);
+        KeepSymbolsUpright();
         timeCount += delta;
         if (Vector2.Distance(Owner.LocalPosition, firstpos) < Near && Math.Abs(Owner.LocalRotation) < NearDegrees)
         {

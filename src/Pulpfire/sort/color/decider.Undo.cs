@@ -30,6 +30,22 @@ public sealed partial class decider
     /// <summary>Whether the bottle counts as finished: capped, or empty.</summary>
     public bool IsFinished => !x || !y;
 
+    /// <summary>Turns the symbols back against the tilt, so a plus never reads as a cross in a tilted bottle.</summary>
+    private void KeepSymbolsUpright()
+    {
+        var turn = -(Owner.LocalRotation + container.LocalRotation);
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            foreach (var image in SlotImages(slot))
+            {
+                if (image.Owner.ChildCount > 0)
+                {
+                    image.Owner.GetChild(0).LocalRotation = turn;
+                }
+            }
+        }
+    }
+
     /// <summary>Shows the colour-blind symbol on every layer that is at least half there, while the setting is on.</summary>
     public void ShowSymbols()
     {

@@ -16,7 +16,7 @@ public static class LiquidColours
         new("Green", Colour.Hex("#009e73"), Symbols.Triangle),
         new("Yellow", Colour.Hex("#f0e442"), Symbols.Star),
         new("Blue", Colour.Hex("#0050a0"), Symbols.Diamond),
-        new("Red", Colour.Hex("#d55e00"), Symbols.Cross),
+        new("Red", Colour.Hex("#b5002d"), Symbols.Cross),
         new("Pink", Colour.Hex("#e8a3c9"), Symbols.Plus),
         new("Charcoal", Colour.Hex("#3c3c46"), Symbols.Ring),
         new("White", Colour.Hex("#f4f4f0"), Symbols.Hexagon),
