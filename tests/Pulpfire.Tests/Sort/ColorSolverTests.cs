@@ -44,6 +44,8 @@ public class ColorSolverTests
         Assert.Equal(3, won.FewestMoves);
         Assert.False(stuck.Winnable);
         Assert.Null(ColorSolver.Hint(Position("abab baba")));
+        Assert.False(ColorSolver.CanWin(Position("abab baba")));
+        Assert.True(ColorSolver.CanWin(Board("abbb baaa - -")));
         Assert.Equal(1, stuck.DeadEnds);
     }
 
@@ -57,9 +59,27 @@ public class ColorSolverTests
 
             Assert.True(proof is { Winnable: true, OverLimit: false }, "seed " + seed + ": " + level.Board);
             Assert.True(level.Board.Pour(proof.Moves).IsWon, "seed " + seed);
+            Assert.True(ColorSolver.CanWin(level.Board), "seed " + seed);
             Assert.True(ColorBoard.TryParse(level.Board.ToString(), out _, out _), "seed " + seed);
             Assert.DoesNotContain(Enumerable.Range(0, level.Board.Count), b => level.Board.IsCapped(b));
         }
+    }
+
+    [Fact]
+    public void The_key_of_a_pour_not_made_is_the_key_of_the_pour_made()
+    {
+        foreach (var board in Scenes.Sort.ColorSortLevels.Boards.Take(40))
+        {
+            for (var from = 0; from < board.Count; from++)
+            {
+                for (var to = 0; to < board.Count; to++)
+                {
+                    Assert.Equal(board.Pour(from, to).Key(), board.KeyAfter(from, to));
+                }
+            }
+        }
+        Assert.Equal(Position("ab ba - -").Key(), Position("- ba ab -").Key());
+        Assert.NotEqual(Position("ab ba - -").Key(), Position("ba ab - -").Key() with { A = 0 });
     }
 
     [Fact]

@@ -24,4 +24,18 @@ public class ColorSortPlayTests
             Assert.Null(stage.Run.Game.LastFault);
         }
     }
+
+    [Fact]
+    public void The_demo_plays_level_after_level_by_the_solvers_pours_and_logs_each_win()
+    {
+        using var stage = new ColorSortStage(0, demo: true);
+
+        stage.Run.StepSeconds(90);
+
+        var wins = stage.Run.Log.Recent.Where(l => l.StartsWith("Demo: colour sort level ", StringComparison.Ordinal)).ToList();
+        Assert.True(wins.Count >= 3, string.Join("\n", wins));
+        Assert.Matches(@"^Demo: colour sort level 1 won at frame \d+$", wins[0]);
+        Assert.StartsWith("Demo: colour sort level 2 won", wins[1]);
+        Assert.Null(stage.Run.Game.LastFault);
+    }
 }

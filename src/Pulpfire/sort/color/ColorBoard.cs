@@ -140,20 +140,56 @@ public sealed class ColorBoard : IEquatable<ColorBoard>
     }
 
     /// <summary>The position with the bottles as a set: two boards whose bottles differ only in order share it.</summary>
-    public string Key()
+    public BoardKey Key()
     {
-        Span<char> codes = stackalloc char[Count];
+        Span<ushort> codes = stackalloc ushort[Count];
         for (var b = 0; b < Count; b++)
         {
-            var code = 0;
-            for (var i = 0; i < Height; i++)
-            {
-                code = (code << 4) | Layer(b, i);
-            }
-            codes[b] = (char)code;
+            codes[b] = Code(b);
         }
+        return Pack(codes);
+    }
+
+    /// <summary>The key of the board a pour would make, without making it.</summary>
+    public BoardKey KeyAfter(int from, int to)
+    {
+        var amount = PourAmount(from, to);
+        Span<ushort> codes = stackalloc ushort[Count];
+        for (var b = 0; b < Count; b++)
+        {
+            codes[b] = Code(b);
+        }
+        if (amount > 0)
+        {
+            var source = Filled(from);
+            var target = Filled(to);
+            var colour = Top(from);
+            for (var i = 0; i < amount; i++)
+            {
+                codes[from] &= (ushort)~(0xF << (4 * (Height - source + i)));
+                codes[to] |= (ushort)(colour << (4 * (Height - 1 - target - i)));
+            }
+        }
+        return Pack(codes);
+    }
+
+    // A bottle's four layers in one number, bottom layer in the highest digit.
+    private ushort Code(int bottle)
+    {
+        var at = bottle * Height;
+        return (ushort)((_slots[at] << 12) | (_slots[at + 1] << 8) | (_slots[at + 2] << 4) | _slots[at + 3]);
+    }
+
+    private static BoardKey Pack(Span<ushort> codes)
+    {
         codes.Sort();
-        return new string(codes);
+        Span<ulong> words = stackalloc ulong[4];
+        words.Clear();
+        for (var b = 0; b < codes.Length; b++)
+        {
+            words[b / 4] |= (ulong)codes[b] << (16 * (b % 4));
+        }
+        return new BoardKey(words[0], words[1], words[2], words[3] | ((ulong)codes.Length << 56));
     }
 
     /// <summary>The layers as text: bottles apart by spaces, bottom layer first, a letter per colour, "-" for an empty bottle.</summary>

@@ -55,7 +55,7 @@ public static class ColorGenerator
     public static List<ColorLevel> StoredLevels(int count, int firstSeed)
     {
         var levels = new List<ColorLevel>(count);
-        var seen = new HashSet<string>();
+        var seen = new HashSet<BoardKey>();
         for (var seed = firstSeed; levels.Count < count; seed++)
         {
             // A deal met before is passed over, so no level repeats another.

@@ -162,7 +162,7 @@ public sealed partial class ColorManager : Component
         {
             _history.Push(Board);
             Board = Board.Pour(from, to);
-            _stuckPending = !Board.IsWon && !ColorSolver.Solve(Board).Winnable;
+            _stuckPending = !Board.IsWon && !ColorSolver.CanWin(Board);
         }
     }
 

@@ -22,33 +22,65 @@ public static class ColorSolver
     /// <summary>The first pour of a shortest win, or none when the position cannot be won (or the search ran out).</summary>
     public static PourMove? Hint(ColorBoard board) => Solve(board) is { Winnable: true, Moves.Count: > 0 } result ? result.Moves[0] : null;
 
-    private static SolverResult Search(ColorBoard start, int limit, bool stopAtWin)
+    /// <summary>
+    /// Whether the position can still be won: depth first, so a winnable position usually answers after
+    /// a short dive; only a lost one is searched whole. The pours it finds win, but need not be the fewest.
+    /// </summary>
+    public static bool CanWin(ColorBoard board, int limit = StateLimit) => Search(board, limit, stopAtWin: true, depthFirst: true).Winnable;
+
+    private static SolverResult Search(ColorBoard start, int limit, bool stopAtWin, bool depthFirst = false)
     {
+        var frontier = new List<int> { 0 };
+        var head = 0;
         var boards = new List<ColorBoard> { start };
         var parents = new List<(int Parent, PourMove Move)> { (-1, default) };
-        var visited = new HashSet<string> { start.Key() };
+        var visited = new HashSet<BoardKey> { start.Key() };
         var won = start.IsWon ? 0 : -1;
         var deadEnds = 0;
         var overLimit = false;
-        for (var next = 0; next < boards.Count && !(stopAtWin && won >= 0); next++)
+        // Each bottle is read once per position, so the pours are weighed without walking its layers again.
+        Span<int> filled = stackalloc int[ColorBoard.MaxBottles];
+        Span<int> top = stackalloc int[ColorBoard.MaxBottles];
+        Span<int> run = stackalloc int[ColorBoard.MaxBottles];
+        while (head < frontier.Count && !(stopAtWin && won >= 0))
         {
+            int next;
+            if (depthFirst)
+            {
+                next = frontier[^1];
+                frontier.RemoveAt(frontier.Count - 1);
+            }
+            else
+            {
+                next = frontier[head++];
+            }
             var board = boards[next];
             if (board.IsWon)
             {
                 continue;
             }
             var moved = false;
+            var here = board.Key();
+            for (var b = 0; b < board.Count; b++)
+            {
+                (filled[b], top[b], run[b]) = (board.Filled(b), board.Top(b), board.TopRun(b));
+            }
             for (var from = 0; from < board.Count && !overLimit; from++)
             {
+                if (filled[from] == 0 || run[from] == ColorBoard.Height)
+                {
+                    continue;
+                }
                 for (var to = 0; to < board.Count; to++)
                 {
-                    if (!board.CanPour(from, to))
+                    // A bottle of one colour poured whole into an empty one only swaps two bottles.
+                    var pointless = filled[to] == 0 && run[from] == filled[from];
+                    if (to == from || filled[to] == ColorBoard.Height || (filled[to] > 0 && top[to] != top[from]) || pointless)
                     {
                         continue;
                     }
-                    var after = board.Pour(from, to);
-                    var key = after.Key();
-                    if (key == board.Key())
+                    var key = board.KeyAfter(from, to);
+                    if (key == here)
                     {
                         continue;
                     }
@@ -62,6 +94,8 @@ public static class ColorSolver
                         overLimit = true;
                         break;
                     }
+                    var after = board.Pour(from, to);
+                    frontier.Add(boards.Count);
                     boards.Add(after);
                     parents.Add((next, new PourMove(from, to)));
                     if (won < 0 && after.IsWon)
