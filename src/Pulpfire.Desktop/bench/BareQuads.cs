@@ -28,7 +28,11 @@ internal static class BareQuads
             var source = new Raylib_cs.Rectangle(0, 0, TextureSize, TextureSize);
             return new FrameLoop(options, log).Run(
                 () => false,
-                (seconds, _) => turn += QuadGrid.DegreesPerSecond * seconds,
+                (seconds, _) =>
+                {
+                    DesktopWindow.HandleFullScreenKey();
+                    turn += QuadGrid.DegreesPerSecond * seconds;
+                },
                 box =>
                 {
                     Raylib.ClearBackground(new Raylib_cs.Color(30, 30, 40, 255));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
 
@@ -23,6 +24,8 @@ public static class CommandLine
           --demo             run as a demo
           --window WxH       open the window at W by H pixels (default 540x960)
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
+          --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
+                             (no ad fills) or flaky (slow, failing, expiring); default: settings.json
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -98,6 +101,13 @@ public static class CommandLine
                         return CommandLineResult.Error("--tap needs an object name and a frame, such as Settings@120.");
                     }
                     options = options with { Taps = [.. options.Taps, tap] };
+                    break;
+                case "--ads":
+                    if (Value() is not { } profileName || AdProfile.Named(profileName) is not { } profile)
+                    {
+                        return CommandLineResult.Error("--ads needs a profile: always, never or flaky.");
+                    }
+                    options = options with { Ads = profile };
                     break;
                 case "--bare-quads":
                     if (Count(Value()) is not { } quads)

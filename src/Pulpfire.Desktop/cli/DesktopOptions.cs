@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Desktop;
 
 /// <summary>How the desktop game was asked to run, from its command line.</summary>
@@ -28,6 +30,9 @@ public sealed record DesktopOptions
 
     /// <summary>Buttons to press by name at given frames of the run, for screenshots of screens further in.</summary>
     public IReadOnlyList<(string Name, int Frame)> Taps { get; init; } = [];
+
+    /// <summary>The simulated ad network's profile named by --ads; none, the one in settings.json.</summary>
+    public AdProfile? Ads { get; init; }
 
     public bool IsCountedRun => Frames is not null;
 }

@@ -51,8 +51,10 @@ internal static class DesktopGame
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,
                 AudioOutput = audio is null ? new SilentAudio() : audio,
-                Opener = new DesktopAddressOpener(log),
+                Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
+                AdUnits = GameSettings.Current.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
             });
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             game.Start(options.Scene ?? GameScenes.MainMenu);
@@ -60,6 +62,8 @@ internal static class DesktopGame
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
+            using var buttons = X11RawButtons.TryOpen(log);
+            var feeder = new InputFeeder(buttons);
             return new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -70,12 +74,14 @@ internal static class DesktopGame
                         watcher.Update(game);
                     }
                     // A minimised game is paused, as an app in the background would be.
-                    if (!watcher.Minimised)
+                    if (watcher.Minimised)
                     {
-                        if (!taps.Apply(game.Input, game))
-                        {
-                            InputFeeder.Feed(game.Input, box);
-                        }
+                        feeder.Forget();
+                    }
+                    else
+                    {
+                        taps.Apply(game.Input, game);
+                        feeder.Feed(game.Input, box);
                         game.Frame(seconds);
                     }
                     audio?.Update();

@@ -11,14 +11,14 @@ internal static class DesktopWindow
     /// <summary>Opens the window; returns false when the machine has no display to open it on.</summary>
     public static bool Open((int Width, int Height) size)
     {
-        if (!DisplayProbe.HasDisplay())
+        var opened = DisplayProbe.WithDisplay(() =>
         {
-            return false;
-        }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
-        if (!Raylib.IsWindowReady())
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
+            return Raylib.IsWindowReady();
+        });
+        if (!opened)
         {
             return false;
         }
@@ -28,13 +28,16 @@ internal static class DesktopWindow
         return true;
     }
 
+    /// <summary>F11 from the key's state once a frame, for the bare quad loop, which has no input feeder.</summary>
     public static void HandleFullScreenKey()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
+            ToggleFullScreen();
         }
     }
+
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public static Letterbox Letterbox() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

@@ -31,7 +31,6 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
         while (!Raylib.WindowShouldClose() && !stop() && !_interrupted)
         {
             var start = Stopwatch.GetTimestamp();
-            DesktopWindow.HandleFullScreenKey();
             var box = DesktopWindow.Letterbox();
             update(options.IsCountedRun ? FixedStep : Raylib.GetFrameTime(), box);
             Raylib.BeginDrawing();

@@ -25,13 +25,13 @@ internal static class NoticeWindow
     /// <summary>Shows the lines of <paramref name="text"/> centred and returns <paramref name="exitCode"/>; without a display only the log has said it.</summary>
     public static int Show(DesktopOptions options, Log log, string text, int exitCode)
     {
-        if (!DisplayProbe.HasDisplay())
+        var opened = DisplayProbe.WithDisplay(() =>
         {
-            return exitCode;
-        }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Pulpfire");
-        if (!Raylib.IsWindowReady())
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(Width, Height, "Pulpfire");
+            return Raylib.IsWindowReady();
+        });
+        if (!opened)
         {
             return exitCode;
         }

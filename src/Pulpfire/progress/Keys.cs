@@ -61,6 +61,9 @@ public static class Keys
     public const string freereward = "freereward";
     public const string DailyVideo = "DailyVideo";
     public const string Reward_Claim_Datetime = "Reward_Claim_Datetime";
+
+    /// <summary>Prefix of the daily reward's four slot states of the current period, slots 0 to 3.</summary>
+    public const string DailySlot = "DailySlot";
     public const string FirstTimeSpin = "FirstTimeSpin";
     public const string FreeSpinAvailable = "FreeSpinAvailable";
     public const string AfterSpinUsed = "AfterSpinUsed";
@@ -70,6 +73,9 @@ public static class Keys
     public const string PandaCounting = "PandaCounting";
     public const string PandaGems = "PandaGems";
     public const string PandaComplete = "PandaComplete";
+
+    /// <summary>1 while a piggy-bank video has been watched and its claim not yet confirmed.</summary>
+    public const string PandaVideo = "PandaVideo";
     public const string smashIt = "smashIt";
     public const string juiceShop = "juiceShop";
     public const string warrior = "warrior";
@@ -100,6 +106,12 @@ public static class Keys
 
     /// <summary>Prefix of the juicer-owned flags.</summary>
     public const string Juicer_unlocked = "Juicer_unlocked";
+
+    /// <summary>Prefix of the gem shop's bought offers.</summary>
+    public const string GemOffer = "GemOffer";
+
+    /// <summary>Prefix of the gem shop's chosen-offer flags, and the key of the chosen offer's number.</summary>
+    public const string GemOfferChosen = "GemOfferChosen";
 
     public const int HeartDefault = 5;
     public const int SoundDefault = 1;

@@ -27,6 +27,18 @@ public class CommandLineTests
         Assert.Equal([("Settings", 120), ("Me@Home", 200)], result.Options!.Taps);
     }
 
+    [Theory]
+    [InlineData("always")]
+    [InlineData("never")]
+    [InlineData("flaky")]
+    public void Ads_picks_a_profile_of_the_simulated_network_by_name(string name)
+    {
+        var result = Parse("--ads", name);
+
+        Assert.Equal(name, result.Options!.Ads?.Name);
+        Assert.Null(Parse().Options!.Ads);
+    }
+
     [Fact]
     public void No_arguments_run_the_game_as_it_comes()
     {
@@ -64,6 +76,8 @@ public class CommandLineTests
     [InlineData("--tap needs an object name and a frame", "--tap", "@5")]
     [InlineData("--window needs a size such as 720x1280", "--window", "720")]
     [InlineData("--window needs a size such as 720x1280", "--window", "20x30")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads", "sometimes")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads")]
     public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
     {
         var result = Parse(args);

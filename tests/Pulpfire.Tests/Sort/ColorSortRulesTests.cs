@@ -194,17 +194,17 @@ public class ColorSortRulesTests
         // A video closed early pays nothing.
         stage.Run.Press(stage.Run.Find("Coins2x").Position);
         Assert.Equal(RewardCodes.ColorSortCoins2x, stage.Run.Store.GetInt(Keys.rewardValue));
+        var video = stage.Run.Game.Services.Ads.RewardedVideoSeconds + 0.1f;
         stage.Run.StepSeconds(1);
         stage.Run.Game.Services.Ads.CloseShowing();
-        stage.Run.Game.Services.Ads.RewardedVideoSeconds = 0.5f;
-        stage.Run.StepSeconds(1);
+        stage.Run.StepSeconds(Math.Max(video, AdShow.LateRewardSeconds + 0.1f));
         Assert.Equal(200, stage.Run.Store.GetInt(Keys.TotalCoins));
 
         stage.Run.Press(stage.Run.Find("Coins2x").Position);
-        stage.Run.StepSeconds(1);
+        stage.Run.StepSeconds(video);
         stage.Manager.CoinComplete();
         stage.Run.Press(stage.Run.Find("Diamonds2x").Position);
-        stage.Run.StepSeconds(1);
+        stage.Run.StepSeconds(video);
 
         Assert.Equal((400, 20), (stage.Run.Store.GetInt(Keys.TotalCoins), stage.Run.Store.GetInt(Keys.Diamonds)));
         Assert.Equal("400", stage.Manager.win_Coin.Text);

@@ -5,11 +5,13 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The running game: its clocks, store, scenes and engine services, and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; presses reach the interface),
+///   1. input (the backend has fed this frame's presses and keys; presses reach the interface; while
+///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
 ///   3. timed routines and delayed calls,
-///   4. tweens, then the service stand-ins (ad countdowns, toasts),
+///   4. tweens, then the services: the ad network's events (its one delivery point), the ad
+///      service's retries and results, toasts,
 ///   5. the every-frame calls,
 ///   6. end of frame: delayed destroys, a requested scene switch, then the store tries again the writes its file refused.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.
@@ -21,6 +23,7 @@ public sealed class Game
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
+    private bool _covered;
 
     public Game(GameSetup setup)
     {
@@ -38,7 +41,7 @@ public sealed class Game
         Presses = new PressRouter(this);
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
-        Services = new Services(this);
+        Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
     }
@@ -85,7 +88,7 @@ public sealed class Game
     public void Start(string firstScene)
     {
         Scenes.OpenFirst(firstScene);
-        ServiceOverlay.CreateIn(Scenes.Current!);
+        ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
         // Said once, on the first screen: a player who cannot save should know before playing, not after.
         if (Store.Notice is { } notice)
         {
@@ -99,7 +102,11 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
+        var covered = Services.CoverScene;
+        Presses.CoverOnly = covered;
         Presses.Route();
+        CoverInput(covered);
 
         scene.RunStarts();
         while (Time.NextPhysicsStepDue())
@@ -116,6 +123,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
@@ -124,6 +132,26 @@ public sealed class Game
         DestroyDue();
         Scenes.EndOfFrame();
         Store.SavePending();
+    }
+
+    // A press that began on the scene ends the moment a cover comes over it; presses on the cover
+    // reach it through the service layer's own canvas, which lies above every scene.
+    private void CoverInput(bool covered)
+    {
+        if (covered && !_covered)
+        {
+            Presses.CancelPress();
+        }
+        _covered = covered;
+        if (!covered)
+        {
+            return;
+        }
+        if (Input.KeyBegan(Key.Escape))
+        {
+            Services.Back();
+        }
+        Input.Withhold();
     }
 
     // The two calls every live component gets each frame or step; written out so that a frame

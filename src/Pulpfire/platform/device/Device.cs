@@ -5,6 +5,9 @@ namespace Pulpfire.Platform;
 /// <summary>The machine's side: vibration (a short shake of the view), outside addresses, quitting.</summary>
 public sealed class Device
 {
+    /// <summary>How long the word that a page could not be opened stays up: long enough to read its address.</summary>
+    public const float OpenFailureSeconds = 5;
+
     private const float ShakeSeconds = 0.3f;
     private const float ShakeUnits = 14;
 
@@ -39,7 +42,10 @@ public sealed class Device
         return new Vector2(MathF.Sin(t * 1.3f), MathF.Cos(t * 1.7f)) * strength;
     }
 
-    /// <summary>Opens an outside address; only absolute http and https addresses are passed on.</summary>
+    /// <summary>
+    /// Opens an outside address; only absolute http and https addresses are passed on. When the machine
+    /// cannot open it (no opener, no browser), the log says why and a toast gives the address to type.
+    /// </summary>
     public bool OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -47,9 +53,28 @@ public sealed class Device
             _game.Log.Write("Not opened, not a web address: " + address);
             return false;
         }
-        _opener.Open(uri);
+        if (_opener.Open(uri) is { } why)
+        {
+            NotOpened(uri, why);
+            return false;
+        }
         return true;
     }
 
+    /// <summary>Says which earlier addresses the machine failed to open after all.</summary>
+    internal void Tick()
+    {
+        while (_opener.TakeLateFailure() is { } failure)
+        {
+            NotOpened(failure.Address, failure.Why);
+        }
+    }
+
     public void Quit() => _game.QuitRequested = true;
+
+    private void NotOpened(Uri address, string why)
+    {
+        _game.Log.Write("Could not open " + address.AbsoluteUri + ": " + why);
+        _game.Services.Toasts.Show("Could not open " + address.AbsoluteUri, OpenFailureSeconds);
+    }
 }

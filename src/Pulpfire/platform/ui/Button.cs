@@ -59,7 +59,7 @@ public sealed class Button : Component, IPressReceiver
 
     public void RemoveAllListeners() => _handlers.Clear();
 
-    /// <summary>Runs the handlers as a finished press would, for keys that press the focused button; nothing while not pressable.</summary>
+    /// <summary>Runs the press handlers as a finished press on the button would, for keys that stand for it.</summary>
     public void Click()
     {
         if (_interactable && IsActiveAndEnabled)
@@ -79,9 +79,9 @@ public sealed class Button : Component, IPressReceiver
     void IPressReceiver.PressEnded(Vector2 point, bool over)
     {
         SetHeld(false);
-        if (over && _interactable && IsActiveAndEnabled)
+        if (over)
         {
-            Handlers.Run(this, _handlers);
+            Click();
         }
     }
 

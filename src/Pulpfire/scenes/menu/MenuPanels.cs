@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
@@ -11,7 +12,6 @@ namespace Pulpfire.Scenes.Menu;
 /// </summary>
 public static class MenuPanels
 {
-    /// <summary>The name of the empty panel the map of levels is built into.</summary>
     private static readonly Vector2 _switchSize = new(260, 110);
 
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
@@ -24,7 +24,7 @@ public static class MenuPanels
         var rateUs = Settings(canvas, menu);
         Exit(canvas, menu);
 
-        var achievements = ScreenKit.Popup(canvas, "AchievementPanel", "ACHIEVEMENTS", new Vector2(920, 1300));
+        var achievements = ScreenKit.Popup(canvas, "AchievementPanel", ScreenNames.Awards, new Vector2(920, 1300));
         Close(achievements, new Vector2(920, 1300), () => menu.MainMenuBtnAction("achievment_close"));
         menu.achievmentPanel = achievements.Parent!;
 
@@ -32,15 +32,15 @@ public static class MenuPanels
         Close(daily, new Vector2(920, 1200), () => menu.DailyReward(false));
         menu.dailyReward = daily.Parent!;
 
-        var claim = ScreenKit.Popup(canvas, "ClaimPanel", "GEM BOTTLE", new Vector2(840, 720));
+        var claim = ScreenKit.Popup(canvas, "ClaimPanel", "DIAMOND BOTTLE", new Vector2(840, 720));
         UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(claim, "Text", "100 gems inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
+        UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
         menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
         menu.claimPanel = claim.Parent!;
 
-        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH GEMS", new Vector2(880, 640));
-        UiBuild.Label(shortfall, "Text", "Collect more gems and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
+        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH " + ScreenNames.Diamonds, new Vector2(880, 640));
+        UiBuild.Label(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
         ScreenKit.Wide(shortfall, "Ok", new Vector2(0, -180), Buttons.Orange, "OK", () => shortfall.Parent!.SetActive(false));
         menu.notEnoughDiamond = shortfall.Parent!;
         return rateUs;

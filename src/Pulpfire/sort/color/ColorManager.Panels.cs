@@ -70,13 +70,14 @@ public sealed partial class ColorManager
         coinsTxt.Text = Wallet.Balance(Currency.Coins).ToString();
     }
 
+    // A video watched to its end pays even when the panel has gone by its close.
     public void Coins2x() => RewardedVideos.Offer(this, RewardCodes.ColorSortCoins2x, (completed, advertiser) =>
     {
         if (RewardedVideos.Closed(this, completed, advertiser))
         {
             CoinComplete();
         }
-    });
+    }, (Currency.Coins, VideoCoins));
 
     public void Diamonds2x() => RewardedVideos.Offer(this, RewardCodes.ColorSortDiamonds, (completed, advertiser) =>
     {
@@ -84,7 +85,7 @@ public sealed partial class ColorManager
         {
             DiamondComplete();
         }
-    });
+    }, (Currency.Diamonds, VideoDiamonds));
 
     /// <summary>The coin video watched to its end: 200 more coins, once.</summary>
     public void CoinComplete()
