@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
+using Pulpfire.Services;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Sort;
