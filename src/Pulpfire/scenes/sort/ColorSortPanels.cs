@@ -27,8 +27,9 @@ internal static class ColorSortPanels
         manager.complete_Coins = ScreenKit.Counter(complete, "CoinBalance", new Vector2(-200, -30), CurrencyPictures.Coin, 320);
         manager.win_TotalCoin = manager.complete_Coins;
         manager.complete_diamonds = ScreenKit.Counter(complete, "DiamondBalance", new Vector2(200, -30), CurrencyPictures.Diamond, 320);
-        manager.coin2x_btn = VideoButton(complete, "Coins2x", new Vector2(-205, -170), Buttons.Purple, "x2");
-        manager.diamond2x_btn = VideoButton(complete, "Diamonds2x", new Vector2(205, -170), Buttons.Blue, "+" + ColorManager.VideoDiamonds);
+        // The offers' handlers are connected by the panel as it opens.
+        manager.coin2x_btn = GameplayPanels.VideoButton(complete, "Coins2x", new Vector2(-205, -170), Buttons.Purple, "x2", () => { }).RequireComponent<Button>();
+        manager.diamond2x_btn = GameplayPanels.VideoButton(complete, "Diamonds2x", new Vector2(205, -170), Buttons.Blue, "+" + ColorManager.VideoDiamonds, () => { }).RequireComponent<Button>();
         var next = ScreenKit.Wide(complete, "Next", new Vector2(90, -340), Buttons.Green, "NEXT", buttons.nextlevel, 460);
         ScreenKit.Round(complete, "Replay", new Vector2(-260, -340), ColorSortGlyphs.Restart, buttons.restartlevel, 130);
         manager.completePanel = complete.Parent!;
@@ -47,14 +48,5 @@ internal static class ColorSortPanels
         ScreenKit.Wide(stuck, "StuckRestart", new Vector2(0, -260), Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), 460);
         manager.stuckPanel = stuck.Parent!;
         keys.focused[manager.stuckPanel] = undo;
-    }
-
-    private static Button VideoButton(SceneObject parent, string name, Vector2 at, Sprite face, string caption)
-    {
-        const float width = 380;
-        var button = ScreenKit.Wide(parent, name, at, face, "   " + caption, () => { }, width);
-        button.RemoveAllListeners();
-        UiBuild.Image(button.Owner, "Video", new Vector2(-(width / 2) + 66, 4), new Vector2(76), Glyphs.Video).BlocksPresses = false;
-        return button;
     }
 }

@@ -92,6 +92,10 @@ public sealed partial class decider
         FlyHome(delta);
     }
 
+    private const float SparkleFrom = 0.3f;
+    private const float SparkleTo = 1.3f;
+    private const float SparkleSeconds = 0.7f;
+
     /// <summary>Caps a sorted bottle: the cap drops into its neck and the bottle stays as it is for the rest of the level.</summary>
     public void BootleClose(SceneObject bottle)
     {
@@ -199,7 +203,7 @@ public sealed partial class decider
         }
         if (x && layers.All(l => l is not null && l.Owner.Name == layers[0]!.Owner.Name))
         {
-            effect.SetActive(true);
+            Sparkle();
             BootleClose(Owner);
             x = false;
             Finished(check, 1);
@@ -247,6 +251,14 @@ public sealed partial class decider
             }
             resetting();
         }
+    }
+
+    // The sparkle of a capped bottle bursts out once and is gone.
+    private void Sparkle()
+    {
+        effect.SetActive(true);
+        effect.LocalScale = new Vector2(SparkleFrom);
+        effect.ScaleTo(SparkleTo, SparkleSeconds).OnComplete(() => effect.SetActive(false));
     }
 
     private void GoHome()
