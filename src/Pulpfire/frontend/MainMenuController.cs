@@ -50,7 +50,6 @@ public sealed class MainMenuController : Component
     public List<SceneObject> MusicToggle = [];
     public List<SceneObject> SoundToggle = [];
     public List<SceneObject> VibrationToggle = [];
-    public List<SceneObject> ColorBlindToggle = [];
     public AudioClip? Click;
     public Label TotalCoins = null!;
     public Label TotalDiamonds = null!;
@@ -71,7 +70,6 @@ public sealed class MainMenuController : Component
         StartRoutine(SplashRoutine());
         CheckToggleSound();
         CheckToggleMusic();
-        CheckToggleColorBlind();
         achievmentPanel.SetActive(true);
         achievmentPanel.SetActive(false);
         if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
@@ -223,16 +221,6 @@ public sealed class MainMenuController : Component
         CheckToggleVibration();
         ClickPlay();
     }
-
-    /// <summary>The colour sort's symbols on every colour's layers, for players who tell colours apart poorly.</summary>
-    public void ColorBlindToggleFunction()
-    {
-        Flip(Keys.ColorBlind, 0);
-        CheckToggleColorBlind();
-        ClickPlay();
-    }
-
-    public void CheckToggleColorBlind() => ShowLook(ColorBlindToggle, Store.GetInt(Keys.ColorBlind));
 
     public void CheckToggleSound() => ShowLook(SoundToggle, Store.GetInt(Keys.Sound, Keys.SoundDefault));
 
@@ -493,7 +481,8 @@ public sealed class MainMenuController : Component
 
     private void Flip(string key, int fallback) => Store.SetInt(key, Store.GetInt(key, fallback) == 1 ? 0 : 1);
 
-    private static void ShowLook(List<SceneObject> look, int on)
+    /// <summary>Shows a switch's look: element 1 when the stored value is 1, element 0 otherwise.</summary>
+    internal static void ShowLook(List<SceneObject> look, int on)
     {
         if (look.Count < 2)
         {

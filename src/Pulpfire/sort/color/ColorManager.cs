@@ -68,7 +68,7 @@ public sealed partial class ColorManager : Component
 
     public IReadOnlyList<decider> Bottles => _bottles;
 
-    public bool SymbolsOn => Store.GetInt(Keys.ColorBlind) == 1;
+    public bool SymbolsOn => Store.GetInt(Keys.ColorBlind, Keys.ColorBlindDefault) == 1;
 
     /// <summary>Nothing moves or flows, and no panel is up: undo and hint may act.</summary>
     public bool AtRest => _bottles.Count > 0 && _bottles.All(b => b.AtRest);
