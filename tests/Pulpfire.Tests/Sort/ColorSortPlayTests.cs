@@ -1,3 +1,4 @@
+using Pulpfire.Art.Sort.Color;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Sort.Color;
@@ -23,6 +24,31 @@ public class ColorSortPlayTests
             Assert.Equal(level, stage.Run.Store.GetInt(Keys.Color_Level));
             Assert.Null(stage.Run.Game.LastFault);
         }
+    }
+
+    [Fact]
+    public void The_first_level_teaches_lift_then_pour_and_a_pour_a_cap_and_a_win_each_sound()
+    {
+        using var stage = new ColorSortStage(0);
+        var manager = stage.Manager;
+        var moves = ColorSolver.Solve(manager.Board).Moves;
+        Assert.True(manager.tut!.ActiveSelf && manager.hand1!.ActiveSelf && !manager.hand2!.ActiveSelf);
+        Assert.Equal(moves[0], ColorSolver.Hint(manager.Board));
+
+        stage.Tap(moves[0].From);
+        stage.Run.Step(3);
+        Assert.True(!manager.hand1.ActiveSelf && manager.hand2.ActiveSelf);
+        stage.Tap(moves[0].To);
+        Assert.False(manager.tut.ActiveSelf || manager.hand2.ActiveSelf);
+        stage.Settle();
+        stage.Play(moves.Skip(1));
+        stage.Run.StepSeconds(checking.CompleteDelay + 0.2f);
+
+        var played = stage.Run.Game.Audio.Played.Select(p => p.Clip).ToList();
+        Assert.Contains(ColorSortSounds.Pour, played);
+        Assert.Contains(ColorSortSounds.Cap, played);
+        Assert.Contains(ColorSortSounds.Complete, played);
+        Assert.Contains(stage.Run.Log.Recent, l => l == "win win");
     }
 
     [Fact]
