@@ -75,7 +75,8 @@ public sealed class FocusNavigator
         }
         else if (move is { } way)
         {
-            Focus(way.Tab != 0 ? Step(current, way.Tab) : Towards(current, way.Direction) ?? Step(current, way.Direction.X + way.Direction.Y > 0 ? 1 : -1));
+            // With nothing that way, Right and Down go on to the next in reading order, Left and Up back.
+            Focus(way.Tab != 0 ? Step(current, way.Tab) : Towards(current, way.Direction) ?? Step(current, way.Direction.X - way.Direction.Y > 0 ? 1 : -1));
         }
     }
 
