@@ -1,3 +1,4 @@
+using Pulpfire.Level.Difficulty;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
@@ -15,6 +16,11 @@ public static class Program
             {
                 (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
                 return parsed.ExitCode;
+            }
+            if (options.DifficultyReport)
+            {
+                Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                return 0;
             }
             return options.BareQuads is { } quads ? BareQuads.Run(options, log, quads) : DesktopGame.Run(options, log);
         }

@@ -26,6 +26,9 @@ public static class CommandLine
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
           --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
                              (no ad fills) or flaky (slow, failing, expiring); default: settings.json
+          --difficulty-report
+                             play every level headlessly with seeded players and print the
+                             difficulty table, then exit (no window)
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -52,6 +55,9 @@ public static class CommandLine
                     break;
                 case "--stats":
                     options = options with { Stats = true };
+                    break;
+                case "--difficulty-report":
+                    options = options with { DifficultyReport = true };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir)

@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
+    public bool DifficultyReport { get; init; }
+
     /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
     public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
 
