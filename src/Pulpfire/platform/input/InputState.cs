@@ -46,6 +46,9 @@ public sealed class InputState
 
     public bool KeyBegan(Key key) => !_withheld && !_taken.Contains(key) && _began.Contains(key);
 
+    /// <summary>Whether the key is down, taken or not: for the one who took it.</summary>
+    internal bool KeyDown(Key key) => !_withheld && _held.Contains(key);
+
     /// <summary>The key has done its work (it moved or pressed the focus): until it is let go, it reads as up for everyone else.</summary>
     public void TakeKey(Key key)
     {

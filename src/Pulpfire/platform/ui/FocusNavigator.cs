@@ -15,14 +15,23 @@ public sealed class FocusNavigator
     // Where on a control a tap is tried: its middle first, then towards its corners, in case a badge sits on the middle.
     private static readonly Vector2[] _probes = [Vector2.Zero, new(-0.3f, 0.3f), new(0.3f, 0.3f), new(-0.3f, -0.3f), new(0.3f, -0.3f)];
 
+    private static readonly (Key Key, Vector2 Direction)[] _ways =
+        [(Key.Tab, Vector2.Zero), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
+
     // With the focused control gone, a new one is looked for this often, in frames, not every frame.
     private const int SearchFrames = 6;
+
+    // A key held down moves the ring again after a moment, then steadily, as a text cursor does.
+    private const float RepeatDelay = 0.45f;
+    private const float RepeatEvery = 0.12f;
 
     private readonly List<Control> _controls = [];
     private readonly List<SceneObject> _walk = [];
     private Control? _focused;
     private Vector2? _lastAt;
     private int _searchIn;
+    private Key? _repeating;
+    private float _repeatAt;
 
     internal FocusNavigator(Game game) => Game = game;
 
@@ -45,6 +54,7 @@ public sealed class FocusNavigator
         if (input.PressBegan)
         {
             Shown = false;
+            _repeating = null;
             return;
         }
         var move = Move(input);
@@ -85,6 +95,7 @@ public sealed class FocusNavigator
     {
         _focused = null;
         _lastAt = null;
+        _repeating = null;
         _searchIn = 0;
     }
 
@@ -98,19 +109,29 @@ public sealed class FocusNavigator
 
     private (int Tab, Vector2 Direction)? Move(InputState input)
     {
-        if (input.KeyBegan(Key.Tab))
+        var now = Game.Time.RealElapsed;
+        foreach (var (key, direction) in _ways)
         {
-            return (input.KeyHeld(Key.Shift) ? -1 : 1, Vector2.Zero);
-        }
-        foreach (var (key, direction) in (ReadOnlySpan<(Key, Vector2)>)[(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)])
-        {
-            if (input.KeyBegan(key) && !Claimed(key))
+            if (input.KeyBegan(key) && (key == Key.Tab || !Claimed(key)))
             {
-                return (0, direction);
+                (_repeating, _repeatAt) = (key, now + RepeatDelay);
+                return (key == Key.Tab ? Tab(input) : 0, direction);
             }
         }
-        return null;
+        if (_repeating is not { } held || !input.KeyDown(held))
+        {
+            _repeating = null;
+            return null;
+        }
+        if (now < _repeatAt)
+        {
+            return null;
+        }
+        _repeatAt = now + RepeatEvery;
+        return (held == Key.Tab ? Tab(input) : 0, Array.Find(_ways, w => w.Key == held).Direction);
     }
+
+    private static int Tab(InputState input) => input.KeyHeld(Key.Shift) ? -1 : 1;
 
     // The focused control stays while it can be tapped; when it goes (its panel closed, a popup came
     // over it), the nearest control to where it was takes the focus.

@@ -64,6 +64,29 @@ public sealed class FocusNavigatorTests
         Assert.Equal(order, Walk(stage, arrow, 3));
     }
 
+    [Fact]
+    public void An_arrow_held_down_moves_the_ring_again_after_a_moment_then_steadily()
+    {
+        var stage = Rows();
+        Key(stage, Platform.Key.Tab);
+
+        stage.Game.Input.FeedKey(Platform.Key.Right, true);
+        var seen = new List<string?>();
+        for (var frame = 0; frame < 45; frame++)
+        {
+            stage.Game.Frame(UiStage.Frame);
+            if (seen.LastOrDefault() != Focused(stage))
+            {
+                seen.Add(Focused(stage));
+            }
+        }
+        stage.Game.Input.FeedKey(Platform.Key.Right, false);
+        stage.Idle(1);
+
+        Assert.Equal(["B", "C", "D", "E"], seen);
+        Assert.Equal("E", Focused(stage));
+    }
+
     [Theory]
     [InlineData(Platform.Key.Enter)]
     [InlineData(Platform.Key.Space)]
