@@ -275,9 +275,10 @@ public sealed class FocusNavigator
         {
             return new Control(button, element, null);
         }
-        // Scrolled out of sight, not covered: its scroll view, itself in reach, brings it in.
+        // Scrolled out of sight, and nothing of its list over it: its scroll view, itself in reach, brings it in.
         var scroller = ScrollerOf(button.Owner);
-        return scroller is not null && !scroller.Bounds.Contains(element.Centre) && Reaches(scroller, scroller.Owner)
+        return scroller is { Content: { } content } && !scroller.Bounds.Contains(element.Centre) && Reaches(scroller, scroller.Owner)
+            && Presses.ElementWithin(content, element.Centre) is { } top && PressRouter.ReceiverOf(top.Owner) == button
             ? new Control(button, element, scroller)
             : null;
     }

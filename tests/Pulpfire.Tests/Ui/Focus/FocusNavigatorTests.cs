@@ -183,7 +183,7 @@ public sealed class FocusNavigatorTests
     }
 
     [Fact]
-    public void A_control_scrolled_out_of_its_view_is_in_the_order_and_scrolled_into_sight_as_it_gets_the_focus()
+    public void A_control_scrolled_out_of_its_view_is_in_the_order_and_scrolled_into_sight_as_it_gets_the_focus_unless_its_list_covers_it()
     {
         ScrollView view = null!;
         var stage = new UiStage((s, canvas) =>
@@ -195,9 +195,12 @@ public sealed class FocusNavigatorTests
             {
                 s.ButtonAt(view.Content, "Row" + i, new(0, 150 - (i * 150)), new(500, 120));
             }
+            // A locked row: its lock takes the tap, so it is no control to go to.
+            UiStage.Box(view.Content, "Lock", new(0, -600), new(500, 120));
         });
 
-        Assert.Equal("Row0 Row1 Row2 Row3 Row4", Walk(stage, Platform.Key.Tab, 5));
+        Assert.Equal("Row0 Row1 Row2 Row3 Row4 Row6", Walk(stage, Platform.Key.Tab, 6));
+        Key(stage, Platform.Key.Tab, shift: true);
         Assert.True(view.Bounds.Contains(stage.Game.Focus.Focused!.Position));
         Key(stage, Platform.Key.Enter);
         Assert.Equal(["Row4"], stage.Clicks);
