@@ -8,20 +8,11 @@ namespace Pulpfire.Tests.Ui.Focus;
 /// <summary>The whole road with the keys alone: not one press of the mouse.</summary>
 public class KeyboardRoadTests
 {
-    private static void StepUntil(HeadlessRun run, Func<bool> done, int frames = 1200)
-    {
-        for (var i = 0; i < frames && !done(); i++)
-        {
-            run.Step();
-        }
-        Assert.True(done());
-    }
-
     private static void Continue(HeadlessRun run, string scene)
     {
         FocusKeys.WaitFor(run, "Continue");
         run.PressKey(Key.Enter);
-        StepUntil(run, () => run.Scene.Name == scene);
+        Assert.True(run.StepUntil(() => run.Scene.Name == scene));
         run.StepSeconds(1);
     }
 
@@ -46,10 +37,10 @@ public class KeyboardRoadTests
         run.StepSeconds(1);
         var won = run.Store.GetInt(Keys.TotalCoins);
         FocusKeys.TabAndPress(run, "Reward2X");
-        StepUntil(run, () => run.Store.GetInt(Keys.TotalCoins) == 2 * won);
+        Assert.True(run.StepUntil(() => run.Store.GetInt(Keys.TotalCoins) == 2 * won));
 
         FocusKeys.TabAndPress(run, "Shop");
-        StepUntil(run, () => run.Scene.Name == GameScenes.MainMenu && run.Find("BackgroundsTab").ActiveInHierarchy);
+        Assert.True(run.StepUntil(() => run.Scene.Name == GameScenes.MainMenu && run.Find("BackgroundsTab").ActiveInHierarchy));
         run.StepSeconds(1);
         FocusKeys.TabAndPress(run, "BackgroundsTab");
         FocusKeys.TabAndPress(run, "BgTile1");
@@ -72,7 +63,7 @@ public class KeyboardRoadTests
         // The fruit sort's scene; a placeholder still, so the road ends on its home button.
         Continue(run, GameScenes.BallSort);
         FocusKeys.TabAndPress(run, "Home");
-        StepUntil(run, () => run.Scene.Name == GameScenes.MainMenu);
+        Assert.True(run.StepUntil(() => run.Scene.Name == GameScenes.MainMenu));
         Assert.Null(run.Game.LastFault);
     }
 }
