@@ -27,6 +27,7 @@ public sealed class FocusNavigator
 
     private readonly List<Control> _controls = [];
     private readonly List<SceneObject> _walk = [];
+    private readonly Dictionary<ScrollView, bool> _listsInReach = new(ReferenceEqualityComparer.Instance);
     private Control? _focused;
     private Vector2? _lastAt;
     private int _searchIn;
@@ -234,6 +235,7 @@ public sealed class FocusNavigator
     private void Gather()
     {
         _controls.Clear();
+        _listsInReach.Clear();
         if (Game.Scenes.Current is not { } scene)
         {
             return;
@@ -271,20 +273,33 @@ public sealed class FocusNavigator
         {
             return null;
         }
-        if (Reaches(element, button))
+        var scroller = ScrollerOf(button.Owner);
+        if (scroller is not { Content: { } content } || scroller.Bounds.Contains(element.Centre))
         {
-            return new Control(button, element, null);
+            return Reaches(element, button) ? new Control(button, element, null) : null;
         }
         // Scrolled out of sight, and nothing of its list over it: its scroll view, itself in reach, brings it in.
-        var scroller = ScrollerOf(button.Owner);
-        return scroller is { Content: { } content } && !scroller.Bounds.Contains(element.Centre) && Reaches(scroller, scroller.Owner)
-            && Presses.ElementWithin(content, element.Centre) is { } top && PressRouter.ReceiverOf(top.Owner) == button
+        return ListInReach(scroller) && Presses.ElementWithin(content, element.Centre) is { } top && PressRouter.ReceiverOf(top.Owner) == button
             ? new Control(button, element, scroller)
             : null;
     }
 
-    private bool InReach(Control control) =>
-        Pressable(control.Button) && (control.Scroller is null ? Reaches(control.Element, control.Button) : Candidate(control.Button, control.Element) is not null);
+    // Asked once a gathering for each list: a long list's rows share the answer.
+    private bool ListInReach(ScrollView scroller)
+    {
+        if (!_listsInReach.TryGetValue(scroller, out var reached))
+        {
+            reached = Reaches(scroller, scroller.Owner);
+            _listsInReach[scroller] = reached;
+        }
+        return reached;
+    }
+
+    private bool InReach(Control control)
+    {
+        _listsInReach.Clear();
+        return Pressable(control.Button) && (control.Scroller is null ? Reaches(control.Element, control.Button) : Candidate(control.Button, control.Element) is not null);
+    }
 
     private static bool Pressable(Button button) => button.Interactable && button.IsActiveAndEnabled && !button.Owner.IsDestroying;
 
