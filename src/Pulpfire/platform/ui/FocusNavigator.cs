@@ -32,6 +32,7 @@ public sealed class FocusNavigator
     private Vector2? _lastAt;
     private int _searchIn;
     private Key? _repeating;
+    private Vector2 _repeatWay;
     private float _repeatAt;
 
     internal FocusNavigator(Game game) => Game = game;
@@ -102,7 +103,8 @@ public sealed class FocusNavigator
 
     internal void Paint(DrawList list)
     {
-        if (Shown && _focused is { } f && !f.Button.Owner.IsDestroyed)
+        // A control its own press just hid loses the ring at once, not a frame later.
+        if (Shown && _focused is { } f && f.Button.Owner.ActiveInHierarchy)
         {
             FocusRing.Paint(list, f.Element.Bounds, Game.Time.RealElapsed, Look);
         }
@@ -115,7 +117,7 @@ public sealed class FocusNavigator
         {
             if (input.KeyBegan(key) && (key == Key.Tab || !Claimed(key)))
             {
-                (_repeating, _repeatAt) = (key, now + RepeatDelay);
+                (_repeating, _repeatWay, _repeatAt) = (key, direction, now + RepeatDelay);
                 return (key == Key.Tab ? Tab(input) : 0, direction);
             }
         }
@@ -129,7 +131,7 @@ public sealed class FocusNavigator
             return null;
         }
         _repeatAt = now + RepeatEvery;
-        return (held == Key.Tab ? Tab(input) : 0, Array.Find(_ways, w => w.Key == held).Direction);
+        return (held == Key.Tab ? Tab(input) : 0, _repeatWay);
     }
 
     private static int Tab(InputState input) => input.KeyHeld(Key.Shift) ? -1 : 1;
