@@ -14,7 +14,7 @@ internal static class BareQuads
 
     public static int Run(DesktopOptions options, Log log, int count)
     {
-        if (!DesktopWindow.Open(options.Window))
+        if (!DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height)))
         {
             log.Write("Could not open a window; is there a display?");
             return 1;

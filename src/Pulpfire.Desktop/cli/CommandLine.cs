@@ -22,7 +22,7 @@ public static class CommandLine
                              times in ms (the work of a frame, not the wait for the next one) and
                              the average number of textured quads drawn per frame
           --demo             run as a demo
-          --window WxH       open the window at W by H pixels (default 540x960)
+          --window WxH       open the window at W by H pixels (default: as last left, else 540x960)
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
           --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
                              (no ad fills) or flaky (slow, failing, expiring); default: settings.json
@@ -141,7 +141,7 @@ public static class CommandLine
         return parts is [var w, var h]
             && int.TryParse(w, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var width)
             && int.TryParse(h, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var height)
-            && width is >= 100 and <= 8000 && height is >= 100 and <= 8000
+            && WindowFit.IsSide(width) && WindowFit.IsSide(height)
             ? (width, height)
             : null;
     }

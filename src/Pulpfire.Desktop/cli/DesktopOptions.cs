@@ -25,8 +25,11 @@ public sealed record DesktopOptions
     /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
     public bool DifficultyReport { get; init; }
 
-    /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
-    public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
+    /// <summary>
+    /// The window's size in pixels when it opens, over the size kept from the last run; none asked, the
+    /// kept size or 540x960. The view keeps its aspect inside it.
+    /// </summary>
+    public (int Width, int Height)? Window { get; init; }
 
     /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
     public int? BareQuads { get; init; }
