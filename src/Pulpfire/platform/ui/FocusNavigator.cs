@@ -106,7 +106,7 @@ public sealed class FocusNavigator
         // A control its own press just hid loses the ring at once, not a frame later.
         if (Shown && _focused is { } f && f.Button.Owner.ActiveInHierarchy)
         {
-            FocusRing.Paint(list, f.Element.Bounds, Game.Time.RealElapsed, Look);
+            FocusRing.Paint(list, f.Element.Bounds, Game.Time.RealElapsed, Look, breathes: !Game.ReducedMotion.On);
         }
     }
 

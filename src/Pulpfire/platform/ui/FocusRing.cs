@@ -4,7 +4,7 @@ namespace Pulpfire.Platform;
 
 /// <summary>
 /// Draws the focus ring: a frame with round corners a little outside the focused control, a bright
-/// line over a dark edge, breathing gently so the eye finds it.
+/// line over a dark edge, breathing gently so the eye finds it (holding still with reduced motion).
 /// </summary>
 internal static class FocusRing
 {
@@ -18,9 +18,10 @@ internal static class FocusRing
     private static readonly Sprite _edgeCorner = Corner("focus ring edge", EdgeWidth);
     private static readonly Sprite _lineCorner = Corner("focus ring line", LineWidth);
 
-    public static void Paint(DrawList list, ViewRect around, float seconds, FocusLook look)
+    public static void Paint(DrawList list, ViewRect around, float seconds, FocusLook look, bool breathes)
     {
-        var grow = Gap + (Breath * (0.5f + (0.5f * MathF.Sin(seconds * MathF.Tau / BreathSeconds))));
+        var breath = breathes ? 0.5f + (0.5f * MathF.Sin(seconds * MathF.Tau / BreathSeconds)) : 0.5f;
+        var grow = Gap + (Breath * breath);
         var frame = new ViewRect(around.Min - new Vector2(grow), around.Max + new Vector2(grow));
         Frame(list, frame, EdgeWidth, _edgeCorner, look.Edge);
         Frame(list, frame, LineWidth, _lineCorner, look.Line);

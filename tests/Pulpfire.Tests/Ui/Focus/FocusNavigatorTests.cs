@@ -206,6 +206,25 @@ public sealed class FocusNavigatorTests
         Assert.Equal(["Row4"], stage.Clicks);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_ring_breathes_unless_motion_is_reduced(bool reduced, bool breathes)
+    {
+        var stage = Rows();
+        stage.Game.ReducedMotion.On = reduced;
+        Key(stage, Platform.Key.Tab);
+
+        var sizes = new HashSet<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            sizes.Add(Ring(stage)[0].Centre.X);
+            stage.Game.Frame(UiStage.Frame);
+        }
+
+        Assert.Equal(breathes, sizes.Count > 1);
+    }
+
     private static List<DrawItem> Ring(UiStage stage) =>
         [.. stage.Game.Draw(new DrawList()).Items.Where(i => i.Sprite?.Name.StartsWith("focus ring", StringComparison.Ordinal) == true)];
 }
