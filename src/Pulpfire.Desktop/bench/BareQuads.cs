@@ -16,7 +16,7 @@ internal static class BareQuads
     {
         if (!DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height)))
         {
-            log.Write("Could not open a window; is there a display?");
+            log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         var texture = Disc();

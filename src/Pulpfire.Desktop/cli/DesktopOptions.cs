@@ -22,6 +22,15 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>The game's own log lines go to the terminal too, not only to the log file.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Save the whole progress to this file and exit.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the progress with the one in this file and exit.</summary>
+    public string? Import { get; init; }
+
     /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
     public bool DifficultyReport { get; init; }
 

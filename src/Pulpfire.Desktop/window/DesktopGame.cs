@@ -19,6 +19,7 @@ internal static class DesktopGame
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)
         {
+            log.Tell("Pulpfire is already running with the data folder " + folder + "; this copy leaves its progress alone");
             return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
@@ -28,7 +29,7 @@ internal static class DesktopGame
             : DesktopWindow.Open(options.Window, KeptWindow.Read(store));
         if (!opened)
         {
-            log.Write("Could not open a window; is there a display?");
+            log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         try

@@ -9,6 +9,9 @@ internal static class DesktopWindow
     public const int Width = 540;
     public const int Height = 960;
 
+    /// <summary>How much of raylib's own reporting reaches the terminal: its warnings only with --verbose.</summary>
+    public static TraceLogLevel RaylibReports { get; set; } = TraceLogLevel.Warning;
+
     /// <summary>Opens the window at a size, where the system puts it; returns false when the machine has no display to open it on.</summary>
     public static bool Open((int Width, int Height) size) => Open(size, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
 
@@ -37,7 +40,7 @@ internal static class DesktopWindow
     {
         var opened = DisplayProbe.WithDisplay(() =>
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogLevel(RaylibReports);
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(size.Width, size.Height, "Pulpfire");
             return Raylib.IsWindowReady();

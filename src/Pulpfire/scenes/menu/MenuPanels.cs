@@ -60,6 +60,11 @@ public static class MenuPanels
             "Links",
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),
             ("Policy", "PRIVACY POLICY", Buttons.Blue, () => menu.MainMenuBtnAction("policy")));
+        var backup = rows.Panel.AddComponent<ProgressBackupButtons>();
+        rows.ButtonRow(
+            "Backup",
+            ("ExportProgress", "EXPORT", Buttons.Green, backup.ExportProgress),
+            ("ImportProgress", "IMPORT", Buttons.Orange, backup.ImportProgress));
         return links[0];
     }
 
