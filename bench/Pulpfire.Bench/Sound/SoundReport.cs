@@ -30,7 +30,7 @@ public static class SoundReport
         foreach (var tune in GameSounds.Music)
         {
             var s = tune.Samples;
-            o.WriteLine(F("{0,-22} {1,6:0.0} LUFS integrated; first sample {2:0.0}x the usual step", tune.Name, Loudness.Integrated(s), Math.Abs(s[0]) / UsualStep(s)));
+            o.WriteLine(F("{0,-22} {1,6:0.0} LUFS integrated; first sample {2:0.0}x the usual step, {3:0.0}x at its first play", tune.Name, Loudness.Integrated(s), Math.Abs(s[0]) / UsualStep(s), FirstPlayStep(tune) / UsualStep(s)));
         }
         foreach (var clip in GameSounds.Effects)
         {
@@ -38,6 +38,21 @@ public static class SoundReport
         }
         var burst = WorstCase.Mix();
         o.WriteLine(F("worst case (7 cuts, a cheer and the level music in one frame): peak {0:+0.0;-0.0} dBFS, {1} samples at or past full scale", 20 * Math.Log10(burst.Max(Math.Abs)), burst.Count(s => Math.Abs(s) >= 1)));
+    }
+
+    // The largest step between samples over the first 50 ms a tune plays, from silence.
+    private static double FirstPlayStep(AudioClip tune)
+    {
+        var mixer = new VoiceMixer();
+        mixer.StartChannel(1, tune, 1, true);
+        var start = new float[AudioClip.SampleRate / 20];
+        mixer.Mix(start);
+        var largest = (double)Math.Abs(start[0]);
+        for (var i = 1; i < start.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(start[i] - start[i - 1]));
+        }
+        return largest;
     }
 
     // The median step between neighbouring samples: what a jump is compared with.

@@ -1,31 +1,27 @@
 using Pulpfire.Art.Sounds;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Bench.Sound;
 
-/// <summary>Seven cuts and the good cheer started in one frame over the level music, summed as the speakers get them.</summary>
+/// <summary>Seven cuts and the good cheer started in one frame over the level music, through the game's mixer, as the speakers get them.</summary>
 public static class WorstCase
 {
     public static float[] Mix()
     {
-        var music = GameSounds.LevelTunes[0].Samples;
-        var mix = new float[Math.Min(music.Length, 44100 * 3)];
-        for (var i = 0; i < mix.Length; i++)
-        {
-            mix[i] = music[i] * 0.5f;
-        }
+        var mixer = new VoiceMixer();
+        mixer.StartChannel(1, GameSounds.LevelTunes[0], 1, true);
+        var into = new float[AudioClip.SampleRate * 3];
+        var warmUp = (int)(VoiceMixer.FadeSeconds * AudioClip.SampleRate);
+        mixer.Mix(into.AsSpan(0, warmUp));
         for (var k = 0; k < 7; k++)
         {
-            Add(mix, GameSounds.Cuts[k % GameSounds.Cuts.Count].Samples, 0.8f);
+            mixer.PlayOnce(GameSounds.Cuts[k % GameSounds.Cuts.Count], 1);
         }
-        Add(mix, GameSounds.CheerGood.Samples, 1);
-        return mix;
-    }
-
-    private static void Add(float[] mix, float[] clip, float volume)
-    {
-        for (var i = 0; i < Math.Min(mix.Length, clip.Length); i++)
+        mixer.PlayOnce(GameSounds.CheerGood, 1);
+        for (var at = warmUp; at < into.Length; at += 512)
         {
-            mix[i] += clip[i] * volume;
+            mixer.Mix(into.AsSpan(at, Math.Min(512, into.Length - at)));
         }
+        return into;
     }
 }

@@ -1,106 +1,85 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Pulpfire.Platform;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>The game's sounds on the machine's sound device; each clip is loaded on its first play and kept.</summary>
-internal sealed class RaylibAudio : IAudioOutput, IDisposable
+/// <summary>
+/// The game's mix on the machine's sound device: one stream that the device's own thread fills from the
+/// library's mixer whenever it needs more, so music loops and fades do not depend on the frame rate.
+/// </summary>
+internal sealed class RaylibAudio : IDisposable
 {
-    private readonly Dictionary<int, LoadedClip?> _clips = [];
-    private readonly Dictionary<int, Channel> _channels = [];
+    // The device thread reaches the mixer through here: a native callback carries no object.
+    private static VoiceMixer? _feeding;
+    private static string? _fault;
+
+    private readonly AudioStream _stream;
     private readonly Log _log;
 
-    private RaylibAudio(Log log) => _log = log;
+    private RaylibAudio(AudioStream stream, Log log) => (_stream, _log) = (stream, log);
+
+    public VoiceMixer Mixer { get; } = new();
 
     /// <summary>Opens the sound device; null, with one log line, when there is none.</summary>
-    public static RaylibAudio? TryOpen(Log log)
+    public static unsafe RaylibAudio? TryOpen(Log log)
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (!Raylib.IsAudioDeviceReady())
         {
-            return new RaylibAudio(log);
+            log.Write("No audio device; the game plays silently");
+            return null;
         }
-        log.Write("No audio device; the game plays silently");
-        return null;
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Raylib.CloseAudioDevice();
+            log.Write("No audio device; the game plays silently");
+            return null;
+        }
+        var audio = new RaylibAudio(stream, log);
+        (_feeding, _fault) = (audio.Mixer, null);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return audio;
     }
 
-    public void PlayOnce(AudioClip clip, float volume) => Loaded(clip)?.PlayOnce(Math.Clamp(volume, 0, 1));
-
-    public void StartChannel(int channel, AudioClip clip, float volume, bool loop)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* data, uint frames)
     {
-        if (Loaded(clip) is not { } loaded)
+        var block = new Span<float>(data, (int)frames);
+        try
         {
-            StopChannel(channel);
-            return;
-        }
-        if (!_channels.TryGetValue(channel, out var playing) || playing.ClipId != clip.Id)
-        {
-            if (playing is not null)
+            if (_feeding is { } mixer)
             {
-                Raylib.StopSound(playing.Voice);
-                Raylib.UnloadSoundAlias(playing.Voice);
+                mixer.Mix(block);
+                return;
             }
-            playing = new Channel(clip.Id, loaded.NewVoice());
-            _channels[channel] = playing;
         }
-        playing.Loop = loop;
-        playing.Stopped = false;
-        Raylib.SetSoundVolume(playing.Voice, Math.Clamp(volume, 0, 1));
-        Raylib.PlaySound(playing.Voice);
-    }
-
-    public void StopChannel(int channel)
-    {
-        if (_channels.TryGetValue(channel, out var playing))
+        catch (Exception e)
         {
-            playing.Stopped = true;
-            Raylib.StopSound(playing.Voice);
+            // An exception must not cross into the device's thread: the game goes on in silence, and says so.
+            _fault = "Sound mix failed; the game plays silently: " + e.GetType().Name + ": " + e.Message;
+            _feeding = null;
         }
+        block.Clear();
     }
 
-    public bool IsChannelPlaying(int channel) =>
-        _channels.TryGetValue(channel, out var playing) && !playing.Stopped && (playing.Loop || Raylib.IsSoundPlaying(playing.Voice));
-
-    /// <summary>Called every frame: looping channels whose sound ran out start it again.</summary>
+    /// <summary>Called every frame: writes to the log a fault the device's thread met (it cannot write itself).</summary>
     public void Update()
     {
-        foreach (var playing in _channels.Values)
+        if (Interlocked.Exchange(ref _fault, null) is { } fault)
         {
-            if (playing.Loop && !playing.Stopped && !Raylib.IsSoundPlaying(playing.Voice))
-            {
-                Raylib.PlaySound(playing.Voice);
-            }
+            _log.Write(fault);
         }
-    }
-
-    private LoadedClip? Loaded(AudioClip clip)
-    {
-        if (!_clips.TryGetValue(clip.Id, out var loaded))
-        {
-            try
-            {
-                loaded = LoadedClip.Load(clip);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                _log.Write("Could not make sound " + clip.Name + ": " + e.GetType().Name + ": " + e.Message);
-                loaded = null;
-            }
-            _clips[clip.Id] = loaded;
-        }
-        return loaded;
     }
 
     public void Dispose()
     {
-        foreach (var playing in _channels.Values)
-        {
-            Raylib.UnloadSoundAlias(playing.Voice);
-        }
-        foreach (var loaded in _clips.Values)
-        {
-            loaded?.Dispose();
-        }
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        _feeding = null;
         Raylib.CloseAudioDevice();
     }
 }

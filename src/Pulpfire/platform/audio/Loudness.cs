@@ -40,45 +40,46 @@ public static class Loudness
         return ToLufs(kept.Average());
     }
 
-    // Mean square of the weighted signal in each window; a sound that stops is padded with silence so its tail has windows too.
+    // Mean square of the weighted signal in each 400 ms window, built from 100 ms steps so that nothing
+    // of the length of the sound is kept. A sound that stops is followed by silence, so its tail has
+    // windows too; a loop's windows run on round the seam.
     private static List<double> Blocks(ReadOnlySpan<float> samples, bool wrap)
-    {
-        var weighted = Weighted(samples, wrap);
-        var length = wrap ? weighted.Length : Math.Max(weighted.Length + Window - Hop, Window);
-        var sums = new double[length + 1];
-        for (var i = 0; i < length; i++)
-        {
-            var s = i < weighted.Length ? weighted[i] : 0;
-            sums[i + 1] = sums[i] + (s * s);
-        }
-        var powers = new List<double>();
-        for (var start = 0; wrap ? start < length : start + Window <= length; start += Hop)
-        {
-            var end = start + Window;
-            var sum = end <= length ? sums[end] - sums[start] : sums[length] - sums[start] + sums[end % length];
-            powers.Add(sum / Window);
-        }
-        return powers;
-    }
-
-    // A loop is run through the filters once before it is weighted, so they have settled at its start.
-    private static double[] Weighted(ReadOnlySpan<float> samples, bool wrap)
     {
         var shelf = Biquad.HighShelf(1681.974450955533, 0.7071752369554196, 3.999843853973347, Rate);
         var bass = Biquad.HighPass(38.13547087602444, 0.5003270373238773, Rate);
         if (wrap)
         {
+            // Once through first, so the filters have settled by the loop's start.
             foreach (var s in samples)
             {
                 bass.Next(shelf.Next(s));
             }
         }
-        var result = new double[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
+        var steps = new List<double>();
+        for (var start = 0; start < samples.Length; start += Hop)
         {
-            result[i] = bass.Next(shelf.Next(samples[i]));
+            var energy = 0.0;
+            foreach (var s in samples.Slice(start, Math.Min(Hop, samples.Length - start)))
+            {
+                var w = bass.Next(shelf.Next(s));
+                energy += w * w;
+            }
+            steps.Add(energy);
         }
-        return result;
+        const int perWindow = Window / Hop;
+        var windows = wrap ? steps.Count : Math.Max(1, steps.Count - 1);
+        var powers = new List<double>(windows);
+        for (var i = 0; i < windows; i++)
+        {
+            var energy = 0.0;
+            for (var k = 0; k < perWindow; k++)
+            {
+                var at = i + k;
+                energy += at < steps.Count ? steps[at] : wrap ? steps[at % steps.Count] : 0;
+            }
+            powers.Add(energy / Window);
+        }
+        return powers;
     }
 
     private static float ToLufs(double power) => power <= 1e-12 ? Silence : (float)(-0.691 + (10 * Math.Log10(power)));
