@@ -12,13 +12,14 @@ public sealed class Limiter
     /// <summary>Nothing leaves louder than this.</summary>
     public const float Ceiling = 0.96f;
 
-    private const int Ahead = 64;
+    /// <summary>How far ahead the gain looks, in samples: the delay the limiter adds (1.5 ms).</summary>
+    public const int Ahead = 64;
 
     private static readonly float _attack = 1 - MathF.Exp(-4f / Ahead);
     private static readonly float _release = 1 - MathF.Exp(-1f / (0.08f * AudioClip.SampleRate));
 
-    private readonly float[] _delay = new float[Ahead];
-    private readonly float[] _needed = [.. Enumerable.Repeat(1f, Ahead)];
+    private readonly float[] _delay = new float[Ahead + 1];
+    private readonly float[] _needed = [.. Enumerable.Repeat(1f, Ahead + 1)];
     private int _at;
     private float _gain = 1;
 
@@ -30,7 +31,7 @@ public sealed class Limiter
             var size = MathF.Abs(x);
             _delay[_at] = x;
             _needed[_at] = size > Threshold ? Threshold / size : float.IsNaN(x) ? 0 : 1;
-            _at = (_at + 1) % Ahead;
+            _at = (_at + 1) % (Ahead + 1);
             var target = Lowest(_needed);
             _gain += (target - _gain) * (target < _gain ? _attack : _release);
             samples[i] = Soft(_delay[_at] * _gain);
