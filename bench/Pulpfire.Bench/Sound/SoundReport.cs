@@ -16,15 +16,15 @@ public static class SoundReport
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
-        _ = GameSounds.MenuTune.Samples;
+        _ = GameSounds.MenuTune.Pcm;
         var menuTune = clock.Elapsed.TotalMilliseconds;
         foreach (var clip in GameSounds.Music.Concat(GameSounds.Effects))
         {
-            _ = clip.Samples;
+            _ = clip.Pcm;
         }
         var all = clock.Elapsed.TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var held = GameSounds.Music.Concat(GameSounds.Effects).Sum(c => (long)c.Samples.Length * sizeof(float));
+        var held = GameSounds.Music.Concat(GameSounds.Effects).Sum(c => (long)c.Pcm.Length * sizeof(short));
 
         o.WriteLine(F("menu tune made in {0:0} ms; every clip in {1:0} ms; synthesis allocated {2:0.0} MB; clips hold {3:0.0} MB", menuTune, all, allocated / 1e6, held / 1e6));
         foreach (var tune in GameSounds.Music)

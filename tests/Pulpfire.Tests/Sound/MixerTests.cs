@@ -167,7 +167,7 @@ public sealed class MixerTests
 
     private static AudioClip Ready(AudioClip clip)
     {
-        _ = clip.Samples;
+        _ = clip.Pcm;
         return clip;
     }
 

@@ -82,7 +82,7 @@ public static class GameSounds
     {
         foreach (var clip in new[] { MenuTune, Click, TapToContinue, PopUp }.Concat(Music).Concat(Effects))
         {
-            _ = clip.Samples;
+            _ = clip.Pcm;
         }
     });
 

@@ -6,7 +6,9 @@ internal sealed class Voice(AudioClip clip, float volume, bool loop, long askedA
     private static readonly float _fadeStep = 1f / (VoiceMixer.FadeSeconds * AudioClip.SampleRate);
     private static readonly long _latestStart = (long)(VoiceMixer.LatestStart * AudioClip.SampleRate);
 
-    private float[]? _samples;
+    private const float FullScale = short.MaxValue;
+
+    private short[]? _samples;
     private int _position;
     private float _fade = 1;
     private float _step;
@@ -43,7 +45,7 @@ internal sealed class Voice(AudioClip clip, float volume, bool loop, long askedA
             {
                 return Loop || now - askedAt < _latestStart;
             }
-            _samples = Clip.Samples;
+            _samples = Clip.Pcm;
         }
         if (_samples.Length == 0)
         {
@@ -51,7 +53,7 @@ internal sealed class Voice(AudioClip clip, float volume, bool loop, long askedA
         }
         for (var i = 0; i < block.Length; i++)
         {
-            block[i] += _samples[_position] * Volume * _fade;
+            block[i] += _samples[_position] * (Volume * _fade / FullScale);
             if (_step != 0)
             {
                 _fade = Math.Clamp(_fade + _step, 0, 1);
