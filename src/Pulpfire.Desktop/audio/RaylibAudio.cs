@@ -1,72 +1,54 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Pulpfire.Platform;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// The game's mix on the machine's sound device: one stream that the device's own thread fills from the
-/// library's mixer whenever it needs more, so music loops and fades do not depend on the frame rate.
+/// The game's mix on the machine's sound device. A thread of its own keeps the device's stream topped up
+/// from the library's mixer, a block ahead, so music loops and fades depend neither on the frame rate nor
+/// on the runtime pausing managed threads: the device itself only ever reads blocks already made.
 /// </summary>
 internal sealed class RaylibAudio : IDisposable
 {
-    // The device thread reaches the mixer through here: a native callback carries no object.
-    private static VoiceMixer? _feeding;
-    private static string? _fault;
+    // 1024 samples (23 ms) a block: an effect is heard within two blocks, and the mix may fall a block behind without a gap.
+    private const int BlockSamples = 1024;
 
     private readonly AudioStream _stream;
     private readonly Log _log;
+    private readonly Thread _feeder;
+    private readonly float[] _block = new float[BlockSamples];
+    private volatile bool _closing;
+    private string? _fault;
 
-    private RaylibAudio(AudioStream stream, Log log) => (_stream, _log) = (stream, log);
+    private RaylibAudio(AudioStream stream, Log log)
+    {
+        (_stream, _log) = (stream, log);
+        _feeder = new Thread(Feed) { Name = "Sound feeder", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+    }
 
     public VoiceMixer Mixer { get; } = new();
 
     /// <summary>Opens the sound device; null, with one log line, when there is none.</summary>
-    public static unsafe RaylibAudio? TryOpen(Log log)
+    public static RaylibAudio? TryOpen(Log log)
     {
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        if (Raylib.IsAudioDeviceReady())
         {
-            log.Write("No audio device; the game plays silently");
-            return null;
-        }
-        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
-        if (!Raylib.IsAudioStreamValid(stream))
-        {
-            Raylib.CloseAudioDevice();
-            log.Write("No audio device; the game plays silently");
-            return null;
-        }
-        var audio = new RaylibAudio(stream, log);
-        (_feeding, _fault) = (audio.Mixer, null);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
-        return audio;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void Fill(void* data, uint frames)
-    {
-        var block = new Span<float>(data, (int)frames);
-        try
-        {
-            if (_feeding is { } mixer)
+            Raylib.SetAudioStreamBufferSizeDefault(BlockSamples);
+            var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
+            if (Raylib.IsAudioStreamValid(stream))
             {
-                mixer.Mix(block);
-                return;
+                var audio = new RaylibAudio(stream, log);
+                audio._feeder.Start();
+                return audio;
             }
+            Raylib.CloseAudioDevice();
         }
-        catch (Exception e)
-        {
-            // An exception must not cross into the device's thread: the game goes on in silence, and says so.
-            _fault = "Sound mix failed; the game plays silently: " + e.GetType().Name + ": " + e.Message;
-            _feeding = null;
-        }
-        block.Clear();
+        log.Write("No audio device; the game plays silently");
+        return null;
     }
 
-    /// <summary>Called every frame: writes to the log a fault the device's thread met (it cannot write itself).</summary>
+    /// <summary>Called every frame: writes to the log a fault the feeder met (it cannot write itself).</summary>
     public void Update()
     {
         if (Interlocked.Exchange(ref _fault, null) is { } fault)
@@ -75,11 +57,43 @@ internal sealed class RaylibAudio : IDisposable
         }
     }
 
+    private unsafe void Feed()
+    {
+        try
+        {
+            // Both halves of the stream are filled before it starts, then each as soon as the device is done with it.
+            TopUp();
+            Raylib.PlayAudioStream(_stream);
+            while (!_closing)
+            {
+                TopUp();
+                Thread.Sleep(2);
+            }
+        }
+        catch (Exception e)
+        {
+            _fault = "Sound mix failed; the game plays silently: " + e.GetType().Name + ": " + e.Message;
+        }
+    }
+
+    private unsafe void TopUp()
+    {
+        while (!_closing && Raylib.IsAudioStreamProcessed(_stream))
+        {
+            Mixer.Mix(_block);
+            fixed (float* data = _block)
+            {
+                Raylib.UpdateAudioStream(_stream, data, BlockSamples);
+            }
+        }
+    }
+
     public void Dispose()
     {
+        _closing = true;
+        _feeder.Join();
         Raylib.StopAudioStream(_stream);
         Raylib.UnloadAudioStream(_stream);
-        _feeding = null;
         Raylib.CloseAudioDevice();
     }
 }

@@ -86,11 +86,7 @@ public sealed class MixerTests
     public void A_tune_still_being_made_costs_no_wait_and_starts_once_it_is_ready()
     {
         using var gate = new ManualResetEventSlim();
-        var tune = new AudioClip("late tune", () =>
-        {
-            gate.Wait();
-            return Steady(0.3f);
-        });
+        var tune = Held("late tune", gate);
         var capture = new MixCapture(new VoiceMixer());
 
         capture.Mixer.StartChannel(1, tune, 1, true);
@@ -108,11 +104,7 @@ public sealed class MixerTests
     public void An_effect_whose_clip_is_not_ready_in_time_is_dropped_rather_than_played_late()
     {
         using var gate = new ManualResetEventSlim();
-        var late = new AudioClip("late effect", () =>
-        {
-            gate.Wait();
-            return Steady(0.3f);
-        });
+        var late = Held("late effect", gate);
         var capture = new MixCapture(new VoiceMixer());
         capture.Mixer.PlayOnce(late, 1);
         capture.For(VoiceMixer.LatestStart + 0.05f);
@@ -170,6 +162,13 @@ public sealed class MixerTests
         _ = clip.Pcm;
         return clip;
     }
+
+    // A steady clip whose making waits for the gate, as a slow synthesis would.
+    private static AudioClip Held(string name, ManualResetEventSlim gate) => new(name, () =>
+    {
+        gate.Wait();
+        return Steady(0.3f);
+    });
 
     private static float[] Steady(float level) => [.. Enumerable.Repeat(level, 1000)];
 
