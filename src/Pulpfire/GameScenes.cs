@@ -19,7 +19,7 @@ public static class GameScenes
 
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { AdLayer = Scenes.Services.AdLayer.Build };
         catalog.Add(MainMenu, 0, MainMenuScene.Build);
         catalog.Add(Gameplay, 1, GameplayScene.Build);
         catalog.Add(BallSort, 2, BallSortScene.Build);

@@ -107,7 +107,12 @@ public sealed class ShopPanelController : Component
         {
             return;
         }
-        if (!Stock.Buy(Wallet, index, Currency.Coins, price))
+        // A weapon bought here is the player's everywhere: the weapon page and the awards count the collection's own flag.
+        if (!Wallet.Buy(Currency.Coins, price, () =>
+        {
+            Stock.Own(index);
+            WeaponSelection.Unlock(Store, index);
+        }))
         {
             ShowShortfall(index);
             return;
@@ -147,7 +152,7 @@ public sealed class ShopPanelController : Component
 
     public void WatchVideo()
     {
-        RewardedVideos.Offer(this, RewardCodes.ShopCoins, CompleteMethod);
+        RewardedVideos.Offer(this, RewardCodes.ShopCoins, CompleteMethod, (Currency.Coins, VideoCoins));
         ClickPlay();
     }
 
@@ -159,13 +164,13 @@ public sealed class ShopPanelController : Component
             {
                 CompleteMethodCoins2();
             }
-        });
+        }, (Currency.Coins, VideoCoins2));
         ClickPlay();
     }
 
     public void DiamondWatchVideo()
     {
-        RewardedVideos.Offer(this, RewardCodes.ShopDiamonds, CompleteMethod2);
+        RewardedVideos.Offer(this, RewardCodes.ShopDiamonds, CompleteMethod2, (Currency.Diamonds, VideoDiamonds));
         ClickPlay();
     }
 

@@ -37,6 +37,7 @@ public class ShopPanelTests
 
         Assert.Equal(500, stage.Coins);
         Assert.Equal((1, 0), (stage.Store.GetInt("weapon_unlocked1"), stage.Store.GetInt("weapon_unlocked2")));
+        Assert.Equal((true, false), (WeaponSelection.IsUnlocked(stage.Store, 1), WeaponSelection.IsUnlocked(stage.Store, 2)));
         Assert.True(stage.Shown("DealNoCashPanel"));
         Assert.True(stage.Find("DealNoCashPanel").Find("Card/Message/Hint2")!.ActiveSelf);
     }
@@ -124,7 +125,7 @@ public class ShopPanelTests
         stage.Press(offer + "Watch");
         stage.Run.Game.Services.Ads.CloseShowing();
         Assert.Equal((coins, diamonds), (stage.Coins, stage.Diamonds));
-        Assert.Contains("Closed rewarded from: Placeholder -> Completed True", stage.Run.Log.Recent);
+        Assert.Contains("Closed rewarded from: " + AdService.Advertiser + " -> Completed True", stage.Run.Log.Recent);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Shops;
 
 namespace Pulpfire.Tests.Shops;
 
@@ -51,6 +52,45 @@ public class ShopRoadTests
         StepUntil(run, () => run.Scene.Name == GameScenes.Gameplay);
         run.Step(10);
 
+        Assert.Equal(LevelBackgrounds.All[3], GameManager.instance!.BGimage.Sprite);
+        Assert.Equal(JugArt.Jugs[2], run.Scene.FindComponent<JuicerController>()!.JugRenderer.Sprite);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void A_weapon_a_background_and_a_juicer_bought_and_chosen_in_the_shop_all_show_in_the_next_level()
+    {
+        var store = ProgressStore.InMemory();
+        store.SetInt(Keys.PrivacyAge, 1);
+        store.SetInt(Keys.TotalCoins, 1000 + 1100);
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        run.StepSeconds(3.5f);
+
+        Press(run, "Shop");
+        Press(run, "WeaponsTab");
+        Press(run, "Group1");
+        run.StepSeconds(3 + WeaponController.TreasureSeconds);
+        var won = store.GetInt(Keys.SelectedWeapon);
+        Assert.InRange(won, 1, 11);
+        Press(run, "Weapon0");
+        Press(run, "Weapon" + won);
+        Press(run, "BackgroundsTab");
+        Press(run, "BgTile3");
+        Press(run, "BgAction");
+        Press(run, "BgAction");
+        Press(run, "JuicersTab");
+        Press(run, "JuicerTile2");
+        Press(run, "JuicerAction");
+        Press(run, "JuicerAction");
+        Assert.Equal(0, store.GetInt(Keys.TotalCoins));
+        run.PressKey(Key.Escape);
+        Press(run, "Play");
+        StepUntil(run, () => LoadingController.instance?.StartToContinueBtn.Owner.ActiveInHierarchy == true);
+        run.Press(LoadingController.instance!.StartToContinueBtn.Owner.Position);
+        StepUntil(run, () => run.Scene.Name == GameScenes.Gameplay);
+        run.Step(10);
+
+        Assert.Equal(WeaponCatalog.Blades[won], WeaponsShootingController.instance!.WeaponRenderer.Sprite);
         Assert.Equal(LevelBackgrounds.All[3], GameManager.instance!.BGimage.Sprite);
         Assert.Equal(JugArt.Jugs[2], run.Scene.FindComponent<JuicerController>()!.JugRenderer.Sprite);
         Assert.Null(run.Game.LastFault);

@@ -1,3 +1,4 @@
+using Pulpfire.Art.Shops;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Art.Sounds;
@@ -68,7 +69,7 @@ public static class GameSounds
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
-        .. ShopSounds.All,
+        .. ShopSounds.All, .. WeaponShopSounds.All,
     ];
 
     /// <summary>Every music loop.</summary>

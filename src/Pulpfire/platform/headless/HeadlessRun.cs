@@ -11,17 +11,20 @@ public sealed class HeadlessRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
-    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false)
+    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
         Store = store ?? ProgressStore.InMemory();
         Log = new Log { ToStandardOutput = false };
         Opener = new NoAddressOpener();
-        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo });
+        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo, AdNetwork = ads });
         Game.Start(firstScene);
     }
 
     public Game Game { get; }
+
+    /// <summary>The simulated ad network the game's ads come from, to script it.</summary>
+    public SimulatedAdNetwork? AdNetwork => Game.Services.Ads.Network as SimulatedAdNetwork;
 
     public ManualClock Clock { get; }
 

@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly HashSet<Key> _began = [];
     private bool _pressFedDown;
     private Vector2 _pointer;
+    private bool _withheld;
 
     public bool PressBegan { get; private set; }
 
@@ -31,9 +32,16 @@ public sealed class InputState
     /// <summary>Wheel movement this frame; positive scrolls up.</summary>
     public float Wheel { get; private set; }
 
-    public bool KeyHeld(Key key) => _held.Contains(key);
+    public bool KeyHeld(Key key) => !_withheld && _held.Contains(key);
 
-    public bool KeyBegan(Key key) => _began.Contains(key);
+    public bool KeyBegan(Key key) => !_withheld && _began.Contains(key);
+
+    /// <summary>For the rest of this frame no key reads as held or pressed: something covers the scene.</summary>
+    internal void Withhold()
+    {
+        _withheld = true;
+        Wheel = 0;
+    }
 
     /// <summary>Feeds the primary button's state and where the pointer is; a change of state is kept until a frame takes it.</summary>
     public void FeedPress(bool down, Vector2 position)
@@ -98,6 +106,7 @@ public sealed class InputState
         PressBegan = false;
         PressEnded = false;
         Wheel = 0;
+        _withheld = false;
         _began.Clear();
     }
 }

@@ -59,6 +59,15 @@ public sealed class Button : Component, IPressReceiver
 
     public void RemoveAllListeners() => _handlers.Clear();
 
+    /// <summary>Runs the press handlers as a finished press on the button would, for keys that stand for it.</summary>
+    public void Click()
+    {
+        if (_interactable && IsActiveAndEnabled)
+        {
+            Handlers.Run(this, _handlers);
+        }
+    }
+
     bool IPressReceiver.TakesPresses => _interactable;
 
     bool IPressReceiver.KeepsDrags => false;
@@ -70,9 +79,9 @@ public sealed class Button : Component, IPressReceiver
     void IPressReceiver.PressEnded(Vector2 point, bool over)
     {
         SetHeld(false);
-        if (over && _interactable && IsActiveAndEnabled)
+        if (over)
         {
-            Handlers.Run(this, _handlers);
+            Click();
         }
     }
 

@@ -32,6 +32,7 @@ public static class MapPanel
 
         MapTopBar.Build(panel, map);
         MapHeartPanel.Build(panel, map);
+        scroll.Popup = map.heartPanel;
         return map;
     }
 }

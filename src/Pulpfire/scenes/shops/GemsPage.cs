@@ -35,7 +35,7 @@ public static class GemsPage
         VideoOffer(free, "Diamonds30", CurrencyPictures.Diamond, ShopPanelController.VideoDiamonds, panel.DiamondWatchVideo);
         free.Arrange();
 
-        Heading(page, "GemTitle", "GEMS FOR COINS", 270);
+        Heading(page, "GemTitle", ScreenNames.Diamonds + " FOR COINS", 270);
         Offers(page);
 
         Heading(page, "DealTitle", "WEAPON DEALS", -80);

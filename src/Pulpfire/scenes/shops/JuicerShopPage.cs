@@ -65,9 +65,9 @@ public static class JuicerShopPage
         ShopPageKit.Marker(grid, looks, () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Owner : null);
 
         var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse,
-            "Collect more coins and gems,\nor get gems in the gem shop.");
+            "Collect more coins and diamonds,\nor get diamonds in the shop.");
         shop.DontHaveEnoughCashPanel = card.Parent!;
-        shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, ShopPageKit.PanelButtonsY), Buttons.Purple, "GET GEMS", () => { }, 360);
+        shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, ShopPageKit.PanelButtonsY), Buttons.Purple, "GET " + ScreenNames.Diamonds, () => { }, 360);
         shop.NoCashBuyNow = () =>
         {
             shop.Inappcutting();

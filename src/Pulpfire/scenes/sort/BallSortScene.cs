@@ -5,6 +5,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
+using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Sort;
 
@@ -17,6 +18,7 @@ public static class BallSortScene
     public static void Build(Scene scene)
     {
         var ui = SortScreen.Build(scene, LevelBackgrounds.All[4], "FRUIT SORT", "The tube shop and the\nlevel list are on their way.");
+        ui.AddComponent<AppOpenOnResume>();
 
         var panel = UiBuild.Group(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), "LoadingPanel");
         LoadingOverlay.Build(panel, LoadingPictures.Standard);

@@ -1,5 +1,6 @@
 using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Sort;
 
@@ -7,5 +8,5 @@ namespace Pulpfire.Scenes.Sort;
 public static class FruitSortScene
 {
     public static void Build(Scene scene) =>
-        SortScreen.Build(scene, LevelBackgrounds.All[1], "FRUIT SORT", "Move the fruits until\nevery tube holds one kind.\nThe tubes are on their way!");
+        SortScreen.Build(scene, LevelBackgrounds.All[1], "FRUIT SORT", "Move the fruits until\nevery tube holds one kind.\nThe tubes are on their way!").AddComponent<AppOpenOnResume>();
 }
