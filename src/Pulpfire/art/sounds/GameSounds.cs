@@ -69,7 +69,7 @@ public static class GameSounds
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
-        .. ShopSounds.All, .. WeaponShopSounds.All,
+        .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All,
     ];
 
     /// <summary>Every music loop.</summary>
