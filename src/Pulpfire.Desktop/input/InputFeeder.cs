@@ -21,6 +21,20 @@ internal sealed class InputFeeder(X11RawButtons? raw)
         (Key.Up, [KeyboardKey.Up]),
         (Key.Down, [KeyboardKey.Down]),
         (Key.F11, [KeyboardKey.F11]),
+        (Key.Backspace, [KeyboardKey.Backspace]),
+        (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
+        (Key.H, [KeyboardKey.H]),
+        (Key.Z, [KeyboardKey.Z]),
+        (Key.Digit0, [KeyboardKey.Zero, KeyboardKey.Kp0]),
+        (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
+        (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
+        (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+        (Key.Digit4, [KeyboardKey.Four, KeyboardKey.Kp4]),
+        (Key.Digit5, [KeyboardKey.Five, KeyboardKey.Kp5]),
+        (Key.Digit6, [KeyboardKey.Six, KeyboardKey.Kp6]),
+        (Key.Digit7, [KeyboardKey.Seven, KeyboardKey.Kp7]),
+        (Key.Digit8, [KeyboardKey.Eight, KeyboardKey.Kp8]),
+        (Key.Digit9, [KeyboardKey.Nine, KeyboardKey.Kp9]),
     ];
 
     private readonly HashSet<int> _tapped = [];
