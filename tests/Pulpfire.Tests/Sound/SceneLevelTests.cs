@@ -13,7 +13,7 @@ public sealed class SceneLevelTests
         { GameScenes.MainMenu, true, () => MainMenuController.instance!.ClickPlay() },
         { GameScenes.Gameplay, true, () => GameManager.instance!.BtnAction("pause") },
         { GameScenes.BallSort, false, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
-        { GameScenes.ColorSort, false, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
+        { GameScenes.ColorSort, true, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
         { GameScenes.FruitSort, false, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
     };
 

@@ -1,4 +1,5 @@
 using Pulpfire.Art.Shops;
+using Pulpfire.Art.Sort.Color;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Art.Sounds;
@@ -69,7 +70,7 @@ public static class GameSounds
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
-        .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All,
+        .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All, .. ColorSortSounds.All,
     ];
 
     /// <summary>Every music loop.</summary>
