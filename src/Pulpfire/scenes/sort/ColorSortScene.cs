@@ -37,7 +37,6 @@ public static class ColorSortScene
         var ui = controller.AddComponent<ui>();
         var keys = controller.AddComponent<ColorSortKeys>();
         manager.gpSource = controller.AddComponent<AudioSource>();
-        manager.gpSource.Volume = 0.5f;
         manager.gpClip = GameSounds.SortTune;
         manager.completeClip = ColorSortSounds.Complete;
         manager.waterClip = ColorSortSounds.Pour;

@@ -16,7 +16,7 @@ public static class ColorSortSounds
             b.Add(i * 0.07f, new Tone(520 + (i * 90), 0.06f) { EndFrequency = 900 + (i * 120), Glide = 0.05f, Envelope = Envelope.Struck(0.05f, 0.002f), Volume = 0.18f });
         }
         return b.Finish(0.8f);
-    });
+    }, SoundLevels.Play);
 
     /// <summary>A cork pressed into glass: a thud and a bright clink.</summary>
     public static AudioClip Cap { get; } = new("colour-cap", () =>
@@ -25,7 +25,7 @@ public static class ColorSortSounds
         b.Add(0, new Tone(180, 0.12f) { EndFrequency = 90, Envelope = Envelope.Struck(0.1f, 0.001f), Volume = 0.8f });
         Instruments.Bell(b, 0.04f, Pitch.Of("A6"), 0.3f, 0.5f);
         return b.Finish();
-    });
+    }, SoundLevels.Play);
 
     /// <summary>The win: a rising run of bells and a sparkle.</summary>
     public static AudioClip Complete { get; } = new("colour-complete", () =>
@@ -39,5 +39,7 @@ public static class ColorSortSounds
         Instruments.Sparkle(b, 0.4f, 0.7f, 10, 57, 0.1f);
         b.Echo(0.12f, 0.25f, 2);
         return b.Finish();
-    });
+    }, SoundLevels.Win);
+
+    public static IReadOnlyList<AudioClip> All { get; } = [Pour, Cap, Complete];
 }
