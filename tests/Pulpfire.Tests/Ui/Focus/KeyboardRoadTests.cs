@@ -2,6 +2,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Ui.Focus;
 
@@ -16,8 +17,38 @@ public class KeyboardRoadTests
         run.StepSeconds(1);
     }
 
+    private static readonly Key[] _digits =
+        [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
+
+    /// <summary>From the home panel, the first colour sort level won with the digits alone, then home by its pause card.</summary>
+    private static void WinTheFirstColourSortLevel(HeadlessRun run)
+    {
+        var coins = run.Store.GetInt(Keys.TotalCoins);
+        FocusKeys.TabAndPress(run, "ColorSort");
+        Continue(run, GameScenes.ColorSort);
+        var manager = ColorManager.instance!;
+        foreach (var move in ColorSolver.Solve(manager.Board).Moves)
+        {
+            Assert.True(run.StepUntil(() => manager.AtRest), "the bottles never came to rest");
+            run.PressKey(_digits[move.From]);
+            run.PressKey(_digits[move.To]);
+        }
+        Assert.True(run.StepUntil(() => manager.completePanel.ActiveSelf), "the colour sort was not won by the digits");
+        Assert.Equal((coins + ColorManager.WinCoins, 0), (run.Store.GetInt(Keys.TotalCoins), run.Store.GetInt(Keys.Color_Level)));
+        run.StepSeconds(1);
+
+        FocusKeys.TabAndPress(run, "Next");
+        Assert.True(run.StepUntil(() => run.Store.GetInt(Keys.Color_Level) == 1 && ColorManager.instance is { completePanel.ActiveSelf: false }));
+        run.StepSeconds(1);
+        run.PressKey(Key.Escape);
+        run.StepSeconds(1);
+        FocusKeys.TabAndPress(run, "Home");
+        Assert.True(run.StepUntil(() => run.Scene.Name == GameScenes.MainMenu));
+        run.StepSeconds(1);
+    }
+
     [Fact]
-    public void A_first_run_goes_from_the_privacy_notice_through_a_level_a_purchase_a_daily_reward_and_a_sort_scene_on_keys_alone()
+    public void A_first_run_goes_from_the_privacy_notice_through_a_level_a_purchase_a_daily_reward_and_both_sort_scenes_on_keys_alone()
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu);
         run.StepSeconds(4);
@@ -64,6 +95,9 @@ public class KeyboardRoadTests
         Continue(run, GameScenes.BallSort);
         FocusKeys.TabAndPress(run, "Home");
         Assert.True(run.StepUntil(() => run.Scene.Name == GameScenes.MainMenu));
+        run.StepSeconds(1);
+
+        WinTheFirstColourSortLevel(run);
         Assert.Null(run.Game.LastFault);
     }
 }
