@@ -7,7 +7,7 @@ namespace Pulpfire.Tests.Monkey;
 
 /// <summary>
 /// Plays the game as a monkey would, headless: seeded random taps, held presses and drags at random places
-/// and on the controls shown, and random keys, for a number of frames, following the game across scene
+/// and on the controls shown, random keys, and random gamepad buttons and stick leans, for a number of frames, following the game across scene
 /// changes (a quit starts it again). It notes every fault logged or thrown, a state left stuck (no control
 /// taking a press for 30 s of presses, or time stopped that long with no control shown) and a negative balance.
 /// </summary>
@@ -15,6 +15,7 @@ internal sealed class MonkeyRun
 {
     private const int StuckFrames = 30 * 60;
     private static readonly Key[] _keys = Enum.GetValues<Key>();
+    private static readonly PadButton[] _padButtons = Enum.GetValues<PadButton>();
     private static readonly string[] _balances = [Keys.TotalCoins, Keys.Diamonds, Keys.PandaGems, Keys.Heart, Keys.ExtraTube];
 
     private readonly int _seed;
@@ -27,6 +28,7 @@ internal sealed class MonkeyRun
     private readonly Dictionary<string, int> _untaken = [];
     private int _stoppedSince = -1;
     private bool _wasHolding;
+    private PadButton? _padHeld;
 
     public MonkeyRun(int seed, string startScene)
     {
@@ -40,6 +42,9 @@ internal sealed class MonkeyRun
     public int Presses { get; private set; }
 
     public int KeyPresses { get; private set; }
+
+    /// <summary>Gamepad buttons pressed and stick leans, together.</summary>
+    public int PadPresses { get; private set; }
 
     public int Frames => _frame;
 
@@ -86,9 +91,10 @@ internal sealed class MonkeyRun
         };
         _run.Game.Scenes.SceneOpened += _ => SceneChanges++;
         _stoppedSince = -1;
+        _padHeld = null;
     }
 
-    /// <summary>About one action in eight frames: mostly taps, on a shown control or anywhere; some holds, drags and keys.</summary>
+    /// <summary>About one action in eight frames: mostly taps, on a shown control or anywhere; some holds, drags, keys and the gamepad.</summary>
     private void Act()
     {
         var input = _run.Game.Input;
@@ -110,7 +116,12 @@ internal sealed class MonkeyRun
             return;
         }
         var roll = _random.Next(100);
-        if (roll < 25)
+        if (roll < 12)
+        {
+            Pad(input);
+            return;
+        }
+        if (roll < 30)
         {
             var key = _keys[_random.Next(_keys.Length)];
             input.FeedKey(key, true);
@@ -128,6 +139,35 @@ internal sealed class MonkeyRun
         else
         {
             _wasHolding = true;
+        }
+    }
+
+    /// <summary>
+    /// A gamepad's hands: a button pressed and let go (or held until the pad is next touched), or the stick
+    /// leant anywhere, often far enough to stand for an arrow, and left there until it is moved again.
+    /// </summary>
+    private void Pad(InputState input)
+    {
+        PadPresses++;
+        if (_padHeld is { } held)
+        {
+            input.FeedPad(held, false);
+            _padHeld = null;
+        }
+        if (_random.Next(3) == 0)
+        {
+            input.FeedPadStick(_random.Next(3) == 0 ? Vector2.Zero : new Vector2((float)((_random.NextDouble() * 2) - 1), (float)((_random.NextDouble() * 2) - 1)));
+            return;
+        }
+        var button = _padButtons[_random.Next(_padButtons.Length)];
+        input.FeedPad(button, true);
+        if (_random.Next(5) == 0)
+        {
+            _padHeld = button;
+        }
+        else
+        {
+            input.FeedPad(button, false);
         }
     }
 

@@ -10,7 +10,7 @@ public class MonkeyTests
     private const int FramesPerScene = 60_000;
 
     [Fact]
-    public void Random_presses_and_keys_over_every_scene_find_no_fault_stuck_state_or_negative_balance()
+    public void Random_presses_keys_and_gamepad_over_every_scene_find_no_fault_stuck_state_or_negative_balance()
     {
         var first = int.TryParse(Environment.GetEnvironmentVariable("PULPFIRE_MONKEY_SEED"), out var seed) ? seed : 1000;
         var runs = GameScenes.Catalog().Names
@@ -24,9 +24,9 @@ public class MonkeyTests
         var findings = runs.SelectMany(r => r.Findings).ToList();
         var report = string.Join("\n",
             runs.Select(r => "monkey from " + r.StartScene + ": " + r.Frames + " frames, " + r.Presses + " presses, "
-                + r.KeyPresses + " keys, " + r.SceneChanges + " scene changes, " + r.Restarts + " restarts, " + r.Findings.Count + " faults")
+                + r.KeyPresses + " keys, " + r.PadPresses + " pad presses, " + r.SceneChanges + " scene changes, " + r.Restarts + " restarts, " + r.Findings.Count + " faults")
             .Append("monkey: " + runs.Sum(r => r.Frames) + " frames, " + runs.Sum(r => r.Presses) + " presses, " + runs.Sum(r => r.KeyPresses)
-                + " keys, " + findings.Count + " faults")
+                + " keys, " + runs.Sum(r => r.PadPresses) + " pad presses, " + findings.Count + " faults")
             .Concat(findings.Select(f => "  " + f)));
         File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "monkey-report.txt"), report + "\n");
 
