@@ -68,6 +68,7 @@ internal static class ColorSortBottles
             }
         }
         var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, BottleArt.BottleSize + new Vector2(40, 60), null);
+        button.AddListener(() => raysender.instance?.Pressed(button.Owner));
         button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
 
         var effect = UiBuild.Image(bottle, "Effect", _body, new Vector2(360), BottleArt.Sparkle);

@@ -5,7 +5,7 @@ namespace Pulpfire.Sort.Color;
 // The game calls this component by its own lower-case name.
 #pragma warning disable CS8981
 
-/// <summary>Turns taps on the bottles' buttons into lift, pour and put-back commands.</summary>
+/// <summary>Turns taps on the bottles' buttons, and the focus ring's presses of them, into lift, pour and put-back commands.</summary>
 public sealed class raysender : Component
 {
     public const string ButtonName = "Button";
@@ -31,11 +31,25 @@ public sealed class raysender : Component
         {
             return;
         }
-        if (selected.Parent?.Parent?.Parent?.GetComponent<decider>() is { } bottle)
+        if (BottleOf(selected) is { } bottle)
         {
             Tap(bottle);
         }
     }
+
+    /// <summary>
+    /// A bottle's button pressed as a button is: by the focus ring (Enter, Space, a gamepad's A), or by a
+    /// click let go over it, which already tapped the bottle as it went down.
+    /// </summary>
+    public void Pressed(SceneObject button)
+    {
+        if (!Game.Input.PressEnded && BottleOf(button) is { } bottle)
+        {
+            Tap(bottle);
+        }
+    }
+
+    private static decider? BottleOf(SceneObject button) => button.Parent?.Parent?.Parent?.GetComponent<decider>();
 
     /// <summary>
     /// A tap on a bottle: lifts it, puts the lifted one back, or pours the lifted one into it. A bottle

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Sort.Color;
+using Pulpfire.Tests.Sort;
 
 namespace Pulpfire.Tests.Ui.Focus;
 
@@ -97,6 +99,48 @@ public sealed class GamepadTests
         FocusKeys.PressPad(run, PadButton.B);
         Assert.True(run.Find("PausePanel").ActiveInHierarchy);
         Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void The_colour_sort_is_won_on_the_gamepad_alone_the_ring_on_a_bottle_and_A_to_lift_or_pour()
+    {
+        using var stage = new ColorSortStage(0);
+        var run = stage.Run;
+        foreach (var move in ColorSolver.Solve(stage.Manager.Board).Moves)
+        {
+            stage.Settle();
+            SteerTo(run, stage.Bottle(move.From).button);
+            FocusKeys.PressPad(run, PadButton.A);
+            SteerTo(run, stage.Bottle(move.To).button);
+            FocusKeys.PressPad(run, PadButton.A);
+        }
+        Assert.True(run.StepUntil(() => stage.CompleteShown), "the colour sort was not won by the gamepad");
+        Assert.True(stage.Shown().IsWon);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void A_click_on_a_bottle_lifts_it_once_and_a_second_click_puts_it_back()
+    {
+        using var stage = new ColorSortStage(0);
+        var first = ColorSolver.Solve(stage.Manager.Board).Moves[0].From;
+
+        stage.Tap(first);
+        Assert.Equal(stage.Bottle(first), raysender.instance!.TestTube1);
+        stage.Tap(first);
+        Assert.Null(raysender.instance.TestTube1);
+    }
+
+    // A player's eye on the screen: the D-pad towards the control, the farther way first.
+    private static void SteerTo(HeadlessRun run, SceneObject target)
+    {
+        for (var i = 0; i < 30 && run.Game.Focus.Focused != target; i++)
+        {
+            var at = run.Game.Focus.Focused?.Position ?? Vector2.Zero;
+            var way = target.Position - at;
+            FocusKeys.PressPad(run, MathF.Abs(way.X) >= MathF.Abs(way.Y) ? (way.X > 0 ? PadButton.Right : PadButton.Left) : (way.Y > 0 ? PadButton.Up : PadButton.Down));
+        }
+        Assert.True(run.Game.Focus.Focused == target, "the D-pad never reached " + target.Parent?.Parent?.Parent?.Name);
     }
 
     // The D-pad walks on to the right, and from the end of a row to the next row.
