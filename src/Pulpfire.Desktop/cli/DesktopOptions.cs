@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>Where to write every frame's time and quad count at exit, one line a frame.</summary>
+    public string? FrameTimes { get; init; }
+
     /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
     public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
 
