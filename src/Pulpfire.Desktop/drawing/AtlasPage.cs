@@ -11,12 +11,21 @@ internal sealed class AtlasPage(Texture2D texture, ShelfPacker packer)
 
     public long LastUsed { get; set; }
 
-    /// <summary>A blank, filtered texture; null when the graphics driver refuses one this large.</summary>
-    public static AtlasPage? Create(int width, int height, int gutter)
+    /// <summary>
+    /// A filtered texture whose texels are set only as pictures are placed on it (nothing draws from
+    /// the rest), so no blank page-sized image is made first; null when the graphics driver refuses one this large.
+    /// </summary>
+    public static unsafe AtlasPage? Create(int width, int height, int gutter)
     {
-        var blank = Raylib.GenImageColor(width, height, Color.Blank);
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format,
+        };
         if (texture.Id == 0)
         {
             return null;

@@ -6,7 +6,8 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// Paints each sprite once, the first time it is drawn, and keeps the picture on shared atlas pages,
-/// keyed by the sprite's id. A sprite too big for a page gets a page of its own.
+/// keyed by the sprite's id. Text glyphs live on the same pages, so pictures and texts draw in one
+/// batch. A sprite too big for a page gets a page of its own.
 /// </summary>
 internal sealed class SpriteAtlas(Log log) : IDisposable
 {
@@ -18,17 +19,28 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
     private const int MaxPages = 8;
 
     private readonly List<AtlasPage> _pages = [];
-    private readonly Dictionary<int, AtlasEntry?> _entries = [];
+
+    // Sprites by their id (positive), glyphs by their negative keys.
+    private readonly Dictionary<long, AtlasEntry?> _entries = [];
     private long _frame;
 
     public void BeginFrame() => _frame++;
 
-    public bool TryGet(Sprite sprite, out AtlasEntry entry)
+    public bool TryGet(Sprite sprite, out AtlasEntry entry) => TryGet(sprite.Id, sprite, static s => Paint((Sprite)s!), sprite.Name, out entry);
+
+    /// <summary>
+    /// The entry under a glyph's key (negative, so it never meets a sprite's id), painted by
+    /// <paramref name="paint"/> from <paramref name="state"/> the first time or after its page gave way.
+    /// </summary>
+    public bool TryGetGlyph(long key, object state, Func<object?, PixelImage> paint, out AtlasEntry entry) =>
+        TryGet(key, state, paint, "glyph " + (-key), out entry);
+
+    private bool TryGet(long key, object state, Func<object?, PixelImage> paint, string name, out AtlasEntry entry)
     {
-        if (!_entries.TryGetValue(sprite.Id, out var known))
+        if (!_entries.TryGetValue(key, out var known))
         {
-            known = Add(sprite);
-            _entries[sprite.Id] = known;
+            known = Add(state, paint, name);
+            _entries[key] = known;
         }
         entry = known.GetValueOrDefault();
         if (known is null)
@@ -39,21 +51,23 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         return true;
     }
 
-    private AtlasEntry? Add(Sprite sprite)
+    private static PixelImage Paint(Sprite sprite) => sprite.Render();
+
+    private AtlasEntry? Add(object state, Func<object?, PixelImage> paint, string name)
     {
         PixelImage image;
         try
         {
-            image = sprite.Render();
+            image = paint(state);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Write("Could not paint sprite " + sprite.Name + ": " + e.GetType().Name + ": " + e.Message);
+            log.Write("Could not paint sprite " + name + ": " + e.GetType().Name + ": " + e.Message);
             return null;
         }
         if (Place(image.Width, image.Height) is not { } placed)
         {
-            log.Write("No texture room for sprite " + sprite.Name + " (" + image.Width + "x" + image.Height + ")");
+            log.Write("No texture room for sprite " + name + " (" + image.Width + "x" + image.Height + ")");
             return null;
         }
         var padded = EdgeExtrusion.Extrude(PremultipliedAlpha.Of(image.Rgba), image.Width, image.Height, Gutter);
@@ -94,11 +108,11 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         {
             return;
         }
-        foreach (var (id, entry) in _entries.ToArray())
+        foreach (var (key, entry) in _entries.ToArray())
         {
             if (entry?.Page == oldest)
             {
-                _entries.Remove(id);
+                _entries.Remove(key);
             }
         }
         _pages.Remove(oldest);

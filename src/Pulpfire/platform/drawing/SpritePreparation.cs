@@ -5,13 +5,19 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// Paints queued sprites ahead of need on two background threads. Recipes only read shared data,
 /// so several can paint at once; a sprite wanted before its turn is simply painted where it is wanted.
+/// Nothing is painted before the game has shown its first frame: until then the first screen has
+/// every core to itself.
 /// </summary>
 internal static class SpritePreparation
 {
     private const int Workers = 2;
 
     private static readonly BlockingCollection<Sprite> _queue = [];
+    private static readonly ManualResetEventSlim _open = new();
     private static int _started;
+
+    /// <summary>Lets the painters start on what is queued; called once the first frame is on screen.</summary>
+    public static void Open() => _open.Set();
 
     public static void Queue(IEnumerable<Sprite> sprites)
     {
@@ -38,6 +44,7 @@ internal static class SpritePreparation
 
     private static void Work()
     {
+        _open.Wait();
         foreach (var sprite in _queue.GetConsumingEnumerable())
         {
             try
