@@ -85,9 +85,9 @@ public static class GameplayScene
             BonusCompletePanel = bonus.Panel,
         };
         level.Levels = scene.CreateObject("Levels");
-        LayoutBuilder.BuildAll(scene, level.Levels, MainLayouts.Rows, pieces);
+        LayoutBuilder.ShelveAll(scene, level.Levels, MainLayouts.Rows, pieces);
         level.MapLevels = scene.CreateObject("MapLevels");
-        LayoutBuilder.BuildAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
+        LayoutBuilder.ShelveAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
 
         if (scene.Game.Demo)
         {
