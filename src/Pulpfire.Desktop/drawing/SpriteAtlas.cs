@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pulpfire.Platform;
 using Raylib_cs;
 using Rectangle = System.Drawing.Rectangle;
@@ -18,13 +19,34 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
     // many, the page drawn from least recently gives way, unless every page is drawn this frame.
     private const int MaxPages = 8;
 
+    // How long a frame may spend putting pictures painted ahead on the pages, before its own drawing.
+    private static readonly long _uploadBudget = Stopwatch.Frequency * 2 / 1000;
+
     private readonly List<AtlasPage> _pages = [];
+
+    // One buffer for every upload, so painting a picture leaves no page-sized garbage behind.
+    private byte[] _scratch = [];
 
     // Sprites by their id (positive), glyphs by their negative keys.
     private readonly Dictionary<long, AtlasEntry?> _entries = [];
     private long _frame;
 
-    public void BeginFrame() => _frame++;
+    /// <summary>Starts a frame: first puts pictures painted ahead on the pages, for a small part of the frame.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetTimestamp() - start < _uploadBudget && Sprite.TryTakePainted(out var sprite))
+        {
+            if (_entries.ContainsKey(sprite.Id))
+            {
+                // Drawn before its painting was done: the picture painted twice is let go.
+                _ = sprite.TakePrepared();
+                continue;
+            }
+            _entries[sprite.Id] = Add(sprite, static s => Paint((Sprite)s!), sprite.Name);
+        }
+    }
 
     public bool TryGet(Sprite sprite, out AtlasEntry entry) => TryGet(sprite.Id, sprite, static s => Paint((Sprite)s!), sprite.Name, out entry);
 
@@ -70,9 +92,16 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             log.Write("No texture room for sprite " + name + " (" + image.Width + "x" + image.Height + ")");
             return null;
         }
-        var padded = EdgeExtrusion.Extrude(PremultipliedAlpha.Of(image.Rgba), image.Width, image.Height, Gutter);
+        // A painted picture is handed out once, so its pixels are ours to premultiply where they are.
+        PremultipliedAlpha.InPlace(image.Rgba);
         var cell = new Rectangle(placed.Rect.X - Gutter, placed.Rect.Y - Gutter, placed.Rect.Width + (2 * Gutter), placed.Rect.Height + (2 * Gutter));
-        Upload(placed.Page.Texture, cell, padded);
+        var size = cell.Width * cell.Height * 4;
+        if (_scratch.Length < size)
+        {
+            _scratch = new byte[size];
+        }
+        EdgeExtrusion.Extrude(image.Rgba, image.Width, image.Height, Gutter, _scratch);
+        Upload(placed.Page.Texture, cell, _scratch);
         return new AtlasEntry(placed.Page, placed.Rect);
     }
 

@@ -3,18 +3,22 @@ using System.Collections.Concurrent;
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// Paints queued sprites ahead of need on two background threads. Recipes only read shared data,
+/// Paints queued sprites ahead of need on background threads, one for each spare core up to four. Recipes only read shared data,
 /// so several can paint at once; a sprite wanted before its turn is simply painted where it is wanted.
 /// Nothing is painted before the game has shown its first frame: until then the first screen has
 /// every core to itself.
 /// </summary>
 internal static class SpritePreparation
 {
-    private const int Workers = 2;
+    private static readonly int _workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
     private static readonly BlockingCollection<Sprite> _queue = [];
+    private static readonly ConcurrentQueue<Sprite> _painted = [];
     private static readonly ManualResetEventSlim _open = new();
     private static int _started;
+
+    /// <summary>A sprite painted ahead and not yet taken, for the backend to put on its textures between frames.</summary>
+    public static bool TryTakePainted(out Sprite sprite) => _painted.TryDequeue(out sprite!);
 
     /// <summary>Lets the painters start on what is queued; called once the first frame is on screen.</summary>
     public static void Open() => _open.Set();
@@ -23,7 +27,7 @@ internal static class SpritePreparation
     {
         if (Interlocked.Exchange(ref _started, 1) == 0)
         {
-            for (var i = 0; i < Workers; i++)
+            for (var i = 0; i < _workers; i++)
             {
                 new Thread(Work) { IsBackground = true, Name = "Sprite painter", Priority = ThreadPriority.BelowNormal }.Start();
             }
@@ -50,6 +54,7 @@ internal static class SpritePreparation
             try
             {
                 sprite.KeepPrepared(sprite.Paint());
+                _painted.Enqueue(sprite);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
