@@ -14,9 +14,9 @@ internal static class BareQuads
 
     public static int Run(DesktopOptions options, Log log, int count)
     {
-        if (!DesktopWindow.Open(options.Window))
+        if (!DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height)))
         {
-            log.Write("Could not open a window; is there a display?");
+            log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         var texture = Disc();

@@ -25,8 +25,23 @@ public sealed record DesktopOptions
     /// <summary>Where to write every frame's time and quad count at exit, one line a frame.</summary>
     public string? FrameTimes { get; init; }
 
-    /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
-    public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
+    /// <summary>The game's own log lines go to the terminal too, not only to the log file.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Save the whole progress to this file and exit.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the progress with the one in this file and exit.</summary>
+    public string? Import { get; init; }
+
+    /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
+    public bool DifficultyReport { get; init; }
+
+    /// <summary>
+    /// The window's size in pixels when it opens, over the size kept from the last run; none asked, the
+    /// kept size or 540x960. The view keeps its aspect inside it.
+    /// </summary>
+    public (int Width, int Height)? Window { get; init; }
 
     /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
     public int? BareQuads { get; init; }

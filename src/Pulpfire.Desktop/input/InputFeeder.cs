@@ -79,10 +79,6 @@ internal sealed class InputFeeder(X11RawButtons? raw)
         {
             _tapped.Add(key);
         }
-        if (_tapped.Contains((int)KeyboardKey.F11))
-        {
-            DesktopWindow.ToggleFullScreen();
-        }
         foreach (var (game, keys) in _keys)
         {
             var tapped = false;

@@ -27,7 +27,7 @@ internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps,
             }
             else
             {
-                log.Write("Nothing shown named " + name + " to tap at frame " + frame);
+                log.Tell("Nothing shown named " + name + " to tap at frame " + frame);
             }
         }
     }

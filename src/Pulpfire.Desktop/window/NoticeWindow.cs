@@ -27,7 +27,7 @@ internal static class NoticeWindow
     {
         var opened = DisplayProbe.WithDisplay(() =>
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogLevel(DesktopWindow.RaylibReports);
             Raylib.InitWindow(Width, Height, "Pulpfire");
             return Raylib.IsWindowReady();
         });
@@ -50,7 +50,7 @@ internal static class NoticeWindow
                 var last = frame == options.Frames;
                 if (last && options.Screenshot is { } path)
                 {
-                    log.Write(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
+                    log.Tell(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
                 }
                 Raylib.EndDrawing();
                 if (last || (!options.IsCountedRun && Dismissed()))

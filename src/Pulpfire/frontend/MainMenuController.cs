@@ -481,7 +481,8 @@ public sealed class MainMenuController : Component
 
     private void Flip(string key, int fallback) => Store.SetInt(key, Store.GetInt(key, fallback) == 1 ? 0 : 1);
 
-    private static void ShowLook(List<SceneObject> look, int on)
+    /// <summary>Shows a switch's look: element 1 when the stored value is 1, element 0 otherwise.</summary>
+    internal static void ShowLook(List<SceneObject> look, int on)
     {
         if (look.Count < 2)
         {

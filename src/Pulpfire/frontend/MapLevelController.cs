@@ -208,7 +208,7 @@ public sealed class MapLevelController : Component
             _pulsing.LocalScale = Vector2.One;
         }
         _pulsing = level;
-        _pulse = level.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, LoopKind.BackAndForth);
+        _pulse = level.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, LoopKind.BackAndForth).SetMovement(Movement.Ambient);
     }
 
     private static void SetShown(List<SceneObject> items, int index, bool shown)

@@ -10,8 +10,6 @@ public sealed class BonusLevelController : Component
 {
     public const string ShootTrigger = "Shoot";
 
-    private const float FirstVolley = 2;
-    private const float VolleyInterval = 0.3f;
     private const float MuzzleHeight = 0.3f;
     private const int SmallestLean = 20;
     private const int LeanRange = 10;
@@ -30,6 +28,12 @@ public sealed class BonusLevelController : Component
     private const int DiamondReward = 10;
 
     public static BonusLevelController? Instance;
+
+    /// <summary>Seconds from the level's start to the cannons' first volley; the scene sets its own.</summary>
+    public float firstVolley = 2;
+
+    /// <summary>Seconds between volleys.</summary>
+    public float volleyInterval = 0.3f;
 
     private bool? _won;
     private bool _paid;
@@ -63,7 +67,7 @@ public sealed class BonusLevelController : Component
     protected internal override void Started()
     {
         Instance = this;
-        InvokeRepeating(nameof(StartCannons), FirstVolley, VolleyInterval);
+        InvokeRepeating(nameof(StartCannons), firstVolley, volleyInterval);
         fillBar?.SetActive(true);
     }
 

@@ -89,6 +89,15 @@ public static class Keys
     public const string Sound = "Sound";
     public const string Music = "Music";
     public const string Vibrate = "Vibrate";
+    public const string FullScreen = "FullScreen";
+    public const string ScreenShake = "ScreenShake";
+    public const string ReducedMotion = "ReducedMotion";
+
+    /// <summary>The window's last size and place on the desktop, in screen pixels; absent until it is first kept.</summary>
+    public const string WindowWidth = "WindowWidth";
+    public const string WindowHeight = "WindowHeight";
+    public const string WindowX = "WindowX";
+    public const string WindowY = "WindowY";
     public const string PrivacyAge = "PrivacyAge";
     public const string rewardValue = "rewardValue";
 
@@ -113,6 +122,11 @@ public static class Keys
     public const int HeartDefault = 5;
     public const int SoundDefault = 1;
     public const int MusicDefault = 1;
+
+    /// <summary>Defaults of the desktop's settings: windowed, the view shakes, motion as made.</summary>
+    public const int FullScreenDefault = 0;
+    public const int ScreenShakeDefault = 1;
+    public const int ReducedMotionDefault = 0;
 
     /// <summary>Default of "Vibrate" for the vibration itself and the switch's flip.</summary>
     public const int VibrateDefault = 1;

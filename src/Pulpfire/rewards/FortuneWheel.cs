@@ -146,7 +146,7 @@ public sealed class FortuneWheel : Component
         PrepareSpin();
         pinRoutine = StartRoutine(PinAnim());
         PlayClip(SoundManager.instance?.spinWheelClip);
-        center.ScaleTo(1, 0.5f);
+        center.ScaleTo(1, 0.5f).SetMovement(Movement.Transition);
         yield return Wait.Seconds(0.5f);
 
         for (var j = 0; j < randomvalue; j++)
@@ -236,6 +236,13 @@ public sealed class FortuneWheel : Component
         pinkLight.SetActive(true);
         while (true)
         {
+            if (!Game.ReducedMotion.MayFlash)
+            {
+                // Lamps that blink and chase are too much for a player who asked for calm: they burn steadily.
+                LightAll(lamps);
+                yield return null;
+                continue;
+            }
             foreach (var wait in Sweep(lamps, on: true, backwards: false, 0.05f))
             {
                 yield return wait;
@@ -558,6 +565,18 @@ public sealed class FortuneWheel : Component
         var from = pin.LocalRotation;
         var shortest = ((((degrees - from) % 360) + 540) % 360) - 180;
         pin.RotateTo(from + shortest, 0.5f);
+    }
+
+    private void LightAll(int lamps)
+    {
+        allLights.SetActive(true);
+        yellowLight.SetActive(true);
+        pinkLight.SetActive(true);
+        for (var i = 0; i < lamps; i++)
+        {
+            Lamp(yellowLight, i, true);
+            Lamp(pinkLight, i, true);
+        }
     }
 
     private static void Lamp(SceneObject ring, int index, bool on)

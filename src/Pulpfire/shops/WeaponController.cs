@@ -325,9 +325,9 @@ public sealed class WeaponController : Component
     private IEnumerator UnlockWeapon(WeaponGroup group, int winner)
     {
         SetBuyControls(false);
-        if (!firstTimeUnlock)
+        // The last of the flashes lands on the weapon already won; a player who asked for no flashing sees it at once.
+        if (!firstTimeUnlock && Game.ReducedMotion.MayFlash)
         {
-            // The last of the flashes lands on the weapon already won.
             for (var i = 1; i <= Flashes; i++)
             {
                 var shown = i == Flashes ? winner : Random.Range(group.First, group.Last + 1);
@@ -336,8 +336,8 @@ public sealed class WeaponController : Component
                 yield return Wait.Seconds(FlashSeconds);
                 outerLine[shown].SetActive(false);
             }
-            firstTimeUnlock = true;
         }
+        firstTimeUnlock = true;
         weaponWinImage.Sprite = allWeaponSprites.ElementAtOrDefault(winner);
         weaponWinName.Text = weaponData.ElementAtOrDefault(winner)?.weaponName ?? "";
         outerLine[winner].SetActive(true);
@@ -467,7 +467,7 @@ public sealed class WeaponController : Component
         {
             foreach (var list in weaponsForAnim)
             {
-                list[i].ScaleTo(1, 0.3f);
+                list[i].ScaleTo(1, 0.3f).SetMovement(Movement.Transition);
             }
             yield return Wait.Seconds(0.015f);
         }

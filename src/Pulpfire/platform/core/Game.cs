@@ -5,7 +5,7 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The running game: its clocks, store, scenes and engine services, and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; presses reach the interface; while
+///   1. input (the backend has fed this frame's presses and keys; F11 flips full screen; presses reach the interface; while
 ///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
@@ -37,11 +37,14 @@ public sealed class Game
         Routines = new RoutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         Tweens = new TweenRunner(this);
+        ReducedMotion = new ReducedMotion();
+        FullScreen = new FullScreen();
         Physics = new PhysicsWorld(this);
         Input = new InputState();
         Presses = new PressRouter(this);
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
+        Settings = new PlayerSettings(this);
         Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
@@ -69,6 +72,12 @@ public sealed class Game
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Whether tweens and animations play calmed and effects keep from flashing.</summary>
+    public ReducedMotion ReducedMotion { get; }
+
+    /// <summary>Whether the game fills the screen; the backend's window follows it.</summary>
+    public FullScreen FullScreen { get; }
+
     public PhysicsWorld Physics { get; }
 
     public InputState Input { get; }
@@ -78,6 +87,9 @@ public sealed class Game
     public AudioMixer Audio { get; }
 
     public Device Device { get; }
+
+    /// <summary>The player's settings in the store, applied to the engine.</summary>
+    public PlayerSettings Settings { get; }
 
     public Services Services { get; }
 
@@ -109,6 +121,11 @@ public sealed class Game
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
         Input.BeginFrame();
+        // Full screen is the window's business, whatever covers the scene.
+        if (Input.KeyBegan(Key.F11))
+        {
+            Settings.FullScreen = !Settings.FullScreen;
+        }
         var covered = Services.CoverScene;
         Presses.CoverOnly = covered;
         Presses.Route();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pulpfire.Platform;
 
-/// <summary>The machine's side: vibration (a short shake of the view), outside addresses, quitting.</summary>
+/// <summary>The machine's side: vibration (a short shake of the view, unless the player turned it off), outside addresses, quitting.</summary>
 public sealed class Device
 {
     /// <summary>How long the word that a page could not be opened stays up: long enough to read its address.</summary>
@@ -23,16 +23,22 @@ public sealed class Device
 
     public int VibrationCount { get; private set; }
 
+    /// <summary>Whether a vibration shakes the view; off, the game still vibrates as its switch says, and nothing moves.</summary>
+    public bool ShakesView { get; set; } = true;
+
     /// <summary>A desktop has no motor, so a vibration shakes the view for a moment.</summary>
     public void Vibrate()
     {
         VibrationCount++;
-        _shakeUntil = _game.Time.RealElapsed + ShakeSeconds;
+        if (ShakesView)
+        {
+            _shakeUntil = _game.Time.RealElapsed + ShakeSeconds;
+        }
     }
 
     internal Vector2 ShakeOffset()
     {
-        var left = _shakeUntil - _game.Time.RealElapsed;
+        var left = ShakesView ? _shakeUntil - _game.Time.RealElapsed : 0;
         if (left <= 0)
         {
             return Vector2.Zero;

@@ -131,9 +131,11 @@ internal static class GameplayHud
     {
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
         ScreenKit.Caption(tutorial, "Text", "HOLD TO THROW", new Vector2(0, 120), new Vector2(900, 110), 84);
-        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(40, -110), new Vector2(150, 200), HudArt.TutorialHand);
+        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), new Vector2(150, 200), HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));
+        ScreenKit.Caption(tutorial, "Goal", "Cut every fruit to fill the jug", new Vector2(0, 20), new Vector2(900, 80), 56);
+        ScreenKit.Caption(tutorial, "Miss", "A throw that cuts nothing loses", new Vector2(0, -50), new Vector2(900, 80), 56);
         tutorial.SetActive(false);
         level.toturial = tutorial;
     }

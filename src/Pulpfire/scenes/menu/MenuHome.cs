@@ -29,7 +29,7 @@ public static class MenuHome
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);
         name.OutlineWidth = 10;
         ScreenKit.Caption(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -170), new Vector2(900, 80), 56);
-        title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth);
+        title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth).SetMovement(Movement.Ambient);
 
         UiBuild.Image(home, "Glow", new Vector2(0, 40), new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
         UiBuild.Image(home, "Fruit", new Vector2(0, 40), new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;

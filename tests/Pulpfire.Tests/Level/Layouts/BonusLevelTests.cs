@@ -73,27 +73,28 @@ public sealed class BonusLevelTests
     private static Bonus Start() => new();
 
     [Fact]
-    public void The_cannons_fire_from_2_s_on_every_0_3_s_leaning_their_fruits_apart()
+    public void The_cannons_open_fire_as_the_level_starts_and_every_0_12_s_leaning_their_fruits_apart()
     {
         using var bonus = Start();
         Assert.Same(bonus.Controller, BonusLevelController.Instance);
         Assert.True(bonus.Pieces!.BonusBar!.ActiveSelf);
+        Assert.Equal(0, bonus.Controller!.firstVolley);
+        Assert.Equal(0.12f, bonus.Controller.volleyInterval);
 
-        bonus.Until(1.95f);
-        Assert.Empty(bonus.FlyingFruits());
-        bonus.Until(2.05f);
+        bonus.Until(0.05f);
         var first = bonus.FlyingFruits();
         Assert.Equal(2, first.Count);
         Assert.InRange(first[0].Rotation, 20, 29);
         Assert.InRange(first[1].Rotation, -29, -20);
         // Along its own up from 0.3 above the cannon (which has since kicked back a little).
-        var travelled = first[0].Position - (bonus.Controller!.cannon1!.Position + new Vector2(0, 0.3f));
+        var travelled = first[0].Position - (bonus.Controller.cannon1!.Position + new Vector2(0, 0.3f));
         var up = first[0].Up;
         Assert.Equal(0, (travelled.X * up.Y) - (travelled.Y * up.X), 1);
         Assert.True(Vector2.Dot(travelled, up) > 0);
 
-        bonus.Until(2.95f);
-        Assert.Equal(8, bonus.FlyingFruits().Count);
+        // Volleys at 0, 0.12 ... 0.84 s; none of their fruits has left the screen yet.
+        bonus.Until(0.95f);
+        Assert.Equal(16, bonus.FlyingFruits().Count);
     }
 
     [Fact]
