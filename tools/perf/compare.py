@@ -31,6 +31,8 @@ class Run:
             args = args + ["--frame-times", out]
         stat = os.path.join(work, "time.txt")
         start = time.monotonic()
+        # Both at the same window size, whatever size a last run left.
+        args = ["--window", "540x960"] + args
         proc = subprocess.run(["/usr/bin/time", "-f", "%e %U %S %M", "-o", stat, "dotnet", GAME] + args,
                               stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True, timeout=1800)
         self.wall = time.monotonic() - start
