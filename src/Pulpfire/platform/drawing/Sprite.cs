@@ -44,6 +44,9 @@ public sealed class Sprite
     /// <summary>Paints these sprites on background threads, so that drawing them first costs no frame.</summary>
     public static void Prepare(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites);
 
+    /// <summary>Paints these sprites ahead of every other waiting, for what the coming seconds will show.</summary>
+    public static void PrepareSoon(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites, true);
+
     /// <summary>
     /// A sprite painted ahead whose picture waits to be taken with <see cref="Render"/>, so the
     /// backend can put it on its textures between frames rather than in the frame that first draws it.
@@ -63,6 +66,9 @@ public sealed class Sprite
     internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);
 
     internal bool IsQueued;
+
+    // Taken by a painter: queued twice (soon and in turn), it is painted once.
+    internal bool IsPainted;
 
     public override string ToString() => Name;
 }

@@ -10,9 +10,11 @@ namespace Pulpfire.Platform;
 /// </summary>
 internal static class SpritePreparation
 {
-    private static readonly int _workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    private static readonly int _workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
     private static readonly BlockingCollection<Sprite> _queue = [];
+    private static readonly BlockingCollection<Sprite> _soon = [];
+    private static readonly BlockingCollection<Sprite>[] _byUrgency = [_soon, _queue];
     private static readonly ConcurrentQueue<Sprite> _painted = [];
     private static readonly ManualResetEventSlim _open = new();
     private static int _started;
@@ -23,7 +25,8 @@ internal static class SpritePreparation
     /// <summary>Lets the painters start on what is queued; called once the first frame is on screen.</summary>
     public static void Open() => _open.Set();
 
-    public static void Queue(IEnumerable<Sprite> sprites)
+    /// <summary>Queues sprites behind any others wanted soon; with <paramref name="soon"/>, ahead of every other.</summary>
+    public static void Queue(IEnumerable<Sprite> sprites, bool soon = false)
     {
         if (Interlocked.Exchange(ref _started, 1) == 0)
         {
@@ -36,21 +39,32 @@ internal static class SpritePreparation
         {
             lock (sprite)
             {
-                if (sprite.IsQueued)
+                // One wanted soon moves ahead even when it waits further back already.
+                if (sprite.IsQueued && !soon)
                 {
                     continue;
                 }
                 sprite.IsQueued = true;
             }
-            _queue.Add(sprite);
+            (soon ? _soon : _queue).Add(sprite);
         }
     }
 
     private static void Work()
     {
         _open.Wait();
-        foreach (var sprite in _queue.GetConsumingEnumerable())
+        while (true)
         {
+            _ = BlockingCollection<Sprite>.TakeFromAny(_byUrgency, out var taken);
+            var sprite = taken!;
+            lock (sprite)
+            {
+                if (sprite.IsPainted)
+                {
+                    continue;
+                }
+                sprite.IsPainted = true;
+            }
             try
             {
                 sprite.KeepPrepared(sprite.Paint());
