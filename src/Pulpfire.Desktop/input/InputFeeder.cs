@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// Hands the window's presses, wheel and keys to the game's input before each frame, every click and key
+/// Hands the window's presses, wheel, keys and gamepad to the game's input before each frame, every click and key
 /// tap however short. Keys come from Raylib's queue of keys pressed since the last frame beside their
 /// state. The left button comes from the X server's raw events where it sends them (on Linux), and
 /// otherwise from Raylib's state once a frame, which can miss a click shorter than a frame.
@@ -21,10 +21,27 @@ internal sealed class InputFeeder(X11RawButtons? raw)
         (Key.Up, [KeyboardKey.Up]),
         (Key.Down, [KeyboardKey.Down]),
         (Key.F11, [KeyboardKey.F11]),
+        (Key.Backspace, [KeyboardKey.Backspace]),
+        (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
+        (Key.H, [KeyboardKey.H]),
+        (Key.Z, [KeyboardKey.Z]),
+        (Key.Digit0, [KeyboardKey.Zero, KeyboardKey.Kp0]),
+        (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
+        (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
+        (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+        (Key.Digit4, [KeyboardKey.Four, KeyboardKey.Kp4]),
+        (Key.Digit5, [KeyboardKey.Five, KeyboardKey.Kp5]),
+        (Key.Digit6, [KeyboardKey.Six, KeyboardKey.Kp6]),
+        (Key.Digit7, [KeyboardKey.Seven, KeyboardKey.Kp7]),
+        (Key.Digit8, [KeyboardKey.Eight, KeyboardKey.Kp8]),
+        (Key.Digit9, [KeyboardKey.Nine, KeyboardKey.Kp9]),
+        (Key.Tab, [KeyboardKey.Tab]),
+        (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
     ];
 
     private readonly HashSet<int> _tapped = [];
     private readonly List<bool> _waiting = [];
+    private readonly GamepadFeeder _gamepad = new();
     private bool _down;
 
     public void Feed(InputState input, Letterbox box)
@@ -40,6 +57,7 @@ internal sealed class InputFeeder(X11RawButtons? raw)
         }
         input.FeedWheel(Raylib.GetMouseWheelMove());
         FeedKeys(input);
+        _gamepad.Feed(input);
     }
 
     /// <summary>

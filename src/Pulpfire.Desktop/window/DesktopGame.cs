@@ -56,7 +56,7 @@ internal static class DesktopGame
                 Store = store,
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,
-                AudioOutput = audio is null ? new SilentAudio() : audio,
+                AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
                 Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
                 AdUnits = GameSettings.Current.Ads,

@@ -98,6 +98,9 @@ public static class Keys
     public const string WindowHeight = "WindowHeight";
     public const string WindowX = "WindowX";
     public const string WindowY = "WindowY";
+
+    /// <summary>1: the colour sort draws a symbol on every layer, so no colour is told by hue alone.</summary>
+    public const string ColorBlind = "ColorBlind";
     public const string PrivacyAge = "PrivacyAge";
     public const string rewardValue = "rewardValue";
 
@@ -127,6 +130,7 @@ public static class Keys
     public const int FullScreenDefault = 0;
     public const int ScreenShakeDefault = 1;
     public const int ReducedMotionDefault = 0;
+    public const int ColorBlindDefault = 0;
 
     /// <summary>Default of "Vibrate" for the vibration itself and the switch's flip.</summary>
     public const int VibrateDefault = 1;

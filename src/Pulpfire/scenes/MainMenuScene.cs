@@ -91,6 +91,7 @@ public static class MainMenuScene
     }
 
     // The two music sources sit on the menu's own object, where its start collects them: menu, then map.
+    // They play at full volume, so the click on the second one is heard at its own level; the tunes carry theirs.
     private static MainMenuController Controller(Scene scene)
     {
         var owner = scene.CreateObject(ControllerName);
@@ -107,7 +108,6 @@ public static class MainMenuScene
         var source = owner.AddComponent<AudioSource>();
         source.Clip = clip;
         source.Loop = true;
-        source.Volume = 0.5f;
     }
 
     private static SceneObject Splash(SceneObject canvas)

@@ -6,9 +6,11 @@ namespace Pulpfire.Art;
 /// <summary>The reward panels' own sounds: a crowd's clap for a gift and a rising sparkle for a prize that lands.</summary>
 public static class RewardClips
 {
-    public static AudioClip Clap { get; } = new("clap", PaintClap);
+    public static AudioClip Clap { get; } = new("clap", PaintClap, SoundLevels.Win);
 
-    public static AudioClip Prize { get; } = new("prize", PaintPrize);
+    public static AudioClip Prize { get; } = new("prize", PaintPrize, SoundLevels.Win);
+
+    public static IReadOnlyList<AudioClip> All { get; } = [Clap, Prize];
 
     /// <summary>A dozen hands clapping out of step: short bright noise bursts, thinning out.</summary>
     private static float[] PaintClap()

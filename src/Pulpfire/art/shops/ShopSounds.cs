@@ -6,9 +6,9 @@ namespace Pulpfire.Art;
 /// <summary>The shop's sounds: a purchase and a purchase the balance could not cover.</summary>
 public static class ShopSounds
 {
-    public static AudioClip Buy { get; } = new("shop-buy", PaintBuy);
+    public static AudioClip Buy { get; } = new("shop-buy", PaintBuy, SoundLevels.Pickup);
 
-    public static AudioClip Failed { get; } = new("shop-failed", PaintFailed);
+    public static AudioClip Failed { get; } = new("shop-failed", PaintFailed, SoundLevels.Loss);
 
     public static IReadOnlyList<AudioClip> All { get; } = [Buy, Failed];
 

@@ -13,7 +13,7 @@ public static class WeaponShopSounds
         b.Add(0, new Tone(2400, 0.05f) { EndFrequency = 1800, Wave = Wave.Triangle, Envelope = Envelope.Struck(0.03f, 0.001f), Volume = 0.6f });
         Instruments.Marimba(b, 0, Pitch.Of("G5"), 0.07f, 0.4f);
         return b.Finish(0.5f);
-    });
+    }, SoundLevels.Tap);
 
     /// <summary>The won weapon: a rising run of bells landing on a held chord with sparkles.</summary>
     public static AudioClip Won { get; } = new("weapon-won", () =>
@@ -31,7 +31,7 @@ public static class WeaponShopSounds
         Instruments.Sparkle(b, 0.35f, 0.9f, 10, 53, 0.07f);
         b.Echo(0.12f, 0.25f, 2);
         return b.Finish();
-    });
+    }, SoundLevels.Win);
 
     public static IReadOnlyList<AudioClip> All { get; } = [Flash, Won];
 }

@@ -5,7 +5,8 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The running game: its clocks, store, scenes and engine services, and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; F11 flips full screen; presses reach the interface; while
+///   1. input (the backend has fed this frame's presses and keys; F11 flips full screen; presses reach
+///      the interface, then the keys move and press the focus; while
 ///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
@@ -42,6 +43,7 @@ public sealed class Game
         Physics = new PhysicsWorld(this);
         Input = new InputState();
         Presses = new PressRouter(this);
+        Focus = new FocusNavigator(this) { Look = setup.Scenes.FocusLook };
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
         Settings = new PlayerSettings(this);
@@ -83,6 +85,9 @@ public sealed class Game
     public InputState Input { get; }
 
     public PressRouter Presses { get; }
+
+    /// <summary>The focus the keys and a gamepad move and press.</summary>
+    public FocusNavigator Focus { get; }
 
     public AudioMixer Audio { get; }
 
@@ -129,6 +134,7 @@ public sealed class Game
         var covered = Services.CoverScene;
         Presses.CoverOnly = covered;
         Presses.Route();
+        Focus.Route();
         CoverInput(covered);
 
         scene.RunStarts();
@@ -212,6 +218,7 @@ public sealed class Game
         if (Scenes.Current is { } scene)
         {
             _painting.Collect(scene, Device.ShakeOffset(), into);
+            Focus.Paint(into);
         }
         return into;
     }
@@ -285,6 +292,7 @@ public sealed class Game
     {
         _doomed.RemoveAll(d => d.Target.IsDestroyed);
         Presses.Reset();
+        Focus.Reset();
     }
 
     /// <summary>

@@ -46,6 +46,16 @@ public sealed class HeadlessRun : IDisposable
         }
     }
 
+    /// <summary>Runs frames until something holds or the frames run out; tells whether it holds.</summary>
+    public bool StepUntil(Func<bool> done, int frames = 1200)
+    {
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            Step();
+        }
+        return done();
+    }
+
     /// <summary>Runs as many frames as fit into the given real seconds.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / FrameTime) - 1e-3f));
 

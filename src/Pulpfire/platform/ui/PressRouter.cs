@@ -40,8 +40,11 @@ public sealed class PressRouter
     public UiElement? ElementAt(Vector2 viewPoint) =>
         Game.Scenes.Current is { } scene ? _finder.TopAt(scene, viewPoint) : null;
 
+    /// <summary>The top-most element that blocks presses at a point among an object's own elements, scroll views' cuts aside.</summary>
+    internal UiElement? ElementWithin(SceneObject root, Vector2 viewPoint) => _finder.TopWithin(root, viewPoint);
+
     // Under a cover, an element of the scene counts as no element, and a press on it as no press at all.
-    private UiElement? ReachableAt(Vector2 viewPoint) =>
+    internal UiElement? ReachableAt(Vector2 viewPoint) =>
         ElementAt(viewPoint) is { } element && (!CoverOnly || RootOf(element.Owner).Name == ServiceOverlay.Root) ? element : null;
 
     private static SceneObject RootOf(SceneObject node)
@@ -194,7 +197,7 @@ public sealed class PressRouter
 
     private static bool Usable(Component c) => c.IsActiveAndEnabled && !c.Owner.IsDestroying;
 
-    private static IPressReceiver? ReceiverOf(SceneObject node)
+    internal static IPressReceiver? ReceiverOf(SceneObject node)
     {
         for (var n = node; n is not null; n = n.Parent)
         {

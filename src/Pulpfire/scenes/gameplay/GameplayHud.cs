@@ -25,6 +25,7 @@ internal static class GameplayHud
         var fire = UiBuild.Group(canvas, "PlayArea").AddComponent<PressArea>();
         fire.Size = new Vector2(View.Width, View.Height);
         canvas.AddComponent<FireControl>().PlayArea = fire;
+        fire.Owner.AddComponent<KeyClaim>().Keys = [Key.Space];
 
         TopBar(canvas, level);
         WheelProgress(canvas, level);

@@ -147,7 +147,8 @@ internal static class GameplayPanels
         return card;
     }
 
-    private static SceneObject VideoButton(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 380)
+    /// <summary>A wide button with the video glyph before its caption: an offer paid by a rewarded video.</summary>
+    internal static SceneObject VideoButton(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 380)
     {
         var button = ScreenKit.Wide(parent, name, at, face, "   " + caption, pressed, width);
         UiBuild.Image(button.Owner, "Video", new Vector2(-(width / 2) + 66, 4), new Vector2(76), Glyphs.Video).BlocksPresses = false;

@@ -47,7 +47,6 @@ public static class GameplayScene
         level.hot_bg = hot.Owner;
         level.cold_bg = cold.Owner;
         level.BgSource = levelObject.AddComponent<AudioSource>();
-        level.BgSource.Volume = 0.55f;
         level.gpMusic = [.. GameSounds.LevelTunes];
         level.storePageAddress = GameSettings.Current.StorePage;
 

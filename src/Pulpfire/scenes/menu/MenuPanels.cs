@@ -56,6 +56,7 @@ public static class MenuPanels
         rows.Setting("FullScreen", "FULL SCREEN", Glyphs.FullScreen, Keys.FullScreen, Keys.FullScreenDefault);
         rows.Setting("ScreenShake", "SCREEN SHAKE", Glyphs.ScreenShake, Keys.ScreenShake, Keys.ScreenShakeDefault);
         rows.Setting("ReducedMotion", "REDUCED MOTION", Glyphs.ReducedMotion, Keys.ReducedMotion, Keys.ReducedMotionDefault);
+        rows.Setting("Symbols", "COLOUR SYMBOLS", Glyphs.Check, Keys.ColorBlind, Keys.ColorBlindDefault);
         var links = rows.ButtonRow(
             "Links",
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),

@@ -29,6 +29,7 @@ public static class WeaponTiles
         view.Horizontal = true;
         view.Inertia = false;
         view.WheelStep = View.Width;
+        view.Owner.AddComponent<KeyClaim>().Keys = [Key.Left, Key.Right];
         var content = UiBuild.Group(view.Owner, "Pages");
         view.Content = content;
         var pages = new List<SceneObject>();

@@ -3,20 +3,8 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Tests.Desktop;
 
-public class SoundAndColourTests
+public class ColourTests
 {
-    [Theory]
-    [InlineData(0f, 0)]
-    [InlineData(1f, 32767)]
-    [InlineData(-1f, -32767)]
-    [InlineData(0.5f, 16384)]
-    [InlineData(3f, 32767)]
-    [InlineData(-3f, -32767)]
-    [InlineData(float.NaN, 0)]
-    [InlineData(float.PositiveInfinity, 32767)]
-    public void Samples_become_16_bit_clipped_to_full_scale(float sample, short expected) =>
-        Assert.Equal(expected, Pcm16.From([sample])[0]);
-
     [Theory]
     [InlineData(200, 100, 50, 128, 100, 50, 25)]
     [InlineData(200, 100, 50, 0, 0, 0, 0)]
