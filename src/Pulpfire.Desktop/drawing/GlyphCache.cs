@@ -6,8 +6,8 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// The game's TrueType font as single glyphs at a few pixel sizes, each glyph rendered the first
-/// time a text needs it and placed on the sprite atlas's pages, so texts and pictures share one
-/// draw batch and only the glyphs in use take memory.
+/// time a text needs it and placed on the sprite atlas's glyph pages, so a text draws from one
+/// texture in one run of quads and only the glyphs in use take memory.
 /// </summary>
 internal sealed class GlyphCache
 {

@@ -7,8 +7,9 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// Paints each sprite once, the first time it is drawn, and keeps the picture on shared atlas pages,
-/// keyed by the sprite's id. Text glyphs live on the same pages, so pictures and texts draw in one
-/// batch. A sprite too big for a page gets a page of its own.
+/// keyed by the sprite's id. Text glyphs are kept here too, on pages of their own, so that every
+/// letter of a text comes from one texture and a text draws in one run of quads. A sprite too big for a
+/// page gets a page of its own.
 /// </summary>
 internal sealed class SpriteAtlas(Log log) : IDisposable
 {
@@ -44,24 +45,25 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
                 _ = sprite.TakePrepared();
                 continue;
             }
-            _entries[sprite.Id] = Add(sprite, static s => Paint((Sprite)s!), sprite.Name);
+            _entries[sprite.Id] = Add(sprite, static s => Paint((Sprite)s!), sprite.Name, false);
         }
     }
 
-    public bool TryGet(Sprite sprite, out AtlasEntry entry) => TryGet(sprite.Id, sprite, static s => Paint((Sprite)s!), sprite.Name, out entry);
+    public bool TryGet(Sprite sprite, out AtlasEntry entry) => TryGet(sprite.Id, sprite, static s => Paint((Sprite)s!), out entry);
 
     /// <summary>
     /// The entry under a glyph's key (negative, so it never meets a sprite's id), painted by
     /// <paramref name="paint"/> from <paramref name="state"/> the first time or after its page gave way.
     /// </summary>
     public bool TryGetGlyph(long key, object state, Func<object?, PixelImage> paint, out AtlasEntry entry) =>
-        TryGet(key, state, paint, "glyph " + (-key), out entry);
+        TryGet(key, state, paint, out entry);
 
-    private bool TryGet(long key, object state, Func<object?, PixelImage> paint, string name, out AtlasEntry entry)
+    private bool TryGet(long key, object state, Func<object?, PixelImage> paint, out AtlasEntry entry)
     {
         if (!_entries.TryGetValue(key, out var known))
         {
-            known = Add(state, paint, name);
+            var glyph = key < 0;
+            known = Add(state, paint, glyph ? "glyph " + (-key) : ((Sprite)state).Name, glyph);
             _entries[key] = known;
         }
         entry = known.GetValueOrDefault();
@@ -75,7 +77,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
 
     private static PixelImage Paint(Sprite sprite) => sprite.Render();
 
-    private AtlasEntry? Add(object state, Func<object?, PixelImage> paint, string name)
+    private AtlasEntry? Add(object state, Func<object?, PixelImage> paint, string name, bool glyph)
     {
         PixelImage image;
         try
@@ -87,7 +89,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             log.Write("Could not paint sprite " + name + ": " + e.GetType().Name + ": " + e.Message);
             return null;
         }
-        if (Place(image.Width, image.Height) is not { } placed)
+        if (Place(image.Width, image.Height, glyph) is not { } placed)
         {
             log.Write("No texture room for sprite " + name + " (" + image.Width + "x" + image.Height + ")");
             return null;
@@ -105,11 +107,12 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         return new AtlasEntry(placed.Page, placed.Rect);
     }
 
-    private (AtlasPage Page, Rectangle Rect)? Place(int width, int height)
+    // Glyphs keep to pages of their own, so a text's letters come from one texture and draw in one run.
+    private (AtlasPage Page, Rectangle Rect)? Place(int width, int height, bool glyph)
     {
         foreach (var page in _pages)
         {
-            if (page.Packer.Place(width, height) is { } rect)
+            if (page.ForGlyphs == glyph && page.Packer.Place(width, height) is { } rect)
             {
                 return (page, rect);
             }
@@ -120,8 +123,8 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         }
         var own = width + (2 * Gutter) > PageSize || height + (2 * Gutter) > PageSize;
         var added = own
-            ? AtlasPage.Create(width + (2 * Gutter), height + (2 * Gutter), Gutter)
-            : AtlasPage.Create(PageSize, PageSize, Gutter);
+            ? AtlasPage.Create(width + (2 * Gutter), height + (2 * Gutter), Gutter, glyph)
+            : AtlasPage.Create(PageSize, PageSize, Gutter, glyph);
         if (added is null)
         {
             return null;

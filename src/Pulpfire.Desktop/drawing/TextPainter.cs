@@ -7,8 +7,8 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// Draws the texts of the draw list: laid out in their boxes, outlined by copies offset all round in
-/// the outline colour. Glyphs come from the sprite atlas, in the batch of the pictures around them;
-/// without a TrueType font, from the built-in font.
+/// the outline colour. Glyphs come from the sprite atlas's glyph pages; without a TrueType font, from
+/// the built-in font.
 /// </summary>
 internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtlas atlas)
 {
