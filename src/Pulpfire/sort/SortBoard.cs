@@ -118,6 +118,20 @@ public sealed class SortBoard
         }
     }
 
+    /// <summary>A number for exactly this board, its tubes in their order.</summary>
+    public UInt128 Layout
+    {
+        get
+        {
+            UInt128 layout = 0;
+            foreach (var t in _tubes)
+            {
+                layout = (layout << 15) | (uint)t;
+            }
+            return layout;
+        }
+    }
+
     internal int Code(int tube) => _tubes[tube];
 
     internal void Restore(int tube, int code) => _tubes[tube] = code;

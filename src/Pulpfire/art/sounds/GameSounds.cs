@@ -50,6 +50,16 @@ public static class GameSounds
 
     public static AudioClip CompleteBad { get; } = new("complete-bad", LevelSounds.CompleteBad);
 
+    public static AudioClip BallLift { get; } = new("ball-lift", SortSounds.Lift);
+
+    public static AudioClip BallDrop { get; } = new("ball-drop", SortSounds.Drop);
+
+    public static AudioClip BallRefused { get; } = new("ball-refused", SortSounds.Refused);
+
+    public static AudioClip TubeCleared { get; } = new("tube-cleared", SortSounds.Cleared);
+
+    public static AudioClip SortWin { get; } = new("sort-win", SortSounds.Win);
+
     /// <summary>The level music, one picked per level.</summary>
     public static IReadOnlyList<AudioClip> LevelTunes { get; } =
     [
@@ -68,6 +78,7 @@ public static class GameSounds
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
+        BallLift, BallDrop, BallRefused, TubeCleared, SortWin,
     ];
 
     /// <summary>Every music loop.</summary>

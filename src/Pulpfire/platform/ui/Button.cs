@@ -59,6 +59,15 @@ public sealed class Button : Component, IPressReceiver
 
     public void RemoveAllListeners() => _handlers.Clear();
 
+    /// <summary>Presses the button from the keyboard: its handlers run as for a click, if it is active and pressable.</summary>
+    public void Press()
+    {
+        if (_interactable && IsActiveAndEnabled)
+        {
+            Handlers.Run(this, _handlers);
+        }
+    }
+
     bool IPressReceiver.TakesPresses => _interactable;
 
     bool IPressReceiver.KeepsDrags => false;
