@@ -90,7 +90,7 @@ public sealed partial class BallManager
     /// </summary>
     public void Hint()
     {
-        if (!TakesBoardInput || !canSelect)
+        if (!TakesBoardInput || !canSelect || ReadBoard().IsWon)
         {
             return;
         }

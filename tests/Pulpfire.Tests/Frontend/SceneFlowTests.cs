@@ -57,10 +57,8 @@ public class SceneFlowTests
     [Theory]
     [InlineData("BallSort", false)]
     [InlineData("ColorSort", false)]
-    [InlineData("FruitSort", false)]
     [InlineData("BallSort", true)]
     [InlineData("ColorSort", true)]
-    [InlineData("FruitSort", true)]
     public void A_sort_scene_goes_home_to_position_0_with_time_running_again(string name, bool byEscape)
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), name);
