@@ -12,7 +12,8 @@ public sealed class levelnum : Component
 {
     public Label levelnum1 = null!;
 
-    protected internal override void Started()
+    // Each time it shows: a board won meanwhile has moved the number on.
+    protected internal override void Activated()
     {
         levelnum1 = Owner.RequireComponent<Label>();
         // The board counts its levels under "Level_Ball"; "level" is written by nothing.

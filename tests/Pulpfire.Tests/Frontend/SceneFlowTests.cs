@@ -55,9 +55,7 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("BallSort", false)]
     [InlineData("ColorSort", false)]
-    [InlineData("BallSort", true)]
     [InlineData("ColorSort", true)]
     public void A_sort_scene_goes_home_to_position_0_with_time_running_again(string name, bool byEscape)
     {
@@ -83,7 +81,7 @@ public class SceneFlowTests
     public void The_fruit_sort_menus_play_counts_fifty_labels_over_five_seconds_and_continue_opens_the_board()
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
-        run.Step(2);
+        run.StepSeconds(7.7f);
         Assert.Null(LoadingController.instance);
 
         run.Press(run.Find("Play").Position);

@@ -9,7 +9,7 @@ namespace Pulpfire.Scenes.Sort;
 internal static class TubeShopPanel
 {
     /// <summary>Coin prices of the tube designs, in design order; the first is owned from the start.</summary>
-    public static readonly int[] Prices = [0, 300, 500, 800, 1000, 1500, 2000, 2500, 3000, 4000];
+    public static readonly int[] Prices = [0, 200, 400, 600, 800, 1000, 1500, 2000, 2500, 3000];
 
     /// <summary>The prefix of the stored flags of owned tube designs.</summary>
     public const string OwnedPrefix = "BallTubeOwned";
@@ -35,7 +35,7 @@ internal static class TubeShopPanel
 
         var list = UiBuild.Group(card, "List", new Vector2(0, -420));
         var view = list.AddComponent<ScrollView>();
-        view.Size = new Vector2(980, 360);
+        view.Size = new Vector2(940, 360);
         view.Vertical = false;
         view.Horizontal = true;
         var content = UiBuild.Group(list, "Items", new Vector2(0, 180));
@@ -54,13 +54,13 @@ internal static class TubeShopPanel
         for (var n = 0; n < TubeArt.Tubes.Count; n++)
         {
             var item = n;
-            var button = UiBuild.Button(content, "Tube" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
+            var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
             UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
             shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", Prices[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(220, 60), 46));
         }
         grid.Arrange();
-        content.LocalPosition = new Vector2(grid.SizeFor(TubeArt.Tubes.Count).X / 2 - 490, 180);
+        content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X / 2) - 470, 180);
 
         UiBuild.Image(card, "BarTrack", new Vector2(0, -620), new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
         var bar = UiBuild.Group(card, "Bar", new Vector2(0, -620)).AddComponent<ScrollBar>();
