@@ -53,11 +53,11 @@ internal static class FruitSortPanels
 
     private static Button Unwinnable(SceneObject hud, BallManager board)
     {
-        var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 560), new Vector2(1000, 250), Panels.Card).Owner;
+        var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 610), new Vector2(1000, 230), Panels.Card).Owner;
         UiBuild.Image(card, "Face", new Vector2(-400, 30), new Vector2(110), SortGlyphs.Stuck, Palette.Strawberry.Base).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "No way to win from here!", new Vector2(50, 50), new Vector2(760, 80), 56, Palette.Ink);
-        var undo = ScreenKit.Wide(card, "Undo", new Vector2(-150, -60), Buttons.Green, "UNDO", board.Undo, 300);
-        ScreenKit.Wide(card, "Restart", new Vector2(200, -60), Buttons.Orange, "RESTART", () => board.BtnAction("restart"), 300);
+        UiBuild.Label(card, "Text", "No way to win from here!", new Vector2(50, 45), new Vector2(760, 80), 56, Palette.Ink);
+        var undo = ScreenKit.Wide(card, "Undo", new Vector2(-150, -50), Buttons.Green, "UNDO", board.Undo, 280);
+        ScreenKit.Wide(card, "Restart", new Vector2(200, -50), Buttons.Orange, "RESTART", () => board.BtnAction("restart"), 280);
         card.SetActive(false);
         board.unwinnablePanel = card;
         return undo;

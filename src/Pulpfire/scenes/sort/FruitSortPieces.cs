@@ -20,7 +20,7 @@ public static class FruitSortPieces
     public static readonly float[] BallHeights = [-1.57f, -0.59f, 0.39f, 1.37f];
 
     private const float RowY = -1.6f;
-    private const float TopRowY = 2.6f;
+    private const float TopRowY = 2.4f;
     private const float BottomRowY = -3.9f;
     private const float MostSpacing = 2.1f;
     private const float RowWidth = 10.2f;
