@@ -1,3 +1,4 @@
+using Pulpfire.Level.Difficulty;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
@@ -7,7 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var log = new Log();
+        // The terminal gets what a player needs; the game's own lines go to the log file unless --verbose.
+        var log = new Log { ToStandardOutput = false };
         try
         {
             var parsed = CommandLine.Parse(args, GameScenes.Catalog().Names);
@@ -16,11 +18,27 @@ public static class Program
                 (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
                 return parsed.ExitCode;
             }
+            log.ToStandardOutput = options.Verbose;
+            DesktopWindow.RaylibReports = options.Verbose ? Raylib_cs.TraceLogLevel.Warning : Raylib_cs.TraceLogLevel.Error;
+            if (options.DataDir is { } dir && DataDirCheck.Problem(dir) is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return CommandLine.BadArguments;
+            }
+            if (options.Export is not null || options.Import is not null)
+            {
+                return BackupCommand.Run(options, log);
+            }
+            if (options.DifficultyReport)
+            {
+                Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                return 0;
+            }
             return options.BareQuads is { } quads ? BareQuads.Run(options, log, quads) : DesktopGame.Run(options, log);
         }
         catch (Exception e)
         {
-            log.Write("Pulpfire stopped by an unexpected fault: " + e.GetType().Name + ": " + e.Message);
+            log.Tell("Pulpfire stopped by an unexpected fault: " + e.GetType().Name + ": " + e.Message);
             log.Write(e.ToString());
             return 1;
         }

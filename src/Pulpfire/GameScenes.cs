@@ -1,3 +1,4 @@
+using Pulpfire.Art;
 using Pulpfire.Platform;
 using Pulpfire.Scenes;
 using Pulpfire.Scenes.Sort;
@@ -19,7 +20,7 @@ public static class GameScenes
 
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { AdLayer = Scenes.Services.AdLayer.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
         catalog.Add(MainMenu, 0, MainMenuScene.Build);
         catalog.Add(Gameplay, 1, GameplayScene.Build);
         catalog.Add(BallSort, 2, BallSortScene.Build);

@@ -3,14 +3,30 @@ using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>The game's sounds on the machine's sound device; each clip is loaded on its first play and kept.</summary>
-internal sealed class RaylibAudio : IAudioOutput, IDisposable
+/// <summary>
+/// The game's mix on the machine's sound device. A thread of its own keeps the device's stream topped up
+/// from the library's mixer, a block ahead, so music loops and fades depend neither on the frame rate nor
+/// on the runtime pausing managed threads: the device itself only ever reads blocks already made.
+/// </summary>
+internal sealed class RaylibAudio : IDisposable
 {
-    private readonly Dictionary<int, LoadedClip?> _clips = [];
-    private readonly Dictionary<int, Channel> _channels = [];
-    private readonly Log _log;
+    // 1024 samples (23 ms) a block: an effect is heard within two blocks, and the mix may fall a block behind without a gap.
+    private const int BlockSamples = 1024;
 
-    private RaylibAudio(Log log) => _log = log;
+    private readonly AudioStream _stream;
+    private readonly Log _log;
+    private readonly Thread _feeder;
+    private readonly float[] _block = new float[BlockSamples];
+    private volatile bool _closing;
+    private string? _fault;
+
+    private RaylibAudio(AudioStream stream, Log log)
+    {
+        (_stream, _log) = (stream, log);
+        _feeder = new Thread(Feed) { Name = "Sound feeder", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+    }
+
+    public VoiceMixer Mixer { get; } = new();
 
     /// <summary>Opens the sound device; null, with one log line, when there is none.</summary>
     public static RaylibAudio? TryOpen(Log log)
@@ -18,89 +34,66 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
-            return new RaylibAudio(log);
+            Raylib.SetAudioStreamBufferSizeDefault(BlockSamples);
+            var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
+            if (Raylib.IsAudioStreamValid(stream))
+            {
+                var audio = new RaylibAudio(stream, log);
+                audio._feeder.Start();
+                return audio;
+            }
+            Raylib.CloseAudioDevice();
         }
         log.Write("No audio device; the game plays silently");
         return null;
     }
 
-    public void PlayOnce(AudioClip clip, float volume) => Loaded(clip)?.PlayOnce(Math.Clamp(volume, 0, 1));
-
-    public void StartChannel(int channel, AudioClip clip, float volume, bool loop)
-    {
-        if (Loaded(clip) is not { } loaded)
-        {
-            StopChannel(channel);
-            return;
-        }
-        if (!_channels.TryGetValue(channel, out var playing) || playing.ClipId != clip.Id)
-        {
-            if (playing is not null)
-            {
-                Raylib.StopSound(playing.Voice);
-                Raylib.UnloadSoundAlias(playing.Voice);
-            }
-            playing = new Channel(clip.Id, loaded.NewVoice());
-            _channels[channel] = playing;
-        }
-        playing.Loop = loop;
-        playing.Stopped = false;
-        Raylib.SetSoundVolume(playing.Voice, Math.Clamp(volume, 0, 1));
-        Raylib.PlaySound(playing.Voice);
-    }
-
-    public void StopChannel(int channel)
-    {
-        if (_channels.TryGetValue(channel, out var playing))
-        {
-            playing.Stopped = true;
-            Raylib.StopSound(playing.Voice);
-        }
-    }
-
-    public bool IsChannelPlaying(int channel) =>
-        _channels.TryGetValue(channel, out var playing) && !playing.Stopped && (playing.Loop || Raylib.IsSoundPlaying(playing.Voice));
-
-    /// <summary>Called every frame: looping channels whose sound ran out start it again.</summary>
+    /// <summary>Called every frame: writes to the log a fault the feeder met (it cannot write itself).</summary>
     public void Update()
     {
-        foreach (var playing in _channels.Values)
+        if (Interlocked.Exchange(ref _fault, null) is { } fault)
         {
-            if (playing.Loop && !playing.Stopped && !Raylib.IsSoundPlaying(playing.Voice))
-            {
-                Raylib.PlaySound(playing.Voice);
-            }
+            _log.Write(fault);
         }
     }
 
-    private LoadedClip? Loaded(AudioClip clip)
+    private unsafe void Feed()
     {
-        if (!_clips.TryGetValue(clip.Id, out var loaded))
+        try
         {
-            try
+            // Both halves of the stream are filled before it starts, then each as soon as the device is done with it.
+            TopUp();
+            Raylib.PlayAudioStream(_stream);
+            while (!_closing)
             {
-                loaded = LoadedClip.Load(clip);
+                TopUp();
+                Thread.Sleep(2);
             }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                _log.Write("Could not make sound " + clip.Name + ": " + e.GetType().Name + ": " + e.Message);
-                loaded = null;
-            }
-            _clips[clip.Id] = loaded;
         }
-        return loaded;
+        catch (Exception e)
+        {
+            _fault = "Sound mix failed; the game plays silently: " + e.GetType().Name + ": " + e.Message;
+        }
+    }
+
+    private unsafe void TopUp()
+    {
+        while (!_closing && Raylib.IsAudioStreamProcessed(_stream))
+        {
+            Mixer.Mix(_block);
+            fixed (float* data = _block)
+            {
+                Raylib.UpdateAudioStream(_stream, data, BlockSamples);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (var playing in _channels.Values)
-        {
-            Raylib.UnloadSoundAlias(playing.Voice);
-        }
-        foreach (var loaded in _clips.Values)
-        {
-            loaded?.Dispose();
-        }
+        _closing = true;
+        _feeder.Join();
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
 }

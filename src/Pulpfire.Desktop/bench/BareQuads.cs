@@ -14,9 +14,9 @@ internal static class BareQuads
 
     public static int Run(DesktopOptions options, Log log, int count)
     {
-        if (!DesktopWindow.Open(options.Window))
+        if (!DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height)))
         {
-            log.Write("Could not open a window; is there a display?");
+            log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         var texture = Disc();
@@ -28,7 +28,11 @@ internal static class BareQuads
             var source = new Raylib_cs.Rectangle(0, 0, TextureSize, TextureSize);
             return new FrameLoop(options, log).Run(
                 () => false,
-                (seconds, _) => turn += QuadGrid.DegreesPerSecond * seconds,
+                (seconds, _) =>
+                {
+                    DesktopWindow.HandleFullScreenKey();
+                    turn += QuadGrid.DegreesPerSecond * seconds;
+                },
                 box =>
                 {
                     Raylib.ClearBackground(new Raylib_cs.Color(30, 30, 40, 255));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
 
@@ -21,8 +22,17 @@ public static class CommandLine
                              times in ms (the work of a frame, not the wait for the next one) and
                              the average number of textured quads drawn per frame
           --demo             run as a demo
-          --window WxH       open the window at W by H pixels (default 540x960)
+          --window WxH       open the window at W by H pixels (default: as last left, else 540x960)
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
+          --verbose          also print the game's own log lines (they always go to pulpfire.log)
+          --export FILE      save the whole progress to FILE and exit (the game must not be running)
+          --import FILE      replace the progress with the one saved in FILE and exit; the progress
+                             it replaces is first saved beside the store
+          --ads PROFILE      how the simulated ad network behaves: always (every ad fills), never
+                             (no ad fills) or flaky (slow, failing, expiring); default: settings.json
+          --difficulty-report
+                             play every level headlessly with seeded players and print the
+                             difficulty table, then exit (no window)
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
@@ -49,6 +59,26 @@ public static class CommandLine
                     break;
                 case "--stats":
                     options = options with { Stats = true };
+                    break;
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    break;
+                case "--export":
+                    if (Value() is not { Length: > 0 } exportFile)
+                    {
+                        return CommandLineResult.Error("--export needs a file name.");
+                    }
+                    options = options with { Export = exportFile };
+                    break;
+                case "--import":
+                    if (Value() is not { Length: > 0 } importFile)
+                    {
+                        return CommandLineResult.Error("--import needs a file name.");
+                    }
+                    options = options with { Import = importFile };
+                    break;
+                case "--difficulty-report":
+                    options = options with { DifficultyReport = true };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir)
@@ -99,6 +129,13 @@ public static class CommandLine
                     }
                     options = options with { Taps = [.. options.Taps, tap] };
                     break;
+                case "--ads":
+                    if (Value() is not { } profileName || AdProfile.Named(profileName) is not { } profile)
+                    {
+                        return CommandLineResult.Error("--ads needs a profile: always, never or flaky.");
+                    }
+                    options = options with { Ads = profile };
+                    break;
                 case "--bare-quads":
                     if (Count(Value()) is not { } quads)
                     {
@@ -125,7 +162,7 @@ public static class CommandLine
         return parts is [var w, var h]
             && int.TryParse(w, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var width)
             && int.TryParse(h, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var height)
-            && width is >= 100 and <= 8000 && height is >= 100 and <= 8000
+            && WindowFit.IsSide(width) && WindowFit.IsSide(height)
             ? (width, height)
             : null;
     }
@@ -139,6 +176,19 @@ public static class CommandLine
         if (options.Scene is { } scene && !sceneNames.Contains(scene))
         {
             return CommandLineResult.Error("Unknown scene: " + scene + ". The scenes are: " + string.Join(", ", sceneNames) + ".");
+        }
+        if (options.Taps.FirstOrDefault(t => t.Frame > options.Frames) is { Name: { } late } tap)
+        {
+            return CommandLineResult.Error("--tap " + late + "@" + tap.Frame + " comes after the last frame of --frames " + options.Frames + ".");
+        }
+        if (options.Export is not null && options.Import is not null)
+        {
+            return CommandLineResult.Error("--export and --import cannot run together.");
+        }
+        // A backup works on the store alone: it opens no window and plays nothing.
+        if ((options.Export ?? options.Import) is not null && (options.IsCountedRun || options.Scene is not null || options.Taps.Count > 0 || options.Demo || options.BareQuads is not null))
+        {
+            return CommandLineResult.Error((options.Export is null ? "--import" : "--export") + " runs on its own, with --data-dir at most.");
         }
         return CommandLineResult.Run(options);
     }

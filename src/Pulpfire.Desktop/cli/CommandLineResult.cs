@@ -7,6 +7,7 @@ public sealed record CommandLineResult(DesktopOptions? Options, string? Message,
 
     public static CommandLineResult Help() => new(null, CommandLine.Usage, 0);
 
+    /// <summary>A bad command line: one line saying what is wrong, and where the options are told.</summary>
     public static CommandLineResult Error(string message) =>
-        new(null, message + Environment.NewLine + "Run with --help to see the options.", CommandLine.BadArguments);
+        new(null, message.TrimEnd('.') + ". Run with --help to see the options.", CommandLine.BadArguments);
 }

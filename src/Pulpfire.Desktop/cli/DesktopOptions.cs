@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Desktop;
 
 /// <summary>How the desktop game was asked to run, from its command line.</summary>
@@ -20,14 +22,32 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
-    /// <summary>The window's size in pixels when it opens; the view keeps its aspect inside it.</summary>
-    public (int Width, int Height) Window { get; init; } = (DesktopWindow.Width, DesktopWindow.Height);
+    /// <summary>The game's own log lines go to the terminal too, not only to the log file.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Save the whole progress to this file and exit.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the progress with the one in this file and exit.</summary>
+    public string? Import { get; init; }
+
+    /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
+    public bool DifficultyReport { get; init; }
+
+    /// <summary>
+    /// The window's size in pixels when it opens, over the size kept from the last run; none asked, the
+    /// kept size or 540x960. The view keeps its aspect inside it.
+    /// </summary>
+    public (int Width, int Height)? Window { get; init; }
 
     /// <summary>Draws this many textured quads in a bare loop instead of running the game, to compare frame times.</summary>
     public int? BareQuads { get; init; }
 
     /// <summary>Buttons to press by name at given frames of the run, for screenshots of screens further in.</summary>
     public IReadOnlyList<(string Name, int Frame)> Taps { get; init; } = [];
+
+    /// <summary>The simulated ad network's profile named by --ads; none, the one in settings.json.</summary>
+    public AdProfile? Ads { get; init; }
 
     public bool IsCountedRun => Frames is not null;
 }

@@ -1,26 +1,61 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>Opens web addresses in the player's browser through the desktop's opener, never through a shell.</summary>
-internal sealed class DesktopAddressOpener(Log log) : IAddressOpener
+/// <summary>
+/// Opens web addresses in the player's browser through the desktop's opener (xdg-open on Linux), never
+/// through a shell. An opener that is missing fails at once; one that cannot find a browser ends with a
+/// failing code later, which is kept for the game to report on its own thread.
+/// </summary>
+internal sealed class DesktopAddressOpener : IAddressOpener
 {
-    public void Open(Uri address)
+    private const int NoSuchFile = 2;
+
+    private readonly ConcurrentQueue<(Uri, string)> _late = new();
+
+    public string? Open(Uri address)
     {
         if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
         {
-            log.Write("Not opened, not a web address: " + address);
-            return;
+            return "not a web address";
         }
+        var start = OpenerCommand.For(address, OpenerCommand.Current);
         try
         {
-            using var process = Process.Start(OpenerCommand.For(address, OpenerCommand.Current));
+            if (Process.Start(start) is { } process)
+            {
+                _ = WatchAsync(process, address, start.FileName);
+            }
+            return null;
         }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        catch (Win32Exception e) when (e.NativeErrorCode == NoSuchFile)
         {
-            log.Write("Could not open " + address.AbsoluteUri + ": " + e.Message);
+            return "there is no " + start.FileName + " to hand web pages to the browser" + (OperatingSystem.IsLinux() ? " (it comes with xdg-utils)" : "");
+        }
+        catch (Win32Exception e)
+        {
+            return start.FileName + " could not be started: " + e.Message;
+        }
+        catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException)
+        {
+            return start.FileName + " could not be started: " + e.Message;
+        }
+    }
+
+    public (Uri Address, string Why)? TakeLateFailure() => _late.TryDequeue(out var failure) ? failure : null;
+
+    private async Task WatchAsync(Process process, Uri address, string opener)
+    {
+        using (process)
+        {
+            await process.WaitForExitAsync().ConfigureAwait(false);
+            if (process.ExitCode != 0)
+            {
+                _late.Enqueue((address, opener + " ended with code " + process.ExitCode + ", so no browser took the page"));
+            }
         }
     }
 }

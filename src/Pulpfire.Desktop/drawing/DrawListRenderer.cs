@@ -17,13 +17,38 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         atlas.BeginFrame();
         var quads = 0;
+        ViewRect? clip = null;
         foreach (var item in list.Items)
         {
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                Scissor(clip, box);
+            }
             quads += item.IsText ? texts.Draw(item, box) : DrawPicture(item, box);
+        }
+        if (clip is not null)
+        {
+            Raylib.EndScissorMode();
         }
         DrawBars(box);
         Raylib.EndBlendMode();
         return quads;
+    }
+
+    /// <summary>Cuts what follows to a view rectangle, in whole window pixels; none lifts the cut. Each change ends the batch so far.</summary>
+    private static void Scissor(ViewRect? clip, Letterbox box)
+    {
+        Raylib.EndScissorMode();
+        if (clip is not { } area)
+        {
+            return;
+        }
+        var topLeft = box.ViewToWindow(new Vector2(area.Min.X, area.Max.Y));
+        var bottomRight = box.ViewToWindow(new Vector2(area.Max.X, area.Min.Y));
+        var left = (int)MathF.Floor(topLeft.X);
+        var top = (int)MathF.Floor(topLeft.Y);
+        Raylib.BeginScissorMode(left, top, Math.Max(0, (int)MathF.Ceiling(bottomRight.X) - left), Math.Max(0, (int)MathF.Ceiling(bottomRight.Y) - top));
     }
 
     /// <summary>The bars go on last, so they also hide whatever was drawn beyond the view.</summary>

@@ -19,12 +19,17 @@ internal static class DesktopGame
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)
         {
+            log.Tell("Pulpfire is already running with the data folder " + folder + "; this copy leaves its progress alone");
             return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
-        if (!DesktopWindow.Open(options.Window))
+        // A counted run opens as asked, the same every time; a player's run opens where the window was left.
+        var opened = options.IsCountedRun
+            ? DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height))
+            : DesktopWindow.Open(options.Window, KeptWindow.Read(store));
+        if (!opened)
         {
-            log.Write("Could not open a window; is there a display?");
+            log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         try
@@ -50,37 +55,53 @@ internal static class DesktopGame
                 Store = store,
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,
-                AudioOutput = audio is null ? new SilentAudio() : audio,
-                Opener = new DesktopAddressOpener(log),
+                AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
+                Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
+                AdUnits = GameSettings.Current.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
             });
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
+            // A counted run must come out the same whatever the window manager and the last run did:
+            // it follows no focus, keeps no window place and opens windowed.
+            var keeper = options.IsCountedRun ? null : new WindowKeeper(store);
+            if (!options.IsCountedRun)
+            {
+                DesktopWindow.SetFullScreen(game.FullScreen.On);
+            }
+            game.FullScreen.Changed += DesktopWindow.SetFullScreen;
             game.Start(options.Scene ?? GameScenes.MainMenu);
             var renderer = new DrawListRenderer(atlas, new TextPainter(fonts));
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
-            return new FrameLoop(options, log).Run(
+            using var buttons = X11RawButtons.TryOpen(log);
+            var feeder = new InputFeeder(buttons);
+            var exitCode = new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
                 {
-                    // A counted run must come out the same whatever the window manager does with focus.
                     if (!options.IsCountedRun)
                     {
                         watcher.Update(game);
                     }
+                    keeper?.Update(seconds);
                     // A minimised game is paused, as an app in the background would be.
-                    if (!watcher.Minimised)
+                    if (watcher.Minimised)
                     {
-                        if (!taps.Apply(game.Input, game))
-                        {
-                            InputFeeder.Feed(game.Input, box);
-                        }
+                        feeder.Forget();
+                    }
+                    else
+                    {
+                        taps.Apply(game.Input, game);
+                        feeder.Feed(game.Input, box);
                         game.Frame(seconds);
                     }
                     audio?.Update();
                 },
                 box => renderer.Draw(game.Draw(list), box));
+            keeper?.Keep();
+            return exitCode;
         }
         finally
         {

@@ -8,25 +8,37 @@ namespace Pulpfire.Desktop;
 /// </summary>
 internal static partial class DisplayProbe
 {
-    public static bool HasDisplay()
+    /// <summary>
+    /// Runs the opening of a window while a connection to the display is held, or returns false with no display.
+    /// An X server with no clients left resets itself; holding the probe's connection until the window
+    /// has its own keeps the window library from meeting a server in the middle of that reset.
+    /// </summary>
+    public static bool WithDisplay(Func<bool> open)
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            return true;
+            return open();
         }
+        IntPtr display;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
-            {
-                return false;
-            }
-            _ = XCloseDisplay(display);
-            return true;
+            display = XOpenDisplay(IntPtr.Zero);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
+        }
+        if (display == IntPtr.Zero)
+        {
+            return false;
+        }
+        try
+        {
+            return open();
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
         }
     }
 

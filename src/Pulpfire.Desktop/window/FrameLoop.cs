@@ -31,7 +31,6 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
         while (!Raylib.WindowShouldClose() && !stop() && !_interrupted)
         {
             var start = Stopwatch.GetTimestamp();
-            DesktopWindow.HandleFullScreenKey();
             var box = DesktopWindow.Letterbox();
             update(options.IsCountedRun ? FixedStep : Raylib.GetFrameTime(), box);
             Raylib.BeginDrawing();
@@ -69,10 +68,10 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
     {
         if (Screenshot.Save(path) is { } failure)
         {
-            log.Write("Could not save the screenshot to " + path + ": " + failure);
+            log.Tell("Could not save the screenshot to " + path + ": " + failure);
             return 1;
         }
-        log.Write("Screenshot saved to " + path);
+        log.Tell("Screenshot saved to " + path);
         return 0;
     }
 }

@@ -25,13 +25,13 @@ internal static class NoticeWindow
     /// <summary>Shows the lines of <paramref name="text"/> centred and returns <paramref name="exitCode"/>; without a display only the log has said it.</summary>
     public static int Show(DesktopOptions options, Log log, string text, int exitCode)
     {
-        if (!DisplayProbe.HasDisplay())
+        var opened = DisplayProbe.WithDisplay(() =>
         {
-            return exitCode;
-        }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Pulpfire");
-        if (!Raylib.IsWindowReady())
+            Raylib.SetTraceLogLevel(DesktopWindow.RaylibReports);
+            Raylib.InitWindow(Width, Height, "Pulpfire");
+            return Raylib.IsWindowReady();
+        });
+        if (!opened)
         {
             return exitCode;
         }
@@ -50,7 +50,7 @@ internal static class NoticeWindow
                 var last = frame == options.Frames;
                 if (last && options.Screenshot is { } path)
                 {
-                    log.Write(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
+                    log.Tell(Screenshot.Save(path) is { } failure ? "Could not save the screenshot to " + path + ": " + failure : "Screenshot saved to " + path);
                 }
                 Raylib.EndDrawing();
                 if (last || (!options.IsCountedRun && Dismissed()))

@@ -31,6 +31,19 @@ public static class Glyphs
         .Union(Shape.Polyline([new(30, 40), new(20, 52), new(30, 64), new(20, 76), new(30, 88)], 7))
         .Union(Shape.Polyline([new(98, 40), new(108, 52), new(98, 64), new(108, 76), new(98, 88)], 7)));
 
+    public static Sprite FullScreen { get; } = Glyph("Glyphs.FullScreen",
+        Shape.Polyline([new(26, 50), new(26, 26), new(50, 26)], 14)
+            .Union(Shape.Polyline([new(78, 26), new(102, 26), new(102, 50)], 14))
+            .Union(Shape.Polyline([new(102, 78), new(102, 102), new(78, 102)], 14))
+            .Union(Shape.Polyline([new(50, 102), new(26, 102), new(26, 78)], 14)));
+
+    public static Sprite ScreenShake { get; } = Glyph("Glyphs.ScreenShake", Monitor()
+        .Union(Shape.Line(new(16, 42), new(16, 70), 7)).Union(Shape.Line(new(6, 48), new(6, 64), 6))
+        .Union(Shape.Line(new(112, 42), new(112, 70), 7)).Union(Shape.Line(new(122, 48), new(122, 64), 6)));
+
+    public static Sprite ReducedMotion { get; } = Glyph("Glyphs.ReducedMotion", Shape.Circle(new(86, 64), 22)
+        .Union(Shape.Line(new(22, 46), new(50, 46), 9)).Union(Shape.Line(new(12, 64), new(50, 64), 9)).Union(Shape.Line(new(22, 82), new(50, 82), 9)));
+
     public static Sprite Play { get; } = Glyph("Glyphs.Play", Shape.Polygon([new(48, 34), new(96, 64), new(48, 94)]).Grow(7));
 
     public static Sprite Pause { get; } = Glyph("Glyphs.Pause",
@@ -88,6 +101,12 @@ public static class Glyphs
         var body = Shape.RoundedRect(42, 20, 44, 88, 10);
         var screen = Shape.RoundedRect(49, 30, 30, 60, 3);
         return body.Subtract(screen).Union(Shape.Circle(new(64, 98), 4));
+    }
+
+    private static Shape Monitor()
+    {
+        var screen = Shape.RoundedRect(28, 30, 72, 52, 8).Subtract(Shape.RoundedRect(36, 38, 56, 36, 3));
+        return screen.Union(Shape.Rect(58, 82, 12, 12)).Union(Shape.RoundedRect(42, 92, 44, 9, 4));
     }
 
     private static Shape House()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Pulpfire.Platform;
+using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
 
@@ -115,16 +116,15 @@ public sealed class LoadingController : Component
         ProgressText.Text = ((int)(progress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
     }
 
-    // The side banner's seam: the side-banner component takes over these two calls.
     private void ShowBannerMRECT()
     {
-        Game.Services.Ads.ShowBanner(BannerPlace.BottomRectangle);
+        SideBannerAds.Instance?.ShowBannerMRECT();
         _showsBanner = true;
     }
 
     private void HideBannerMRECT()
     {
-        Game.Services.Ads.HideBanner();
+        SideBannerAds.Instance?.HideBannerMRECT();
         _showsBanner = false;
     }
 }

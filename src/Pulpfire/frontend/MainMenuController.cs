@@ -15,7 +15,8 @@ namespace Pulpfire.Frontend;
 public sealed class MainMenuController : Component
 {
     private const float SplashSeconds = 3;
-    private const int BottleDiamonds = 100;
+    /// <summary>What the gem bottle holds.</summary>
+    public const int BottleDiamonds = 100;
     private const int SocialVisitCoins = 1000;
     private const string GameplayScene = "Gameplay";
     private const string FruitSortScene = "BallSort";
@@ -53,6 +54,9 @@ public sealed class MainMenuController : Component
     public Label TotalCoins = null!;
     public Label TotalDiamonds = null!;
     public List<AudioSource> thisSources = [];
+
+    private static readonly TimeSpan _day = TimeSpan.FromDays(1);
+
 
     /// <summary>The outside addresses, placed from the settings.</summary>
     public GameSettings Addresses = GameSettings.Defaults;
@@ -324,12 +328,30 @@ public sealed class MainMenuController : Component
     public bool ShowWheelToPlayer()
     {
         var text = Store.GetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+        var now = Game.Clock.Now;
         if (!DateText.TryParseDay(text, out var last))
         {
-            Log.Write("Last spin day \"" + text + "\" unreadable; the daily spin is taken as due");
+            Log.Write("Last spin day \"" + text + "\" unreadable; taken as long past, so the daily spin is due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
             return true;
         }
-        return Game.Clock.Now > last.AddDays(1);
+        var today = now.Date;
+        // A day far ahead ("9999-12-31") cannot come from a clock set back: it counts as long past.
+        if (last - today > Stamps.FarAhead)
+        {
+            Log.Write("Last spin day \"" + text + "\" out of range; taken as long past, so the daily spin is due");
+            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+            return true;
+        }
+        if (last > today)
+        {
+            // A day after today: the clock went back. The day counts from today, so the gate opens tomorrow.
+            Log.Write("Last spin day \"" + text + "\" is ahead of the clock; counted as today");
+            Store.SetString(Keys.LastDateSpun, DateText.FormatDay(today));
+            return false;
+        }
+        // Subtracting cannot overflow where adding a day to the last day of the calendar would.
+        return now - last > _day;
     }
 
     public void OnWheelSpin()
@@ -381,9 +403,10 @@ public sealed class MainMenuController : Component
 
     private IEnumerator BottleRoutine()
     {
+        // Paid at the claim, before the opening plays: a player who leaves the menu at once keeps the gems.
+        Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1);
         bottleAnim.SetActive(true);
-        Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1.5f);
         gemBottle.SetActive(false);
     }
@@ -458,7 +481,8 @@ public sealed class MainMenuController : Component
 
     private void Flip(string key, int fallback) => Store.SetInt(key, Store.GetInt(key, fallback) == 1 ? 0 : 1);
 
-    private static void ShowLook(List<SceneObject> look, int on)
+    /// <summary>Shows a switch's look: element 1 when the stored value is 1, element 0 otherwise.</summary>
+    internal static void ShowLook(List<SceneObject> look, int on)
     {
         if (look.Count < 2)
         {

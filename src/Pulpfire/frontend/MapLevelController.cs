@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
@@ -117,12 +118,18 @@ public sealed class MapLevelController : Component
     public void HeartFill()
     {
         var now = Game.Clock.Now;
-        if (!DateText.TryParse(Store.GetString(Keys.AfterHeartLose), out var since) || since > now)
+        switch (Stamps.Read(Store, Keys.AfterHeartLose, now, out var since))
         {
-            // An unreadable or future stamp would hold the timer still for good; it starts over from now.
-            Log.Write("AfterHeartLose unreadable or ahead of the clock; the heart timer starts now");
-            FillAgain();
-            since = now;
+            case StampState.Absent or StampState.Unreadable:
+                // An unreadable stamp counts as long past: the heart it was timing is due.
+                Log.Write("AfterHeartLose unreadable; the next heart is due");
+                since = now - totalTime_ticks;
+                break;
+            case StampState.Ahead:
+                // A stamp ahead of the clock would hold the timer still; it starts over from now.
+                Log.Write("AfterHeartLose ahead of the clock; the heart timer starts now");
+                FillAgain();
+                break;
         }
         var elapsed = now - since;
         if (elapsed >= totalTime_ticks)
@@ -201,7 +208,7 @@ public sealed class MapLevelController : Component
             _pulsing.LocalScale = Vector2.One;
         }
         _pulsing = level;
-        _pulse = level.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, LoopKind.BackAndForth);
+        _pulse = level.ScaleTo(PulseScale, PulseSeconds).SetLoops(-1, LoopKind.BackAndForth).SetMovement(Movement.Ambient);
     }
 
     private static void SetShown(List<SceneObject> items, int index, bool shown)

@@ -10,8 +10,6 @@ public sealed class BonusLevelController : Component
 {
     public const string ShootTrigger = "Shoot";
 
-    private const float FirstVolley = 2;
-    private const float VolleyInterval = 0.3f;
     private const float MuzzleHeight = 0.3f;
     private const int SmallestLean = 20;
     private const int LeanRange = 10;
@@ -31,6 +29,15 @@ public sealed class BonusLevelController : Component
 
     public static BonusLevelController? Instance;
 
+    /// <summary>Seconds from the level's start to the cannons' first volley; the scene sets its own.</summary>
+    public float firstVolley = 2;
+
+    /// <summary>Seconds between volleys.</summary>
+    public float volleyInterval = 0.3f;
+
+    private bool? _won;
+    private bool _paid;
+
     public SceneObject? cannon1;
 
     public SceneObject? cannon2;
@@ -49,8 +56,6 @@ public sealed class BonusLevelController : Component
 
     public SceneObject? fillBar;
 
-    public SceneObject? jug;
-
     public SceneObject? diamonds;
 
     public SceneObject? bonusCompletePanel;
@@ -62,8 +67,7 @@ public sealed class BonusLevelController : Component
     protected internal override void Started()
     {
         Instance = this;
-        InvokeRepeating(nameof(StartCannons), FirstVolley, VolleyInterval);
-        jug?.SetActive(false);
+        InvokeRepeating(nameof(StartCannons), firstVolley, volleyInterval);
         fillBar?.SetActive(true);
     }
 
@@ -86,7 +90,7 @@ public sealed class BonusLevelController : Component
             return;
         }
         StartRoutine(SlowFill(fillingBar));
-        if (fillingBar.FillAmount >= 1)
+        if (fillingBar.FillAmount >= 1 && Won())
         {
             CancelInvoke();
             cannon1?.SetActive(false);
@@ -99,17 +103,41 @@ public sealed class BonusLevelController : Component
     public void BonusComplete()
     {
         Invoke(nameof(complete), NextAfter);
-        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
         bonusCompletePanel?.SetActive(true);
     }
 
+    /// <summary>
+    /// The diamonds arrive: they, the bonus count and the step to the next level are written as one
+    /// change, so a game killed before "next" keeps the win without playing the bonus level again.
+    /// </summary>
     public void PlayDiamondAnim()
     {
-        Wallet.Add(Currency.Diamonds, DiamondReward);
         diamonds?.SetActive(true);
+        if (_paid)
+        {
+            return;
+        }
+        _paid = true;
+        if (GameManager.instance is { } level)
+        {
+            level.LandWin(Pay);
+        }
+        else
+        {
+            Pay();
+        }
     }
 
     public void complete() => GameManager.instance?.BtnAction("next");
+
+    private void Pay()
+    {
+        Wallet.Add(Currency.Diamonds, DiamondReward);
+        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
+    }
+
+    // Decided at the first full bar: a level already lost to a miss is not won by the cuts that follow it.
+    private bool Won() => _won ??= GameManager.instance?.BonusLevelWon() ?? true;
 
     private IEnumerator Fire(SceneObject? cannon, float lean, ParticleSystem? smoke, Animator? recoil)
     {

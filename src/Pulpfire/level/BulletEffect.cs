@@ -48,9 +48,7 @@ public sealed class BulletEffect : Component
             {
                 if (IsSet(Keys.M_SuperWeapon))
                 {
-                    level.superAbilityParticle.SetActive(true);
-                    level.weaponAnimator.Speed = 2;
-                    level.Weapon.LocalScale *= Growth;
+                    level.ShowGrowingLook(true);
                 }
                 else if (IsSet(Keys.T_SuperWeapon))
                 {
@@ -76,12 +74,7 @@ public sealed class BulletEffect : Component
         }
         if (IsSet(Keys.M_SuperWeapon))
         {
-            if (level is not null)
-            {
-                level.superAbilityParticle.SetActive(false);
-                level.weaponAnimator.Speed = 1;
-                level.Weapon.LocalScale /= Growth;
-            }
+            level?.ShowGrowingLook(false);
             WeaponRenderer.Owner.LocalScale /= Growth;
         }
         else if (IsSet(Keys.T_SuperWeapon) && level is not null)
@@ -110,7 +103,7 @@ public sealed class BulletEffect : Component
         }
         else
         {
-            Log.Write("No blade picture for weapon " + currentWeapon);
+            Log.WriteOnce(WeaponsShootingController.NoBladePicture + currentWeapon);
         }
         superDotsCount = Points;
         if (superDotsCount > 3)
@@ -179,6 +172,8 @@ public sealed class BulletEffect : Component
         textShow = false;
         if (fruiteCutted == 0)
         {
+            // A charge spent on nothing still ends: the dots and the charged look go with the points.
+            resetSuperDots();
             Points = 0;
         }
         else

@@ -3,7 +3,7 @@ using Pulpfire.Platform;
 namespace Pulpfire.Level;
 
 /// <summary>
-/// The fire control: holding a press in the play area, or holding Space, fires the weapon;
+/// The fire control: holding a press in the play area, or holding Space (a gamepad's A or right trigger), fires the weapon;
 /// presses on buttons never reach the play area, so they do not fire.
 /// </summary>
 public sealed class FireControl : Component
@@ -20,7 +20,7 @@ public sealed class FireControl : Component
 
     protected internal override void FrameUpdate()
     {
-        var held = Game.Input.KeyHeld(Key.Space);
+        var held = Game.Input.KeyHeld(Key.Space) || Game.Input.KeyHeld(Key.Throw);
         if (held != _keyHeld)
         {
             _keyHeld = held;

@@ -94,20 +94,29 @@ public sealed partial class GameManager
         Click();
     }
 
+    // Once per load: a win has already moved the level on by the time "next" or "shop1" is pressed.
     private void AdvanceLevel()
     {
-        if (!IsMapRun)
+        if (_advanced)
         {
-            Store.SetInt(Keys.LevelNo, Store.GetInt(Keys.LevelNo) + 1);
             return;
         }
-        var level = Math.Min(Store.GetInt(Keys.MapLevel) + 1, MapLevelCount - 1);
+        _advanced = true;
+        if (!IsMapRun)
+        {
+            Store.SetInt(Keys.LevelNo, NextOf(Store.GetInt(Keys.LevelNo), int.MaxValue));
+            return;
+        }
+        var level = NextOf(Store.GetInt(Keys.MapLevel), MapLevelCount - 1);
         Store.SetInt(Keys.MapLevel, level);
         if (level > Store.GetInt(Keys.MapLevelHigh))
         {
             Store.SetInt(Keys.MapLevelHigh, level);
         }
     }
+
+    /// <summary>The level after <paramref name="level"/>, held at <paramref name="last"/>; the step never wraps past the integer limit.</summary>
+    private static int NextOf(int level, int last) => (int)Math.Min(level + 1L, last);
 
     private void RateNow()
     {

@@ -75,25 +75,52 @@ public sealed partial class GameManager
         SoundManager.instance?.PlayGeneraClip(GameCompleteClip);
         yield return Wait.Seconds(0.5f);
         GameCompletePanel.SetActive(true);
-        Wallet.Add(Currency.Coins, WinCoins);
+        // The main run's index of the level just won, read before the win moves it on.
+        var won = Store.GetInt(Keys.LevelNo);
+        LandWin(() =>
+        {
+            Wallet.Add(Currency.Coins, WinCoins);
+            AddOne(Keys.levelEndCounter);
+        });
         WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);
         RewardEarnedCoins.Text = Number(WinCoins);
         diamond.Text = Number(Diamonds);
-        AddOne(Keys.levelEndCounter);
         if (!IsMapRun)
         {
-            MoveWheelSlider();
+            MoveWheelSlider(won);
         }
         // The main run's level index decides in both runs, so map wins ask while it sits on a multiple.
-        if (Store.GetInt(Keys.Rated) == 0 && Store.GetInt(Keys.LevelNo) % ReviewEvery == 0)
+        if (Store.GetInt(Keys.Rated) == 0 && won % ReviewEvery == 0)
         {
             RateUsReview();
         }
     }
 
-    private void MoveWheelSlider()
+    /// <summary>
+    /// Pays a win and moves the stored level on as one change, so that a game killed after the win
+    /// neither loses the pay nor replays the level for it again; "next" then only loads.
+    /// </summary>
+    public void LandWin(Action pay)
     {
-        var step = Mod(Store.GetInt(Keys.LevelNo) + 1, WheelEvery);
+        using var change = Store.Together();
+        pay();
+        AdvanceLevel();
+    }
+
+    /// <summary>The bonus level's bar is full: the level is won, firing stops and a later miss loses nothing. False when it had already ended.</summary>
+    public bool BonusLevelWon()
+    {
+        if (!EndLevel())
+        {
+            return false;
+        }
+        WeaponsShootingController.canShoot = false;
+        return true;
+    }
+
+    private void MoveWheelSlider(int won)
+    {
+        var step = Mod(won + 1L, WheelEvery);
         levelSlider.Value = step;
         if (step == 0)
         {

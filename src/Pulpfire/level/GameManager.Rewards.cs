@@ -56,6 +56,8 @@ public sealed partial class GameManager
             }
         }
         rwadcount = 0;
+        // The way out and the offer of more come back with the next three picks.
+        Nothanks.SetActive(false);
     }
 
     public void coinsOff() => coinimg.SetActive(false);
@@ -99,11 +101,11 @@ public sealed partial class GameManager
 
     public void watchVideoChance() => RewardedVideos.Offer(this, RewardCodes.LevelResume, CompleteMethod);
 
-    public void watchVideo2x() => RewardedVideos.Offer(this, RewardCodes.LevelCoins2x, CompleteMethod2);
+    public void watchVideo2x() => RewardedVideos.Offer(this, RewardCodes.LevelCoins2x, CompleteMethod2, (Currency.Coins, VideoCoins));
 
     public void watchVideoBallon() => RewardedVideos.Offer(this, RewardCodes.LevelRewardButtons, CompleteMethod4);
 
-    public void WatchDiamond() => RewardedVideos.Offer(this, RewardCodes.LevelDiamonds, CompleteMethod3);
+    public void WatchDiamond() => RewardedVideos.Offer(this, RewardCodes.LevelDiamonds, CompleteMethod3, (Currency.Diamonds, VideoDiamonds));
 
     public void WatchVideoHearts() => RewardedVideos.Offer(this, RewardCodes.Hearts, CompleteMethod6);
 

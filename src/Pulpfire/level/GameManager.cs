@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -39,6 +40,7 @@ public sealed partial class GameManager : Component
     public SceneObject MapLevels = null!;
     public Label LevelNoText = null!;
     public Label FruitsText = null!;
+    public Image FruitsIcon = null!;
     public Label TotalCoinsText = null!;
     public Label TotalCoins2Text = null!;
     public Label diamondText = null!;
@@ -114,6 +116,12 @@ public sealed partial class GameManager : Component
     // the juicer's last portion; the level ends once, with whichever came first.
     private bool _levelOver;
 
+    // Set once this load has moved the stored level on (a win, a skip, "shop1").
+    private bool _advanced;
+
+    // The weapon in hand as the scene placed it; the growing weapon's charged look is 1.5 times that.
+    private Vector2? _handScale;
+
     private bool IsMapRun => IsSet(Keys.Map);
 
     private int Coins => Store.GetInt(Keys.TotalCoins);
@@ -154,7 +162,7 @@ public sealed partial class GameManager : Component
         var index = Store.GetInt(map ? Keys.MapLevel : Keys.LevelNo);
         levelFruits = PlayLayout(map ? MapLevels : Levels, index);
         fruitsRemaining = levelFruits;
-        LevelNoText.Text = Number(index + 1);
+        LevelNoText.Text = Number(index + 1L);
         if (!map)
         {
             levelSlider.Value = Mod(index, WheelEvery);
@@ -220,9 +228,8 @@ public sealed partial class GameManager : Component
     {
         var level = Store.GetInt(Keys.MapLevel);
         BGimage.Sprite = level <= ForestUpTo ? forest_bg : level <= SnowUpTo ? snow_bg : desert_bg;
+        // The level number and the fruits left stay: a map level is played for its fruit like any other.
         TopScoreBar.Sprite = mapTop;
-        score_top.SetActive(false);
-        fruits_top.SetActive(false);
         levelSlider.Owner.SetActive(false);
         heart_top.SetActive(true);
         heartTouch.SetActive(true);
@@ -243,9 +250,7 @@ public sealed partial class GameManager : Component
     {
         if (IsSet(Keys.M_SuperWeapon))
         {
-            superAbilityParticle.SetActive(true);
-            Weapon.LocalScale *= GrowingScale;
-            weaponAnimator.Speed = ChargedAnimatorSpeed;
+            ShowGrowingLook(true);
         }
         else if (IsSet(Keys.T_SuperWeapon))
         {
@@ -263,6 +268,27 @@ public sealed partial class GameManager : Component
         else if (IsSet(Keys.Cold_SuperWeapon))
         {
             cold_bg.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// The growing weapon's charged look on or off. The size is set from the weapon's own, never
+    /// multiplied again, so however charges start and end the weapon is either its size or 1.5 times it.
+    /// </summary>
+    public void ShowGrowingLook(bool charged)
+    {
+        _handScale ??= Weapon.LocalScale;
+        superAbilityParticle.SetActive(charged);
+        Weapon.LocalScale = charged ? _handScale.Value * GrowingScale : _handScale.Value;
+        weaponAnimator.Speed = charged ? ChargedAnimatorSpeed : 1;
+    }
+
+    /// <summary>Shows the picture of the level's fruit beside the count of fruits left.</summary>
+    public void ShowFruitKind(SceneObject fruit)
+    {
+        if (fruit.GetComponent<SpriteRenderer>()?.Sprite is { } picture)
+        {
+            FruitsIcon.Sprite = picture;
         }
     }
 
@@ -322,9 +348,14 @@ public sealed partial class GameManager : Component
 
     public void ShowCoinAnim() => StartRoutine(CoinAnim());
 
+    // The flash cheers a throw in play; once the level has ended it would pop over the end panel.
     private IEnumerator CoinAnim()
     {
         yield return Wait.Seconds(CoinAnimSeconds);
+        if (_levelOver)
+        {
+            yield break;
+        }
         CoinsAnimObject.SetActive(true);
         yield return Wait.Seconds(CoinAnimSeconds);
         CoinsAnimObject.SetActive(false);
@@ -361,7 +392,7 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>The plain decimal number, as the labels' "{0000}" and "{00}" forms show it.</summary>
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static int Mod(int value, int count) => ((value % count) + count) % count;
+    private static int Mod(long value, int count) => (int)(((value % count) + count) % count);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Level;
@@ -44,6 +45,13 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
     [NotCopied]
     private Routine? _opening;
 
+    // The basket placed on its point, and where it was cut: the burst goes off there, on the turning target.
+    [NotCopied]
+    private SceneObject? _basket;
+
+    [NotCopied]
+    private Vector2 _cutAt;
+
     protected internal override void Activated() => BulletEffect.fruitCut += BasketCut;
 
     protected internal override void Deactivated() => BulletEffect.fruitCut -= BasketCut;
@@ -80,6 +88,7 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
         // Only one opening at a time: the fruits stay hidden, so nothing else can be cut meanwhile.
         if (mapLevel && _opening is not { IsFinished: false })
         {
+            _cutAt = _basket?.Position ?? _cutAt;
             _opening = StartRoutine(OpenBasket());
         }
     }
@@ -103,7 +112,7 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
             var at = InitializePoints[i].Position;
             if (i == basketIndex)
             {
-                Instantiate(fruitBasket!, at, 0, Owner);
+                _basket = Instantiate(fruitBasket!, at, 0, Owner);
             }
             else
             {
@@ -121,6 +130,7 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
     {
         Fruite01 = Random.Range(0, Fruits.Count);
         Fruite02 = Random.Range(0, Fruits.Count);
+        GameManager.instance?.ShowFruitKind(Fruits[Fruite01]);
     }
 
     private SceneObject KindAt(int point) => Fruits[point % 2 == 1 ? Fruite02 : Fruite01];
@@ -128,9 +138,9 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
     private IEnumerator OpenBasket()
     {
         yield return Wait.Seconds(BurstDelay);
-        if (basket_particle is not null && fruitBasket is not null)
+        if (basket_particle is not null)
         {
-            Instantiate(basket_particle, fruitBasket.Position, 0, basket_parent);
+            Instantiate(basket_particle, _cutAt, 0, basket_parent);
         }
         yield return Wait.Seconds(SmokeDelay);
         if (smoke_particle is not null)

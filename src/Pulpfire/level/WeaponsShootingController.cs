@@ -12,6 +12,9 @@ public sealed class WeaponsShootingController : Component
 
     private const float TripleOffset = 0.85f;
 
+    /// <summary>The log line for a selected weapon without a picture, written once a game.</summary>
+    public const string NoBladePicture = "No blade picture for weapon ";
+
     public static WeaponsShootingController? instance;
 
     public static bool canShoot;
@@ -46,7 +49,7 @@ public sealed class WeaponsShootingController : Component
         }
         else
         {
-            Log.Write("No blade picture for weapon " + weapon);
+            Log.WriteOnce(NoBladePicture + weapon);
         }
         instance = this;
         canShoot = true;

@@ -61,6 +61,9 @@ public static class Keys
     public const string freereward = "freereward";
     public const string DailyVideo = "DailyVideo";
     public const string Reward_Claim_Datetime = "Reward_Claim_Datetime";
+
+    /// <summary>Prefix of the daily reward's four slot states of the current period, slots 0 to 3.</summary>
+    public const string DailySlot = "DailySlot";
     public const string FirstTimeSpin = "FirstTimeSpin";
     public const string FreeSpinAvailable = "FreeSpinAvailable";
     public const string AfterSpinUsed = "AfterSpinUsed";
@@ -70,6 +73,9 @@ public static class Keys
     public const string PandaCounting = "PandaCounting";
     public const string PandaGems = "PandaGems";
     public const string PandaComplete = "PandaComplete";
+
+    /// <summary>1 while a piggy-bank video has been watched and its claim not yet confirmed.</summary>
+    public const string PandaVideo = "PandaVideo";
     public const string smashIt = "smashIt";
     public const string juiceShop = "juiceShop";
     public const string warrior = "warrior";
@@ -83,6 +89,18 @@ public static class Keys
     public const string Sound = "Sound";
     public const string Music = "Music";
     public const string Vibrate = "Vibrate";
+    public const string FullScreen = "FullScreen";
+    public const string ScreenShake = "ScreenShake";
+    public const string ReducedMotion = "ReducedMotion";
+
+    /// <summary>The window's last size and place on the desktop, in screen pixels; absent until it is first kept.</summary>
+    public const string WindowWidth = "WindowWidth";
+    public const string WindowHeight = "WindowHeight";
+    public const string WindowX = "WindowX";
+    public const string WindowY = "WindowY";
+
+    /// <summary>1: the colour sort draws a symbol on every layer, so no colour is told by hue alone.</summary>
+    public const string ColorBlind = "ColorBlind";
     public const string PrivacyAge = "PrivacyAge";
     public const string rewardValue = "rewardValue";
 
@@ -98,9 +116,21 @@ public static class Keys
     /// <summary>Prefix of the juicer-owned flags.</summary>
     public const string Juicer_unlocked = "Juicer_unlocked";
 
+    /// <summary>Prefix of the gem shop's bought offers.</summary>
+    public const string GemOffer = "GemOffer";
+
+    /// <summary>Prefix of the gem shop's chosen-offer flags, and the key of the chosen offer's number.</summary>
+    public const string GemOfferChosen = "GemOfferChosen";
+
     public const int HeartDefault = 5;
     public const int SoundDefault = 1;
     public const int MusicDefault = 1;
+
+    /// <summary>Defaults of the desktop's settings: windowed, the view shakes, motion as made.</summary>
+    public const int FullScreenDefault = 0;
+    public const int ScreenShakeDefault = 1;
+    public const int ReducedMotionDefault = 0;
+    public const int ColorBlindDefault = 0;
 
     /// <summary>Default of "Vibrate" for the vibration itself and the switch's flip.</summary>
     public const int VibrateDefault = 1;

@@ -10,6 +10,9 @@ namespace Pulpfire.Progress;
 /// </summary>
 public sealed class ProgressStore : IDisposable
 {
+    /// <summary>The store's file in the data folder.</summary>
+    public const string FileName = StoreFile.FileName;
+
     private const int ShownTextLength = 40;
 
     private readonly StoredValues _values;
@@ -19,8 +22,9 @@ public sealed class ProgressStore : IDisposable
     private FolderLock? _lock;
     private int _depth;
 
-    private ProgressStore(OpenedStore opened, Log log, string? notice)
+    private ProgressStore(OpenedStore opened, Log log, string? notice, string? folder)
     {
+        Folder = opened.State == StoreState.Saving ? folder : null;
         _values = opened.Values;
         _file = opened.File;
         _lock = opened.Lock;
@@ -37,14 +41,17 @@ public sealed class ProgressStore : IDisposable
     public static ProgressStore Open(string folder, Log log)
     {
         var opened = StoreOpener.Open(folder, log);
-        return new(opened, log, opened.State == StoreState.NotSaving ? StoreOpener.NotSaved : null);
+        return new(opened, log, opened.State == StoreState.NotSaving ? StoreOpener.NotSaved : null, opened.State == StoreState.Saving ? Path.GetFullPath(folder) : null);
     }
 
     /// <summary>A store that lives only as long as the process; for tests.</summary>
     public static ProgressStore InMemory() =>
-        new(new OpenedStore(new StoredValues(), null, null, StoreState.NotSaving), new Log { ToStandardOutput = false }, null);
+        new(new OpenedStore(new StoredValues(), null, null, StoreState.NotSaving), new Log { ToStandardOutput = false }, null, null);
 
     public StoreState State { get; }
+
+    /// <summary>The data folder the store saves in; null when it saves nothing.</summary>
+    public string? Folder { get; }
 
     /// <summary>What to tell the player on the first screen about the store, or null when all is well.</summary>
     public string? Notice { get; }
@@ -89,6 +96,41 @@ public sealed class ProgressStore : IDisposable
         _values.Odd.Remove(key);
         _values.Texts[key] = value;
         Write(key, StoreValue.Of(value));
+    }
+
+    /// <summary>A copy of every integer and text of the progress.</summary>
+    public ProgressValues Values() => new(new Dictionary<string, int>(_values.Ints), new Dictionary<string, string>(_values.Texts));
+
+    /// <summary>
+    /// Replaces the whole progress with <paramref name="values"/>, in memory and in the file in one step; when
+    /// the file refuses, nothing changes and the reason comes back. Values of kinds the game never writes go too.
+    /// </summary>
+    public string? Replace(ProgressValues values)
+    {
+        if (_depth > 0)
+        {
+            throw new InvalidOperationException("The progress cannot be replaced inside a change that spans keys");
+        }
+        var staged = values.Ints.ToDictionary(v => v.Key, v => StoreValue.Of(v.Value));
+        foreach (var (key, text) in values.Texts)
+        {
+            staged[key] = StoreValue.Of(text);
+        }
+        if (_file?.Replace(staged) is { } refusal)
+        {
+            return refusal;
+        }
+        _values.Clear();
+        foreach (var (key, value) in values.Ints)
+        {
+            _values.Ints[key] = value;
+        }
+        foreach (var (key, value) in values.Texts)
+        {
+            _values.Texts[key] = value;
+        }
+        _toldWrongKind.Clear();
+        return null;
     }
 
     /// <summary>

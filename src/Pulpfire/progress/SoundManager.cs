@@ -41,13 +41,13 @@ public sealed class SoundManager : Component
     {
         var owner = scene.CreateObject(nameof(SoundManager));
         var player = owner.AddComponent<SoundManager>();
-        player.FruitCutSource = Channel(scene, owner, nameof(FruitCutSource), 0.8f);
-        player.JuicerInSource = Channel(scene, owner, nameof(JuicerInSource), 0.7f);
-        player.GeneralSource = Channel(scene, owner, nameof(GeneralSource), 1);
-        player.BGSource = Channel(scene, owner, nameof(BGSource), 0.5f);
+        player.FruitCutSource = Channel(scene, owner, nameof(FruitCutSource));
+        player.JuicerInSource = Channel(scene, owner, nameof(JuicerInSource));
+        player.GeneralSource = Channel(scene, owner, nameof(GeneralSource));
+        player.BGSource = Channel(scene, owner, nameof(BGSource));
         player.BGSource.Clip = music;
         player.BGSource.Loop = true;
-        player.BalloonBlast = Channel(scene, owner, nameof(BalloonBlast), 0.9f);
+        player.BalloonBlast = Channel(scene, owner, nameof(BalloonBlast));
         player.spinWheelClip = GameSounds.WheelSpin;
         player.achivementClip = GameSounds.Achievement;
         player.cashClip = GameSounds.Coin;
@@ -114,10 +114,7 @@ public sealed class SoundManager : Component
         }
     }
 
-    private static AudioSource Channel(Scene scene, SceneObject owner, string name, float volume)
-    {
-        var channel = scene.CreateObject(name, owner).AddComponent<AudioSource>();
-        channel.Volume = volume;
-        return channel;
-    }
+    // The channels play at full volume: each clip carries its own level, set against the others (SoundLevels).
+    private static AudioSource Channel(Scene scene, SceneObject owner, string name) =>
+        scene.CreateObject(name, owner).AddComponent<AudioSource>();
 }

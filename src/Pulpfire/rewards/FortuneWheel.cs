@@ -79,6 +79,13 @@ public sealed class FortuneWheel : Component
     [NotCopied]
     private Routine? _spin;
 
+    // How far the spin under way has come, so that a wheel hidden in the middle of it can land it at once.
+    private int _fastStepsLeft;
+    private int? _settleFrom;
+    private bool? _keepsWeapon;
+    private bool _paid;
+    private bool _offered;
+
     protected internal override void Started()
     {
         scene = Scenes.Current!;
@@ -93,10 +100,16 @@ public sealed class FortuneWheel : Component
 
     protected internal override void Deactivated()
     {
-        // A wheel hidden in the middle of a spin would otherwise never spin again.
+        // Hiding the wheel stops its routines; a spin the player started still lands and pays, and so
+        // does every spin already paid for with a video.
         if (_spin is { IsFinished: false })
         {
-            _canSpin = true;
+            _spin.Stop();
+            FinishAtOnce();
+        }
+        while (_owedSpins.TryDequeue(out var owed))
+        {
+            owed();
         }
     }
 
@@ -116,31 +129,30 @@ public sealed class FortuneWheel : Component
 
     public void StartSpin()
     {
-        if (_canSpin)
-        {
-            BeginSpin();
-        }
+        // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
         if (scene.BuildIndex == MenuScene)
         {
             TimeStamp.Instance?.FreeSpinused();
             backBtn.SetActive(false);
         }
+        if (_canSpin)
+        {
+            BeginSpin();
+        }
     }
 
     public IEnumerator Spin()
     {
-        _canSpin = false;
+        PrepareSpin();
         pinRoutine = StartRoutine(PinAnim());
-        randomvalue = Random.Range(30, 50);
-        timeInterval = 0.05f;
-        spinBtn.SetActive(false);
         PlayClip(SoundManager.instance?.spinWheelClip);
-        center.ScaleTo(1, 0.5f);
+        center.ScaleTo(1, 0.5f).SetMovement(Movement.Transition);
         yield return Wait.Seconds(0.5f);
 
         for (var j = 0; j < randomvalue; j++)
         {
             Turn(45);
+            _fastStepsLeft--;
             ShowFace(blur2Wheel);
             if (j > R(0.15f))
             {
@@ -165,6 +177,7 @@ public sealed class FortuneWheel : Component
 
         ShowFace(fortune);
         finalAngle = WheelAngle();
+        _settleFrom = finalAngle;
         for (var i = 0; i < 12; i++)
         {
             Turn(15);
@@ -178,7 +191,7 @@ public sealed class FortuneWheel : Component
         }
         finalAngle = WheelAngle();
         // The weapon sector keeps the wheel only one time in three; otherwise it creeps on to 90°.
-        if (finalAngle == 0 && Random.Range(0, 3) != 0)
+        if (finalAngle == 0 && !KeepsWeapon())
         {
             for (var i = 0; i < 30; i++)
             {
@@ -199,28 +212,16 @@ public sealed class FortuneWheel : Component
             PlayClip(megaSpinClip);
             fireWork1.Play();
             fireWork2.Play();
-            fortuneIndex = MegaWheel;
-            ShowFace(fortune);
-            spinAgainBtn?.SetActive(true);
         }
-        else if (!spin2x)
-        {
-            spinAgainBtn?.SetActive(true);
-        }
+        OfferNext();
         yield return Wait.Seconds(2);
 
         _canSpin = true;
         yield return Wait.Seconds(1);
-        weaponWonPanel.SetActive(false);
-        diamondPlace?.SetActive(false);
-        coinAnimPlace?.SetActive(false);
-        noThanksBtn.SetActive(true);
-        backBtn.SetActive(true);
-        if (spin2x)
-        {
-            NoThanks();
-        }
-        if (IsActiveAndEnabled && _owedSpins.TryDequeue(out var owed))
+        EndSpin();
+        // This spin is over: the next one owed may start.
+        _spin = null;
+        if (_owedSpins.TryDequeue(out var owed))
         {
             owed();
         }
@@ -235,6 +236,13 @@ public sealed class FortuneWheel : Component
         pinkLight.SetActive(true);
         while (true)
         {
+            if (!Game.ReducedMotion.MayFlash)
+            {
+                // Lamps that blink and chase are too much for a player who asked for calm: they burn steadily.
+                LightAll(lamps);
+                yield return null;
+                continue;
+            }
             foreach (var wait in Sweep(lamps, on: true, backwards: false, 0.05f))
             {
                 yield return wait;
@@ -348,12 +356,12 @@ public sealed class FortuneWheel : Component
 
     public void RewardWatchvideoChance() => SpinWhenFree(() =>
     {
-        BeginSpin();
+        spin2x = true;
         spinAgainBtn?.SetActive(false);
         noThanksBtn.SetActive(false);
-        // Closing the wheel now would throw away a spin the player watched a video for.
+        // The video spin closes the wheel itself when it ends.
         backBtn.SetActive(false);
-        spin2x = true;
+        BeginSpin();
     });
 
     public void CompleteMethod(bool completed, string advertiser)
@@ -368,8 +376,8 @@ public sealed class FortuneWheel : Component
 
     public void CompleteMethodChace2() => SpinWhenFree(() =>
     {
-        BeginSpin();
         backBtn.SetActive(false);
+        BeginSpin();
     });
 
     public void CompleteMethodChance2(bool completed, string advertiser)
@@ -380,7 +388,96 @@ public sealed class FortuneWheel : Component
         }
     }
 
-    private void BeginSpin() => _spin = StartRoutine(Spin());
+    private void BeginSpin()
+    {
+        if (Owner.ActiveInHierarchy)
+        {
+            _spin = StartRoutine(Spin());
+            return;
+        }
+        PrepareSpin();
+        FinishAtOnce();
+    }
+
+    private void PrepareSpin()
+    {
+        _canSpin = false;
+        randomvalue = Random.Range(30, 50);
+        timeInterval = 0.05f;
+        spinBtn.SetActive(false);
+        _fastStepsLeft = randomvalue;
+        _settleFrom = null;
+        _keepsWeapon = null;
+        _paid = false;
+        _offered = false;
+    }
+
+    /// <summary>Lands the spin under way where its turning would have brought it, pays it and ends it, with no waits.</summary>
+    private void FinishAtOnce()
+    {
+        if (!_paid)
+        {
+            var rest = RestingAngle();
+            fortuneWheel.Owner.LocalRotation = rest;
+            finalAngle = rest;
+            ShowFace(fortune);
+            PayOut();
+        }
+        if (!_offered)
+        {
+            if (scene.BuildIndex == LevelScene && !spin2x)
+            {
+                title.SetActive(false);
+                MegaSpinWheelAnim.SetBool("Mega", true);
+            }
+            OfferNext();
+        }
+        _canSpin = true;
+        EndSpin();
+    }
+
+    /// <summary>
+    /// Where the spin under way comes to rest: the fast steps still to come, then 180° and the creep to
+    /// the next right angle, and the weapon sector's one-in-three.
+    /// </summary>
+    private int RestingAngle()
+    {
+        var from = _settleFrom ?? ((WheelAngle() + (45 * _fastStepsLeft)) % 360);
+        var rest = (from + 180 + (from / 45 % 2 == 1 ? 45 : 90)) % 360;
+        return rest == 0 && !KeepsWeapon() ? 90 : rest;
+    }
+
+    /// <summary>The weapon sector's draw, made once per spin.</summary>
+    private bool KeepsWeapon() => _keepsWeapon ??= Random.Range(0, 3) == 0;
+
+    /// <summary>After the pay-out: the level's first spin turns the wheel into the mega wheel; either first spin offers a spin again.</summary>
+    private void OfferNext()
+    {
+        _offered = true;
+        if (spin2x)
+        {
+            return;
+        }
+        if (scene.BuildIndex == LevelScene)
+        {
+            fortuneIndex = MegaWheel;
+            ShowFace(fortune);
+        }
+        spinAgainBtn?.SetActive(true);
+    }
+
+    private void EndSpin()
+    {
+        weaponWonPanel.SetActive(false);
+        diamondPlace?.SetActive(false);
+        coinAnimPlace?.SetActive(false);
+        noThanksBtn.SetActive(true);
+        backBtn.SetActive(true);
+        if (spin2x)
+        {
+            NoThanks();
+        }
+    }
 
     /// <summary>A spin paid for while another one turns waits for it to end, so two never turn the wheel at once.</summary>
     private void SpinWhenFree(Action spin)
@@ -395,6 +492,7 @@ public sealed class FortuneWheel : Component
 
     private void PayOut()
     {
+        _paid = true;
         Game.Tweens.KillAllOf(pin);
         TurnPin(0);
         StopRoutine(pinRoutine);
@@ -467,6 +565,18 @@ public sealed class FortuneWheel : Component
         var from = pin.LocalRotation;
         var shortest = ((((degrees - from) % 360) + 540) % 360) - 180;
         pin.RotateTo(from + shortest, 0.5f);
+    }
+
+    private void LightAll(int lamps)
+    {
+        allLights.SetActive(true);
+        yellowLight.SetActive(true);
+        pinkLight.SetActive(true);
+        for (var i = 0; i < lamps; i++)
+        {
+            Lamp(yellowLight, i, true);
+            Lamp(pinkLight, i, true);
+        }
     }
 
     private static void Lamp(SceneObject ring, int index, bool on)

@@ -62,14 +62,20 @@ public sealed class TimeStamp : Component
 
     public void calculateTime()
     {
-        var text = Store.GetString(Keys.AfterSpinUsed);
-        if (!DateText.TryParse(text, out var used))
+        var now = Game.Clock.Now;
+        switch (Stamps.Read(Store, Keys.AfterSpinUsed, now, out var used))
         {
-            Log.Write("Free spin date \"" + text + "\" unreadable; taken as long past, so the free spin is available");
-            MakeAvailable();
-            return;
+            case StampState.Absent or StampState.Unreadable:
+                Log.Write("Free spin date \"" + Store.GetString(Keys.AfterSpinUsed) + "\" unreadable; taken as long past, so the free spin is available");
+                MakeAvailable();
+                return;
+            case StampState.Ahead:
+                // The clock went back: the 23 hours count from now, never longer.
+                Log.Write("Free spin date is ahead of the clock; the wait counts from now");
+                Store.SetString(Keys.AfterSpinUsed, DateText.Format(used));
+                break;
         }
-        var elapsed = Game.Clock.Now - used;
+        var elapsed = now - used;
         if (elapsed >= totalTime)
         {
             MakeAvailable();

@@ -7,6 +7,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Scenes.Menu;
+using Pulpfire.Scenes.Rewards;
 using Pulpfire.Scenes.Services;
 using Pulpfire.Scenes.Wheel;
 using Pulpfire.Services;
@@ -17,24 +18,6 @@ namespace Pulpfire.Scenes;
 public static class MainMenuScene
 {
     public const string ControllerName = "MainMenuController";
-
-    /// <summary>The piggy bank's popup, opened from the home panel; what it holds comes with the bank itself.</summary>
-    private static SceneObject PiggyBank(SceneObject panels, MainMenuController menu)
-    {
-        var size = new Vector2(900, 860);
-        var card = ScreenKit.Popup(panels, "PiggyBankPanel", "PIGGY BANK", size);
-        UiBuild.Image(card, "Diamond", new Vector2(0, 90), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "Diamonds gather here over six hours.\nThe bank opens soon.", new Vector2(0, -120), new Vector2(780, 160), 50, Palette.Ink);
-        var popup = card.Parent!;
-        MenuPanels.Close(card, size, () => popup.SetActive(false));
-        var home = menu.MainMenuPanel;
-        ScreenKit.Round(home.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), CurrencyPictures.Diamond, () =>
-        {
-            menu.ClickPlay();
-            popup.SetActive(true);
-        }, 120);
-        return popup;
-    }
 
     public static void Build(Scene scene)
     {
@@ -58,12 +41,26 @@ public static class MainMenuScene
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         var shop = MenuShop.Build(panels, menu);
         var rateUsOpener = MenuPanels.Build(panels, menu);
-        var piggyBank = PiggyBank(panels, menu);
+        var piggyBank = PiggyBankPanel.Build(panels, menu);
+        var daily = DailyRewardPanel.Build(menu.dailyReward, menu.MainMenuPanel.Find("DailyReward")!, panels);
+        AchievementsPanel.Build(menu.achievmentPanel, menu.MainMenuPanel.Find("Achievements")!, AchievementTable.Standard());
 
         var notices = UiBuild.Canvas(scene, "Notices", 60);
         var rateUs = RateUsPanel.Build(notices, GameSettings.Current);
-        rateUsOpener.AddListener(() => rateUs.Owner.SetActive(true));
+        // Rate-us takes the place of the settings card while it is open, and gives it back when it closes.
+        rateUsOpener.AddListener(() =>
+        {
+            menu.SettingsPanel.SetActive(false);
+            rateUs.Owner.SetActive(true);
+        });
+        rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+        if (scene.Game.Demo)
+        {
+            var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
+            demo.Menu = menu;
+            demo.Privacy = privacy;
+        }
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));
 
@@ -74,21 +71,27 @@ public static class MainMenuScene
         backKey.Add(loader.LoadingImage, () => { });
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
-        backKey.Add(wheel.weaponWonPanel, () => wheel.weaponWonPanel.SetActive(false));
-        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel));
-        backKey.Add(menu.claimPanel, () => menu.claimPanel.SetActive(false));
+        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel), wheel.backBtn);
+        // The claim panel comes only after a watched video; its one way out is its claim, whichever reward it shows.
+        backKey.Add(menu.claimPanel, () => menu.claimPanelBtn.RequireComponent<Button>().Click());
         backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
+        backKey.Add(daily.treasure, daily.TreasureOff);
         backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
-        backKey.Add(piggyBank, () => piggyBank.SetActive(false));
+        backKey.Add(piggyBank.panel, () => piggyBank.PandaPanel(false));
         backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
+        var weaponWon = shop.Find("WeaponWonPanel")!;
+        backKey.Add(weaponWon, () => weaponWon.SetActive(false));
         backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
+        var map = menu.MapPanel.RequireComponent<MapLevelController>();
+        backKey.Add(map.heartPanel, () => map.heartPanel.SetActive(false));
         backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
         backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));
     }
 
     // The two music sources sit on the menu's own object, where its start collects them: menu, then map.
+    // They play at full volume, so the click on the second one is heard at its own level; the tunes carry theirs.
     private static MainMenuController Controller(Scene scene)
     {
         var owner = scene.CreateObject(ControllerName);
@@ -105,7 +108,6 @@ public static class MainMenuScene
         var source = owner.AddComponent<AudioSource>();
         source.Clip = clip;
         source.Loop = true;
-        source.Volume = 0.5f;
     }
 
     private static SceneObject Splash(SceneObject canvas)

@@ -9,10 +9,17 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    /// <summary>
+    /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
+    /// and swallows every press, so nothing under a popup takes input.
+    /// </summary>
+    public static SceneObject Dimmer(SceneObject canvas, string name) =>
+        UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, Dim).Owner;
+
     /// <summary>A popup: a dimmed screen that swallows presses, and a card with a title. Returns the card.</summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, Vector2 cardSize, Vector2? cardAt = null)
     {
-        var root = UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, Dim).Owner;
+        var root = Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", cardAt ?? Vector2.Zero, cardSize, Panels.Card).Owner;
         var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - 120, 120), 78, Palette.Ink);
         heading.Outline = Palette.Cream;

@@ -4,8 +4,8 @@ using Pulpfire.Platform;
 namespace Pulpfire.Services;
 
 /// <summary>
-/// What a designer tunes outside the scenes: the outside addresses the game opens and the side
-/// banner's ad unit ids. They are read once at start from the file shipped beside the game; a
+/// What a designer tunes outside the scenes: the outside addresses the game opens, the ad unit ids
+/// and the desktop's simulated ad network. They are read once at start from the file shipped beside the game; a
 /// missing or broken file, or a bad value, is reported in the log and its default is used instead.
 /// </summary>
 public sealed record GameSettings
@@ -46,12 +46,18 @@ public sealed record GameSettings
     /// <summary>The store pages behind the promotions 1 to 4.</summary>
     public IReadOnlyList<string> PromotionGames { get; init; } = Pages("games/promotion-", PromotionGameCount);
 
+    /// <summary>Every ad unit id, three per ad type, and the pacing of interstitials.</summary>
+    public AdUnits Ads { get; init; } = AdUnits.Defaults;
+
+    /// <summary>How the desktop's simulated ad network behaves unless --ads names another profile.</summary>
+    public AdProfile AdNetwork { get; init; } = new();
+
     /// <summary>The side banner's ad units, from the highest price floor to the lowest.</summary>
-    public string BannerIdHigh { get; init; } = "placeholder-mrec-high";
+    public string BannerIdHigh => Ads.SideBanner[0];
 
-    public string BannerIdMedium { get; init; } = "placeholder-mrec-medium";
+    public string BannerIdMedium => Ads.SideBanner[1];
 
-    public string BannerIdAll { get; init; } = "placeholder-mrec-all";
+    public string BannerIdAll => Ads.SideBanner[2];
 
     /// <summary>Social pages 1 to 3: facebook, instagram, youtube; none for other numbers.</summary>
     public string? SocialPage(int id) => id switch
@@ -119,12 +125,50 @@ public sealed record GameSettings
             YoutubePage = file.Address("youtubePage", d.YoutubePage),
             CardGames = file.Addresses("cardGames", d.CardGames),
             PromotionGames = file.Addresses("promotionGames", d.PromotionGames),
-            BannerIdHigh = file.Id("bannerIdHigh", d.BannerIdHigh),
-            BannerIdMedium = file.Id("bannerIdMedium", d.BannerIdMedium),
-            BannerIdAll = file.Id("bannerIdAll", d.BannerIdAll),
+            Ads = new AdUnits
+            {
+                SideBanner = [file.Id("bannerIdHigh", d.BannerIdHigh), file.Id("bannerIdMedium", d.BannerIdMedium), file.Id("bannerIdAll", d.BannerIdAll)],
+                Interstitial = Floors(file, "interstitialId", d.Ads.Interstitial),
+                Rewarded = Floors(file, "rewardedId", d.Ads.Rewarded),
+                Banner = Floors(file, "topBannerId", d.Ads.Banner),
+                AppOpen = file.Id("appOpenId", d.Ads.AppOpen),
+                InterstitialGapSeconds = file.Number("interstitialGapSeconds", d.Ads.InterstitialGapSeconds, 0, 3600),
+            },
+            AdNetwork = file.Section("adNetwork") is { } network ? Profile(network, d.AdNetwork) : d.AdNetwork,
         };
         file.ReportUnknown();
         return settings;
+    }
+
+    private static string[] Floors(SettingsReader file, string name, IReadOnlyList<string> fallback) =>
+        [file.Id(name + "High", fallback[0]), file.Id(name + "Medium", fallback[1]), file.Id(name + "Low", fallback[2])];
+
+    private static readonly Dictionary<string, RewardMoment> _rewardMoments = new()
+    {
+        ["beforeClose"] = RewardMoment.BeforeClose,
+        ["afterClose"] = RewardMoment.AfterClose,
+        ["never"] = RewardMoment.Never,
+    };
+
+    private static AdProfile Profile(SettingsReader file, AdProfile d)
+    {
+        var profile = new AdProfile
+        {
+            Seed = file.Whole("seed", d.Seed),
+            FillHigh = file.Number("fillHigh", d.FillHigh, 0, 1),
+            FillMedium = file.Number("fillMedium", d.FillMedium, 0, 1),
+            FillLow = file.Number("fillLow", d.FillLow, 0, 1),
+            ErrorShare = file.Number("errorShare", d.ErrorShare, 0, 1),
+            LoadSeconds = file.Number("loadSeconds", d.LoadSeconds, 0, 60),
+            TimeoutSeconds = file.Number("timeoutSeconds", d.TimeoutSeconds, 0, 120),
+            ExpirySeconds = file.Number("expirySeconds", d.ExpirySeconds, 1, 24 * 3600),
+            ShowFailRate = file.Number("showFailRate", d.ShowFailRate, 0, 1),
+            Reward = file.Choice("reward", d.Reward, _rewardMoments),
+            VideoSeconds = file.Number("videoSeconds", d.VideoSeconds, 1, 120),
+            InterstitialSeconds = file.Number("interstitialSeconds", d.InterstitialSeconds, 0, 60),
+        };
+        file.ReportUnknown();
+        return profile;
     }
 
     private static string? Numbered(IReadOnlyList<string> pages, int id) => id >= 1 && id <= pages.Count ? pages[id - 1] : null;

@@ -22,6 +22,9 @@ public sealed class RateUsHandler : Component
     /// <summary>The game's page on the app store, placed from the settings.</summary>
     public string StorePage = GameSettings.Defaults.StorePage;
 
+    /// <summary>Runs each time the panel closes, so that a panel it was opened in place of can come back.</summary>
+    public event Action? Closed;
+
     protected internal override void Started() => rateUsBtn.AddListener(Real);
 
     /// <summary>Lights stars 0 to the chosen one and sets what the confirm button does.</summary>
@@ -46,7 +49,7 @@ public sealed class RateUsHandler : Component
     {
         Game.Device.OpenAddress(StorePage);
         Store.SetInt(Keys.Rated, 1);
-        Owner.SetActive(false);
+        OffPanel();
     }
 
     public void Fake()
@@ -55,5 +58,13 @@ public sealed class RateUsHandler : Component
         Invoke(nameof(OffPanel), CloseDelay);
     }
 
-    public void OffPanel() => Owner.SetActive(false);
+    public void OffPanel()
+    {
+        if (!Owner.ActiveSelf)
+        {
+            return;
+        }
+        Owner.SetActive(false);
+        Closed?.Invoke();
+    }
 }

@@ -5,7 +5,7 @@ using Pulpfire.Platform;
 namespace Pulpfire.Services;
 
 /// <summary>Takes the values of a settings file one by one, each checked, with one log line for every value it cannot use.</summary>
-internal sealed class SettingsReader(JsonElement root, Log log)
+internal sealed class SettingsReader(JsonElement root, Log log, string prefix = "")
 {
     private readonly HashSet<string> _asked = [];
 
@@ -53,6 +53,66 @@ internal sealed class SettingsReader(JsonElement root, Log log)
         return fallback;
     }
 
+    /// <summary>A number from min to max.</summary>
+    public float Number(string name, float fallback, float min, float max)
+    {
+        if (!Take(name, out var value))
+        {
+            return fallback;
+        }
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && number >= min && number <= max)
+        {
+            return (float)number;
+        }
+        log.Write("Setting " + prefix + name + " is not a number from " + Count(min) + " to " + Count(max) + ": " + value.GetRawText() + "; using " + Count(fallback));
+        return fallback;
+    }
+
+    /// <summary>A whole number of at least 0.</summary>
+    public int Whole(string name, int fallback)
+    {
+        if (!Take(name, out var value))
+        {
+            return fallback;
+        }
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= 0)
+        {
+            return number;
+        }
+        log.Write("Setting " + prefix + name + " is not a whole number of at least 0: " + value.GetRawText() + "; using " + Count(fallback));
+        return fallback;
+    }
+
+    /// <summary>One of the named choices.</summary>
+    public T Choice<T>(string name, T fallback, IReadOnlyDictionary<string, T> choices)
+    {
+        if (!Take(name, out var value))
+        {
+            return fallback;
+        }
+        if (value.ValueKind == JsonValueKind.String && choices.TryGetValue(value.GetString()!, out var chosen))
+        {
+            return chosen;
+        }
+        log.Write("Setting " + prefix + name + " is not one of " + string.Join(", ", choices.Keys) + ": " + value.GetRawText() + "; using its default");
+        return fallback;
+    }
+
+    /// <summary>A group of settings of its own; none when the file lacks it or it is not a group.</summary>
+    public SettingsReader? Section(string name)
+    {
+        if (!Take(name, out var value))
+        {
+            return null;
+        }
+        if (value.ValueKind == JsonValueKind.Object)
+        {
+            return new SettingsReader(value, log, prefix + name + ".");
+        }
+        log.Write("Setting " + prefix + name + " is not a group of settings; using its defaults");
+        return null;
+    }
+
     /// <summary>A misspelt name would otherwise leave its default in place without a word.</summary>
     public void ReportUnknown()
     {
@@ -60,7 +120,7 @@ internal sealed class SettingsReader(JsonElement root, Log log)
         {
             if (!_asked.Contains(entry.Name))
             {
-                log.Write("Setting " + entry.Name + " is not known; ignored");
+                log.Write("Setting " + prefix + entry.Name + " is not known; ignored");
             }
         }
     }
@@ -85,4 +145,6 @@ internal sealed class SettingsReader(JsonElement root, Log log)
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;
 
     private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string Count(float n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -37,7 +37,7 @@ public sealed partial class BallManager
         ShowBalances();
         StartRoutine(RateUs_());
         Store.SetInt(Keys.levelEndCounter2, Store.GetInt(Keys.levelEndCounter2) + 1);
-        SortAds.Interstitial(Game, false);
+        SortAds.Interstitial(false);
     }
 
     private void ShowBalances()
@@ -172,25 +172,25 @@ public sealed partial class BallManager
                 Time.Scale = 0;
                 pausePanel.SetActive(true);
                 Click();
-                SortAds.Interstitial(Game, true);
+                SortAds.Interstitial(true);
                 break;
             case "resume":
                 Time.Scale = 1;
                 pausePanel.SetActive(false);
                 Click();
-                SortAds.HideSideBanner(Game);
+                SortAds.HideSideBanner();
                 break;
             case "home":
                 Time.Scale = 1;
                 Scenes.Load(MainMenuPosition);
                 Click();
-                SortAds.HideSideBanner(Game);
+                SortAds.HideSideBanner();
                 break;
             case "restart":
                 Time.Scale = 1;
                 Scenes.Load(Owner.Scene!.Name);
                 Click();
-                SortAds.HideSideBanner(Game);
+                SortAds.HideSideBanner();
                 break;
             case "shop_on":
                 // The tube shop sits in the fruit-sort menu: go there and open it at once.
@@ -199,7 +199,7 @@ public sealed partial class BallManager
                 Log.Write("shop value: " + Store.GetInt(Keys.Shop));
                 Scenes.Load(MenuScene);
                 Click();
-                SortAds.HideSideBanner(Game);
+                SortAds.HideSideBanner();
                 break;
         }
     }

@@ -134,7 +134,7 @@ public sealed partial class BallManager : Component
         coinTxt.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
         _pendingCheck = StartRoutine(Empty());
         ShowExtraTubes();
-        SortAds.HideSideBanner(Game);
+        SortAds.HideSideBanner();
         Banner();
         CheckWinnable();
     }
@@ -144,14 +144,6 @@ public sealed partial class BallManager : Component
         if (instance == this)
         {
             instance = null;
-        }
-    }
-
-    protected internal override void PauseChanged(bool paused)
-    {
-        if (!paused)
-        {
-            SortAds.Resumed(Game);
         }
     }
 

@@ -71,11 +71,11 @@ public sealed class BoardKeys : Component
         }
         else if (board.completePanel.ActiveSelf)
         {
-            completeDefault.Press();
+            completeDefault.Click();
         }
         else if (board.unwinnablePanel.ActiveSelf)
         {
-            unwinnableDefault.Press();
+            unwinnableDefault.Click();
         }
     }
 

@@ -9,6 +9,16 @@ public sealed class SortPlaceholder : Component
 {
     private const int MainMenuPosition = 0;
 
+    // The demo has no puzzle to play here yet: it goes home, where it presses play.
+    protected internal override void Started()
+    {
+        if (Game.Demo)
+        {
+            Log.Write("Demo: going home from " + Owner.Scene!.Name);
+            Home();
+        }
+    }
+
     protected internal override void FrameUpdate()
     {
         if (Game.Input.KeyBegan(Key.Escape))

@@ -88,14 +88,6 @@ public sealed class levelChanger : Component
         }
     }
 
-    protected internal override void PauseChanged(bool paused)
-    {
-        if (!paused)
-        {
-            SortAds.Resumed(Game);
-        }
-    }
-
     /// <summary>Whether the splash has run in this run of the app.</summary>
     public bool splashOnce
     {
@@ -142,7 +134,7 @@ public sealed class levelChanger : Component
                 break;
             case "Exit":
                 changePanel(ExitPanel);
-                SortAds.Interstitial(Game, true);
+                SortAds.Interstitial(true);
                 break;
             case "Policy":
                 Game.Device.OpenAddress(policyAddress);
@@ -179,7 +171,7 @@ public sealed class levelChanger : Component
         panel.SetActive(false);
         MainMenuPanel.SetActive(true);
         Click();
-        SortAds.HideSideBanner(Game);
+        SortAds.HideSideBanner();
         ShowBalances();
     }
 
@@ -188,12 +180,12 @@ public sealed class levelChanger : Component
         SettingPanel.SetActive(func);
         if (func)
         {
-            SortAds.ShowSideBanner(Game);
+            SortAds.ShowSideBanner();
         }
         else
         {
             MainMenuPanel.SetActive(true);
-            SortAds.HideSideBanner(Game);
+            SortAds.HideSideBanner();
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Tests.Progress;
@@ -20,7 +19,7 @@ public sealed class AlreadyRunningTests : IDisposable
         File.WriteAllText(_folder.File("pulpfire.log"), "the running game's log\n");
         var before = Directory.GetFileSystemEntries(_folder.Path).Order().ToArray();
 
-        var (exitCode, output) = RunDesktop("--data-dir", _folder.Path, "--frames", "1");
+        var (exitCode, output) = DesktopProcess.Run("--data-dir", _folder.Path, "--frames", "1");
 
         Assert.Equal(3, exitCode);
         Assert.Contains("Pulpfire is already running with the data folder " + _folder.Path, output);
@@ -28,27 +27,5 @@ public sealed class AlreadyRunningTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path).Order());
         Assert.Equal(200, StoreFileProbe.Values(_folder.File("progress.db"))[Keys.TotalCoins]);
         Assert.Equal(StoreState.Saving, running.State);
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(params string[] args)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "Pulpfire.Desktop.dll"), .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // No display: the notice window is not opened, and the log says it all.
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The desktop game did not start");
-        var error = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            process.Kill();
-            throw new TimeoutException("The desktop game did not exit");
-        }
-        return (process.ExitCode, output + error.Result);
     }
 }

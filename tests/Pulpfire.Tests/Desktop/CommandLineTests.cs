@@ -27,6 +27,25 @@ public class CommandLineTests
         Assert.Equal([("Settings", 120), ("Me@Home", 200)], result.Options!.Taps);
     }
 
+    [Theory]
+    [InlineData("always")]
+    [InlineData("never")]
+    [InlineData("flaky")]
+    public void Ads_picks_a_profile_of_the_simulated_network_by_name(string name)
+    {
+        var result = Parse("--ads", name);
+
+        Assert.Equal(name, result.Options!.Ads?.Name);
+        Assert.Null(Parse().Options!.Ads);
+    }
+
+    [Fact]
+    public void A_backup_reads_its_file_and_verbose_is_a_flag()
+    {
+        Assert.Equal(new DesktopOptions { DataDir = "d", Export = "out.json", Verbose = true }, Parse("--data-dir", "d", "--export", "out.json", "--verbose").Options);
+        Assert.Equal("in.json", Parse("--import=in.json").Options!.Import);
+    }
+
     [Fact]
     public void No_arguments_run_the_game_as_it_comes()
     {
@@ -64,6 +83,16 @@ public class CommandLineTests
     [InlineData("--tap needs an object name and a frame", "--tap", "@5")]
     [InlineData("--window needs a size such as 720x1280", "--window", "720")]
     [InlineData("--window needs a size such as 720x1280", "--window", "20x30")]
+    [InlineData("--window needs a size such as 720x1280", "--window", "0x0")]
+    [InlineData("--tap Settings@500 comes after the last frame of --frames 300", "--frames", "300", "--tap", "Play@300", "--tap", "Settings@500")]
+    [InlineData("--tap Settings@2 comes after the last frame of --frames 1", "--tap", "Settings@2", "--frames", "1")]
+    [InlineData("--export needs a file name", "--export")]
+    [InlineData("--import needs a file name", "--import=")]
+    [InlineData("--export and --import cannot run together", "--export", "a.json", "--import", "b.json")]
+    [InlineData("--import runs on its own, with --data-dir at most", "--import", "b.json", "--frames", "10")]
+    [InlineData("--export runs on its own, with --data-dir at most", "--scene", "Gameplay", "--export", "a.json")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads", "sometimes")]
+    [InlineData("--ads needs a profile: always, never or flaky", "--ads")]
     public void Bad_arguments_give_a_message_and_exit_code_2(string expected, params string[] args)
     {
         var result = Parse(args);
@@ -71,7 +100,8 @@ public class CommandLineTests
         Assert.Null(result.Options);
         Assert.Equal(2, result.ExitCode);
         Assert.Contains(expected, result.Message);
-        Assert.Contains("--help", result.Message);
+        Assert.EndsWith(". Run with --help to see the options.", result.Message);
+        Assert.DoesNotContain("\n", result.Message, StringComparison.Ordinal);
     }
 
     [Fact]

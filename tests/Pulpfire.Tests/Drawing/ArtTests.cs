@@ -32,7 +32,7 @@ public class ArtTests
 
     private static IEnumerable<PropertyInfo> PictureProperties() =>
         typeof(Palette).Assembly.GetTypes()
-            .Where(t => t.Namespace == "Pulpfire.Art" && t.IsPublic)
+            .Where(t => t.Namespace is "Pulpfire.Art" or "Pulpfire.Art.Shops" && t.IsPublic)
             .SelectMany(t => t.GetProperties(BindingFlags.Public | BindingFlags.Static))
             .Where(p => p.PropertyType == typeof(Sprite));
 }

@@ -23,4 +23,30 @@ public sealed class LogTests : IDisposable
 
         Assert.Equal(["Progress will not be saved: the store is read-only", "Screenshot saved"], File.ReadAllLines(path));
     }
+
+    [Theory]
+    [InlineData(false, "Screenshot saved to a.png\n")]
+    [InlineData(true, "Daily reward ready\nScreenshot saved to a.png\n")]
+    public void The_terminal_gets_the_players_lines_and_the_rest_only_when_verbose(bool verbose, string terminal)
+    {
+        var log = new Log { ToStandardOutput = verbose };
+        var path = _folder.File("pulpfire.log");
+        log.OpenFile(path);
+        var console = Console.Out;
+        using var printed = new StringWriter { NewLine = "\n" };
+        Console.SetOut(printed);
+        try
+        {
+            log.Write("Daily reward ready");
+            log.Tell("Screenshot saved to a.png");
+        }
+        finally
+        {
+            Console.SetOut(console);
+            log.CloseFile();
+        }
+
+        Assert.Equal(terminal, printed.ToString());
+        Assert.Equal(["Daily reward ready", "Screenshot saved to a.png"], File.ReadAllLines(path));
+    }
 }

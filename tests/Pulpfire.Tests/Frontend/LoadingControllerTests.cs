@@ -49,7 +49,7 @@ public class LoadingControllerTests
         Assert.True(loader!.StartToContinueBtn.Owner.ActiveSelf);
         Assert.False(loader.loadingTxt.ActiveSelf);
         Assert.Equal("FruitSort", loader.operatios?.SceneName);
-        Assert.Equal(BannerPlace.BottomRectangle, run.Game.Services.Ads.Banner);
+        Assert.True(SideBannerAds.Instance!.Slot.Wanted);
         Assert.Equal("Test", run.Scene.Name);
         Assert.Null(run.Game.LastFault);
     }
@@ -65,7 +65,7 @@ public class LoadingControllerTests
 
         Assert.Equal("FruitSort", run.Scene.Name);
         Assert.Contains(run.Game.Audio.Played, p => p.Clip == GameSounds.Click);
-        Assert.Null(run.Game.Services.Ads.Banner);
+        Assert.False(SideBannerAds.Instance!.Slot.Wanted);
         Assert.Null(run.Game.LastFault);
     }
 
@@ -103,14 +103,14 @@ public class LoadingControllerTests
         Assert.False(loader.LoadingImage.ActiveInHierarchy);
         Assert.Equal("", loader.ProgressText.Text);
         Assert.Null(loader.operatios);
-        Assert.Null(run.Game.Services.Ads.Banner);
+        Assert.False(SideBannerAds.Instance!.Slot.Wanted);
 
         loader.LoadLevel("Gameplay");
         run.Step();
         Assert.True(loader.LoadingImage.ActiveInHierarchy);
         Assert.Equal("2%", loader.ProgressText.Text);
         Assert.Equal("Gameplay", loader.operatios?.SceneName);
-        Assert.Equal(BannerPlace.BottomRectangle, run.Game.Services.Ads.Banner);
+        Assert.True(SideBannerAds.Instance!.Slot.Wanted);
     }
 
     [Fact]
@@ -125,18 +125,18 @@ public class LoadingControllerTests
         Assert.Contains(run.Game.Audio.Played, p => p.Clip == GameSounds.Click);
         run.StepSeconds(0.45f);
         Assert.False(held.AllowActivation);
-        Assert.Equal(BannerPlace.BottomRectangle, run.Game.Services.Ads.Banner);
+        Assert.True(SideBannerAds.Instance!.Slot.Wanted);
 
         run.StepSeconds(0.1f);
         Assert.True(held.AllowActivation);
-        Assert.Null(run.Game.Services.Ads.Banner);
+        Assert.False(SideBannerAds.Instance!.Slot.Wanted);
         run.Step(5);
         Assert.Equal("FruitSort", run.Scene.Name);
     }
 
     private static HeadlessRun LoadingRun(bool countOnActivation)
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { AdLayer = Pulpfire.Scenes.Services.AdLayer.Build };
         catalog.Add("Test", 0, scene =>
         {
             SoundManager.CreateIn(scene);

@@ -1,3 +1,4 @@
+using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -12,7 +13,8 @@ public class DemoRunTests
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed: seed, demo: true);
 
-        for (var frame = 0; frame < 40_000 && run.Store.GetInt(Keys.LevelNo) < 10; frame++)
+        // Until the eleventh level is on screen: the tenth win's wheel has been spun and "next" pressed.
+        for (var frame = 0; frame < 40_000 && GameManager.instance?.LevelNoText.Text != "11"; frame++)
         {
             run.Step();
         }

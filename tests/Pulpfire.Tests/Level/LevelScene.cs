@@ -29,15 +29,19 @@ public sealed class LevelScene : IDisposable
 
     private readonly List<SceneObject> _seen = [];
 
-    /// <summary>A level scene; <paramref name="fruits"/> gives every layout that many fruit points, else layout j has <see cref="FruitsOf"/>(j).</summary>
+    /// <summary>
+    /// A level scene; <paramref name="fruits"/> gives every layout that many fruit points, else layout j has <see cref="FruitsOf"/>(j).
+    /// The store is one in memory unless one is given.
+    /// </summary>
     public LevelScene(
         Action<ProgressStore>? keys = null,
         Action<LevelScene>? build = null,
         int? fruits = null,
         int portions = Portions,
-        string storePage = StorePage)
+        string storePage = StorePage,
+        ProgressStore? store = null)
     {
-        var store = ProgressStore.InMemory();
+        store ??= ProgressStore.InMemory();
         keys?.Invoke(store);
         var catalog = new SceneCatalog();
         catalog.Add(GameScenes.MainMenu, 0, scene => scene.CreateObject("Menu"));
@@ -160,6 +164,7 @@ public sealed class LevelScene : IDisposable
         level.MapLevels = Layouts(scene, "MapLevels", "MapLayout", MapLayoutCount, fruits);
         level.LevelNoText = Label(scene, "LevelNoText");
         level.FruitsText = Label(scene, "FruitsText");
+        level.FruitsIcon = scene.CreateObject("FruitsIcon").AddComponent<Image>();
         level.TotalCoinsText = Label(scene, "TotalCoinsText");
         level.TotalCoins2Text = Label(scene, "TotalCoins2Text");
         level.diamondText = Label(scene, "diamondText");

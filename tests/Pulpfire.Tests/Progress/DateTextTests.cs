@@ -30,6 +30,8 @@ public sealed class DateTextTests
     [InlineData("2026-12-23 11:45")]
     [InlineData("2026-13-01 00:00:00")]
     [InlineData(" 2026-12-23 11:45:00")]
+    [InlineData("10000-01-01 00:00:00")]
+    [InlineData("2026-12-23 24:00:00")]
     public void A_date_time_text_in_any_other_form_is_refused(string text)
     {
         Assert.False(DateText.TryParse(text, out _));
@@ -58,6 +60,8 @@ public sealed class DateTextTests
     [InlineData("2026-02-30")]
     [InlineData("2026-12-23 11:45:00")]
     [InlineData("0000-00-01")]
+    [InlineData("10000-01-01")]
+    [InlineData("-001-01-01")]
     [InlineData("yesterday")]
     public void A_day_text_in_any_other_form_is_refused(string text)
     {

@@ -38,6 +38,13 @@ public class GameSettingsTests
     [InlineData("\"promotionGames\": [\"https://g.example/1\"]", "promotionGames holds 1 addresses, not 4")]
     [InlineData("\"bannerIdHigh\": \"  \"", "bannerIdHigh")]
     [InlineData("\"storPage\": \"https://typo.example/\"", "storPage")]
+    [InlineData("\"rewardedIdLow\": 7", "rewardedIdLow")]
+    [InlineData("\"interstitialGapSeconds\": -5", "interstitialGapSeconds")]
+    [InlineData("\"adNetwork\": { \"fillHigh\": 2 }", "adNetwork.fillHigh")]
+    [InlineData("\"adNetwork\": { \"reward\": \"sometimes\" }", "adNetwork.reward")]
+    [InlineData("\"adNetwork\": { \"seed\": 1.5 }", "adNetwork.seed")]
+    [InlineData("\"adNetwork\": { \"fil\": 1 }", "adNetwork.fil")]
+    [InlineData("\"adNetwork\": []", "adNetwork")]
     public void A_value_the_game_cannot_use_is_reported_in_one_line_and_the_rest_is_kept(string entry, string named)
     {
         using var folder = new TempFolder();
@@ -75,6 +82,10 @@ public class GameSettingsTests
               "bannerIdHigh": "unit-high",
               "bannerIdMedium": "unit-medium",
               "bannerIdAll": "unit-all",
+              "rewardedIdMedium": "rewarded-2",
+              "appOpenId": "open-1",
+              "interstitialGapSeconds": 90,
+              "adNetwork": { "fillHigh": 0.25, "reward": "afterClose", "seed": 5 },
             }
             """);
         var log = new Log { ToStandardOutput = false };
@@ -85,6 +96,8 @@ public class GameSettingsTests
         Assert.Equal(
             ["https://s.example/store", "https://s.example/dev", "http://s.example/privacy", "unit-high", "unit-medium", "unit-all"],
             [settings.StorePage, settings.DeveloperPage, settings.PrivacyPolicyPage, settings.BannerIdHigh, settings.BannerIdMedium, settings.BannerIdAll]);
+        Assert.Equal(("rewarded-2", "open-1", 90f), (settings.Ads.Rewarded[1], settings.Ads.AppOpen, settings.Ads.InterstitialGapSeconds));
+        Assert.Equal((0.25f, RewardMoment.AfterClose, 5, GameSettings.Defaults.AdNetwork.FillLow), (settings.AdNetwork.FillHigh, settings.AdNetwork.Reward, settings.AdNetwork.Seed, settings.AdNetwork.FillLow));
         Assert.Equal(["https://s.example/fb", "https://s.example/insta", "https://s.example/yt", null], new[] { 1, 2, 3, 4 }.Select(settings.SocialPage));
         Assert.Equal(["https://s.example/c1", "https://s.example/c5", null, null], new[] { 1, 5, 6, 0 }.Select(settings.CardGame));
         Assert.Equal(["https://s.example/p1", "https://s.example/p4", null], new[] { 1, 4, 5 }.Select(settings.PromotionGame));

@@ -51,4 +51,30 @@ public class ToastAndReviewTests
 
         Assert.Equal(["https://example.org/pulpfire"], run.Opener.Opened.Select(u => u.ToString()));
     }
+
+    // Without xdg-open (or with no browser behind it) nothing happens on screen unless the game says so.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_address_the_machine_cannot_open_is_logged_with_why_and_shown_in_a_toast(bool late)
+    {
+        using var run = TestScenes.Run(_ => { });
+        const string why = "no program xdg-open to open web pages with";
+        if (late)
+        {
+            run.Opener.LateRefusal = why;
+        }
+        else
+        {
+            run.Opener.Refusal = why;
+        }
+
+        Assert.Equal(late, run.Game.Device.OpenAddress("https://example.org/pulpfire"));
+        run.Step();
+
+        Assert.Contains("Could not open https://example.org/pulpfire: " + why, run.Log.Recent);
+        Assert.Equal("Could not open https://example.org/pulpfire", run.Game.Services.Toasts.Current?.Text);
+        run.StepSeconds(Device.OpenFailureSeconds - 0.5f);
+        Assert.NotNull(run.Game.Services.Toasts.Current);
+    }
 }

@@ -44,6 +44,20 @@ internal sealed class BoardStage : IDisposable
         Run.Step(2);
     }
 
+    /// <summary>Waits out and closes whatever ad the board's pause or end brought up, as a player would.</summary>
+    public static void ClearAds(HeadlessRun run)
+    {
+        var ads = run.Game.Services.Ads;
+        // An interstitial comes after its notice and its load: wait for it a few seconds before closing it.
+        for (var i = 0; i < 1200 && (i < 200 || ads.AdCoversScene || ads.ShowUnderWay || run.Game.Services.Review.DialogShown is not null); i++)
+        {
+            ads.CloseShowing();
+            run.Game.Services.Review.CloseDialog();
+            run.Step();
+        }
+        run.Step(2);
+    }
+
     public int[][] Tubes() => Board.ReadBoard().Tubes();
 
     public void Dispose() => Run.Dispose();

@@ -170,9 +170,7 @@ public class BoardTests
         cover.Owner.SetActive(false);
 
         stage.Board.BtnAction("pause");
-        stage.Run.Game.Services.Ads.CloseShowing();
-        stage.Run.StepSeconds(2.5f);
-        stage.Run.Game.Services.Ads.CloseShowing();
+        BoardStage.ClearAds(stage.Run);
         stage.Run.PressKey(Key.Digit2);
         Assert.False(stage.Board.ball_cond);
         stage.Run.PressKey(Key.Escape);
@@ -243,9 +241,7 @@ public class BoardTests
         using var stage = new BoardStage(3);
         stage.Run.PressKey(Key.Escape);
         Assert.Equal(0, stage.Run.Game.Time.Scale);
-        stage.Run.Game.Services.Ads.CloseShowing();
-        stage.Run.StepSeconds(2.5f);
-        stage.Run.Game.Services.Ads.CloseShowing();
+        BoardStage.ClearAds(stage.Run);
         stage.Board.BtnAction(action);
         stage.Run.Step(2);
         Assert.Equal((scene, 1f), (stage.Run.Scene.Name, stage.Run.Game.Time.Scale));

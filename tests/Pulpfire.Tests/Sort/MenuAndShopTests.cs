@@ -94,9 +94,6 @@ public class MenuAndShopTests
         menu.CoinComplete(watched);
         menu.DiamondComplete(watched);
         Assert.Equal((coins, diamonds), (run.Store.GetInt(Keys.TotalCoins), run.Store.GetInt(Keys.Diamonds)));
-        run.Game.Services.Ads.RewardedVideoLoaded = false;
-        menu.WatchVideoCions();
-        Assert.Equal(BallManager.NotAvailable, run.Game.Services.Toasts.Current?.Text);
     }
 
     [Theory]
@@ -165,11 +162,7 @@ public class MenuAndShopTests
         StepUntil(run, () => board.completePanel.ActiveSelf);
         Assert.Equal(200, run.Store.GetInt(Keys.TotalCoins));
         // The interstitial of the level's end, closed as soon as it lets itself be, and the review dialog.
-        run.StepSeconds(2.5f);
-        run.Game.Services.Ads.CloseShowing();
-        run.Game.Services.Review.CloseDialog();
-
-        run.Step(2);
+        BoardStage.ClearAds(run);
         run.Press(run.Find("CompletePanel").Find("TubeShop")!.Position);
         StepUntil(run, () => run.Scene.Name == GameScenes.BallSort);
         run.Step(2);
@@ -208,6 +201,15 @@ public class MenuAndShopTests
         }
         run.Step();
         Assert.Equal(0, run.Scene.BuildIndex);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void The_demo_goes_from_the_menu_to_the_board_and_wins_levels_by_the_solvers_moves()
+    {
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, demo: true);
+        Assert.True(run.StepUntil(() => run.Log.Recent.Any(l => l.StartsWith("Demo: fruit sort level 2 won at frame ", StringComparison.Ordinal)), 9000));
+        Assert.Contains(run.Log.Recent, l => l.StartsWith("Demo: fruit sort level 1 won at frame ", StringComparison.Ordinal));
         Assert.Null(run.Game.LastFault);
     }
 }

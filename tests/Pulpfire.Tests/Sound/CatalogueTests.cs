@@ -1,4 +1,5 @@
 using Pulpfire.Art.Sounds;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Tests.Sound;
 
@@ -14,7 +15,7 @@ public sealed class CatalogueTests
         var samples = clip.Samples;
 
         Assert.All(samples, s => Assert.True(float.IsFinite(s)));
-        Assert.InRange(samples.Max(Math.Abs), 0.3f, 0.9f);
+        Assert.InRange(samples.Max(Math.Abs), 0.1f, LoudnessTarget.PeakCeiling);
         Assert.True(Rms(samples) > 0.03, name + " is all but silent");
         if (GameSounds.Music.Contains(clip))
         {

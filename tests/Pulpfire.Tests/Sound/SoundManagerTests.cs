@@ -28,7 +28,7 @@ public sealed class SoundManagerTests
         var on = new SoundScene();
         play(on);
         var played = Assert.Single(on.Played);
-        Assert.Equal((channel, clip, false), (played.Source, played.Clip.Name, played.Loop));
+        Assert.Equal((channel, clip, false, 1f), (played.Source, played.Clip.Name, played.Loop, played.Volume));
 
         var off = new SoundScene();
         off.Set("Sound", 0);

@@ -137,4 +137,43 @@ public sealed class ScrollViewTests
         view.NormalizedPosition = new Vector2(1, 0);
         Assert.Equal(1, bar.Value, 4);
     }
+
+    [Fact]
+    public void What_lies_under_a_view_is_drawn_cut_to_its_viewport_and_what_lies_wholly_outside_is_not_drawn()
+    {
+        var (stage, view) = List();
+        var box = new DrawList();
+
+        stage.Game.Draw(box);
+
+        // Rows 0 to 3 meet the 400-high viewport (row 3 is half in); the six rows below it are not drawn.
+        var viewport = new ViewRect(new Vector2(-200, -200), new Vector2(200, 200));
+        Assert.Equal(4, box.Items.Count);
+        Assert.All(box.Items, item => Assert.Equal(viewport, item.Clip));
+
+        view.NormalizedPosition = new Vector2(0, 0);
+        stage.Game.Draw(box);
+        Assert.Equal(4, box.Items.Count);
+    }
+
+    [Fact]
+    public void A_view_inside_a_view_draws_only_where_both_viewports_meet()
+    {
+        var stage = new UiStage((_, canvas) =>
+        {
+            var outer = canvas.Scene!.CreateObject("Outer", canvas).AddComponent<ScrollView>();
+            outer.Size = new(400, 400);
+            outer.Vertical = false;
+            outer.Content = canvas.Scene.CreateObject("OuterContent", outer.Owner);
+            var inner = canvas.Scene.CreateObject("Inner", outer.Content).AddComponent<ScrollView>();
+            inner.Owner.LocalPosition = new(150, 0);
+            inner.Size = new(200, 200);
+            inner.Content = canvas.Scene.CreateObject("InnerContent", inner.Owner);
+            UiStage.Box(inner.Content, "Item", new(150, 0), new(200, 200));
+        });
+
+        var item = stage.Game.Draw(new DrawList()).Items.Single();
+
+        Assert.Equal(new ViewRect(new Vector2(50, -100), new Vector2(200, 100)), item.Clip);
+    }
 }

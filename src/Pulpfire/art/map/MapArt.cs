@@ -3,7 +3,7 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Art;
 
-/// <summary>The map of levels: round level buttons in each stretch's colour, the closed button, and the stones and dots of the path.</summary>
+/// <summary>The map of levels: its three stretches of scenery, round level buttons in each stretch's colour, the closed button, and the stones and dots of the path.</summary>
 public static class MapArt
 {
     private const int ButtonSize = 160;
@@ -17,6 +17,15 @@ public static class MapArt
     public static Sprite SnowButton { get; } = Button("MapArt.SnowButton", Palette.Blueberry);
 
     public static Sprite DesertButton { get; } = Button("MapArt.DesertButton", Palette.Tangerine);
+
+    /// <summary>The stretch of levels 1 to 20, 270 by 1100, stretched over the map twenty levels tall.</summary>
+    public static Sprite ForestStretch { get; } = MapStretch.Picture("ForestStretch", Art.ForestStretch.Paint);
+
+    /// <summary>The stretch of levels 21 to 40.</summary>
+    public static Sprite SnowStretch { get; } = MapStretch.Picture("SnowStretch", Art.SnowStretch.Paint);
+
+    /// <summary>The stretch of levels 41 to 60.</summary>
+    public static Sprite DesertStretch { get; } = MapStretch.Picture("DesertStretch", Art.DesertStretch.Paint);
 
     /// <summary>The face of a level not yet open; its lock lies over it.</summary>
     public static Sprite ClosedButton { get; } = Button("MapArt.ClosedButton", Palette.Pebble);

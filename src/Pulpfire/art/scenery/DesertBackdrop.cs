@@ -23,7 +23,7 @@ internal static class DesertBackdrop
         Scenery.Vignette(p, Colour.Hex("#9a4a1a"), 0.25f);
     }
 
-    private static void Cactus(Painter p, Vector2 foot, float height)
+    public static void Cactus(Painter p, Vector2 foot, float height)
     {
         var w = height * 0.2f;
         var body = Shape.RoundedRect(foot.X - (w / 2), foot.Y - height, w, height + 4, w / 2)

@@ -3,8 +3,8 @@ using Pulpfire.Platform;
 namespace Pulpfire.Art;
 
 /// <summary>
-/// The level's backdrops: the shop's backgrounds by their "SelectedBg" number, the three stretches of the
-/// map, and the two translucent looks of the hot and cold super weapons that lie over the background.
+/// The level's backdrops: the shop's backgrounds by their "SelectedBg" number, those of the map levels of
+/// the map's three stretches, and the two translucent looks of the hot and cold super weapons that lie over the background.
 /// All are 270x480, to be stretched over the whole screen.
 /// </summary>
 public static class LevelBackgrounds

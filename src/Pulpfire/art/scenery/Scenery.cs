@@ -29,23 +29,32 @@ internal static class Scenery
     }
 
     /// <summary>Land from a wavy top line down past the bottom edge; waves are (height, length in pixels, phase).</summary>
-    public static Shape Ridge(float baseY, params (float Height, float Length, float Phase)[] waves)
+    public static Shape Ridge(float baseY, params (float Height, float Length, float Phase)[] waves) => RidgeTo(baseY, Height, waves);
+
+    /// <summary>Land from a wavy top line down past the given bottom, for pictures taller than a backdrop.</summary>
+    public static Shape RidgeTo(float baseY, float bottom, params (float Height, float Length, float Phase)[] waves)
     {
         const int steps = 40;
         var corners = new List<Vector2>(steps + 3);
         for (var i = 0; i <= steps; i++)
         {
             var x = -10 + (i * (Width + 20f) / steps);
-            var y = baseY;
-            foreach (var (height, length, phase) in waves)
-            {
-                y += height * MathF.Sin((x / length * 2 * MathF.PI) + phase);
-            }
-            corners.Add(new Vector2(x, y));
+            corners.Add(new Vector2(x, RidgeTop(x, baseY, waves)));
         }
-        corners.Add(new Vector2(Width + 10, Height + 10));
-        corners.Add(new Vector2(-10, Height + 10));
+        corners.Add(new Vector2(Width + 10, bottom + 10));
+        corners.Add(new Vector2(-10, bottom + 10));
         return Shape.Polygon(corners);
+    }
+
+    /// <summary>The height of a ridge's top line at x: where things standing on it have their feet.</summary>
+    public static float RidgeTop(float x, float baseY, params (float Height, float Length, float Phase)[] waves)
+    {
+        var y = baseY;
+        foreach (var (height, length, phase) in waves)
+        {
+            y += height * MathF.Sin((x / length * 2 * MathF.PI) + phase);
+        }
+        return y;
     }
 
     /// <summary>A band of land lit from above: a light rim along its top fading into its body colour.</summary>

@@ -24,7 +24,7 @@ internal static class SnowBackdrop
         Scenery.Vignette(p, Colour.Hex("#4a7ab0"), 0.25f);
     }
 
-    private static void FrostedPine(Painter p, Vector2 foot, float height)
+    public static void FrostedPine(Painter p, Vector2 foot, float height)
     {
         Scenery.Pine(p, foot, height, Colour.Hex("#4f9a8a"), Colour.Hex("#2f6a6a"));
         for (var tier = 0; tier < 3; tier++)

@@ -11,6 +11,9 @@ public static class HudArt
     /// <summary>The map run's top plate, 540x136: wells at either side and a long tray in the middle for the hearts.</summary>
     public static Sprite MapTopBar { get; } = new("HudArt.MapTopBar", HudPlates.Width, HudPlates.Height, HudPlates.MapTopBar);
 
+    /// <summary>The level's top plate in the map run: the main run's shape, in green.</summary>
+    public static Sprite MapRunTopBar { get; } = new("HudArt.MapRunTopBar", HudPlates.Width, HudPlates.Height, HudPlates.MapRunTopBar);
+
     public static Sprite SuperDotOn { get; } = new("HudArt.SuperDotOn", HudBits.DotSize, HudBits.DotSize, HudBits.SuperDotOn);
 
     public static Sprite SuperDotOff { get; } = new("HudArt.SuperDotOff", HudBits.DotSize, HudBits.DotSize, HudBits.SuperDotOff);

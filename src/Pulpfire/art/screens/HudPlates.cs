@@ -15,14 +15,19 @@ internal static class HudPlates
 
     private const float Bottom = 100;
 
-    public static void TopBar(Painter p)
+    public static void TopBar(Painter p) => MedallionBar(p, Palette.Tangerine);
+
+    /// <summary>The level's map-run plate: the main run's shape in the map's green.</summary>
+    public static void MapRunTopBar(Painter p) => MedallionBar(p, Palette.Lime);
+
+    private static void MedallionBar(Painter p, Swatch colour)
     {
         var middle = new Vector2(Width / 2f, 66);
         var plate = Shape.RoundedRect(-40, -60, Width + 80, Bottom + 60, 40).Union(Shape.Circle(middle, 56));
-        Gloss.Face(p, plate, 8, Palette.Tangerine);
+        Gloss.Face(p, plate, 8, colour);
         Wells(p, 0.2f, 168);
         Well(p, Shape.Circle(middle, 42));
-        p.Fill(ArtShapes.ArcBand(middle, 49, 3.5f, 110, 140), Palette.Tangerine.Light.WithAlpha(0.7f));
+        p.Fill(ArtShapes.ArcBand(middle, 49, 3.5f, 110, 140), colour.Light.WithAlpha(0.7f));
     }
 
     public static void MapTopBar(Painter p)

@@ -1,3 +1,5 @@
+using Pulpfire.Art.Shops;
+using Pulpfire.Art.Sort.Color;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Art.Sounds;
@@ -8,69 +10,69 @@ namespace Pulpfire.Art.Sounds;
 /// </summary>
 public static class GameSounds
 {
-    public static AudioClip Click { get; } = new("click", InterfaceSounds.Click);
+    public static AudioClip Click { get; } = new("click", InterfaceSounds.Click, SoundLevels.Tap);
 
-    public static AudioClip PopUp { get; } = new("pop-up", InterfaceSounds.PopUp);
+    public static AudioClip PopUp { get; } = new("pop-up", InterfaceSounds.PopUp, SoundLevels.Tap);
 
-    public static AudioClip TapToContinue { get; } = new("tap-to-continue", InterfaceSounds.TapToContinue);
+    public static AudioClip TapToContinue { get; } = new("tap-to-continue", InterfaceSounds.TapToContinue, SoundLevels.Tap);
 
-    public static AudioClip Whoosh { get; } = new("whoosh", InterfaceSounds.Whoosh);
+    public static AudioClip Whoosh { get; } = new("whoosh", InterfaceSounds.Whoosh, SoundLevels.Play);
 
-    public static AudioClip Star { get; } = new("star", InterfaceSounds.Star);
+    public static AudioClip Star { get; } = new("star", InterfaceSounds.Star, SoundLevels.Pickup);
 
-    public static AudioClip RewardConfirmed { get; } = new("reward-confirmed", InterfaceSounds.RewardConfirmed);
+    public static AudioClip RewardConfirmed { get; } = new("reward-confirmed", InterfaceSounds.RewardConfirmed, SoundLevels.Win);
 
-    public static AudioClip Achievement { get; } = new("achievement", InterfaceSounds.Achievement);
+    public static AudioClip Achievement { get; } = new("achievement", InterfaceSounds.Achievement, SoundLevels.Win);
 
     /// <summary>Cut sounds to pick from at random, one per cut.</summary>
-    public static IReadOnlyList<AudioClip> Cuts { get; } = Variants("cut", 4, FruitSounds.Cut);
+    public static IReadOnlyList<AudioClip> Cuts { get; } = Variants("cut", 4, FruitSounds.Cut, SoundLevels.Play);
 
     /// <summary>Splash sounds to pick from at random.</summary>
-    public static IReadOnlyList<AudioClip> Splashes { get; } = Variants("splash", 3, FruitSounds.Splash);
+    public static IReadOnlyList<AudioClip> Splashes { get; } = Variants("splash", 3, FruitSounds.Splash, SoundLevels.Play);
 
-    public static AudioClip JuiceBlop { get; } = new("juice-blop", FruitSounds.JuiceBlop);
+    public static AudioClip JuiceBlop { get; } = new("juice-blop", FruitSounds.JuiceBlop, SoundLevels.Play);
 
-    public static AudioClip Throw { get; } = new("throw", FruitSounds.Throw);
+    public static AudioClip Throw { get; } = new("throw", FruitSounds.Throw, SoundLevels.Play);
 
-    public static AudioClip Coin { get; } = new("coin", RewardSounds.Coin);
+    public static AudioClip Coin { get; } = new("coin", RewardSounds.Coin, SoundLevels.Pickup);
 
-    public static AudioClip WheelSpin { get; } = new("wheel-spin", RewardSounds.WheelSpin);
+    public static AudioClip WheelSpin { get; } = new("wheel-spin", RewardSounds.WheelSpin, SoundLevels.Ticking);
 
-    public static AudioClip Cannon { get; } = new("cannon", LevelSounds.Cannon);
+    public static AudioClip Cannon { get; } = new("cannon", LevelSounds.Cannon, SoundLevels.Play);
 
-    public static AudioClip BalloonPop { get; } = new("balloon-pop", LevelSounds.BalloonPop);
+    public static AudioClip BalloonPop { get; } = new("balloon-pop", LevelSounds.BalloonPop, SoundLevels.Play);
 
-    public static AudioClip HeartLost { get; } = new("heart-lost", LevelSounds.HeartLost);
+    public static AudioClip HeartLost { get; } = new("heart-lost", LevelSounds.HeartLost, SoundLevels.Loss);
 
-    public static AudioClip CheerGood { get; } = new("cheer-good", LevelSounds.CheerGood);
+    public static AudioClip CheerGood { get; } = new("cheer-good", LevelSounds.CheerGood, SoundLevels.Win);
 
-    public static AudioClip CheerBad { get; } = new("cheer-bad", LevelSounds.CheerBad);
+    public static AudioClip CheerBad { get; } = new("cheer-bad", LevelSounds.CheerBad, SoundLevels.Loss);
 
-    public static AudioClip CompleteGood { get; } = new("complete-good", LevelSounds.CompleteGood);
+    public static AudioClip CompleteGood { get; } = new("complete-good", LevelSounds.CompleteGood, SoundLevels.Win);
 
-    public static AudioClip CompleteBad { get; } = new("complete-bad", LevelSounds.CompleteBad);
+    public static AudioClip CompleteBad { get; } = new("complete-bad", LevelSounds.CompleteBad, SoundLevels.Loss);
 
-    public static AudioClip BallLift { get; } = new("ball-lift", SortSounds.Lift);
+    public static AudioClip BallLift { get; } = new("ball-lift", SortSounds.Lift, SoundLevels.Play);
 
-    public static AudioClip BallDrop { get; } = new("ball-drop", SortSounds.Drop);
+    public static AudioClip BallDrop { get; } = new("ball-drop", SortSounds.Drop, SoundLevels.Play);
 
-    public static AudioClip BallRefused { get; } = new("ball-refused", SortSounds.Refused);
+    public static AudioClip BallRefused { get; } = new("ball-refused", SortSounds.Refused, SoundLevels.Tap);
 
-    public static AudioClip TubeCleared { get; } = new("tube-cleared", SortSounds.Cleared);
+    public static AudioClip TubeCleared { get; } = new("tube-cleared", SortSounds.Cleared, SoundLevels.Pickup);
 
-    public static AudioClip SortWin { get; } = new("sort-win", SortSounds.Win);
+    public static AudioClip SortWin { get; } = new("sort-win", SortSounds.Win, SoundLevels.Win);
 
     /// <summary>The level music, one picked per level.</summary>
     public static IReadOnlyList<AudioClip> LevelTunes { get; } =
     [
-        new("level-tune-sunny", Tunes.LevelSunny),
-        new("level-tune-bouncy", Tunes.LevelBouncy),
-        new("level-tune-tropical", Tunes.LevelTropical),
+        new("level-tune-sunny", Tunes.LevelSunny, SoundLevels.Music),
+        new("level-tune-bouncy", Tunes.LevelBouncy, SoundLevels.Music),
+        new("level-tune-tropical", Tunes.LevelTropical, SoundLevels.Music),
     ];
 
-    public static AudioClip MenuTune { get; } = new("menu-tune", Tunes.Menu);
+    public static AudioClip MenuTune { get; } = new("menu-tune", Tunes.Menu, SoundLevels.Music);
 
-    public static AudioClip SortTune { get; } = new("sort-tune", Tunes.Sort);
+    public static AudioClip SortTune { get; } = new("sort-tune", Tunes.Sort, SoundLevels.Music);
 
     /// <summary>Every one-shot effect.</summary>
     public static IReadOnlyList<AudioClip> Effects { get; } =
@@ -78,6 +80,7 @@ public static class GameSounds
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
+        .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All, .. ColorSortSounds.All,
         BallLift, BallDrop, BallRefused, TubeCleared, SortWin,
     ];
 
@@ -85,17 +88,17 @@ public static class GameSounds
     public static IReadOnlyList<AudioClip> Music { get; } = [.. LevelTunes, MenuTune, SortTune];
 
     /// <summary>
-    /// Synthesises every clip on a background thread, music first, so that no sound costs a frame
-    /// the first time it plays.
+    /// Synthesises every clip on a background thread, the main menu's first (its tune and button
+    /// sounds), then the rest of the music, so that no sound costs a frame the first time it plays.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(() =>
     {
-        foreach (var clip in Music.Concat(Effects))
+        foreach (var clip in new[] { MenuTune, Click, TapToContinue, PopUp }.Concat(Music).Concat(Effects))
         {
-            _ = clip.Samples;
+            _ = clip.Pcm;
         }
     });
 
-    private static AudioClip[] Variants(string name, int count, Func<int, float[]> recipe) =>
-        [.. Enumerable.Range(1, count).Select(i => new AudioClip(name + "-" + i, () => recipe(i)))];
+    private static AudioClip[] Variants(string name, int count, Func<int, float[]> recipe, LoudnessTarget level) =>
+        [.. Enumerable.Range(1, count).Select(i => new AudioClip(name + "-" + i, () => recipe(i), level))];
 }

@@ -118,18 +118,45 @@ public sealed class SoundBuffer
     /// <summary>Adds fading repeats of everything so far, each the delay after the last.</summary>
     public void Echo(float delay, float feedback, int repeats)
     {
-        var dry = (float[])_samples.Clone();
+        if (repeats <= 0)
+        {
+            return;
+        }
+        var offsets = new int[repeats];
+        var gains = new float[repeats];
         var gain = 1f;
-        for (var k = 1; k <= repeats; k++)
+        for (var k = 0; k < repeats; k++)
         {
             gain *= feedback;
-            var offset = ToSamples(delay * k);
-            for (var i = 0; i < dry.Length; i++)
+            (offsets[k], gains[k]) = (ToSamples(delay * (k + 1)), gain);
+        }
+        // From the end backwards, so each sample is read before any repeat lands on it, with no copy of
+        // the sound; repeats past the end of a loop wait in a short overflow, then come round into its start.
+        var overflow = _loops ? new float[offsets[^1]] : [];
+        for (var i = _samples.Length - 1; i >= 0; i--)
+        {
+            var dry = _samples[i];
+            for (var k = 0; k < repeats; k++)
             {
-                Write(i + offset, dry[i] * gain);
+                var at = i + offsets[k];
+                if (at < _samples.Length)
+                {
+                    _samples[at] += dry * gains[k];
+                }
+                else if (_loops)
+                {
+                    overflow[at - _samples.Length] += dry * gains[k];
+                }
             }
         }
+        for (var j = 0; j < overflow.Length; j++)
+        {
+            _samples[j % _samples.Length] += overflow[j];
+        }
     }
+
+    /// <summary>Silences the buffer, to be used again.</summary>
+    public void Clear() => Array.Clear(_samples);
 
     /// <summary>Takes the edge off the whole sound with a two-pole low-pass; a loop is filtered round its seam.</summary>
     public void LowPass(float cutoff)

@@ -30,9 +30,16 @@ public sealed class Tune(float tempo, int beats)
     public float[] Render(float peak = SoundBuffer.DefaultPeak)
     {
         var mix = SoundBuffer.Loop(Seconds);
+        // Tracks with an echo are played apart, one after another in the same buffer, and echoed into the mix.
+        SoundBuffer? echoed = null;
         foreach (var track in _tracks)
         {
-            var part = track.EchoBeats > 0 ? SoundBuffer.Loop(Seconds) : mix;
+            var part = mix;
+            if (track.EchoBeats > 0)
+            {
+                part = echoed ??= SoundBuffer.Loop(Seconds);
+                part.Clear();
+            }
             for (var start = 0f; start < beats - 1e-3f; start += track.Pattern.Beats)
             {
                 foreach (var note in track.Pattern.Notes)

@@ -1,4 +1,4 @@
 namespace Pulpfire.Platform;
 
-/// <summary>A record of one sound started: which clip, from which audio source object, looping or not.</summary>
-public readonly record struct PlayedSound(AudioClip Clip, string Source, bool Loop);
+/// <summary>A record of one sound started: which clip, from which audio source object, looping or not, and at what volume.</summary>
+public readonly record struct PlayedSound(AudioClip Clip, string Source, bool Loop, float Volume);

@@ -5,11 +5,14 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The running game: its clocks, store, scenes and engine services, and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; presses reach the interface),
+///   1. input (the backend has fed this frame's presses and keys; F11 flips full screen; presses reach
+///      the interface, then the keys move and press the focus; while
+///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
 ///   3. timed routines and delayed calls,
-///   4. tweens, then the service stand-ins (ad countdowns, toasts),
+///   4. tweens, then the services: the ad network's events (its one delivery point), the ad
+///      service's retries and results, toasts,
 ///   5. the every-frame calls,
 ///   6. end of frame: delayed destroys, a requested scene switch, then the store tries again the writes its file refused.
 /// Drawing follows with <see cref="Draw"/>, which only reads the scene.
@@ -21,6 +24,7 @@ public sealed class Game
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
+    private bool _covered;
 
     public Game(GameSetup setup)
     {
@@ -33,12 +37,16 @@ public sealed class Game
         Routines = new RoutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         Tweens = new TweenRunner(this);
+        ReducedMotion = new ReducedMotion();
+        FullScreen = new FullScreen();
         Physics = new PhysicsWorld(this);
         Input = new InputState();
         Presses = new PressRouter(this);
+        Focus = new FocusNavigator(this) { Look = setup.Scenes.FocusLook };
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
-        Services = new Services(this);
+        Settings = new PlayerSettings(this);
+        Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
     }
@@ -65,15 +73,27 @@ public sealed class Game
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Whether tweens and animations play calmed and effects keep from flashing.</summary>
+    public ReducedMotion ReducedMotion { get; }
+
+    /// <summary>Whether the game fills the screen; the backend's window follows it.</summary>
+    public FullScreen FullScreen { get; }
+
     public PhysicsWorld Physics { get; }
 
     public InputState Input { get; }
 
     public PressRouter Presses { get; }
 
+    /// <summary>The focus the keys and a gamepad move and press.</summary>
+    public FocusNavigator Focus { get; }
+
     public AudioMixer Audio { get; }
 
     public Device Device { get; }
+
+    /// <summary>The player's settings in the store, applied to the engine.</summary>
+    public PlayerSettings Settings { get; }
 
     public Services Services { get; }
 
@@ -85,7 +105,7 @@ public sealed class Game
     public void Start(string firstScene)
     {
         Scenes.OpenFirst(firstScene);
-        ServiceOverlay.CreateIn(Scenes.Current!);
+        ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
         // Said once, on the first screen: a player who cannot save should know before playing, not after.
         if (Store.Notice is { } notice)
         {
@@ -99,7 +119,17 @@ public sealed class Game
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
+        Input.BeginFrame();
+        // Full screen is the window's business, whatever covers the scene.
+        if (Input.KeyBegan(Key.F11))
+        {
+            Settings.FullScreen = !Settings.FullScreen;
+        }
+        var covered = Services.CoverScene;
+        Presses.CoverOnly = covered;
         Presses.Route();
+        Focus.Route();
+        CoverInput(covered);
 
         scene.RunStarts();
         while (Time.NextPhysicsStepDue())
@@ -116,6 +146,7 @@ public sealed class Game
         DelayedCalls.Tick();
         Tweens.Tick();
         Services.Tick(Time.RealDelta);
+        Device.Tick();
 
         scene.CollectLive(_live);
         RunLive(physicsStep: false);
@@ -124,6 +155,26 @@ public sealed class Game
         DestroyDue();
         Scenes.EndOfFrame();
         Store.SavePending();
+    }
+
+    // A press that began on the scene ends the moment a cover comes over it; presses on the cover
+    // reach it through the service layer's own canvas, which lies above every scene.
+    private void CoverInput(bool covered)
+    {
+        if (covered && !_covered)
+        {
+            Presses.CancelPress();
+        }
+        _covered = covered;
+        if (!covered)
+        {
+            return;
+        }
+        if (Input.KeyBegan(Key.Escape))
+        {
+            Services.Back();
+        }
+        Input.Withhold();
     }
 
     // The two calls every live component gets each frame or step; written out so that a frame
@@ -161,6 +212,7 @@ public sealed class Game
         if (Scenes.Current is { } scene)
         {
             _painting.Collect(scene, Device.ShakeOffset(), into);
+            Focus.Paint(into);
         }
         return into;
     }
@@ -234,6 +286,7 @@ public sealed class Game
     {
         _doomed.RemoveAll(d => d.Target.IsDestroyed);
         Presses.Reset();
+        Focus.Reset();
     }
 
     /// <summary>

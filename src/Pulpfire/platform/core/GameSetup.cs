@@ -19,6 +19,12 @@ public sealed class GameSetup
 
     public IAddressOpener Opener { get; init; } = new NoAddressOpener();
 
+    /// <summary>Where the game's ads come from; none given, a simulated network that fills every request at once.</summary>
+    public IAdNetwork? AdNetwork { get; init; }
+
+    /// <summary>The ad unit ids and the ad service's pacing.</summary>
+    public AdUnits AdUnits { get; init; } = AdUnits.Defaults;
+
     /// <summary>The game plays itself (scenes that can, add their self-playing component).</summary>
     public bool Demo { get; init; }
 }

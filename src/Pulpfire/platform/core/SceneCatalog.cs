@@ -5,6 +5,12 @@ public sealed class SceneCatalog
 {
     private readonly List<Entry> _entries = [];
 
+    /// <summary>Builds the game's ad screens and ad components into the service layer that lies over every scene.</summary>
+    public Action<SceneObject>? AdLayer { get; set; }
+
+    /// <summary>The colours of the focus ring the keys move.</summary>
+    public FocusLook FocusLook { get; set; } = FocusLook.Plain;
+
     public void Add(string name, int buildIndex, Action<Scene> build)
     {
         if (_entries.Any(e => e.Name == name || e.BuildIndex == buildIndex))

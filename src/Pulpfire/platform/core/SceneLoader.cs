@@ -12,6 +12,8 @@ public sealed class SceneLoader
     private SceneLoad? _background;
     private SceneCatalog.Entry? _backgroundEntry;
 
+    internal SceneCatalog Catalog => _catalog;
+
     internal SceneLoader(Game game, SceneCatalog catalog)
     {
         _game = game;

@@ -2,9 +2,12 @@ using System.Numerics;
 
 namespace Pulpfire.Platform;
 
-/// <summary>The machine's side: vibration (a short shake of the view), outside addresses, quitting.</summary>
+/// <summary>The machine's side: vibration (a short shake of the view, unless the player turned it off), outside addresses, quitting.</summary>
 public sealed class Device
 {
+    /// <summary>How long the word that a page could not be opened stays up: long enough to read its address.</summary>
+    public const float OpenFailureSeconds = 5;
+
     private const float ShakeSeconds = 0.3f;
     private const float ShakeUnits = 14;
 
@@ -20,16 +23,22 @@ public sealed class Device
 
     public int VibrationCount { get; private set; }
 
+    /// <summary>Whether a vibration shakes the view; off, the game still vibrates as its switch says, and nothing moves.</summary>
+    public bool ShakesView { get; set; } = true;
+
     /// <summary>A desktop has no motor, so a vibration shakes the view for a moment.</summary>
     public void Vibrate()
     {
         VibrationCount++;
-        _shakeUntil = _game.Time.RealElapsed + ShakeSeconds;
+        if (ShakesView)
+        {
+            _shakeUntil = _game.Time.RealElapsed + ShakeSeconds;
+        }
     }
 
     internal Vector2 ShakeOffset()
     {
-        var left = _shakeUntil - _game.Time.RealElapsed;
+        var left = ShakesView ? _shakeUntil - _game.Time.RealElapsed : 0;
         if (left <= 0)
         {
             return Vector2.Zero;
@@ -39,7 +48,10 @@ public sealed class Device
         return new Vector2(MathF.Sin(t * 1.3f), MathF.Cos(t * 1.7f)) * strength;
     }
 
-    /// <summary>Opens an outside address; only absolute http and https addresses are passed on.</summary>
+    /// <summary>
+    /// Opens an outside address; only absolute http and https addresses are passed on. When the machine
+    /// cannot open it (no opener, no browser), the log says why and a toast gives the address to type.
+    /// </summary>
     public bool OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -47,9 +59,28 @@ public sealed class Device
             _game.Log.Write("Not opened, not a web address: " + address);
             return false;
         }
-        _opener.Open(uri);
+        if (_opener.Open(uri) is { } why)
+        {
+            NotOpened(uri, why);
+            return false;
+        }
         return true;
     }
 
+    /// <summary>Says which earlier addresses the machine failed to open after all.</summary>
+    internal void Tick()
+    {
+        while (_opener.TakeLateFailure() is { } failure)
+        {
+            NotOpened(failure.Address, failure.Why);
+        }
+    }
+
     public void Quit() => _game.QuitRequested = true;
+
+    private void NotOpened(Uri address, string why)
+    {
+        _game.Log.Write("Could not open " + address.AbsoluteUri + ": " + why);
+        _game.Services.Toasts.Show("Could not open " + address.AbsoluteUri, OpenFailureSeconds);
+    }
 }

@@ -30,5 +30,8 @@ public readonly record struct DrawItem
 
     public float OutlineWidth { get; init; }
 
+    /// <summary>The rectangle, in view units, outside which nothing of the item shows; none for the whole view.</summary>
+    public ViewRect? Clip { get; init; }
+
     public bool IsText => Text is not null;
 }

@@ -76,16 +76,24 @@ internal sealed class Painting
         {
             return;
         }
+        ScrollView? view = null;
         foreach (var c in node.Components)
         {
             if (c is IPaintable paintable && c.Enabled)
             {
                 paintable.Paint(_context);
             }
+            if (c is ScrollView { Enabled: true } scroll)
+            {
+                view = scroll;
+            }
         }
+        // What lies under a scroll view shows only inside its viewport, as its presses do.
+        var outer = view is not null ? _context.ClipTo(view.Bounds) : _context.Clip;
         foreach (var child in node.Children)
         {
             PaintTree(child);
         }
+        _context.RestoreClip(outer);
     }
 }

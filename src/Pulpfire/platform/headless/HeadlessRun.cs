@@ -11,17 +11,20 @@ public sealed class HeadlessRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
-    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false)
+    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
         Store = store ?? ProgressStore.InMemory();
         Log = new Log { ToStandardOutput = false };
         Opener = new NoAddressOpener();
-        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo });
+        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo, AdNetwork = ads });
         Game.Start(firstScene);
     }
 
     public Game Game { get; }
+
+    /// <summary>The simulated ad network the game's ads come from, to script it.</summary>
+    public SimulatedAdNetwork? AdNetwork => Game.Services.Ads.Network as SimulatedAdNetwork;
 
     public ManualClock Clock { get; }
 
@@ -43,28 +46,40 @@ public sealed class HeadlessRun : IDisposable
         }
     }
 
+    /// <summary>Runs frames until something holds or the frames run out; tells whether it holds.</summary>
+    public bool StepUntil(Func<bool> done, int frames = 1200)
+    {
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            Step();
+        }
+        return done();
+    }
+
     /// <summary>Runs as many frames as fit into the given real seconds.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / FrameTime) - 1e-3f));
 
-    /// <summary>A press at a point of the view: down for one frame, released in the next.</summary>
+    /// <summary>
+    /// A tap at a point of the view, down and up before a frame runs, as a quick click arrives; the
+    /// game takes it as down in one frame and up in the next, and both frames run.
+    /// </summary>
     public void Press(Vector2 viewPoint)
     {
         Game.Input.FeedPress(true, viewPoint);
-        Step();
         Game.Input.FeedPress(false, viewPoint);
-        Step();
+        Step(2);
     }
 
     public void HoldPress(Vector2 viewPoint) => Game.Input.FeedPress(true, viewPoint);
 
     public void ReleasePress() => Game.Input.FeedPress(false, Game.Input.PressPosition);
 
+    /// <summary>A key tapped down and up before a frame runs; like <see cref="Press"/>, it takes two frames.</summary>
     public void PressKey(Key key)
     {
         Game.Input.FeedKey(key, true);
-        Step();
         Game.Input.FeedKey(key, false);
-        Step();
+        Step(2);
     }
 
     public SceneObject Find(string name) =>

@@ -1,6 +1,6 @@
 namespace Pulpfire.Platform;
 
-/// <summary>The keys the game listens to on a desktop.</summary>
+/// <summary>The keys the game listens to on a desktop; a gamepad's buttons read as these too (see <see cref="PadButton"/>).</summary>
 public enum Key
 {
     Space,
@@ -13,8 +13,9 @@ public enum Key
     F11,
     Backspace,
     Control,
-    Z,
     H,
+    Z,
+    Digit0,
     Digit1,
     Digit2,
     Digit3,
@@ -23,4 +24,10 @@ public enum Key
     Digit6,
     Digit7,
     Digit8,
+    Digit9,
+    Tab,
+    Shift,
+
+    /// <summary>A throw and nothing else: the gamepad's right trigger.</summary>
+    Throw,
 }

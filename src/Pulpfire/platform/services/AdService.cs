@@ -1,138 +1,159 @@
+using Pulpfire.Services;
+
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// The ad-mediation service, stood in for by clearly labelled placeholder overlays. A rewarded
-/// "video" is a short countdown; closing it early reports that it was not watched to its end.
+/// The ad-mediation service the game calls: interstitials (paced), rewarded videos, app-open ads and
+/// the top banner, served by the price-floor adapter from the ad network of the game's set-up.
 /// </summary>
 public sealed class AdService
 {
-    public const string Advertiser = "Placeholder";
+    /// <summary>The advertiser's name on the desktop, where the simulated network serves every ad.</summary>
+    public const string Advertiser = SimulatedAdNetwork.NetworkName;
 
-    /// <summary>After a rewarded video starts, a resume shows no app-open ad for this long.</summary>
+    /// <summary>After a rewarded video closes, a resume shows no app-open ad for this long.</summary>
     public const float RecentRewardedSeconds = 15;
 
-    /// <summary>After an interstitial starts, a resume shows no app-open ad for this long.</summary>
+    /// <summary>After an interstitial closes, a resume shows no app-open ad for this long.</summary>
     public const float RecentInterstitialSeconds = 10;
 
     private readonly Game _game;
+    private readonly PriceFloorAdapter _adapter;
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
+    private float _nextInterstitialAt = float.NegativeInfinity;
+    private float _recentAppOpenUntil = float.NegativeInfinity;
 
-    internal AdService(Game game) => _game = game;
+    internal AdService(Game game, IAdNetwork network, AdUnits units)
+    {
+        _game = game;
+        Network = network;
+        Units = units;
+        _adapter = new PriceFloorAdapter(network, units, game.Log, () => game.Time.RealElapsed);
+        network.FocusChanged += focused =>
+        {
+            _adapter.FocusChanged(focused);
+            game.NotifyFocus(focused);
+        };
+    }
 
-    public bool IsStarted { get; private set; }
+    public IAdNetwork Network { get; }
+
+    public AdUnits Units { get; }
+
+    public PriceFloorAdapter Adapter => _adapter;
+
+    public bool IsStarted => _adapter.IsStarted;
 
     public bool AdsRemoved { get; private set; }
 
-    /// <summary>Whether the stand-in has an ad of each kind "loaded"; tests switch them off.</summary>
-    public bool RewardedVideoLoaded { get; set; } = true;
+    /// <summary>A full-screen ad is on screen, or its result is still on its way.</summary>
+    public bool ShowUnderWay => _adapter.IsShowing;
 
-    public bool InterstitialLoaded { get; set; } = true;
+    /// <summary>A full-screen ad covers the scene now.</summary>
+    public bool AdCoversScene => _adapter.IsOnScreen;
 
-    public bool AppOpenLoaded { get; set; } = true;
+    /// <summary>The short notice before an interstitial is on screen.</summary>
+    public bool Announcing { get; internal set; }
 
-    /// <summary>Length of the placeholder rewarded video in real seconds.</summary>
-    public float RewardedVideoSeconds { get; set; } = 5;
+    /// <summary>The simulated network's ad on screen, for its screen to draw.</summary>
+    public AdShowing? Showing => (Network as SimulatedAdNetwork)?.Showing;
 
-    /// <summary>An interstitial may be closed after this many real seconds.</summary>
-    public float InterstitialSeconds { get; set; } = 2;
+    /// <summary>How long a video of the simulated network runs.</summary>
+    public float RewardedVideoSeconds => (Network as SimulatedAdNetwork)?.Profile.VideoSeconds ?? 0;
 
-    public AdShowing? Showing { get; private set; }
+    /// <summary>How long an interstitial of the simulated network must be watched before it may be closed.</summary>
+    public float InterstitialSeconds => (Network as SimulatedAdNetwork)?.Profile.InterstitialSeconds ?? 0;
 
-    public BannerPlace? Banner { get; private set; }
+    public bool IsBannerOnScreen => !AdsRemoved && _adapter.TopBanner.IsOnScreen;
 
-    public bool IsBannerOnScreen => Banner is not null;
+    /// <summary>Raised from a rewarded video's start until 15 s after its close.</summary>
+    public bool RecentRewarded => _adapter.ShowingKind == AdKind.RewardedVideo || _game.Time.RealElapsed < _recentRewardedUntil;
 
-    public bool RecentRewarded => _game.Time.Elapsed < _recentRewardedUntil;
+    /// <summary>Raised from an interstitial's start until 10 s after its close.</summary>
+    public bool RecentInterstitial => _adapter.ShowingKind == AdKind.Interstitial || _game.Time.RealElapsed < _recentInterstitialUntil;
 
-    public bool RecentInterstitial => _game.Time.Elapsed < _recentInterstitialUntil;
-
-    public void Start() => IsStarted = true;
+    public void Start() => _adapter.Start();
 
     public void RemoveAds(bool remove)
     {
         AdsRemoved = remove;
         if (remove)
         {
-            Banner = null;
+            HideBanner();
         }
     }
 
-    public bool IsRewardedVideoAvailable => IsStarted && RewardedVideoLoaded && Showing is null;
+    public bool IsRewardedVideoAvailable => !ShowUnderWay && _adapter.IsRewardedVideoAvailable;
 
-    public bool IsInterstitialAvailable => IsStarted && !AdsRemoved && InterstitialLoaded && Showing is null;
+    /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
+    public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
 
-    public bool IsAppOpenAdAvailable => IsStarted && !AdsRemoved && AppOpenLoaded && Showing is null;
+    /// <summary>Loaded, and no app-open ad closed in the last 10 s: the return from one must not bring the next.</summary>
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
 
-    /// <summary>Shows a rewarded video; the callback hears once, when it closes, whether it was watched to its end.</summary>
-    public void ShowRewardedVideo(Action<bool> closed)
-    {
-        if (!IsRewardedVideoAvailable)
-        {
-            _game.Log.Write("Rewarded video not available");
-            _game.Guard("a rewarded video's callback", () => closed(false));
-            return;
-        }
-        _recentRewardedUntil = _game.Time.Elapsed + RecentRewardedSeconds;
-        Showing = new AdShowing(AdKind.RewardedVideo, RewardedVideoSeconds, closed);
-    }
+    /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
+    public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));
 
     /// <summary>The callback form: the completion flag and the advertiser's name.</summary>
-    public void ShowRewardedVideo(Action<bool, string> closed) => ShowRewardedVideo(completed => closed(completed, Advertiser));
+    public void ShowRewardedVideo(Action<bool, string> closed)
+    {
+        if (IsRewardedVideoAvailable && _adapter.ShowRewardedVideo((completed, advertiser) =>
+            {
+                _recentRewardedUntil = _game.Time.RealElapsed + RecentRewardedSeconds;
+                _game.Guard("a rewarded video's callback", () => closed(completed, advertiser));
+            }))
+        {
+            return;
+        }
+        _game.Log.Write("Rewarded video not available");
+        _game.Guard("a rewarded video's callback", () => closed(false, Network.Name));
+    }
 
-    public void ShowInterstitial()
+    /// <summary>Shows an interstitial when one is loaded and the pace allows; the callback hears its close.</summary>
+    public void ShowInterstitial(Action? closed = null)
     {
         if (!IsInterstitialAvailable)
         {
             return;
         }
-        _recentInterstitialUntil = _game.Time.Elapsed + RecentInterstitialSeconds;
-        Showing = new AdShowing(AdKind.Interstitial, InterstitialSeconds, null);
+        _adapter.ShowInterstitial(() =>
+        {
+            var now = _game.Time.RealElapsed;
+            _recentInterstitialUntil = now + RecentInterstitialSeconds;
+            _nextInterstitialAt = now + Units.InterstitialGapSeconds;
+            if (closed is not null)
+            {
+                _game.Guard("an interstitial's callback", closed);
+            }
+        });
     }
 
     public void ShowAppOpenAd()
     {
         if (IsAppOpenAdAvailable)
         {
-            Showing = new AdShowing(AdKind.AppOpen, InterstitialSeconds, null);
+            _adapter.ShowAppOpen(() => _recentAppOpenUntil = _game.Time.RealElapsed + RecentInterstitialSeconds);
         }
     }
 
-    public void ShowBanner(BannerPlace place)
+    /// <summary>The standard banner at the top of the screen.</summary>
+    public void ShowBanner()
     {
         if (IsStarted && !AdsRemoved)
         {
-            Banner = place;
+            _adapter.TopBanner.Show();
         }
     }
 
-    public void HideBanner() => Banner = null;
+    public void HideBanner() => _adapter.TopBanner.Hide();
 
-    /// <summary>The player closes the ad on screen; a rewarded video closed before its end pays nothing.</summary>
-    public void CloseShowing()
-    {
-        if (Showing is not { } showing || (showing.Kind != AdKind.RewardedVideo && !showing.WatchedToEnd))
-        {
-            return;
-        }
-        Showing = null;
-        if (showing.Closed is { } closed)
-        {
-            _game.Guard("a rewarded video's callback", () => closed(showing.WatchedToEnd));
-        }
-    }
+    /// <summary>On the simulated network: the player closes the ad on screen.</summary>
+    public void CloseShowing() => (Network as SimulatedAdNetwork)?.Close();
 
     internal void Tick(float realDelta)
     {
-        if (Showing is not { } showing)
-        {
-            return;
-        }
-        showing.SecondsLeft = Math.Max(0, showing.SecondsLeft - realDelta);
-        // A video watched to its end closes by itself, as a real one returns to the game.
-        if (showing.Kind == AdKind.RewardedVideo && showing.WatchedToEnd)
-        {
-            CloseShowing();
-        }
+        Network.Deliver(realDelta);
+        _adapter.Tick();
     }
 }

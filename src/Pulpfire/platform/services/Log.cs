@@ -4,11 +4,13 @@ namespace Pulpfire.Platform;
 public sealed class Log
 {
     private readonly List<string> _recent = [];
+    private readonly HashSet<string> _writtenOnce = [];
     private StreamWriter? _file;
 
     /// <summary>Lines written since the game started, newest last (kept for tests and the on-screen log).</summary>
     public IReadOnlyList<string> Recent => _recent;
 
+    /// <summary>Whether every line also goes to the terminal; the desktop game turns it on with --verbose.</summary>
     public bool ToStandardOutput { get; set; } = true;
 
     public event Action<string>? LineWritten;
@@ -26,6 +28,25 @@ public sealed class Log
         }
         _file?.WriteLine(line);
         LineWritten?.Invoke(line);
+    }
+
+    /// <summary>Writes a line the player needs to see (an error, where a file was saved): to the log, and to the terminal always.</summary>
+    public void Tell(string line)
+    {
+        Write(line);
+        if (!ToStandardOutput)
+        {
+            Console.WriteLine(line);
+        }
+    }
+
+    /// <summary>Writes a line the first time it comes up in this game and drops it after that, for a fault that would repeat every frame or throw.</summary>
+    public void WriteOnce(string line)
+    {
+        if (_writtenOnce.Add(line))
+        {
+            Write(line);
+        }
     }
 
     /// <summary>

@@ -24,6 +24,7 @@ internal sealed class StoreFile : IDisposable
     private readonly RawStatement _upsert;
     private readonly RawStatement _commit;
     private readonly RawStatement _rollback;
+    private readonly RawStatement _clear;
     private readonly Dictionary<string, StoreValue> _waiting = [];
     private readonly string _path;
     private readonly Log _log;
@@ -40,6 +41,7 @@ internal sealed class StoreFile : IDisposable
         _upsert = new RawStatement(db, "INSERT INTO progress (name, value) VALUES (?1, ?2) ON CONFLICT (name) DO UPDATE SET value = excluded.value");
         _commit = new RawStatement(db, "COMMIT");
         _rollback = new RawStatement(db, "ROLLBACK");
+        _clear = new RawStatement(db, "DELETE FROM progress");
     }
 
     /// <summary>
@@ -77,7 +79,7 @@ internal sealed class StoreFile : IDisposable
         {
             return;
         }
-        if (Land() is { } refusal)
+        if (Land(_waiting, clearFirst: false) is { } refusal)
         {
             if (!_refused)
             {
@@ -100,7 +102,7 @@ internal sealed class StoreFile : IDisposable
         if (_waiting.Count > 0)
         {
             raw.sqlite3_busy_timeout(_connection.Handle, ClosingWaitMilliseconds);
-            var refusal = Land();
+            var refusal = Land(_waiting, clearFirst: false);
             if (refusal is not null)
             {
                 _log.Write("Progress not saved to " + _path + " at exit (" + WaitingNames() + "): " + refusal);
@@ -114,16 +116,37 @@ internal sealed class StoreFile : IDisposable
         _upsert.Dispose();
         _commit.Dispose();
         _rollback.Dispose();
+        _clear.Dispose();
         _connection.Dispose();
     }
 
-    private string? Land()
+    /// <summary>
+    /// Puts the whole file's contents in place of what it holds, in one transaction; the writes still waiting
+    /// belong to the progress replaced and are dropped. Null when it landed, else the file's reason, and nothing changed.
+    /// </summary>
+    public string? Replace(Dictionary<string, StoreValue> values)
+    {
+        var refusal = Land(values, clearFirst: true);
+        if (refusal is null)
+        {
+            _waiting.Clear();
+            _refused = false;
+        }
+        return refusal;
+    }
+
+    private string? Land(Dictionary<string, StoreValue> values, bool clearFirst)
     {
         if (_begin.Run() is { } busy)
         {
             return busy;
         }
-        foreach (var (name, value) in _waiting)
+        if (clearFirst && _clear.Run() is { } unclear)
+        {
+            _rollback.Run();
+            return unclear;
+        }
+        foreach (var (name, value) in values)
         {
             _upsert.Bind(1, name);
             if (value.Text is { } text)

@@ -100,7 +100,7 @@ internal static class StoreOpener
         {
             return NotSaving(values, folderLock, log, path + " was damaged (" + damage.Message + ") and moved aside to " + aside + ", but a fresh store could not be made (" + e.Message + ")");
         }
-        log.Write("Progress store " + path + " was damaged (" + damage.Message + "); moved aside to " + aside + ", starting fresh");
+        log.Tell("Progress store " + path + " was damaged (" + damage.Message + "); moved aside to " + aside + ", starting fresh");
         return Start(connection, path, values, folderLock, log);
     }
 
@@ -134,7 +134,7 @@ internal static class StoreOpener
 
     private static OpenedStore NotSaving(StoredValues values, FolderLock? folderLock, Log log, string reason)
     {
-        log.Write(NotSaved + ": " + reason + "; the game plays on in memory");
+        log.Tell(NotSaved + ": " + reason + "; the game plays on in memory");
         return new OpenedStore(values, null, folderLock, StoreState.NotSaving);
     }
 }

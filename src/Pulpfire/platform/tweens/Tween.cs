@@ -26,6 +26,9 @@ public sealed class Tween
 
     public bool UsesRealTime { get; private set; }
 
+    /// <summary>What the tween is to the eye; reduced motion shortens a transition and holds an ambient loop.</summary>
+    public Movement Movement { get; private set; }
+
     public bool IsAlive { get; private set; } = true;
 
     public Tween SetEase(Ease ease)
@@ -62,6 +65,12 @@ public sealed class Tween
         return this;
     }
 
+    public Tween SetMovement(Movement movement)
+    {
+        Movement = movement;
+        return this;
+    }
+
     public Tween OnComplete(Action action)
     {
         _onComplete = action;
@@ -80,6 +89,18 @@ public sealed class Tween
         _apply(Shape(_forward ? 1 : 0));
         IsAlive = false;
         _onComplete?.Invoke();
+    }
+
+    /// <summary>Keeps the tween at its start, where the object rests, for as long as it is held.</summary>
+    internal void Hold()
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+        _elapsed = 0;
+        _forward = true;
+        _apply(Shape(0));
     }
 
     private float Shape(float t) => _curve?.Evaluate(t) ?? Easing.Apply(_ease, t);

@@ -53,9 +53,17 @@ public sealed class TweenRunner
                 continue;
             }
             var seconds = tween.UsesRealTime ? _game.Time.RealDelta : _game.Time.ScaledFrameDelta;
+            var pace = _game.ReducedMotion.Pace(tween.Movement);
             try
             {
-                tween.Advance(seconds);
+                if (pace == 0)
+                {
+                    tween.Hold();
+                }
+                else
+                {
+                    tween.Advance(seconds * pace);
+                }
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -59,8 +59,8 @@ public sealed class Button : Component, IPressReceiver
 
     public void RemoveAllListeners() => _handlers.Clear();
 
-    /// <summary>Presses the button from the keyboard: its handlers run as for a click, if it is active and pressable.</summary>
-    public void Press()
+    /// <summary>Runs the press handlers as a finished press on the button would, for keys that stand for it.</summary>
+    public void Click()
     {
         if (_interactable && IsActiveAndEnabled)
         {
@@ -79,9 +79,9 @@ public sealed class Button : Component, IPressReceiver
     void IPressReceiver.PressEnded(Vector2 point, bool over)
     {
         SetHeld(false);
-        if (over && _interactable && IsActiveAndEnabled)
+        if (over)
         {
-            Handlers.Run(this, _handlers);
+            Click();
         }
     }
 

@@ -34,6 +34,15 @@ internal sealed class ElementFinder
         return null;
     }
 
+    /// <summary>The element a press would land on among one object's own elements, wherever they are scrolled: what covers a list's row within the list.</summary>
+    public UiElement? TopWithin(SceneObject root, Vector2 point)
+    {
+        _top = null;
+        _viewports.Clear();
+        Search(root, point, inView: true);
+        return _top;
+    }
+
     private void GatherCanvases(SceneObject node)
     {
         if (!Reachable(node))

@@ -28,6 +28,9 @@ public sealed class PressRouter
     /// <summary>The object of the pressable that took the latest press; none after a press on nothing pressable.</summary>
     public SceneObject? Selected => _selected is { IsDestroyed: false } selected ? selected : null;
 
+    /// <summary>Something covers the scene: only the service layer's own elements take presses and the wheel.</summary>
+    internal bool CoverOnly { get; set; }
+
     /// <summary>Whether the latest press began over no interface element: a press meant for the world.</summary>
     public bool PressedNothing { get; private set; }
 
@@ -36,6 +39,23 @@ public sealed class PressRouter
     /// <summary>The top-most element that blocks presses at a point of the view.</summary>
     public UiElement? ElementAt(Vector2 viewPoint) =>
         Game.Scenes.Current is { } scene ? _finder.TopAt(scene, viewPoint) : null;
+
+    /// <summary>The top-most element that blocks presses at a point among an object's own elements, scroll views' cuts aside.</summary>
+    internal UiElement? ElementWithin(SceneObject root, Vector2 viewPoint) => _finder.TopWithin(root, viewPoint);
+
+    // Under a cover, an element of the scene counts as no element, and a press on it as no press at all.
+    internal UiElement? ReachableAt(Vector2 viewPoint) =>
+        ElementAt(viewPoint) is { } element && (!CoverOnly || RootOf(element.Owner).Name == ServiceOverlay.Root) ? element : null;
+
+    private static SceneObject RootOf(SceneObject node)
+    {
+        var n = node;
+        while (n.Parent is not null)
+        {
+            n = n.Parent;
+        }
+        return n;
+    }
 
     internal void Route()
     {
@@ -71,8 +91,8 @@ public sealed class PressRouter
         _pressing = true;
         _start = point;
         _last = point;
-        var element = ElementAt(point);
-        PressedNothing = element is null;
+        var element = ReachableAt(point);
+        PressedNothing = element is null && !CoverOnly;
         var receiver = element is null ? null : ReceiverOf(element.Owner);
         _scroller = element is null || receiver is { KeepsDrags: true } ? null : ScrollerOf(element.Owner);
         if (receiver is { TakesPresses: true })
@@ -126,11 +146,14 @@ public sealed class PressRouter
 
     private void Wheel(Vector2 point, float notches)
     {
-        if (ElementAt(point) is { } element && ScrollerOf(element.Owner) is { } scroller)
+        if (ReachableAt(point) is { } element && ScrollerOf(element.Owner) is { } scroller)
         {
             scroller.Wheel(notches);
         }
     }
+
+    /// <summary>Ends the press under way as if it had slid off its receiver: something now covers it.</summary>
+    internal void CancelPress() => Cancel();
 
     /// <summary>Ends a press whose release never came, before a new one begins.</summary>
     private void Cancel()
@@ -174,7 +197,7 @@ public sealed class PressRouter
 
     private static bool Usable(Component c) => c.IsActiveAndEnabled && !c.Owner.IsDestroying;
 
-    private static IPressReceiver? ReceiverOf(SceneObject node)
+    internal static IPressReceiver? ReceiverOf(SceneObject node)
     {
         for (var n = node; n is not null; n = n.Parent)
         {

@@ -32,7 +32,7 @@ public sealed class ScrollView : UiElement
     /// <summary>The share of its speed the gliding content keeps after one second.</summary>
     public float DecelerationRate = 0.135f;
 
-    /// <summary>View units moved by one notch of the wheel.</summary>
+    /// <summary>View units moved by one notch of the wheel; a notch towards the player shows what lies below, or to the right.</summary>
     public float WheelStep = 100;
 
     /// <summary>Called with the normalized position whenever the content moves.</summary>
@@ -42,6 +42,9 @@ public sealed class ScrollView : UiElement
         : base(blocksPresses: true)
     {
     }
+
+    /// <summary>Whether a press is dragging the content now.</summary>
+    public bool Dragging => _dragging;
 
     /// <summary>View units per second of the gliding content.</summary>
     [field: NotCopied]
@@ -154,8 +157,9 @@ public sealed class ScrollView : UiElement
     internal void Wheel(float notches)
     {
         Velocity = Vector2.Zero;
-        var step = -notches * WheelStep;
-        MoveBy(Vertical ? new Vector2(0, step) : new Vector2(step, 0));
+        // Turning the wheel towards the player moves on: down a vertical view, rightwards along a horizontal one.
+        var step = notches * WheelStep;
+        MoveBy(Vertical ? new Vector2(0, -step) : new Vector2(step, 0));
     }
 
     internal void FollowBar(ScrollBar bar)

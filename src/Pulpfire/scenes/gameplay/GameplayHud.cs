@@ -12,6 +12,12 @@ internal static class GameplayHud
     /// <summary>The super-point display, which the firing controller shows for the charging weapons.</summary>
     public const string SuperDotsName = "SuperDots";
 
+    // The wells of the bar's picture, in the view's units: centres 0.3 of the width out, a little above the middle.
+    private const float WellX = 324;
+    private const float WellY = 32;
+    private const float HeartSize = 76;
+    private const float HeartGap = 80;
+
     private static readonly string[] _praise = ["Nice!", "Great!", "Awesome!", "Juicy!"];
 
     public static void Build(SceneObject canvas, GameManager level)
@@ -19,9 +25,11 @@ internal static class GameplayHud
         var fire = UiBuild.Group(canvas, "PlayArea").AddComponent<PressArea>();
         fire.Size = new Vector2(View.Width, View.Height);
         canvas.AddComponent<FireControl>().PlayArea = fire;
+        fire.Owner.AddComponent<KeyClaim>().Keys = [Key.Space];
 
         TopBar(canvas, level);
         WheelProgress(canvas, level);
+        Hearts(canvas, level);
         SuperDots(canvas, level);
         Tutorial(canvas, level);
         Praise(canvas, level);
@@ -36,39 +44,56 @@ internal static class GameplayHud
 
     private static void TopBar(SceneObject canvas, GameManager level)
     {
+        // The plate's wells and medallion are painted on; the numbers sit in them without plates of their own.
         var bar = UiBuild.Image(canvas, "TopBar", new Vector2(0, 824), new Vector2(View.Width, 272), HudArt.TopBar);
         level.TopScoreBar = bar;
         var top = bar.Owner;
 
-        var score = UiBuild.Group(top, "Score", new Vector2(0, 40));
-        ScreenKit.Caption(score, "Caption", "LEVEL", new Vector2(0, 42), new Vector2(240, 50), 40);
-        level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -18), new Vector2(220, 80), 76);
+        var score = UiBuild.Group(top, "Score", new Vector2(0, 4));
+        ScreenKit.Caption(score, "Caption", "LEVEL", new Vector2(0, 50), new Vector2(240, 50), 40);
+        level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -10), new Vector2(170, 80), 70);
         level.score_top = score;
 
-        level.TotalCoinsText = ScreenKit.Counter(top, "Coins", new Vector2(-330, 46), CurrencyPictures.Coin, 270);
-        level.diamondText = ScreenKit.Counter(top, "Diamonds", new Vector2(330, 46), CurrencyPictures.Diamond, 270);
-
-        var hearts = UiBuild.Group(top, "Hearts", new Vector2(0, 40));
-        for (var i = 0; i < 5; i++)
-        {
-            var heart = UiBuild.Image(hearts, "Heart" + i, new Vector2((i - 2) * 66, 0), new Vector2(70), HudArt.HeartOn);
-            heart.BlocksPresses = false;
-            level.hearts_top.Add(heart.Owner);
-        }
-        hearts.SetActive(false);
-        level.heart_top = hearts;
-        var heartTouch = UiBuild.Image(top, "HeartTouch", new Vector2(0, 40), new Vector2(360, 100), null, Colour.Clear).Owner;
-        heartTouch.SetActive(false);
-        level.heartTouch = heartTouch;
+        level.TotalCoinsText = WellCounter(top, "Coins", -WellX, CurrencyPictures.Coin);
+        level.diamondText = WellCounter(top, "Diamonds", WellX, CurrencyPictures.Diamond);
 
         var pause = UiBuild.Button(canvas, "Pause", new Vector2(-455, 640), new Vector2(130), HudArt.PauseButton, null, () => level.BtnAction("pause"));
         pause.Owner.SetAsLastSibling();
 
         var fruits = UiBuild.Group(canvas, "FruitsLeft", new Vector2(400, 640));
         UiBuild.Image(fruits, "Plate", new Vector2(10, 0), new Vector2(230, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
-        UiBuild.Image(fruits, "Icon", new Vector2(-70, 6), new Vector2(110), FruitArt.Kinds[0].Whole).BlocksPresses = false;
+        level.FruitsIcon = UiBuild.Image(fruits, "Icon", new Vector2(-70, 6), new Vector2(110), FruitArt.Kinds[0].Whole);
+        level.FruitsIcon.BlocksPresses = false;
         level.FruitsText = ScreenKit.Caption(fruits, "Fruits", "0", new Vector2(40, 0), new Vector2(120, 90), 72);
         level.fruits_top = fruits;
+    }
+
+    /// <summary>The map run's hearts, in the row under the bar where the main run shows its way to the wheel.</summary>
+    private static void Hearts(SceneObject canvas, GameManager level)
+    {
+        var hearts = UiBuild.Group(canvas, "Hearts", new Vector2(-20, 640));
+        UiBuild.Image(hearts, "Plate", Vector2.Zero, new Vector2(440, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
+        for (var i = 0; i < 5; i++)
+        {
+            var at = new Vector2((i - 2) * HeartGap, 0);
+            UiBuild.Image(hearts, "HeartOff" + i, at, new Vector2(HeartSize), HudArt.HeartOff).BlocksPresses = false;
+            var heart = UiBuild.Image(hearts, "Heart" + i, at, new Vector2(HeartSize), HudArt.HeartOn);
+            heart.BlocksPresses = false;
+            level.hearts_top.Add(heart.Owner);
+        }
+        hearts.SetActive(false);
+        level.heart_top = hearts;
+        var heartTouch = UiBuild.Image(canvas, "HeartTouch", new Vector2(-20, 640), new Vector2(440, 100), null, Colour.Clear).Owner;
+        heartTouch.SetActive(false);
+        level.heartTouch = heartTouch;
+    }
+
+    /// <summary>A balance in one of the bar's wells: the icon over the well's left end, the number in the rest of it.</summary>
+    private static Label WellCounter(SceneObject bar, string name, float x, Sprite icon)
+    {
+        var group = UiBuild.Group(bar, name, new Vector2(x, WellY));
+        UiBuild.Image(group, "Icon", new Vector2(-140, 0), new Vector2(100), icon).BlocksPresses = false;
+        return ScreenKit.Caption(group, "Value", "0", new Vector2(36, 0), new Vector2(220, 80), 56);
     }
 
     private static void WheelProgress(SceneObject canvas, GameManager level)
@@ -107,9 +132,11 @@ internal static class GameplayHud
     {
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
         ScreenKit.Caption(tutorial, "Text", "HOLD TO THROW", new Vector2(0, 120), new Vector2(900, 110), 84);
-        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(40, -110), new Vector2(150, 200), HudArt.TutorialHand);
+        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), new Vector2(150, 200), HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));
+        ScreenKit.Caption(tutorial, "Goal", "Cut every fruit to fill the jug", new Vector2(0, 20), new Vector2(900, 80), 56);
+        ScreenKit.Caption(tutorial, "Miss", "A throw that cuts nothing loses", new Vector2(0, -50), new Vector2(900, 80), 56);
         tutorial.SetActive(false);
         level.toturial = tutorial;
     }

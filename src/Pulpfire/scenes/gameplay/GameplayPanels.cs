@@ -9,6 +9,13 @@ namespace Pulpfire.Scenes;
 /// <summary>The level's popups: pause, skip offer, complete with its rewards, fail, out of hearts, video and rating offers.</summary>
 internal static class GameplayPanels
 {
+    private const float EndCardWidth = 1000;
+
+    // Where the ribbon cards' pictures hold their title, in picture pixels from the top, and how wide.
+    private const float RibbonTop = 24;
+    private const float RibbonBottom = 104;
+    private const float RibbonTextWidth = 400;
+
     public static void Build(SceneObject canvas, GameManager level)
     {
         level.ClickClip = GameSounds.Click;
@@ -28,107 +35,133 @@ internal static class GameplayPanels
 
     private static void Pause(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 1000));
-        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 270), CurrencyPictures.Coin, 300);
-        ScreenKit.Wide(card, "Resume", new Vector2(0, 120), Buttons.Green, "RESUME", () => level.BtnAction("resume"));
-        ScreenKit.Wide(card, "Restart", new Vector2(0, -60), Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
-        ScreenKit.Wide(card, "Home", new Vector2(0, -240), Buttons.Blue, "HOME", () => level.BtnAction("home"));
+        var card = RibbonCard(canvas, "PausePanel", "PAUSED", PanelArt.PausePanel, 860);
+        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 185), CurrencyPictures.Coin, 300);
+        ScreenKit.Wide(card, "Resume", new Vector2(0, 55), Buttons.Green, "RESUME", () => level.BtnAction("resume"), 480);
+        ScreenKit.Wide(card, "Restart", new Vector2(0, -100), Buttons.Orange, "RESTART", () => level.BtnAction("restart"), 480);
+        ScreenKit.Wide(card, "Home", new Vector2(0, -255), Buttons.Blue, "HOME", () => level.BtnAction("home"), 480);
         level.GamePausePanel = card.Parent!;
     }
 
     private static void Skip(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "SkipPanel", "TOO TRICKY?", new Vector2(860, 820));
-        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 90), new Vector2(740, 200), 60, Palette.Ink);
-        var skip = ScreenKit.Wide(card, "SkipVideo", new Vector2(0, -110), Buttons.Green, "   SKIP", level.WatchVideoToSkip);
-        UiBuild.Image(skip.Owner, "Video", new Vector2(-150, 4), new Vector2(90), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Wide(card, "KeepTrying", new Vector2(0, -270), Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
+        var card = RibbonCard(canvas, "SkipPanel", "TOO TRICKY?", PanelArt.SkipPanel, 860);
+        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), new Vector2(700, 200), 60, Palette.Ink);
+        VideoButton(card, "SkipVideo", new Vector2(0, -90), Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
+        ScreenKit.Wide(card, "KeepTrying", new Vector2(0, -250), Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
         level.skipLvlPanel = card.Parent!;
     }
 
     private static void Complete(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "CompletePanel", "LEVEL COMPLETE!", new Vector2(940, 1320), new Vector2(0, -40));
+        var card = RibbonCard(canvas, "CompletePanel", "LEVEL COMPLETE!", PanelArt.Complete, EndCardWidth);
         card.Parent!.AddComponent<Animator>();
-        var stars = UiBuild.Group(card, "Stars", new Vector2(0, 400));
+        var stars = UiBuild.Group(card, "Stars", new Vector2(0, 240));
         for (var i = 0; i < 3; i++)
         {
-            var star = UiBuild.Image(stars, "Star" + i, new Vector2((i - 1) * 190, i == 1 ? 30 : 0), new Vector2(i == 1 ? 200 : 170), Icons.Star);
+            var middle = i == 1;
+            var star = UiBuild.Image(stars, "Star" + i, new Vector2((i - 1) * 200, middle ? 20 : -10), new Vector2(middle ? 210 : 170), PanelArt.Star);
             star.BlocksPresses = false;
             star.Owner.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f + (i * 0.15f)));
         }
         level.starsOnComplete = stars;
 
-        UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
-        UiBuild.Image(card, "EarnedCoin", new Vector2(-300, 160), new Vector2(84), CurrencyPictures.Coin).BlocksPresses = false;
-        level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(-130, 160), new Vector2(200, 80), 70, Palette.Ink, TextAlign.Left);
-        UiBuild.Label(card, "TotalCaption", "TOTAL", new Vector2(200, 230), new Vector2(300, 60), 46, Palette.Cocoa);
-        level.RewardTotalCoins = UiBuild.Label(card, "Total", "0", new Vector2(200, 160), new Vector2(300, 80), 70, Palette.Ink);
-        level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 60), CurrencyPictures.Coin, 300);
-        level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(190, 60), CurrencyPictures.Diamond, 300);
-
-        var doubled = ScreenKit.Wide(card, "Reward2X", new Vector2(-205, -80), Buttons.Purple, "   x2", level.watchVideo2x, 380);
-        UiBuild.Image(doubled.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        level.Reward2XBtn = doubled.Owner;
-        var gems = ScreenKit.Wide(card, "Reward2XDiamond", new Vector2(205, -80), Buttons.Blue, "   +20", level.WatchDiamond, 380);
-        UiBuild.Image(gems.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        level.Reward2XDiamond = gems.Owner;
-
-        var balloon = UiBuild.Button(card, "Balloon", new Vector2(370, 420), new Vector2(150, 190), Icons.Gift, null, level.RewardPannel);
-        balloon.Owner.AddComponent<Animator>().AddState("Float", Motions.Bob(20, 1.6f));
+        var balloon = UiBuild.Button(card, "Balloon", new Vector2(385, 230), new Vector2(120, 192), PanelArt.Balloon, null, level.RewardPannel);
+        balloon.Owner.AddComponent<Animator>().AddState("Float", Motions.Bob(16, 1.6f));
         level.balloonbtn = balloon.Owner;
 
-        ScreenKit.Wide(card, "Next", new Vector2(0, -270), Buttons.Green, "NEXT", () => level.BtnAction("next"), 560);
-        ScreenKit.Round(card, "Home", new Vector2(-300, -470), Glyphs.Home, () => level.BtnAction("home"));
-        ScreenKit.Round(card, "Shop", new Vector2(300, -470), Icons.Shop, () => level.BtnAction("shop1"));
+        UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-150, 80), new Vector2(260, 70), 52, Palette.Cocoa, TextAlign.Right);
+        UiBuild.Image(card, "EarnedCoin", new Vector2(40, 80), new Vector2(90), CurrencyPictures.Coin).BlocksPresses = false;
+        level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(190, 80), new Vector2(200, 90), 76, Palette.Ink, TextAlign.Left);
+        // One coin balance on the card: the total the win route writes and the one the doubled coins update.
+        level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-200, -40), CurrencyPictures.Coin, 320);
+        level.RewardTotalCoins = level.coins;
+        level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(200, -40), CurrencyPictures.Diamond, 320);
+
+        level.Reward2XBtn = VideoButton(card, "Reward2X", new Vector2(-205, -175), Buttons.Purple, "x2", level.watchVideo2x);
+        level.Reward2XDiamond = VideoButton(card, "Reward2XDiamond", new Vector2(205, -175), Buttons.Blue, "+20", level.WatchDiamond);
+
+        ScreenKit.Wide(card, "Next", new Vector2(0, -345), Buttons.Green, "NEXT", () => level.BtnAction("next"), 460);
+        ScreenKit.Round(card, "Home", new Vector2(-340, -345), Glyphs.Home, () => level.BtnAction("home"), 130);
+        ScreenKit.Round(card, "Shop", new Vector2(340, -345), Icons.Shop, () => level.BtnAction("shop1"), 130);
         level.GameCompletePanel = card.Parent!;
     }
 
+    /// <summary>The balloon's three face-down picks, on a card of the complete card's size that covers it whole.</summary>
     private static void RewardPicks(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "RewardPanel", "PICK A GIFT", new Vector2(940, 900));
+        var card = RibbonCard(canvas, "RewardPanel", "PICK A GIFT", PanelArt.Complete, EndCardWidth);
+        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), new Vector2(760, 80), 54, Palette.Cocoa);
         for (var i = 0; i < 3; i++)
         {
             var pick = i;
-            var button = UiBuild.Button(card, "Pick" + i, new Vector2((i - 1) * 280, 60), new Vector2(240, 240), Icons.Gift, null, () => level.Rewardclick(pick));
-            var coin = UiBuild.Image(card, "PickCoin" + i, new Vector2((i - 1) * 280, 80), new Vector2(150), CurrencyPictures.Coin);
+            var at = new Vector2((i - 1) * 290, 50);
+            var button = UiBuild.Button(card, "Pick" + i, at, new Vector2(240, 300), PanelArt.RewardCard, null, () => level.Rewardclick(pick));
+            var coin = UiBuild.Image(card, "PickCoin" + i, at + new Vector2(0, 20), new Vector2(170), CurrencyPictures.Coin);
             coin.BlocksPresses = false;
             coin.Owner.SetActive(false);
             level.rwdbtn.Add(button.Owner);
             level.coinImg.Add(coin.Owner);
-            level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", new Vector2((i - 1) * 280, -90), new Vector2(240, 80), 64, Palette.Ink));
+            level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -130), new Vector2(240, 90), 70, Palette.Ink));
         }
-        var more = ScreenKit.Wide(card, "MorePicks", new Vector2(0, -230), Buttons.Purple, "   3 MORE", level.watchVideoBallon, 460);
-        UiBuild.Image(more.Owner, "Video", new Vector2(-140, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        var noThanks = ScreenKit.Wide(card, "NoThanks", new Vector2(0, -350), Buttons.Grey, "DONE", level.NoThanks, 360);
-        noThanks.Owner.SetActive(false);
-        level.Nothanks = noThanks.Owner;
-        var flying = UiBuild.Image(card, "FlyingCoin", Vector2.Zero, new Vector2(110), CurrencyPictures.Coin);
+        // Shown once the three picks are made: three more for a video, or done.
+        var after = UiBuild.Group(card, "AfterPicks", new Vector2(0, -300));
+        VideoButton(after, "MorePicks", new Vector2(-200, 0), Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
+        ScreenKit.Wide(after, "NoThanks", new Vector2(220, 0), Buttons.Grey, "DONE", level.NoThanks, 340);
+        after.SetActive(false);
+        level.Nothanks = after;
+
+        var root = card.Parent!;
+        var flying = UiBuild.Image(root, "FlyingCoin", Vector2.Zero, new Vector2(110), CurrencyPictures.Coin);
         flying.BlocksPresses = false;
         flying.Owner.SetActive(false);
         level.coinimg = flying.Owner;
-        level.moveToword = UiBuild.Group(card, "CoinTarget", new Vector2(0, 520));
-        level.rewardPannel = card.Parent!;
+        // The coins fly to the balance in the top bar, which the picks raise.
+        level.moveToword = UiBuild.Group(root, "CoinTarget", new Vector2(-464, 856));
+        level.rewardPannel = root;
     }
 
     private static void Fail(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "FailPanel", "MISSED!", new Vector2(900, 940));
-        UiBuild.Label(card, "Text", "That throw cut nothing.\nGive it another go!", new Vector2(0, 140), new Vector2(780, 200), 58, Palette.Ink);
+        var card = RibbonCard(canvas, "FailPanel", "MISSED!", PanelArt.Fail, 900);
+        UiBuild.Label(card, "Text", "That throw cut nothing.\nGive it another go!", new Vector2(0, 140), new Vector2(740, 200), 58, Palette.Ink);
         ScreenKit.Wide(card, "Restart", new Vector2(0, -70), Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560);
-        ScreenKit.Round(card, "Home", new Vector2(-160, -280), Glyphs.Home, () => level.BtnAction("home"));
-        ScreenKit.Round(card, "Shop", new Vector2(160, -280), Icons.Shop, () => level.BtnAction("shop"));
+        ScreenKit.Round(card, "Home", new Vector2(-160, -270), Glyphs.Home, () => level.BtnAction("home"), 140);
+        ScreenKit.Round(card, "Shop", new Vector2(160, -270), Icons.Shop, () => level.BtnAction("shop"), 140);
         level.GameFailPanel = card.Parent!;
+    }
+
+    /// <summary>
+    /// A popup on one of the level's ribbon cards: the dim that swallows presses, the card at its picture's
+    /// shape, and the title inside the ribbon, clear of the frame. Returns the card.
+    /// </summary>
+    public static SceneObject RibbonCard(SceneObject canvas, string name, string title, Sprite picture, float width)
+    {
+        var scale = width / picture.Width;
+        var height = picture.Height * scale;
+        var root = UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var card = UiBuild.Image(root, "Card", Vector2.Zero, new Vector2(width, height), picture).Owner;
+        var ribbonMiddle = (RibbonTop + RibbonBottom) / 2;
+        ScreenKit.Caption(card, "Title", title, new Vector2(0, (height / 2) - (ribbonMiddle * scale)), new Vector2(RibbonTextWidth * scale, (RibbonBottom - RibbonTop) * scale), 40 * scale);
+        root.SetActive(false);
+        return card;
+    }
+
+    /// <summary>A wide button with the video glyph before its caption: an offer paid by a rewarded video.</summary>
+    internal static SceneObject VideoButton(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 380)
+    {
+        var button = ScreenKit.Wide(parent, name, at, face, "   " + caption, pressed, width);
+        UiBuild.Image(button.Owner, "Video", new Vector2(-(width / 2) + 66, 4), new Vector2(76), Glyphs.Video).BlocksPresses = false;
+        return button.Owner;
     }
 
     private static void OutOfHearts(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "HeartPanel", "OUT OF HEARTS", new Vector2(900, 880));
-        UiBuild.Image(card, "Heart", new Vector2(0, 120), new Vector2(200), Icons.Heart).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, -20), new Vector2(800, 90), 46, Palette.Ink);
-        var refill = ScreenKit.Wide(card, "Refill", new Vector2(0, -150), Buttons.Green, "   REFILL", level.WatchVideoHearts, 500);
-        UiBuild.Image(refill.Owner, "Video", new Vector2(-150, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Wide(card, "Home", new Vector2(0, -300), Buttons.Blue, "HOME", () => level.BtnAction("home"), 380);
+        var card = RibbonCard(canvas, "HeartPanel", "OUT OF HEARTS", PanelArt.HeartPanel, 900);
+        UiBuild.Image(card, "Heart", new Vector2(0, 130), new Vector2(170), PanelArt.BrokenHeart).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, 0), new Vector2(740, 80), 44, Palette.Ink);
+        VideoButton(card, "Refill", new Vector2(0, -135), Buttons.Green, "REFILL", level.WatchVideoHearts, 500);
+        ScreenKit.Wide(card, "Home", new Vector2(0, -285), Buttons.Blue, "HOME", () => level.BtnAction("home"), 340);
         level.heart_panel = card.Parent!;
     }
 

@@ -36,18 +36,17 @@ public static class GameplayScene
         levelObject.AddComponent<LevelKeys>();
         var shooting = GameplayWorld.Weapon(scene, level);
         GameplayWorld.TopBoundary(scene);
-        var juicer = JuicerRig.Build(scene);
+        JuicerRig.Build(scene);
 
         level.BGimage = background;
         level.bgs = [.. LevelBackgrounds.All];
         level.forest_bg = LevelBackgrounds.Forest;
         level.snow_bg = LevelBackgrounds.Snow;
         level.desert_bg = LevelBackgrounds.Desert;
-        level.mapTop = HudArt.MapTopBar;
+        level.mapTop = HudArt.MapRunTopBar;
         level.hot_bg = hot.Owner;
         level.cold_bg = cold.Owner;
         level.BgSource = levelObject.AddComponent<AudioSource>();
-        level.BgSource.Volume = 0.55f;
         level.gpMusic = [.. GameSounds.LevelTunes];
         level.storePageAddress = GameSettings.Current.StorePage;
 
@@ -79,7 +78,6 @@ public static class GameplayScene
             Windmill = TargetArt.Fan,
             Rotor = TargetArt.Fan,
             Cannon = TargetArt.Cannon,
-            Jug = juicer.Owner,
             BonusBar = bonus.Bar,
             BonusBarFill = bonus.Fill,
             BonusDiamonds = bonus.Diamonds,
@@ -116,8 +114,9 @@ public static class GameplayScene
 
     private static (SceneObject Bar, Image Fill, SceneObject Diamonds, SceneObject Panel) BonusPieces(SceneObject hud, SceneObject panels)
     {
-        var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, -760), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
-        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, 110), new Vector2(800, 90), 64);
+        // Under the top bar: the jug at the bottom takes the bonus level's fruit as in any level.
+        var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, 500), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
+        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), new Vector2(800, 90), 64);
         var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, new Vector2(900, 126), HudArt.BonusBarFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
@@ -130,9 +129,9 @@ public static class GameplayScene
         diamonds.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f));
         diamonds.SetActive(false);
 
-        var card = ScreenKit.Popup(panels, "BonusCompletePanel", "BONUS COMPLETE!", new Vector2(880, 700));
-        UiBuild.Image(card, "Diamond", new Vector2(0, 20), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -140), new Vector2(700, 100), 70, Palette.Ink);
+        var card = GameplayPanels.RibbonCard(panels, "BonusCompletePanel", "BONUS COMPLETE!", PanelArt.BonusComplete, 880);
+        UiBuild.Image(card, "Diamond", new Vector2(0, 60), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
+        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -170), new Vector2(700, 100), 70, Palette.Ink);
         return (bar, fill, diamonds, card.Parent!);
     }
 

@@ -5,9 +5,10 @@ using Pulpfire.Platform;
 namespace Pulpfire.Scenes.Layouts;
 
 /// <summary>
-/// The bonus level's layout: two cannons in the bottom corners where the jug stood. The right one
-/// leans its fruits to the left and the left one to the right, so both streams cross the line of the
-/// throws above the weapon.
+/// The bonus level's layout: two cannons in the bottom corners either side of the jug, which takes the
+/// cut fruit as in any level. The right one leans its fruits to the left and the left one to the right,
+/// so both streams cross the line of the throws above the weapon. The cannons open fire as the level
+/// starts and keep the line full, so that no throw finds it empty: the bonus level is a reward.
 /// </summary>
 internal static class BonusLayoutBuilder
 {
@@ -16,7 +17,9 @@ internal static class BonusLayoutBuilder
     private const float CannonLean = 24.5f;
     private const float RecoilSeconds = 0.25f;
     private const float RecoilDistance = 0.2f;
-    private static readonly Vector2 _cannonPlace = new(3.4f, -8.2f);
+    private const float FirstVolley = 0;
+    private const float VolleyInterval = 0.12f;
+    private static readonly Vector2 _cannonPlace = new(2.6f, -8.2f);
     private static readonly Vector2 _cannonSize = new(1.4f, 1.8f);
     private static readonly Vector2 _muzzle = new(0, 0.8f);
 
@@ -24,6 +27,8 @@ internal static class BonusLayoutBuilder
     {
         layout.AddComponent<LevelGenerator>().Fruits = [.. pieces.Fruits];
         var bonus = layout.AddComponent<BonusLevelController>();
+        bonus.firstVolley = FirstVolley;
+        bonus.volleyInterval = VolleyInterval;
         (bonus.cannon1, bonus.cannon1Anim, bonus.smoke1) = Cannon(scene, layout, "Cannon 1", _cannonPlace, CannonLean, pieces.Cannon);
         (bonus.cannon2, bonus.cannon2Anim, bonus.smoke2) = Cannon(scene, layout, "Cannon 2", _cannonPlace with { X = -_cannonPlace.X }, -CannonLean, pieces.Cannon);
         bonus.Fruits = [.. pieces.Fruits];
@@ -34,7 +39,6 @@ internal static class BonusLayoutBuilder
             bonus.fillingBar.FillAmount = 0;
         }
         bonus.fillBar = pieces.BonusBar;
-        bonus.jug = pieces.Jug;
         bonus.diamonds = pieces.BonusDiamonds;
         bonus.bonusCompletePanel = pieces.BonusCompletePanel;
     }

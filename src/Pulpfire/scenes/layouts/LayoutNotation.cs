@@ -22,8 +22,16 @@ internal static class LayoutNotation
 
     public static FruitRing Arc(int count, float radius, float from, float to) => new(count, radius, from, to);
 
+    private const float StackSpacing = 1.1f;
+
     /// <summary>A fruit right on the target's centre.</summary>
     public static FruitRing Hub() => new(1, 0);
+
+    /// <summary>Fruits one above the other on the line of the throws, about the target's centre, a fruit's width apart.</summary>
+    public static FruitRing[] Stack(int count)
+    {
+        return [.. Enumerable.Range(0, count).Select(i => (i - ((count - 1) / 2f)) * StackSpacing).Select(y => y < 0 ? new FruitRing(1, -y, 180) : new FruitRing(1, y))];
+    }
 
     /// <summary>Rotation steps of one pace: degrees to turn and the curve of each turn.</summary>
     public static RotationVariation[] Spin(float seconds, params (float Z, EaseCurve Curve)[] steps) =>
@@ -44,8 +52,9 @@ internal static class LayoutNotation
         RotationVariation[] steps,
         TargetMotion? motion = null,
         Decorations decorations = Decorations.None,
-        bool basket = false) =>
-        new(target, rings, steps, motion, decorations, basket);
+        bool basket = false,
+        bool breather = false) =>
+        new(target, rings, steps, motion, decorations, basket, Breather: breather);
 
     /// <summary>The same rows wearing one theme.</summary>
     public static IEnumerable<LayoutRow> Themed(LayoutTheme theme, params LayoutRow[] rows) => rows.Select(r => r with { Theme = theme });

@@ -26,9 +26,6 @@ public sealed class LayoutPieces
 
     public Sprite? Cannon { get; init; }
 
-    /// <summary>The juicer's jug, hidden while the bonus level plays.</summary>
-    public SceneObject? Jug { get; init; }
-
     /// <summary>The bonus bar's container, shown when the bonus level starts.</summary>
     public SceneObject? BonusBar { get; init; }
 

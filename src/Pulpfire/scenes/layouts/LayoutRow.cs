@@ -5,6 +5,7 @@ namespace Pulpfire.Scenes.Layouts;
 /// <summary>
 /// One layout of a level table: its target, its fruit points, the rotation steps of its target,
 /// how it moves, its decorations, and whether a basket hides its fruits. The bonus level is a row of its own.
+/// A breather is a level made easier than the one before it on purpose, a rest after a hard stretch.
 /// </summary>
 public sealed record LayoutRow(
     TargetKind Target,
@@ -14,7 +15,8 @@ public sealed record LayoutRow(
     Decorations Decorations = Decorations.None,
     bool Basket = false,
     LayoutTheme Theme = LayoutTheme.Main,
-    bool Bonus = false)
+    bool Bonus = false,
+    bool Breather = false)
 {
     /// <summary>The bonus level's entry: two cannons instead of a target, and no fruit points.</summary>
     public static LayoutRow BonusLevel { get; } = new(TargetKind.Small, [], [], Bonus: true);

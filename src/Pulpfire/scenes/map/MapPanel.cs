@@ -23,6 +23,7 @@ public static class MapPanel
         var view = panel.Scene!.CreateObject("MapScroll", panel).AddComponent<ScrollView>();
         view.Size = new Vector2(View.Width, View.Height);
         view.WheelStep = MapPath.Spacing;
+        view.Owner.AddComponent<KeyClaim>().Keys = [Key.Up, Key.Down];
         view.Content = UiBuild.Group(view.Owner, "MapContent", new Vector2(0, -View.Height / 2));
         MapPath.Build(view.Content, map);
 
@@ -32,6 +33,7 @@ public static class MapPanel
 
         MapTopBar.Build(panel, map);
         MapHeartPanel.Build(panel, map);
+        scroll.Popup = map.heartPanel;
         return map;
     }
 }

@@ -24,7 +24,7 @@ public static class MapPath
     private const float StarSize = 62;
     private const float SeamHeight = 220;
 
-    private static readonly Sprite[] _backdrops = [LevelBackgrounds.Forest, LevelBackgrounds.Snow, LevelBackgrounds.Desert];
+    private static readonly Sprite[] _backdrops = [MapArt.ForestStretch, MapArt.SnowStretch, MapArt.DesertStretch];
     private static readonly Sprite[] _buttons = [MapArt.ForestButton, MapArt.SnowButton, MapArt.DesertButton];
     private static readonly Colour[] _seams = [Colour.Hex("#dfeef8"), Colour.Hex("#e9b879")];
     private static readonly Colour[] _dots = [Colour.Hex("#fff2b8"), Colour.Hex("#8fbfe6"), Colour.Hex("#fff0d6")];

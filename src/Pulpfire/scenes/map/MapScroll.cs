@@ -10,6 +10,9 @@ public sealed class MapScroll : Component
 
     public List<SceneObject> Levels = [];
 
+    /// <summary>The map's own popup (the heart panel): while it is shown the map beneath it keeps still.</summary>
+    public SceneObject? Popup;
+
     protected internal override void Activated()
     {
         if (Levels.Count > 0)
@@ -20,6 +23,10 @@ public sealed class MapScroll : Component
 
     protected internal override void FrameUpdate()
     {
+        if (Popup is { ActiveInHierarchy: true })
+        {
+            return;
+        }
         var input = Game.Input;
         if (input.KeyBegan(Key.Up))
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
@@ -28,14 +29,14 @@ public static class MenuHome
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);
         name.OutlineWidth = 10;
         ScreenKit.Caption(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -170), new Vector2(900, 80), 56);
-        title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth);
+        title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth).SetMovement(Movement.Ambient);
 
         UiBuild.Image(home, "Glow", new Vector2(0, 40), new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
         UiBuild.Image(home, "Fruit", new Vector2(0, 40), new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;
 
         var left = UiBuild.Group(home, "LeftSide", new Vector2(-SideX, 0));
         Side(left, "DailyReward", 260, Icons.Gift, "DAILY", () => menu.DailyReward(true));
-        Side(left, "Achievements", 40, Icons.Trophy, "AWARDS", () => menu.MainMenuBtnAction("achievment_open"));
+        Side(left, "Achievements", 40, Icons.Trophy, ScreenNames.Awards, () => menu.MainMenuBtnAction("achievment_open"));
         var wheel = Side(left, "SpinWheel", -180, WheelArt.Faces[0], "SPIN", () =>
         {
             menu.OpenSpinWheel();
@@ -51,7 +52,7 @@ public static class MenuHome
         menu.gemBottle = Side(right, "GemBottle", 40, CurrencyPictures.Diamond, "FREE", () => OpenBottle(menu));
         var opening = UiBuild.Image(menu.gemBottle, "Opening", new Vector2(0, 40), new Vector2(200), Basics.Dot, Palette.Lemon.Base.WithAlpha(0.6f));
         opening.BlocksPresses = false;
-        ScreenKit.Caption(opening.Owner, "Amount", "+100", Vector2.Zero, new Vector2(200, 80), 60);
+        ScreenKit.Caption(opening.Owner, "Amount", "+" + MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 80), 60);
         opening.Owner.SetActive(false);
         menu.bottleAnim = opening.Owner;
         Side(right, "MoreGames", -180, Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games"));

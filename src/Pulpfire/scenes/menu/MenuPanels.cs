@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -11,9 +13,6 @@ namespace Pulpfire.Scenes.Menu;
 /// </summary>
 public static class MenuPanels
 {
-    /// <summary>The name of the empty panel the map of levels is built into.</summary>
-    private static readonly Vector2 _switchSize = new(260, 110);
-
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
     public static Button Build(SceneObject canvas, MainMenuController menu)
     {
@@ -24,7 +23,7 @@ public static class MenuPanels
         var rateUs = Settings(canvas, menu);
         Exit(canvas, menu);
 
-        var achievements = ScreenKit.Popup(canvas, "AchievementPanel", "ACHIEVEMENTS", new Vector2(920, 1300));
+        var achievements = ScreenKit.Popup(canvas, "AchievementPanel", ScreenNames.Awards, new Vector2(920, 1300));
         Close(achievements, new Vector2(920, 1300), () => menu.MainMenuBtnAction("achievment_close"));
         menu.achievmentPanel = achievements.Parent!;
 
@@ -32,50 +31,42 @@ public static class MenuPanels
         Close(daily, new Vector2(920, 1200), () => menu.DailyReward(false));
         menu.dailyReward = daily.Parent!;
 
-        var claim = ScreenKit.Popup(canvas, "ClaimPanel", "GEM BOTTLE", new Vector2(840, 720));
+        var claim = ScreenKit.Popup(canvas, "ClaimPanel", "DIAMOND BOTTLE", new Vector2(840, 720));
         UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(claim, "Text", "100 gems inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
+        UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
         menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
         menu.claimPanel = claim.Parent!;
 
-        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH GEMS", new Vector2(880, 640));
-        UiBuild.Label(shortfall, "Text", "Collect more gems and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
+        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH " + ScreenNames.Diamonds, new Vector2(880, 640));
+        UiBuild.Label(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
         ScreenKit.Wide(shortfall, "Ok", new Vector2(0, -180), Buttons.Orange, "OK", () => shortfall.Parent!.SetActive(false));
         menu.notEnoughDiamond = shortfall.Parent!;
         return rateUs;
     }
 
+    // Each row is one line here; the card grows to hold them.
     private static Button Settings(SceneObject canvas, MainMenuController menu)
     {
-        var size = new Vector2(900, 1280);
-        var card = ScreenKit.Popup(canvas, "SettingsPanel", "SETTINGS", size);
-        menu.SettingsPanel = card.Parent!;
-        menu.SoundToggle = Switch(card, "Sound", 330, Glyphs.SoundOn, menu.SoundToggleFunction);
-        menu.MusicToggle = Switch(card, "Music", 170, Glyphs.MusicOn, menu.MusicToggleFunction);
-        menu.VibrationToggle = Switch(card, "Vibration", 10, Glyphs.Vibration, menu.VibrateToggleFunction);
-        var rateUs = ScreenKit.Wide(card, "RateUs", new Vector2(0, -180), Buttons.Orange, "RATE US", menu.ClickPlay, 560);
-        ScreenKit.Wide(card, "Policy", new Vector2(0, -380), Buttons.Blue, "PRIVACY POLICY", () => menu.MainMenuBtnAction("policy"), 560);
-        Close(card, size, () => menu.SettingPanelBtnAction("back"));
-        return rateUs;
-    }
-
-    /// <summary>A switch row: icon, name and a button whose look is element 0 off, element 1 on.</summary>
-    private static List<SceneObject> Switch(SceneObject card, string name, float y, Sprite glyph, Action flip)
-    {
-        var row = UiBuild.Group(card, name + "Row", new Vector2(0, y));
-        UiBuild.Image(row, "Icon", new Vector2(-320, 0), new Vector2(110), Buttons.Round).BlocksPresses = false;
-        UiBuild.Image(row, "Glyph", new Vector2(-320, 5), new Vector2(70), glyph).BlocksPresses = false;
-        UiBuild.Label(row, "Name", name.ToUpperInvariant(), new Vector2(-60, 0), new Vector2(360, 90), 56, Palette.Ink, TextAlign.Left);
-        var button = UiBuild.Button(row, name + "Switch", new Vector2(250, 0), _switchSize, null, null, flip);
-        button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
-        var off = UiBuild.Button(button.Owner, "Off", Vector2.Zero, _switchSize, Buttons.Grey, "OFF", null, 52).Owner;
-        var on = UiBuild.Button(button.Owner, "On", Vector2.Zero, _switchSize, Buttons.Green, "ON", null, 52).Owner;
-        off.RequireComponent<Image>().BlocksPresses = false;
-        on.RequireComponent<Image>().BlocksPresses = false;
-        // The scene's look, kept by the vibration switch until it is first pressed: on, as vibration is by default.
-        off.SetActive(false);
-        return [off, on];
+        var rows = new SettingsRows(canvas, "SettingsPanel", "SETTINGS", () => menu.SettingPanelBtnAction("back"));
+        menu.SettingsPanel = rows.Panel;
+        menu.SoundToggle = rows.Switch("Sound", "SOUND", Glyphs.SoundOn, menu.SoundToggleFunction);
+        menu.MusicToggle = rows.Switch("Music", "MUSIC", Glyphs.MusicOn, menu.MusicToggleFunction);
+        menu.VibrationToggle = rows.Switch("Vibration", "VIBRATION", Glyphs.Vibration, menu.VibrateToggleFunction);
+        rows.Setting("FullScreen", "FULL SCREEN", Glyphs.FullScreen, Keys.FullScreen, Keys.FullScreenDefault);
+        rows.Setting("ScreenShake", "SCREEN SHAKE", Glyphs.ScreenShake, Keys.ScreenShake, Keys.ScreenShakeDefault);
+        rows.Setting("ReducedMotion", "REDUCED MOTION", Glyphs.ReducedMotion, Keys.ReducedMotion, Keys.ReducedMotionDefault);
+        rows.Setting("Symbols", "COLOUR SYMBOLS", Glyphs.Check, Keys.ColorBlind, Keys.ColorBlindDefault);
+        var links = rows.ButtonRow(
+            "Links",
+            ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),
+            ("Policy", "PRIVACY POLICY", Buttons.Blue, () => menu.MainMenuBtnAction("policy")));
+        var backup = rows.Panel.AddComponent<ProgressBackupButtons>();
+        rows.ButtonRow(
+            "Backup",
+            ("ExportProgress", "EXPORT", Buttons.Green, backup.ExportProgress),
+            ("ImportProgress", "IMPORT", Buttons.Orange, backup.ImportProgress));
+        return links[0];
     }
 
     private static void Exit(SceneObject canvas, MainMenuController menu)

@@ -2,12 +2,13 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Shops;
 
 namespace Pulpfire.Scenes.Menu;
 
 /// <summary>
 /// Builds the shop: a full-screen panel holding the tab container with its four pages (weapons,
-/// backgrounds, juicers, gems) and the tab bar. The shops fill the pages; each page has its title and back.
+/// backgrounds, juicers, diamonds) and the tab bar. The shops fill the pages; each page has its title and back.
 /// </summary>
 public static class MenuShop
 {
@@ -22,26 +23,37 @@ public static class MenuShop
         var tabs = UiBuild.Group(shop, "ShopWeaponPanel");
         menu.shopWeaponPanel = tabs;
 
-        menu.WeaponPanel = Page(tabs, "WeaponPanel", "WEAPONS", menu);
-        menu.shopBgPanel = Page(tabs, "BackgroundPanel", "BACKGROUNDS", menu);
-        menu.juicerPanel = Page(tabs, "JuicerPanel", "JUICERS", menu);
-        menu.diamondPanel = Page(tabs, "DiamondPanel", "GEMS", menu);
+        menu.WeaponPanel = Page(tabs, "WeaponPanel", ScreenNames.Weapons, menu);
+        menu.shopBgPanel = Page(tabs, "BackgroundPanel", ScreenNames.Backgrounds, menu);
+        menu.juicerPanel = Page(tabs, "JuicerPanel", ScreenNames.Juicers, menu);
+        menu.diamondPanel = Page(tabs, "DiamondPanel", ScreenNames.Diamonds, menu);
+        BackgroundShopPage.Build(menu.shopBgPanel, menu);
+        var juicers = JuicerShopPage.Build(menu.juicerPanel, menu);
+        var deals = GemsPage.Build(menu.diamondPanel);
+        // The pages' panels lie over the shop: Esc closes them before it leaves the shop.
+        if (menu.Owner.GetComponent<MenuBackKey>() is { } backKey)
+        {
+            backKey.Add(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
+            backKey.Add(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
+            backKey.Add(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
+        }
 
         // Highlights 0, 1, 3 and 4 belong to the tabs; 2 has no tab, which no action ever selects.
         var bar = UiBuild.Group(tabs, "Tabs", new Vector2(0, TabY));
         menu.shop_select =
         [
-            Tab(bar, "WeaponsTab", -405, "WEAPONS", () => menu.MainMenuBtnAction("shop_weapon")),
-            Tab(bar, "BackgroundsTab", -135, "SCENES", () => menu.MainMenuBtnAction("shop_bg")),
+            Tab(bar, "WeaponsTab", -405, ScreenNames.Weapons, () => menu.MainMenuBtnAction("shop_weapon")),
+            Tab(bar, "BackgroundsTab", -135, ScreenNames.Backgrounds, () => menu.MainMenuBtnAction("shop_bg")),
             UiBuild.Group(bar, "SpareHighlight"),
-            Tab(bar, "JuicersTab", 135, "JUICERS", () => menu.MainMenuBtnAction("shop_juicer")),
-            Tab(bar, "GemsTab", 405, "GEMS", () => menu.MainMenuBtnAction("diamond_market")),
+            Tab(bar, "JuicersTab", 135, ScreenNames.Juicers, () => menu.MainMenuBtnAction("shop_juicer")),
+            Tab(bar, "DiamondsTab", 405, ScreenNames.Diamonds, () => menu.MainMenuBtnAction("diamond_market")),
         ];
         menu.SelectedIcon(0);
         menu.shopBgPanel.SetActive(false);
         menu.juicerPanel.SetActive(false);
         menu.diamondPanel.SetActive(false);
         shop.SetActive(false);
+        WeaponPage.Build(menu.WeaponPanel, shop);
         return shop;
     }
 

@@ -18,7 +18,7 @@ public static class PrivacyNotice
         var policy = root.AddComponent<PrivacyAgePolicy>();
         policy.PrivacyPolicyPage = settings.PrivacyPolicyPage;
 
-        var panel = UiBuild.Image(root, "PrivacyPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.6f)).Owner;
+        var panel = ScreenKit.Dimmer(root, "PrivacyPanel");
         policy.PrivacyPanel = panel;
 
         var card = UiBuild.Image(panel, "Card", new Vector2(0, 30), new Vector2(960, 1240), Panels.Card).Owner;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Menu;
 using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Services;
@@ -15,11 +16,12 @@ public static class RateUsPanel
     /// <summary>The panel starts hidden; a control of its scene opens it.</summary>
     public static RateUsHandler Build(SceneObject canvas, GameSettings settings)
     {
-        var panel = UiBuild.Image(canvas, "RateUsPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.6f)).Owner;
+        var panel = ScreenKit.Dimmer(canvas, "RateUsPanel");
         var handler = panel.AddComponent<RateUsHandler>();
         handler.StorePage = settings.StorePage;
 
-        var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), new Vector2(960, 980), Panels.Card).Owner;
+        var cardSize = new Vector2(960, 980);
+        var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), cardSize, Panels.Card).Owner;
         UiBuild.Label(card, "Title", "Enjoying Pulpfire?", new Vector2(0, 330), new Vector2(780, 120), 84, Palette.Cocoa);
         UiBuild.Label(card, "Question", "How many stars would you give us?", new Vector2(0, 230), new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
 
@@ -33,8 +35,7 @@ public static class RateUsPanel
         handler.text = UiBuild.Label(card, "Hint", RateUsHandler.FeedbackHint, new Vector2(0, -90), new Vector2(760, 80), 46, Palette.Ink);
         handler.rateUsBtn = UiBuild.Button(card, "Confirm", new Vector2(0, -270), new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
 
-        var close = UiBuild.Button(card, "Close", new Vector2(400, 430), new Vector2(140, 140), Buttons.Round, null, handler.OffPanel);
-        UiBuild.Image(close.Owner, "Cross", new Vector2(0, 6), new Vector2(100, 100), Glyphs.Close);
+        MenuPanels.Close(card, cardSize, handler.OffPanel);
 
         panel.SetActive(false);
         return handler;

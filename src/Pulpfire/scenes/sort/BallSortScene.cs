@@ -34,6 +34,7 @@ public static class BallSortScene
         var menu = owner.AddComponent<levelChanger>();
         menu.click = GameSounds.Click;
         menu.policyAddress = GameSettings.Current.PrivacyPolicyPage;
+        owner.AddComponent<AppOpenOnResume>();
         var keys = owner.AddComponent<MenuBackKey>();
 
         var ui = UiBuild.Canvas(scene, "Menu", 0);
@@ -50,12 +51,17 @@ public static class BallSortScene
         loading.SetActive(false);
         menu.LoadingPanel = loading;
 
+        if (scene.Game.Demo)
+        {
+            scene.CreateObject("Demo").AddComponent<SortMenuDemo>().menu = menu;
+        }
+
         keys.Add(loading, () => { });
         keys.Add(menu.splash, () => { });
         keys.Add(menu.ExitPanel, () => menu.backToMainMenu(menu.ExitPanel));
         keys.Add(menu.SettingPanel, () => menu.SettingFunc(false));
         keys.Add(menu.RateUsPanel, () => menu.backToMainMenu(menu.RateUsPanel));
-        keys.Add(menu.ShopPanel, () => menu.backBTN.Press());
+        keys.Add(menu.ShopPanel, () => menu.backBTN.Click());
         keys.Add(menu.MainMenuPanel, menu.Home);
     }
 }

@@ -1,11 +1,69 @@
+using System.Numerics;
 using Pulpfire.Art;
+using Pulpfire.Art.Sort.Color;
+using Pulpfire.Art.Sounds;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Services;
+using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Scenes.Sort;
 
-/// <summary>Builds "ColorSort" while the colour sort is being built: its "coming soon" screen.</summary>
+/// <summary>
+/// Builds "ColorSort": the backdrop, the board the level's bottles are made on, the top bar with the
+/// level and balances, the help bar (undo, hint, restart, shop), the tutorial, and the panels.
+/// </summary>
 public static class ColorSortScene
 {
-    public static void Build(Scene scene) =>
-        SortScreen.Build(scene, LevelBackgrounds.All[7], "COLOUR SORT", "Pour the colours until\nevery bottle holds one.\nThe bottles are on their way!");
+    public static void Build(Scene scene)
+    {
+        var camera = scene.CreateObject("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>().Background = Palette.Ink;
+        SoundManager.CreateIn(scene);
+        scene.CreateObject("Ads").AddComponent<InitializeAds>();
+
+        var back = UiBuild.Canvas(scene, "Backdrop", -10);
+        var background = UiBuild.Image(back, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[7]);
+        background.BlocksPresses = false;
+
+        var board = UiBuild.Canvas(scene, "Board");
+        var hud = UiBuild.Canvas(scene, "Hud", 5);
+        var panels = UiBuild.Canvas(scene, "Panels", 10);
+
+        var controller = scene.CreateObject("ColorManager");
+        var manager = controller.AddComponent<ColorManager>();
+        controller.AddComponent<raysender>();
+        var ui = controller.AddComponent<ui>();
+        var keys = controller.AddComponent<ColorSortKeys>();
+        manager.gpSource = controller.AddComponent<AudioSource>();
+        manager.gpClip = GameSounds.SortTune;
+        manager.completeClip = ColorSortSounds.Complete;
+        manager.waterClip = ColorSortSounds.Pour;
+        manager.capClip = ColorSortSounds.Cap;
+        manager.click = GameSounds.Click;
+        manager.bgImg = background;
+        manager.allBgs = LevelBackgrounds.All;
+        manager.allLevels = ColorSortLevels.Boards;
+        manager.layoutMaker = layout => ColorSortBottles.Build(board, layout);
+        manager.lid = Template.Create("Lid");
+        var lidImage = manager.lid.AddComponent<Image>();
+        lidImage.Size = new Vector2(116, 28);
+        lidImage.BlocksPresses = false;
+        manager.allLids = [BottleArt.DefaultSurface, .. LiquidColours.All.Select(c => c.Lid)];
+
+        ColorSortHud.Build(hud, manager);
+        ColorSortPanels.Build(panels, manager, ui, keys);
+
+        var counter = scene.CreateObject("decider");
+        var check = counter.AddComponent<checking>();
+        check.allEmoji = ColorSortGlyphs.Faces;
+        check.emoji = manager.completePanel.GetComponentsInChildren<Image>(true).First(i => i.Owner.Name == "Emoji");
+        check.winpanel = manager.completePanel;
+
+        if (scene.Game.Demo)
+        {
+            scene.CreateObject("Demo").AddComponent<ColorSortDemo>();
+        }
+    }
 }

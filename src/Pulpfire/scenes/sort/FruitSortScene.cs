@@ -38,7 +38,6 @@ public static class FruitSortScene
         board.confetti = FruitSortPieces.TubeConfetti();
         board.finalConfetti = FinalConfetti(scene);
         board.gpSource = owner.AddComponent<AudioSource>();
-        board.gpSource.Volume = 0.5f;
         board.gpClip = GameSounds.SortTune;
         board.openClip = GameSounds.BallLift;
         board.dropClip = GameSounds.BallDrop;
@@ -46,6 +45,7 @@ public static class FruitSortScene
         board.clearClip = GameSounds.TubeCleared;
         board.completeClip = GameSounds.SortWin;
         board.click = GameSounds.Click;
+        owner.AddComponent<AppOpenOnResume>();
         var keys = owner.AddComponent<BoardKeys>();
         keys.board = board;
 

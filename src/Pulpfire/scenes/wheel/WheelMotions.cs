@@ -31,7 +31,8 @@ internal static class WheelMotions
                 : MegaPeak - ((MegaPeak - 1) * Easing.Apply(Ease.InOutSine, (t - 0.6f) / 0.4f));
         }
         target.LocalScale = rest.Scale * scale;
-    });
+    })
+    { Movement = Movement.Transition };
 
     /// <summary>A coin or diamond that pops up, rises and fades out.</summary>
     public static Motion RewardRiseAndFade() => new(RewardLength, false, (target, rest, time) =>
@@ -43,5 +44,6 @@ internal static class WheelMotions
         {
             picture.Colour = picture.Colour.WithAlpha(Math.Clamp((1 - t) / 0.3f, 0, 1));
         }
-    });
+    })
+    { Movement = Movement.Transition };
 }

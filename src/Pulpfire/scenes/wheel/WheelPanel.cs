@@ -160,7 +160,8 @@ public static class WheelPanel
 
         // Under the spin-again control, which the menu offers while the free spin counts down.
         var countdown = UiBuild.Image(panel, CountdownName, _countdown, _countdownSize, pictures.SpinButton, _countdownTint).Owner;
-        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", new Vector2(-120, 0), new Vector2(300, 90), 44, Palette.Cream);
+        // Caption and time each keep to their own half of the plate, with a gap between.
+        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", new Vector2(-135, 0), new Vector2(250, 90), 44, Palette.Cream);
         UiBuild.Label(countdown, TimeLeftName, "", new Vector2(140, 0), new Vector2(240, 90), 56, Palette.Cream);
         countdown.SetActive(false);
 

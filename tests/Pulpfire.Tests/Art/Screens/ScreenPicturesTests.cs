@@ -7,7 +7,7 @@ namespace Pulpfire.Tests.Art.Screens;
 
 public class ScreenPicturesTests
 {
-    private static readonly Type[] _owners = [typeof(LevelBackgrounds), typeof(WheelArt), typeof(HudArt), typeof(PanelArt)];
+    private static readonly Type[] _owners = [typeof(LevelBackgrounds), typeof(MapArt), typeof(WheelArt), typeof(HudArt), typeof(PanelArt)];
 
     public static TheoryData<string> Pictures()
     {

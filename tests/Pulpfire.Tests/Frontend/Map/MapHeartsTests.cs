@@ -86,19 +86,20 @@ public sealed class MapHeartsTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("yesterday")]
-    [InlineData("2027-01-01 00:00:00")]
-    public void An_unreadable_or_future_loss_stamp_restarts_the_timer_from_now(string stamp)
+    [InlineData("", 4)]
+    [InlineData("yesterday", 4)]
+    [InlineData("9999-12-31 23:59:59", 4)]
+    [InlineData("2027-01-01 00:00:00", 3)]
+    public void An_unreadable_loss_stamp_counts_as_due_and_a_future_one_restarts_the_timer_from_now(string stamp, int heartsAtOnce)
     {
         using var stage = MapStage.Open(hearts: 3);
         stage.Run.Store.SetString(Keys.AfterHeartLose, stamp);
 
         stage.Run.Step();
-        Assert.Equal("0:5:0", stage.Map.timeLeftText.Text);
+        Assert.Equal(heartsAtOnce, stage.Run.Store.GetInt(Keys.Heart, -1));
         stage.Later(301);
 
-        Assert.Equal(4, stage.Run.Store.GetInt(Keys.Heart, -1));
+        Assert.Equal(heartsAtOnce + 1, stage.Run.Store.GetInt(Keys.Heart, -1));
         Assert.Null(stage.Run.Game.LastFault);
     }
 
@@ -140,7 +141,7 @@ public sealed class MapHeartsTests
         else
         {
             ads.CloseShowing();
-            stage.Run.Step();
+            stage.Run.StepSeconds(AdShow.LateRewardSeconds + 0.1f);
         }
 
         Assert.Equal(hearts, stage.Run.Store.GetInt(Keys.Heart, -1));

@@ -12,6 +12,10 @@ public class MainMenuWheelGateTests
     [InlineData("2026-12-22", true)]
     [InlineData("2026-12-23", false)]
     [InlineData("23/12/2026", true)]
+    [InlineData("9999-12-31", true)]
+    [InlineData("2027-01-05", false)]
+    [InlineData("10000-01-01", true)]
+    [InlineData("0001-01-01", true)]
     public void The_gate_is_open_unless_the_last_spin_was_today(string? lastSpun, bool open)
     {
         using var stage = new MenuStage().AtHome();
@@ -21,6 +25,26 @@ public class MainMenuWheelGateTests
         }
 
         Assert.Equal(open, stage.Menu.ShowWheelToPlayer());
+        Assert.Equal(open, stage.Menu.ShowWheelToPlayer());
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31")]
+    [InlineData("garbage")]
+    public void A_last_spin_day_out_of_range_is_taken_as_long_past_with_one_log_line(string lastSpun)
+    {
+        using var stage = new MenuStage().AtHome();
+        stage.Run.Store.SetString(Keys.LastDateSpun, lastSpun);
+        stage.Run.Press(stage.Run.Find("SpinWheel").Position);
+
+        stage.Menu.YourSpinMethod();
+        stage.Menu.ShowWheelToPlayer();
+
+        Assert.Equal("2026-12-23", stage.Run.Store.GetString(Keys.LastDateSpun));
+        Assert.Single(stage.Run.Log.Recent, l => l.Contains(lastSpun, StringComparison.Ordinal) && l.Contains("long past", StringComparison.Ordinal));
+        Assert.False(FortuneWheel.instance!.spinBtn.ActiveSelf);
+        Assert.Null(stage.Run.Game.LastFault);
     }
 
     [Fact]

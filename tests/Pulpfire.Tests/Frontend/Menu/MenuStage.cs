@@ -9,10 +9,10 @@ public sealed class MenuStage : IDisposable
 {
     public static readonly DateTime Morning = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Local);
 
-    public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null)
+    public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null)
     {
         MainMenuController.ToStore = toStore;
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: Morning, store: store);
+        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store);
         Run.Store.SetInt(Keys.PrivacyAge, privacyAge);
     }
 

@@ -125,4 +125,19 @@ public class FiringTests
         Assert.False(level.Firing.weapon2.ActiveSelf);
         Assert.False(level.Firing.weapon3.ActiveSelf);
     }
+
+    [Fact]
+    public void A_weapon_without_a_blade_picture_is_logged_once_however_many_throws_and_levels()
+    {
+        using var level = new LevelScene(store => store.SetInt(Keys.SelectedWeapon, 7));
+
+        for (var i = 0; i < 3; i++)
+        {
+            level.Throw();
+            level.Manager.BtnAction("restart");
+            level.Step(2);
+        }
+
+        Assert.Single(level.Log, l => l == "No blade picture for weapon 7");
+    }
 }

@@ -154,6 +154,34 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void A_growing_super_shot_that_cuts_nothing_spends_the_charge_and_the_next_charge_is_1_5_times_again_not_more()
+    {
+        using var level = new LevelScene(store =>
+        {
+            store.SetInt(Keys.M_SuperWeapon, 1);
+            store.SetInt(Keys.CurrentSuperPoints, 5);
+        });
+        Assert.Equal(new Vector2(1.5f), level.Hand.LocalScale);
+
+        for (var charge = 0; charge < 2; charge++)
+        {
+            level.Throw();
+            Assert.Equal((0, true), (level.Points, WeaponsShootingController.canShoot));
+            Assert.Equal(new Vector2(1), level.Hand.LocalScale);
+            Assert.Equal(1, level.Manager.weaponAnimator.Speed);
+            Assert.False(level.Manager.superAbilityParticle.ActiveSelf);
+            Assert.DoesNotContain(level.Manager.superDots, d => d.ActiveSelf);
+
+            for (var throws = 1; throws <= 5; throws++)
+            {
+                LevelTemplates.Fruit(level.Scene, new Vector2(0, 2));
+                level.Throw();
+            }
+            Assert.Equal(new Vector2(1.5f), level.Hand.LocalScale);
+        }
+    }
+
+    [Fact]
     public void Each_projectile_of_a_triple_super_shot_that_cuts_ends_the_charge_and_adds_the_first_point_of_the_next()
     {
         using var level = new LevelScene(

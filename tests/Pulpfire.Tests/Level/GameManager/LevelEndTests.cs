@@ -1,5 +1,6 @@
 using Pulpfire.Level;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Level.Manager;
 
@@ -39,6 +40,8 @@ public sealed class LevelEndTests
         Assert.Equal(300, stage.Key("TotalCoins"));
         Assert.Equal(("300", "300", "300", "200", "7"), (level.TotalCoinsText.Text, level.RewardTotalCoins.Text, level.coins.Text, level.RewardEarnedCoins.Text, level.diamond.Text));
         Assert.Equal(1, stage.Key("levelEndCounter"));
+        // The win stands on the next level at once, with its pay: "next" has nothing left to write.
+        Assert.Equal(map == 1 ? (levelNo, 1, 1) : (levelNo + 1, 0, 0), (stage.Key("LevelNo"), stage.Key("MapLevel"), stage.Key("MapLevelHigh")));
         Assert.Equal((1, 1), (stage.Played("cheer-good"), stage.Played("complete")));
         Assert.Equal(slider, level.levelSlider.Value);
         Assert.Equal((wheel, !wheel), (stage.Shown("Wheel"), stage.Shown("Stars")));
@@ -157,5 +160,93 @@ public sealed class LevelEndTests
         Assert.Equal((4, 1, 1, 100), (stage.Key("Heart", 5), stage.Key("Continuos_Fail"), stage.Key("levelEndCounter"), stage.Key("TotalCoins")));
         Assert.Equal(2, stage.Played("fail"));
         Assert.False(stage.Shown("CompletePanel"));
+    }
+
+    [Theory]
+    [InlineData(0, "next", 5)]
+    [InlineData(0, "shop1", 5)]
+    [InlineData(0, "home", 5)]
+    [InlineData(1, "next", 5)]
+    [InlineData(1, "shop1", 5)]
+    public void A_won_level_is_moved_on_once_whatever_button_leaves_it(int map, string action, int reached)
+    {
+        var levelKey = map == 1 ? "MapLevel" : "LevelNo";
+        using var stage = new LevelScene(s =>
+        {
+            s.SetInt("Map", map);
+            s.SetInt(levelKey, 4);
+        });
+        var level = stage.Manager;
+        level.UpdateFruits(level.levelFruits);
+        stage.StepSeconds(1.1f);
+        Assert.Equal(reached, stage.Key(levelKey));
+
+        level.BtnAction(action);
+        stage.Step(2);
+
+        Assert.Equal(reached, stage.Key(levelKey));
+        Assert.Equal(map == 1 ? reached : 0, stage.Key("MapLevelHigh"));
+        if (action == "next")
+        {
+            Assert.Equal((reached + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), stage.Manager.LevelNoText.Text);
+        }
+    }
+
+    [Fact]
+    public void A_game_killed_between_the_win_and_next_starts_again_on_the_next_level_with_the_win_s_coins()
+    {
+        using var folder = new TempFolder();
+        var log = new Pulpfire.Platform.Log { ToStandardOutput = false };
+        var keys = (ProgressStore s) =>
+        {
+            s.SetInt("LevelNo", 3);
+            s.SetInt("TotalCoins", 100);
+        };
+        using (var stage = new LevelScene(keys, store: ProgressStore.Open(folder.Path, log)))
+        {
+            stage.Manager.UpdateFruits(stage.Manager.levelFruits);
+            stage.StepSeconds(1.1f);
+            Assert.True(stage.Shown("CompletePanel"));
+            stage.Store.Dispose();
+        }
+
+        using var reopened = ProgressStore.Open(folder.Path, log);
+        Assert.Equal((300, 4, 1), (reopened.GetInt("TotalCoins"), reopened.GetInt("LevelNo"), reopened.GetInt("levelEndCounter")));
+    }
+
+    [Fact]
+    public void A_win_on_the_last_level_number_there_is_and_on_a_full_purse_stays_at_the_limits()
+    {
+        using var stage = new LevelScene(s =>
+        {
+            s.SetInt("LevelNo", int.MaxValue);
+            s.SetInt("TotalCoins", int.MaxValue - 10);
+        });
+        var level = stage.Manager;
+        Assert.Equal("2147483648", level.LevelNoText.Text);
+
+        level.UpdateFruits(level.levelFruits);
+        stage.StepSeconds(1.1f);
+        level.BtnAction("next");
+        stage.Step(2);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (stage.Key("LevelNo"), stage.Key("TotalCoins")));
+        Assert.Equal("2147483648", stage.Manager.LevelNoText.Text);
+        Assert.Equal(3f, level.levelSlider.Value);
+    }
+
+    [Fact]
+    public void The_coin_flash_of_a_throw_judged_after_the_miss_does_not_pop_over_the_fail_panel()
+    {
+        using var stage = new LevelScene();
+        var level = stage.Manager;
+
+        level.CheckLevelFail(true);
+        stage.StepSeconds(0.3f);
+        level.ShowCoinAnim();
+        stage.StepSeconds(1);
+
+        Assert.True(stage.Shown("FailPanel"));
+        Assert.False(stage.Shown("CoinsAnim"));
     }
 }

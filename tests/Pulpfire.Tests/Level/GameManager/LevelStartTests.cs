@@ -10,6 +10,7 @@ public sealed class LevelStartTests
     [InlineData(0, 19, 19, "20", 4f)]
     [InlineData(0, -1, 19, "0", 4f)]
     [InlineData(1, 6, 2, "7", 0f)]
+    [InlineData(0, int.MaxValue, 7, "2147483648", 2f)]
     public void The_level_index_wraps_over_the_layouts_and_the_labels_show_plain_numbers(int map, int index, int layout, string label, float slider)
     {
         using var stage = new LevelScene(s =>
@@ -53,7 +54,7 @@ public sealed class LevelStartTests
     [InlineData(0, 3, 5)]
     [InlineData(1, 3, 3)]
     [InlineData(1, null, 5)]
-    public void The_map_run_swaps_the_top_bar_for_the_hearts_it_has_left(int map, int? hearts, int heartsShown)
+    public void The_map_run_shows_its_hearts_where_the_wheel_progress_was_and_keeps_the_level_number_and_fruit_count(int map, int? hearts, int heartsShown)
     {
         using var stage = new LevelScene(s =>
         {
@@ -66,7 +67,7 @@ public sealed class LevelStartTests
         var mapRun = map == 1;
 
         Assert.Equal(mapRun ? "map-top" : null, stage.Manager.TopScoreBar.Sprite?.Name);
-        Assert.Equal((!mapRun, !mapRun, !mapRun), (stage.Shown("ScoreTop"), stage.Shown("FruitsTop"), stage.Shown("LevelSlider")));
+        Assert.Equal((true, true, !mapRun), (stage.Shown("ScoreTop"), stage.Shown("FruitsTop"), stage.Shown("LevelSlider")));
         Assert.Equal((mapRun, mapRun), (stage.Shown("HeartTop"), stage.Shown("HeartTouch")));
         Assert.Equal(heartsShown, stage.ShownOf("Heart", 5));
     }

@@ -1,3 +1,4 @@
+using Pulpfire.Services;
 using System.Globalization;
 using System.Numerics;
 using Pulpfire.Level;
@@ -77,6 +78,7 @@ public sealed class RewardPanelTests
         {
             stage.StepSeconds(1);
             stage.Run.Game.Services.Ads.CloseShowing();
+            stage.StepSeconds(AdShow.LateRewardSeconds + 0.1f);
         }
         else
         {
@@ -86,7 +88,7 @@ public sealed class RewardPanelTests
         Assert.Equal(total, stage.Key("TotalCoins"));
         Assert.Equal((earned, total.ToString(CultureInfo.InvariantCulture)), (level.RewardEarnedCoins.Text, level.coins.Text));
         Assert.Equal(offerShown, stage.Shown("Reward2X"));
-        Assert.Contains("Closed rewarded from: Placeholder -> Completed " + completed, stage.Log);
+        Assert.Contains("Closed rewarded from: " + AdService.Advertiser + " -> Completed " + completed, stage.Log);
     }
 
     public static TheoryData<Action<GameManager>, int, Func<LevelScene, bool>> Videos => new()

@@ -11,15 +11,39 @@ public sealed class BonusLevelTests
     // Five waits of 0.075 s end on whole frames, so the slow fill is done a little after 0.4 s.
     private const float SlowFillDone = 0.45f;
 
-    private sealed class Bonus(LevelStage stage, BonusLevelController controller, LayoutPieces pieces) : IDisposable
+    /// <summary>The bonus layout as the level scene builds it, played as main-run level 21 of a real level controller.</summary>
+    private sealed class Bonus : IDisposable
     {
-        public LevelStage Stage { get; } = stage;
+        public const int LevelIndex = 20;
 
-        public BonusLevelController Controller { get; } = controller;
+        private int _frames;
 
-        public LayoutPieces Pieces { get; } = pieces;
+        public Bonus(Action<ProgressStore>? keys = null)
+        {
+            Stage = new LevelScene(
+                s =>
+                {
+                    s.SetInt(Keys.LevelNo, LevelIndex);
+                    keys?.Invoke(s);
+                },
+                stage =>
+                {
+                    var pieces = TestPieces.Layouts(stage.Scene);
+                    var layout = LayoutBuilder.Build(stage.Scene, stage.Manager.Levels, LayoutRow.BonusLevel, pieces);
+                    // Only the first load is the bonus level; "next" reloads the scene on level 22.
+                    Pieces ??= pieces;
+                    Controller ??= layout.RequireComponent<BonusLevelController>();
+                });
+            Assert.True(Controller!.Owner.ActiveSelf);
+        }
 
-        public float Fill => Pieces.BonusBarFill!.FillAmount;
+        public LevelScene Stage { get; }
+
+        public BonusLevelController? Controller { get; private set; }
+
+        public LayoutPieces? Pieces { get; private set; }
+
+        public float Fill => Pieces!.BonusBarFill!.FillAmount;
 
         public List<SceneObject> FlyingFruits() =>
             Stage.Scene.Roots.Where(r => r.Name is "Apple" or "Kiwi" && !r.IsDestroyed).ToList();
@@ -28,48 +52,36 @@ public sealed class BonusLevelTests
         public void Cut()
         {
             FruitCuts.Raise();
-            Stage.Run.StepSeconds(SlowFillDone);
+            Stage.StepSeconds(SlowFillDone);
         }
+
+        /// <summary>Steps on to the given seconds since the clock was last reset, in whole frames.</summary>
+        public void Until(float seconds)
+        {
+            var frames = (int)MathF.Round(seconds / HeadlessRun.FrameTime);
+            Stage.Step(Math.Max(0, frames - _frames));
+            _frames = Math.Max(_frames, frames);
+        }
+
+        public void ResetClock() => _frames = 0;
+
+        public int Key(string key) => Stage.Key(key);
 
         public void Dispose() => Stage.Dispose();
     }
 
-    /// <summary>The bonus layout as the level scene builds it, in level 6 of the main run, with a level controller that only takes actions.</summary>
-    private static Bonus Start()
-    {
-        BonusLevelController controller = null!;
-        LayoutPieces pieces = null!;
-        GameManager levels = null!;
-        var stage = new LevelStage(
-            scene =>
-            {
-                SoundManager.CreateIn(scene);
-                var holder = scene.CreateObject("Levels");
-                pieces = TestPieces.Layouts(scene);
-                var layout = LayoutBuilder.Build(scene, holder, LayoutRow.BonusLevel, pieces);
-                layout.SetActive(true);
-                controller = layout.RequireComponent<BonusLevelController>();
-                var idle = scene.CreateObject("GameManager");
-                idle.SetActive(false);
-                levels = idle.AddComponent<GameManager>();
-            },
-            store => store.SetInt(Keys.LevelNo, 6));
-        GameManager.instance = levels;
-        stage.Run.Step();
-        return new Bonus(stage, controller, pieces);
-    }
+    private static Bonus Start() => new();
 
     [Fact]
-    public void The_cannons_fire_from_2_s_on_every_0_3_s_leaning_their_fruits_apart()
+    public void The_cannons_open_fire_as_the_level_starts_and_every_0_12_s_leaning_their_fruits_apart()
     {
         using var bonus = Start();
         Assert.Same(bonus.Controller, BonusLevelController.Instance);
-        Assert.False(bonus.Pieces.Jug!.ActiveSelf);
-        Assert.True(bonus.Pieces.BonusBar!.ActiveSelf);
+        Assert.True(bonus.Pieces!.BonusBar!.ActiveSelf);
+        Assert.Equal(0, bonus.Controller!.firstVolley);
+        Assert.Equal(0.12f, bonus.Controller.volleyInterval);
 
-        bonus.Stage.Until(1.95f);
-        Assert.Empty(bonus.FlyingFruits());
-        bonus.Stage.Until(2.05f);
+        bonus.Until(0.05f);
         var first = bonus.FlyingFruits();
         Assert.Equal(2, first.Count);
         Assert.InRange(first[0].Rotation, 20, 29);
@@ -80,22 +92,23 @@ public sealed class BonusLevelTests
         Assert.Equal(0, (travelled.X * up.Y) - (travelled.Y * up.X), 1);
         Assert.True(Vector2.Dot(travelled, up) > 0);
 
-        bonus.Stage.Until(2.95f);
-        Assert.Equal(8, bonus.FlyingFruits().Count);
+        // Volleys at 0, 0.12 ... 0.84 s; none of their fruits has left the screen yet.
+        bonus.Until(0.95f);
+        Assert.Equal(16, bonus.FlyingFruits().Count);
     }
 
     [Fact]
     public void A_fruit_nobody_cuts_flies_up_and_is_destroyed_once_above_height_12()
     {
         using var bonus = Start();
-        bonus.Stage.Until(2.05f);
+        bonus.Until(2.05f);
         var fruit = bonus.FlyingFruits()[0];
         var highest = fruit.Position.Y;
 
         for (var frame = 0; frame < 120 && !fruit.IsDestroyed; frame++)
         {
             highest = fruit.Position.Y;
-            bonus.Stage.Run.Step();
+            bonus.Stage.Step();
             Assert.True(fruit.IsDestroyed || fruit.Position.Y <= 12);
         }
 
@@ -107,7 +120,7 @@ public sealed class BonusLevelTests
     public void The_bar_fills_by_0_03_a_cut_and_the_35th_cut_completes_the_bonus_level()
     {
         using var bonus = Start();
-        var diamonds = bonus.Stage.Store.GetInt(Keys.Diamonds);
+        var diamonds = bonus.Key(Keys.Diamonds);
 
         for (var i = 0; i < 33; i++)
         {
@@ -116,33 +129,33 @@ public sealed class BonusLevelTests
         Assert.Equal(0.99f, bonus.Fill, 4);
         bonus.Cut();
         Assert.Equal(1, bonus.Fill);
-        Assert.True(bonus.Controller.cannon1!.ActiveSelf);
-        Assert.True(bonus.Controller.IsInvoking(nameof(BonusLevelController.StartCannons)));
+        Assert.True(bonus.Controller!.cannon1!.ActiveSelf);
+        Assert.True(bonus.Controller!.IsInvoking(nameof(BonusLevelController.StartCannons)));
 
         FruitCuts.Raise();
-        bonus.Stage.ResetClock();
-        Assert.False(bonus.Controller.cannon1!.ActiveSelf);
-        Assert.False(bonus.Controller.cannon2!.ActiveSelf);
-        Assert.False(bonus.Controller.IsInvoking(nameof(BonusLevelController.StartCannons)));
+        bonus.ResetClock();
+        Assert.False(bonus.Controller!.cannon1!.ActiveSelf);
+        Assert.False(bonus.Controller!.cannon2!.ActiveSelf);
+        Assert.False(bonus.Controller!.IsInvoking(nameof(BonusLevelController.StartCannons)));
 
-        bonus.Stage.Until(1.95f);
-        Assert.Equal(diamonds, bonus.Stage.Store.GetInt(Keys.Diamonds));
-        bonus.Stage.Until(2.05f);
-        Assert.Equal(diamonds + 10, bonus.Stage.Store.GetInt(Keys.Diamonds));
-        Assert.True(bonus.Pieces.BonusDiamonds!.ActiveSelf);
+        // The diamonds, the count and the next level land together, so quitting before "next" farms nothing.
+        bonus.Until(1.95f);
+        Assert.Equal((diamonds, 0, Bonus.LevelIndex), (bonus.Key(Keys.Diamonds), bonus.Key(Keys.BonusLevelCount), bonus.Key(Keys.LevelNo)));
+        bonus.Until(2.05f);
+        Assert.Equal((diamonds + 10, 1, Bonus.LevelIndex + 1), (bonus.Key(Keys.Diamonds), bonus.Key(Keys.BonusLevelCount), bonus.Key(Keys.LevelNo)));
+        Assert.True(bonus.Pieces!.BonusDiamonds!.ActiveSelf);
 
-        bonus.Stage.Until(3.95f);
-        Assert.Equal(0, bonus.Stage.Store.GetInt(Keys.BonusLevelCount));
-        bonus.Stage.Until(4.05f);
-        Assert.Equal(1, bonus.Stage.Store.GetInt(Keys.BonusLevelCount));
-        Assert.True(bonus.Pieces.BonusCompletePanel!.ActiveSelf);
+        bonus.Until(3.95f);
+        Assert.False(bonus.Pieces!.BonusCompletePanel!.ActiveSelf);
+        bonus.Until(4.05f);
+        Assert.True(bonus.Pieces!.BonusCompletePanel!.ActiveSelf);
 
-        Assert.True(bonus.Controller.IsInvoking(nameof(BonusLevelController.complete)));
-        bonus.Stage.Until(5.05f);
-        Assert.False(bonus.Controller.IsInvoking(nameof(BonusLevelController.complete)));
-        // The level controller takes "next" by advancing the level; its outline only logs the press.
-        Assert.True(bonus.Stage.Store.GetInt(Keys.LevelNo) == 7 || bonus.Stage.Log.Contains("Button next"));
-        Assert.Equal(diamonds + 10, bonus.Stage.Store.GetInt(Keys.Diamonds));
+        var played = bonus.Stage.Manager;
+        bonus.Until(5.05f);
+        // "next" only loads: the win already stood on the next level.
+        Assert.NotSame(played, bonus.Stage.Manager);
+        Assert.Equal(("22", Bonus.LevelIndex + 1), (bonus.Stage.Manager.LevelNoText.Text, bonus.Key(Keys.LevelNo)));
+        Assert.Equal(diamonds + 10, bonus.Key(Keys.Diamonds));
     }
 
     [Fact]
@@ -153,16 +166,50 @@ public sealed class BonusLevelTests
         {
             bonus.Cut();
         }
-        bonus.Stage.ResetClock();
-        bonus.Stage.Until(0.6f);
+        bonus.ResetClock();
+        bonus.Until(0.6f);
         FruitCuts.Raise();
 
-        bonus.Stage.Until(2.5f);
-        Assert.Equal(0, bonus.Stage.Store.GetInt(Keys.Diamonds));
-        bonus.Stage.Until(2.7f);
-        Assert.Equal(10, bonus.Stage.Store.GetInt(Keys.Diamonds));
-        bonus.Stage.Until(6);
-        Assert.Equal(10, bonus.Stage.Store.GetInt(Keys.Diamonds));
-        Assert.Equal(1, bonus.Stage.Store.GetInt(Keys.BonusLevelCount));
+        bonus.Until(2.5f);
+        Assert.Equal(0, bonus.Key(Keys.Diamonds));
+        bonus.Until(2.7f);
+        Assert.Equal(10, bonus.Key(Keys.Diamonds));
+        bonus.Until(6);
+        Assert.Equal(10, bonus.Key(Keys.Diamonds));
+        Assert.Equal(1, bonus.Key(Keys.BonusLevelCount));
+    }
+
+    [Fact]
+    public void Once_the_bar_is_full_the_level_is_won_firing_stops_and_a_miss_loses_nothing()
+    {
+        using var bonus = Start();
+        for (var i = 0; i < 35; i++)
+        {
+            bonus.Cut();
+        }
+        Assert.False(WeaponsShootingController.canShoot);
+
+        bonus.Stage.Manager.CheckLevelFail(true);
+        bonus.Until(5.05f);
+
+        Assert.Equal((0, 0, 0), (bonus.Stage.Played("fail"), bonus.Key(Keys.Continuos_Fail), bonus.Key("levelEndCounter")));
+        Assert.Equal((10, 1), (bonus.Key(Keys.Diamonds), bonus.Key(Keys.BonusLevelCount)));
+        Assert.Equal("22", bonus.Stage.Manager.LevelNoText.Text);
+    }
+
+    [Fact]
+    public void A_bonus_level_lost_to_a_miss_is_not_won_by_the_cuts_that_follow()
+    {
+        using var bonus = Start();
+        bonus.Stage.Manager.CheckLevelFail(true);
+        for (var i = 0; i < 35; i++)
+        {
+            bonus.Cut();
+        }
+        bonus.Until(6);
+
+        Assert.True(bonus.Stage.Shown("FailPanel"));
+        Assert.Equal((0, 0, Bonus.LevelIndex), (bonus.Key(Keys.Diamonds), bonus.Key(Keys.BonusLevelCount), bonus.Key(Keys.LevelNo)));
+        Assert.Same(bonus.Controller, BonusLevelController.Instance);
     }
 }

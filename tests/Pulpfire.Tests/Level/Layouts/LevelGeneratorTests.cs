@@ -80,13 +80,18 @@ public sealed class LevelGeneratorTests
         Assert.All(generator.fruitList, f => Assert.False(f.ActiveSelf));
         Assert.Contains(generator.basket_particle, generator.basket_particles);
 
+        // The layout turns a quarter before the cut; the burst goes off where the basket is then.
+        generator.Owner.LocalRotation = 90;
+        var cutAt = basket.Position;
         FruitCuts.Raise();
+        stage.Run.Game.Destroy(basket);
         stage.ResetClock();
         stage.Until(0.05f);
         Assert.Empty(Under(generator, generator.basket_particle!.Name));
         stage.Until(0.15f);
         var burst = Assert.Single(Under(generator, generator.basket_particle!.Name));
-        Assert.Equal(new Vector2(0.5f, 6), burst.Position);
+        Assert.Equal(cutAt.X, burst.Position.X, 4);
+        Assert.Equal(cutAt.Y, burst.Position.Y, 4);
 
         stage.Until(0.55f);
         Assert.Empty(Under(generator, "Smoke"));

@@ -39,7 +39,6 @@ internal static class TestPieces
             Windmill = Image.WhiteSquare,
             Rotor = Image.WhiteSquare,
             Cannon = Image.WhiteSquare,
-            Jug = scene.CreateObject("Jug"),
             BonusBar = bar,
             BonusBarFill = fill,
             BonusDiamonds = diamonds,

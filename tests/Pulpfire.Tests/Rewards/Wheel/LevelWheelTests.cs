@@ -69,6 +69,7 @@ public class LevelWheelTests
         stage.SpinTo(90);
         var ads = stage.Run.Game.Services.Ads;
         ads.Start();
+        stage.Run.Step();
 
         wheel.watchVideoChance();
         stage.Run.StepSeconds(1);

@@ -1,3 +1,4 @@
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 
@@ -46,7 +47,7 @@ public class MenuWheelTests
 
         stage.Run.Press(wheel.spinAgainBtn.Position);
         stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
-        Assert.Contains("Closed rewarded from: Placeholder -> Completed True", stage.Run.Log.Recent);
+        Assert.Contains("Closed rewarded from: " + AdService.Advertiser + " -> Completed True", stage.Run.Log.Recent);
         Assert.Equal(steps, wheel.randomvalue);
         Assert.Equal(1, stage.SpinCount);
 
@@ -59,6 +60,29 @@ public class MenuWheelTests
         Assert.Contains(wheel.finalAngle, new[] { 0, 90, 180, 270 });
         Assert.Equal(usedAt, stage.Store.GetString(Keys.AfterSpinUsed));
         Assert.Equal(0, stage.Store.GetInt(Keys.FreeSpinAvailable));
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Fact]
+    public void A_wheel_hidden_with_a_spin_turning_and_a_watched_one_waiting_lands_and_pays_both()
+    {
+        using var stage = WheelStage.InMenu();
+        var wheel = stage.Wheel;
+        stage.SpinTo(90);
+        var ads = stage.Run.Game.Services.Ads;
+        ads.Start();
+        stage.Run.Press(wheel.spinAgainBtn!.Position);
+        stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
+        stage.Run.Press(wheel.spinAgainBtn.Position);
+        stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
+        Assert.Equal(1, stage.SpinCount);
+
+        wheel.Owner.SetActive(false);
+
+        Assert.Equal(3, stage.SpinCount);
+        Assert.Contains(stage.FaceAngle, new[] { 0, 90, 180, 270 });
+        Assert.True(wheel.backBtn.ActiveSelf);
+        Assert.True(wheel.spinAgainBtn.ActiveSelf);
         Assert.Null(stage.Run.Game.LastFault);
     }
 

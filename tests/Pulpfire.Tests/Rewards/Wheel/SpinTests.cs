@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 
 namespace Pulpfire.Tests.Rewards.Wheel;
 
@@ -119,21 +120,67 @@ public class SpinTests
         Assert.Equal(0, stage.Wheel.pin.LocalRotation, 3);
     }
 
-    [Fact]
-    public void A_wheel_hidden_in_the_middle_of_a_spin_spins_again_when_shown()
+    // With 30 fast steps the fast phase ends near 2.2 s, the 15° settling near 3.4 s, and the creep
+    // runs on to at least 4.9 s; the pay-out of an uncut spin follows at once.
+    [Theory]
+    [InlineData(1.0f, 90, 0)]
+    [InlineData(2.8f, 180, 0)]
+    [InlineData(3.8f, 270, 0)]
+    [InlineData(3.8f, 0, 0)]
+    [InlineData(3.8f, 0, 2)]
+    [InlineData(5.6f, 90, 0)]
+    public void A_wheel_hidden_in_the_middle_of_a_spin_lands_it_on_its_prize_and_pays_at_once(float hideAt, int aimed, int draw)
     {
         using var stage = WheelStage.InLevel();
-        stage.Wheel.StartSpin();
-        stage.Run.StepSeconds(2);
-        stage.Wheel.Owner.SetActive(false);
-        stage.Run.StepSeconds(20);
-        Assert.Equal(0, stage.SpinCount);
+        var wheel = stage.Wheel;
+        wheel.fortuneIndex = 0;
+        stage.Run.Game.Random.Reseed(WheelStage.SeedDrawing(30, 50, 30));
+        wheel.StartSpin();
+        stage.AimSettlingAt(WheelStage.SettlingFor(aimed));
+        stage.NextDraw(0, 3, draw);
+        stage.Run.StepSeconds(hideAt);
+        var landing = aimed == 0 && draw != 0 ? 90 : aimed;
 
-        stage.Wheel.Owner.SetActive(true);
-        stage.Wheel.StartSpin();
-        stage.FinishSpin();
+        wheel.Owner.SetActive(false);
 
         Assert.Equal(1, stage.SpinCount);
+        Assert.Equal(landing, stage.FaceAngle);
+        Assert.Equal(landing, wheel.finalAngle);
+        var prize = WheelPrize.At(0, landing);
+        Assert.Equal(prize.Kind == PrizeKind.Coins ? prize.Amount : 0, stage.Store.GetInt(Keys.TotalCoins));
+        Assert.Equal(prize.Kind == PrizeKind.Diamonds ? prize.Amount : 0, stage.Store.GetInt(Keys.Diamonds));
+        Assert.Equal(prize.Kind == PrizeKind.Weapon ? 1 : 0, Enumerable.Range(36, 12).Sum(n => stage.Store.GetInt(Keys.Family(Keys.UnlockWeapon, n))));
+        Assert.Equal(3, wheel.fortuneIndex);
+        Assert.True(wheel.spinAgainBtn!.ActiveSelf);
+        stage.Run.StepSeconds(10);
+        Assert.Equal(1, stage.SpinCount);
+
+        wheel.Owner.SetActive(true);
+        wheel.StartSpin();
+        stage.FinishSpin();
+
+        Assert.Equal(2, stage.SpinCount);
+        Assert.Contains(stage.FaceAngle, new[] { 0, 90, 180, 270 });
         Assert.True(stage.Wheel.allLights.ActiveSelf);
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Fact]
+    public void The_level_back_control_pressed_while_the_free_spin_turns_closes_the_wheel_with_the_spin_paid()
+    {
+        using var stage = WheelStage.InLevel();
+        var wheel = stage.Wheel;
+        stage.Run.Press(wheel.spinBtn.Position);
+        stage.Run.StepSeconds(1);
+        Assert.True(wheel.backBtn.ActiveInHierarchy);
+
+        stage.Run.Press(wheel.backBtn.Position);
+
+        Assert.False(stage.Level.spiningWheelPanel.ActiveSelf);
+        Assert.True(stage.Level.starsOnComplete.ActiveSelf);
+        Assert.Equal(1, stage.SpinCount);
+        Assert.Contains(wheel.finalAngle, new[] { 0, 90, 180, 270 });
+        Assert.Equal(stage.Store.GetInt(Keys.TotalCoins).ToString(), stage.Level.coins.Text);
+        Assert.Null(stage.Run.Game.LastFault);
     }
 }

@@ -63,7 +63,9 @@ public class TimeStampTests
     [Theory]
     [InlineData("yesterday")]
     [InlineData("")]
-    public void An_unreadable_free_spin_date_counts_as_long_past(string stored)
+    [InlineData("9999-12-31 23:59:59")]
+    [InlineData("10000-01-01 00:00:00")]
+    public void An_unreadable_or_far_ahead_free_spin_date_counts_as_long_past(string stored)
     {
         using var stage = WheelStage.InMenu(store =>
         {
@@ -76,7 +78,8 @@ public class TimeStampTests
         Assert.Equal(1, stage.Store.GetInt(Keys.FreeSpinAvailable));
         Assert.True(stage.Stamp.spinBtn.ActiveSelf);
         Assert.True(stage.Notification.ActiveSelf);
-        Assert.Single(stage.Run.Log.Recent, line => line.Contains("unreadable"));
+        stage.Run.Step(10);
+        Assert.Single(stage.Run.Log.Recent, line => line.Contains("Free spin date"));
         Assert.Null(stage.Run.Game.LastFault);
     }
 }

@@ -135,8 +135,16 @@ public sealed class Animator : Component
             Enter(DefaultState);
         }
         var state = _current!;
-        var speed = Speed * state.Speed * (state.SpeedParameter is { } p ? _floats.GetValueOrDefault(p, 1) : 1);
-        Advance(state, (UseRealTime ? Time.RealDelta : Time.ScaledFrameDelta) * speed);
+        var pace = state.Motion is { } shown ? Game.ReducedMotion.Pace(shown.Movement) : 1;
+        if (pace == 0)
+        {
+            Hold(state);
+        }
+        else
+        {
+            var speed = Speed * state.Speed * pace * (state.SpeedParameter is { } p ? _floats.GetValueOrDefault(p, 1) : 1);
+            Advance(state, (UseRealTime ? Time.RealDelta : Time.ScaledFrameDelta) * speed);
+        }
         if (_current == state && IsLive && NextState() is { } next)
         {
             Enter(next);
@@ -153,6 +161,15 @@ public sealed class Animator : Component
     }
 
     private Pose RestPose() => _rest ??= Pose.Of(Owner);
+
+    // Held decoration rests in its first pose and raises no events; it goes on from there when let go.
+    private void Hold(AnimatorState state)
+    {
+        _time = 0;
+        _played = 0;
+        _atStart = true;
+        state.Motion!.Apply(Owner, RestPose(), 0);
+    }
 
     private void Advance(AnimatorState state, float delta)
     {

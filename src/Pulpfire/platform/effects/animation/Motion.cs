@@ -21,6 +21,9 @@ public sealed class Motion
 
     public bool Loop { get; }
 
+    /// <summary>What the motion is to the eye; reduced motion shortens a transition and holds an ambient loop.</summary>
+    public Movement Movement { get; init; }
+
     public IReadOnlyList<MotionEvent> Events => _events;
 
     /// <summary>Raises the action on the animated object each time playback passes the given second of the motion.</summary>

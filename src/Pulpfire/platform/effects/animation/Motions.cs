@@ -17,33 +17,42 @@ public static class Motions
             ? PopPeak * Easing.Apply(Ease.OutQuad, t / PopPeakAt)
             : PopPeak - ((PopPeak - 1) * Easing.Apply(Ease.InOutSine, (t - PopPeakAt) / (1 - PopPeakAt)));
         target.LocalScale = rest.Scale * scale;
-    });
+    })
+    { Movement = Movement.Transition };
 
     /// <summary>An endless gentle swell of the scale by the given fraction.</summary>
     public static Motion Pulse(float amount = 0.06f, float period = 1f) => new(period, true, (target, rest, time) =>
-        target.LocalScale = rest.Scale * (1 + (amount * MathF.Sin(time / period * Turn))));
+        target.LocalScale = rest.Scale * (1 + (amount * MathF.Sin(time / period * Turn))))
+    { Movement = Movement.Ambient };
 
     /// <summary>Up and down about the rest position by the given height, in the parent's units.</summary>
     public static Motion Bob(float height = 0.15f, float period = 1.2f) => new(period, true, (target, rest, time) =>
-        target.LocalPosition = rest.Position + new Vector2(0, height * MathF.Sin(time / period * Turn)));
+        target.LocalPosition = rest.Position + new Vector2(0, height * MathF.Sin(time / period * Turn)))
+    { Movement = Movement.Ambient };
 
     /// <summary>Endless turning at a rate in degrees per second, counter-clockwise for a positive rate.</summary>
     public static Motion Spin(float degreesPerSecond = 180f)
     {
         var length = degreesPerSecond == 0 ? 1 : 360 / MathF.Abs(degreesPerSecond);
-        return new Motion(length, true, (target, rest, time) => target.LocalRotation = rest.Rotation + (degreesPerSecond * time));
+        return new Motion(length, true, (target, rest, time) => target.LocalRotation = rest.Rotation + (degreesPerSecond * time))
+        {
+            Movement = Movement.Ambient,
+        };
     }
 
     /// <summary>Rocks back and forth about the rest rotation by up to the given degrees.</summary>
     public static Motion Sway(float degrees = 8f, float period = 1.5f) => new(period, true, (target, rest, time) =>
-        target.LocalRotation = rest.Rotation + (degrees * MathF.Sin(time / period * Turn)));
+        target.LocalRotation = rest.Rotation + (degrees * MathF.Sin(time / period * Turn)))
+    { Movement = Movement.Ambient };
 
     /// <summary>Alpha from 0 to 1 through the setter, which gets the animated object and the alpha.</summary>
     public static Motion FadeIn(float duration, Action<SceneObject, float> setAlpha) => new(duration, false, (target, _, time) =>
-        setAlpha(target, duration <= 0 ? 1 : time / duration));
+        setAlpha(target, duration <= 0 ? 1 : time / duration))
+    { Movement = Movement.Transition };
 
     public static Motion FadeOut(float duration, Action<SceneObject, float> setAlpha) => new(duration, false, (target, _, time) =>
-        setAlpha(target, duration <= 0 ? 0 : 1 - (time / duration)));
+        setAlpha(target, duration <= 0 ? 0 : 1 - (time / duration)))
+    { Movement = Movement.Transition };
 
     /// <summary>An alpha setter for fades: the alpha of the object's sprite renderer.</summary>
     public static void SpriteAlpha(SceneObject target, float alpha)

@@ -1,0 +1,34 @@
+using Pulpfire.Platform;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>
+/// Presses named buttons at given frames of a counted run, so that a screenshot can show a screen
+/// reached by pressing: each tap goes down and up on the object's centre at once, as a quick click does.
+/// </summary>
+internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps, Log log)
+{
+    private int _frame;
+
+    /// <summary>Feeds the taps due at this frame.</summary>
+    public void Apply(InputState input, Game game)
+    {
+        _frame++;
+        foreach (var (name, frame) in taps)
+        {
+            if (frame != _frame)
+            {
+                continue;
+            }
+            if (game.Scenes.Current?.FindByName(name) is { ActiveInHierarchy: true } target)
+            {
+                input.FeedPress(true, target.Position);
+                input.FeedPress(false, target.Position);
+            }
+            else
+            {
+                log.Tell("Nothing shown named " + name + " to tap at frame " + frame);
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pulpfire.Progress;
+
+/// <summary>What reading a backup file came to: its values, or why it is refused.</summary>
+public sealed record BackupReading(ProgressValues? Values, string? Refusal);

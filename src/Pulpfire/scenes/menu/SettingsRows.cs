@@ -1,0 +1,132 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Frontend;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Scenes.Menu;
+
+/// <summary>
+/// The settings panel: a popup card whose rows stand one under another, each added with one call (a
+/// switch the menu flips itself, a switch of a setting kept under a key, or a row of buttons). The
+/// card grows with its rows up to the height of the screen; rows beyond that scroll.
+/// </summary>
+public sealed class SettingsRows
+{
+    public const float RowHeight = 140;
+    public const float Width = 960;
+
+    /// <summary>The tallest the card grows, a margin short of the view's height.</summary>
+    public const float TallestCard = 1760;
+
+    private const float RowsWidth = 800;
+    private const float Header = 210;
+    private const float Footer = 120;
+    private const float ButtonHeight = 110;
+    private const float Gap = 24;
+    private const float CaptionMargin = 36;
+    private static readonly Vector2 _switchSize = new(230, 100);
+
+    private readonly Image _card;
+    private readonly SceneObject _title;
+    private readonly SceneObject _close;
+    private readonly GridLayout _list;
+
+    /// <summary>Builds the empty panel, hidden, on the canvas; the close control runs <paramref name="close"/>.</summary>
+    public SettingsRows(SceneObject canvas, string name, string title, Action close)
+    {
+        var card = ScreenKit.Popup(canvas, name, title, new Vector2(Width, TallestCard));
+        Panel = card.Parent!;
+        _card = card.RequireComponent<Image>();
+        _title = card.Find("Title")!;
+        MenuPanels.Close(card, _card.Size, close);
+        _close = card.Find("Close")!;
+        View = UiBuild.Group(card, "Rows").AddComponent<ScrollView>();
+        View.Content = UiBuild.Group(View.Owner, "RowList");
+        _list = View.Content.AddComponent<GridLayout>();
+        _list.Cell = new Vector2(RowsWidth, RowHeight);
+        Fit();
+    }
+
+    /// <summary>The panel's root: the dimmed screen with the card on it.</summary>
+    public SceneObject Panel { get; }
+
+    public ScrollView View { get; }
+
+    /// <summary>A switch row whose press runs <paramref name="flip"/>; returns its look, element 0 off and element 1 on.</summary>
+    public List<SceneObject> Switch(string name, string caption, Sprite glyph, Action flip)
+    {
+        var row = Add(name + "Row");
+        var left = -RowsWidth / 2;
+        UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
+        UiBuild.Image(row, "Glyph", new Vector2(left + 50, 4), new Vector2(64), glyph).BlocksPresses = false;
+        var nameWidth = RowsWidth - 100 - _switchSize.X - (2 * Gap);
+        UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);
+
+        var button = UiBuild.Button(row, name + "Switch", new Vector2((RowsWidth - _switchSize.X) / 2, 0), _switchSize, null, null, flip);
+        button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
+        var off = Face(button.Owner, "Off", Buttons.Grey, "OFF");
+        var on = Face(button.Owner, "On", Buttons.Green, "ON");
+        // The scene's look until the switch is refreshed: on, as every switch is by default.
+        off.SetActive(false);
+        return [off, on];
+    }
+
+    /// <summary>A switch row of a setting kept under <paramref name="key"/> (1 on, 0 off), reading <paramref name="fallback"/> when nothing is stored.</summary>
+    public SettingSwitch Setting(string name, string caption, Sprite glyph, string key, int fallback)
+    {
+        SettingSwitch? setting = null;
+        var look = Switch(name, caption, glyph, () => setting!.Flip());
+        setting = look[0].Parent!.AddComponent<SettingSwitch>();
+        setting.Key = key;
+        setting.Fallback = fallback;
+        setting.Look = look;
+        return setting;
+    }
+
+    /// <summary>A row of wide buttons sharing the row's width, each named, captioned, coloured and pressed as given.</summary>
+    public List<Button> ButtonRow(string name, params (string Name, string Caption, Sprite Face, Action Pressed)[] buttons)
+    {
+        var row = Add(name);
+        var width = (RowsWidth - (Gap * (buttons.Length - 1))) / Math.Max(1, buttons.Length);
+        var made = new List<Button>();
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (buttonName, caption, face, pressed) = buttons[i];
+            var x = (-RowsWidth / 2) + (width / 2) + (i * (width + Gap));
+            var button = UiBuild.Button(row, buttonName, new Vector2(x, 0), new Vector2(width, ButtonHeight), face, caption, pressed, 52);
+            // A long caption shrinks to stay clear of the button's rounded ends.
+            button.Owner.Find("Caption")!.RequireComponent<Label>().Size = new Vector2(width - CaptionMargin, ButtonHeight);
+            made.Add(button);
+        }
+        return made;
+    }
+
+    private SceneObject Add(string name)
+    {
+        var row = UiBuild.Group(_list.Owner, name);
+        Fit();
+        return row;
+    }
+
+    // The card takes the height of its rows, the view as many of them as fit, and the title and the
+    // close control stay at the card's top.
+    private void Fit()
+    {
+        var rows = _list.Arrange();
+        var shown = MathF.Min(rows * RowHeight, TallestCard - Header - Footer);
+        var height = Header + shown + Footer;
+        _card.Size = new Vector2(Width, height);
+        _title.LocalPosition = new Vector2(0, (height / 2) - 110);
+        _close.LocalPosition = new Vector2((Width / 2) - 60, (height / 2) - 60);
+        View.Size = new Vector2(RowsWidth, shown);
+        View.Owner.LocalPosition = new Vector2(0, (height / 2) - Header - (shown / 2));
+        View.Content!.LocalPosition = new Vector2(0, shown / 2);
+    }
+
+    private static SceneObject Face(SceneObject button, string name, Sprite face, string caption)
+    {
+        var look = UiBuild.Button(button, name, Vector2.Zero, _switchSize, face, caption, null, 48).Owner;
+        look.RequireComponent<Image>().BlocksPresses = false;
+        return look;
+    }
+}

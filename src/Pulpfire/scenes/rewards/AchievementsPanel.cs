@@ -1,0 +1,70 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Rewards;
+
+namespace Pulpfire.Scenes.Rewards;
+
+/// <summary>Fills the achievements popup: the diamonds, six rows laid out as a list, and the marker with its count on the home's button.</summary>
+public static class AchievementsPanel
+{
+    private static readonly Vector2 _rowSize = new(840, 148);
+
+    public static AchievmentSystem Build(SceneObject popup, SceneObject homeButton, List<SingleData> items)
+    {
+        var card = popup.Find("Card")!;
+        var system = popup.AddComponent<AchievmentSystem>();
+        system.allItems = items;
+        system.diamondText = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 450), CurrencyPictures.Diamond, 300);
+
+        var list = UiBuild.Group(card, "Rows", new Vector2(0, 390));
+        var layout = list.AddComponent<GridLayout>();
+        layout.Cell = _rowSize;
+        layout.Spacing = new Vector2(0, 10);
+        system.layout = layout;
+        for (var i = 0; i < AchievmentSystem.Count; i++)
+        {
+            Row(list, system, i, i < items.Count ? items[i] : new SingleData());
+        }
+        layout.Arrange();
+
+        system.diamondAnim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
+        (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton, new Vector2(55, 55));
+        return system;
+    }
+
+    private static void Row(SceneObject list, AchievmentSystem system, int i, SingleData item)
+    {
+        var row = UiBuild.Image(list, "Row" + i, Vector2.Zero, _rowSize, AchievementArt.RowCard).Owner;
+        system.rows.Add(row);
+        RewardPieces.Picture(row, "Icon", new Vector2(-345, 0), new Vector2(120), AchievementArt.Icons[i]);
+        UiBuild.Label(row, "Name", item.name, new Vector2(-120, 40), new Vector2(320, 50), 38, Palette.Ink, TextAlign.Left);
+        UiBuild.Label(row, "Task", item.task, new Vector2(-120, 6), new Vector2(320, 40), 28, Palette.Cocoa, TextAlign.Left);
+
+        var stars = UiBuild.Group(row, "Stars", new Vector2(70, 38));
+        system.firstStar.Add(Star(stars, 0));
+        system.secondStar.Add(Star(stars, 1));
+        system.thirdStar.Add(Star(stars, 2));
+
+        RewardPieces.Picture(row, "BarBack", new Vector2(-60, -36), new Vector2(440, 50), PiggyArt.BarBack);
+        var bar = RewardPieces.Picture(row, "Bar", new Vector2(-60, -36), new Vector2(440, 50), PiggyArt.BarFill);
+        bar.FillMethod = FillMethod.Horizontal;
+        system.fillBar.Add(bar);
+        system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", new Vector2(-60, -34), new Vector2(400, 44), 32));
+
+        RewardPieces.Picture(row, "Gem", new Vector2(250, 40), new Vector2(56), CurrencyPictures.Diamond);
+        system.reward.Add(UiBuild.Label(row, "Reward", "0", new Vector2(330, 40), new Vector2(110, 50), 40, Palette.Ink, TextAlign.Left));
+        var claim = UiBuild.Button(row, "Claim", new Vector2(300, -34), new Vector2(210, 70), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38);
+        claim.Owner.SetActive(false);
+        system.claimBtn.Add(claim.Owner);
+    }
+
+    private static SceneObject Star(SceneObject stars, int tier)
+    {
+        var at = new Vector2(tier * 52, 0);
+        RewardPieces.Picture(stars, "Slot" + tier, at, new Vector2(50), Icons.StarEmpty);
+        var star = RewardPieces.Picture(stars, "Star" + tier, at, new Vector2(50), Icons.Star).Owner;
+        star.SetActive(false);
+        return star;
+    }
+}

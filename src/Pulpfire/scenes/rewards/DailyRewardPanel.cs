@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Rewards;
+using Pulpfire.Shops;
+
+namespace Pulpfire.Scenes.Rewards;
+
+/// <summary>Fills the daily reward popup: balances, countdown, the free gift, the four video slots, the chest's prize and the bursts.</summary>
+public static class DailyRewardPanel
+{
+    /// <summary>Weapons the chest can hold: picture i is weapon 12 + i.</summary>
+    public const int TreasureWeapons = 12;
+
+    private static readonly Vector2 _slotSize = new(400, 236);
+
+    private static readonly Sprite[] _slotPictures = [DailyArt.CoinPile, DailyArt.DiamondHeap, DailyArt.DiamondHoard, DailyArt.ChestClosed];
+
+    /// <summary>Builds the panel into the popup's card and the marker onto the home's daily button.</summary>
+    public static Daily_Reward Build(SceneObject popup, SceneObject dailyButton, SceneObject watcherHost)
+    {
+        var card = popup.Find("Card")!;
+        var daily = popup.AddComponent<Daily_Reward>();
+        daily.cointxt = ScreenKit.Counter(card, "Coins", new Vector2(-200, 400), CurrencyPictures.Coin, 300);
+        daily.diamondTxt = ScreenKit.Counter(card, "Diamonds", new Vector2(200, 400), CurrencyPictures.Diamond, 300);
+        UiBuild.Label(card, "NextIn", "NEW REWARDS IN", new Vector2(-110, 305), new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
+        daily.dailyText = UiBuild.Label(card, "Countdown", "12:0:10", new Vector2(250, 305), new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+
+        FreeGift(card, daily);
+        Slots(card, daily);
+        Treasure(popup, daily);
+        daily.coin_anim = RewardPieces.Burst(card, "CoinBurst", new Vector2(0, 0), CurrencyPictures.Coin);
+        daily.gem_anim = RewardPieces.Burst(card, "DiamondBurst", new Vector2(0, 0), CurrencyPictures.Diamond);
+        daily.weaponBuyClip = RewardClips.Prize;
+        daily.clap = RewardClips.Clap;
+
+        var marker = UiBuild.Image(dailyButton, "Ready", new Vector2(55, 55), new Vector2(56), Basics.Dot, Palette.Strawberry.Base);
+        marker.BlocksPresses = false;
+        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, new Vector2(56), 44, Palette.Cream);
+        marker.Owner.SetActive(false);
+        var watcher = watcherHost.AddComponent<DailyReward>();
+        watcher.rewardsNotification = marker.Owner;
+        dailyButton.RequireComponent<Button>().AddListener(watcher.OnClaimButtonClick);
+        return daily;
+    }
+
+    private static void FreeGift(SceneObject card, Daily_Reward daily)
+    {
+        var gift = UiBuild.Image(card, "FreeGift", new Vector2(0, 160), new Vector2(820, 200), DailyArt.GiftCard).Owner;
+        RewardPieces.Picture(gift, "Glow", new Vector2(-290, 10), new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
+        RewardPieces.Picture(gift, "Gift", new Vector2(-290, 10), new Vector2(170), Icons.Gift);
+        UiBuild.Label(gift, "Name", "FREE GIFT", new Vector2(-40, 40), new Vector2(300, 70), 52, Palette.Ink);
+        RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
+        UiBuild.Label(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), new Vector2(160, 70), 56, Palette.Cocoa, TextAlign.Left);
+        ScreenKit.Wide(gift, "Take", new Vector2(250, 0), Buttons.Green, "TAKE", daily.FreeReward, 260);
+        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, Palette.Ink.WithAlpha(0.72f)).Owner;
+        RewardPieces.Picture(taken, "Tick", new Vector2(300, 0), new Vector2(120), DailyArt.Taken);
+        ScreenKit.Caption(taken, "Text", "COME BACK LATER", new Vector2(-70, 0), new Vector2(560, 80), 50);
+        daily.freeClaimed = taken;
+    }
+
+    private static void Slots(SceneObject card, Daily_Reward daily)
+    {
+        var grid = UiBuild.Group(card, "Slots", new Vector2(0, 40));
+        var layout = grid.AddComponent<GridLayout>();
+        layout.Columns = 2;
+        layout.Cell = _slotSize;
+        layout.Spacing = new Vector2(20, 18);
+        for (var i = 0; i < Daily_Reward.Slots; i++)
+        {
+            var slot = i;
+            var picture = _slotPictures[i];
+            var cell = UiBuild.Group(grid, "Slot" + i);
+
+            var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
+            Prize(normal, picture, slot);
+            var watch = UiBuild.Button(normal, "Watch" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Orange, null, () => daily.WatchVideo(slot));
+            RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
+            UiBuild.Label(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), new Vector2(150, 70), 40);
+            daily.allReward.Add(normal);
+            daily.reward_btn.Add(watch);
+
+            var ready = UiBuild.Image(cell, "Ready", Vector2.Zero, _slotSize, DailyArt.SlotReady).Owner;
+            Prize(ready, picture, slot);
+            UiBuild.Button(ready, "Claim" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
+            ready.SetActive(false);
+            daily.claim.Add(ready);
+
+            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, Palette.Ink.WithAlpha(0.78f)).Owner;
+            RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), new Vector2(120), DailyArt.Taken);
+            ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), new Vector2(300, 60), 42);
+            taken.SetActive(false);
+            daily.locks.Add(taken);
+        }
+        layout.Arrange();
+    }
+
+    private static void Prize(SceneObject tile, Sprite picture, int slot)
+    {
+        if (slot == Daily_Reward.TreasureSlot)
+        {
+            RewardPieces.Picture(tile, "Picture", new Vector2(-70, 40), new Vector2(150), picture);
+            UiBuild.Label(tile, "Amount", "TREASURE", new Vector2(75, 40), new Vector2(200, 60), 32, Palette.Cocoa);
+            return;
+        }
+        var (currency, amount) = Daily_Reward.SlotPrizes[slot];
+        RewardPieces.Picture(tile, "Picture", new Vector2(-80, 40), new Vector2(150), picture);
+        RewardPieces.Picture(tile, "Currency", new Vector2(30, 40), new Vector2(54), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond);
+        UiBuild.Label(tile, "Amount", amount.ToString(CultureInfo.InvariantCulture), new Vector2(110, 40), new Vector2(120, 64), 52, Palette.Ink, TextAlign.Left);
+    }
+
+    private static void Treasure(SceneObject popup, Daily_Reward daily)
+    {
+        var treasure = UiBuild.Image(popup, "Treasure", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var glow = RewardPieces.Picture(treasure, "Glow", new Vector2(0, 120), new Vector2(760), Basics.Dot);
+        glow.Colour = Palette.Lemon.Light.WithAlpha(0.6f);
+        RewardPieces.Picture(treasure, "Chest", new Vector2(0, -120), new Vector2(420), DailyArt.ChestOpen);
+        daily.treasure_Item = RewardPieces.Picture(treasure, "Prize", new Vector2(0, 240), new Vector2(260), CurrencyPictures.Coin);
+        daily.treasure_Item.PreserveAspect = true;
+        ScreenKit.Caption(treasure, "Title", "TREASURE!", new Vector2(0, 520), new Vector2(800, 140), 110, Palette.Lemon.Light);
+        daily.treasureText = ScreenKit.Caption(treasure, "Text", "", new Vector2(0, -420), new Vector2(800, 110), 84);
+        ScreenKit.Wide(treasure, "Ok", new Vector2(0, -600), Buttons.Green, "GREAT!", daily.TreasureOff);
+        treasure.SetActive(false);
+        daily.treasure = treasure;
+        daily.treasure_coin = DailyArt.CoinPile;
+        daily.treasure_diamond = DailyArt.DiamondHoard;
+        daily.treasure_wpn = [.. WeaponCatalog.Blades.Skip(Daily_Reward.FirstTreasureWeapon).Take(TreasureWeapons)];
+    }
+}

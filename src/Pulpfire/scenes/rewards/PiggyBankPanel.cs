@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Frontend;
+using Pulpfire.Platform;
+using Pulpfire.Rewards;
+using Pulpfire.Scenes.Menu;
+
+namespace Pulpfire.Scenes.Rewards;
+
+/// <summary>Builds the piggy bank's popup, opened from the home panel: the pig, its bar, its count, its countdown and its button.</summary>
+public static class PiggyBankPanel
+{
+    private static readonly Vector2 _size = new(900, 1100);
+
+    /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
+    public static PandaBank Build(SceneObject canvas, MainMenuController menu)
+    {
+        var card = ScreenKit.Popup(canvas, "PiggyBankPanel", "PIGGY BANK", _size);
+        var popup = card.Parent!;
+        var bank = UiBuild.Group(canvas, "PandaBank").AddComponent<PandaBank>();
+        bank.panel = popup;
+        MenuPanels.Close(card, _size, () => bank.PandaPanel(false));
+        ScreenKit.Round(menu.MainMenuPanel.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), PiggyArt.Icon, () => bank.PandaPanel(true), 120);
+
+        bank.totalGems = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 320), CurrencyPictures.Diamond, 300);
+        var filling = UiBuild.Group(card, "Filling");
+        RewardPieces.Picture(filling, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Empty);
+        RewardPieces.Picture(filling, "Question", new Vector2(190, 190), new Vector2(110), PiggyArt.QuestionBadge);
+        bank.questionSign = filling;
+        var full = UiBuild.Group(card, "Full");
+        RewardPieces.Picture(full, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Full);
+        RewardPieces.Picture(full, "Badge", new Vector2(200, 190), new Vector2(220, 82), PiggyArt.FullBadge);
+        ScreenKit.Caption(full, "Text", "FULL!", new Vector2(200, 196), new Vector2(200, 70), 50);
+        full.SetActive(false);
+        bank.full_Sign = full;
+
+        RewardPieces.Picture(card, "BarBack", new Vector2(0, -120), new Vector2(720, 90), PiggyArt.BarBack);
+        bank.fillBar = RewardPieces.Picture(card, "Bar", new Vector2(0, -120), new Vector2(720, 90), PiggyArt.BarFill);
+        bank.fillBar.FillMethod = FillMethod.Horizontal;
+        RewardPieces.Picture(card, "Gem", new Vector2(-330, -120), new Vector2(110), CurrencyPictures.Diamond);
+        bank.gemCount = ScreenKit.Caption(card, "Count", "0", new Vector2(0, -118), new Vector2(400, 80), 60);
+        UiBuild.Label(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -178), new Vector2(160, 50), 40, Palette.Cocoa);
+        UiBuild.Label(card, "Hint", "Diamonds gather here for six hours.", new Vector2(0, -230), new Vector2(800, 60), 40, Palette.Cocoa);
+        bank.panda_remain_text = UiBuild.Label(card, "Countdown", "06:01:00", new Vector2(0, -295), new Vector2(500, 70), 56, Palette.Ink);
+
+        var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), new Vector2(460, 144), Buttons.Green, null, bank.GetGems);
+        RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
+        bank.getGemsCaption = UiBuild.Label(get.Owner, "Caption", "GET", new Vector2(30, 0), new Vector2(280, 120), 64);
+        bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
+        bank.getGemsCaption.OutlineWidth = 3;
+        bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", new Vector2(0, 70), CurrencyPictures.Diamond);
+        return bank;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Shops;
+
+namespace Pulpfire.Scenes.Shops;
+
+/// <summary>
+/// Builds the gems page: the balances, three free video offers, the gem offers bought with coins, the
+/// weapon deals sold one by one for coins, and the deals' confirmation and not-enough-cash panels.
+/// </summary>
+public static class GemsPage
+{
+    /// <summary>Coins for each gem offer; offer 0 is the player's from the start.</summary>
+    public static readonly IReadOnlyList<int> OfferPrices = [0, 400, 1000, 2500];
+
+    /// <summary>Coins for weapons 0 to 5 bought on their own; weapon 0 is the starting weapon.</summary>
+    public static readonly IReadOnlyList<int> DealPrices = [0, 1500, 2000, 2500, 3000, 4000];
+
+    public static ShopPanelController Build(SceneObject page)
+    {
+        var panel = page.AddComponent<ShopPanelController>();
+        (panel.BuySprite, panel.UseSprite, panel.UsedSprite) = (ShopArt.DealCards.Buy, ShopArt.DealCards.Use, ShopArt.DealCards.Used);
+        (panel.buyClip, panel.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
+        var (coins, diamonds) = ShopPageKit.Counters(page);
+        Balance(page, Currency.Coins, coins);
+        Balance(page, Currency.Diamonds, diamonds);
+
+        Heading(page, "FreeTitle", "FREE REWARDS", 605);
+        var free = ShopPageKit.Grid(page, "VideoOffers", 560, 3, new Vector2(320, 230), new Vector2(20, 0));
+        VideoOffer(free, "Coins300", CurrencyPictures.Coin, ShopPanelController.VideoCoins, panel.WatchVideo);
+        VideoOffer(free, "Coins500", CurrencyPictures.Coin, ShopPanelController.VideoCoins2, panel.WatchVideo2);
+        VideoOffer(free, "Diamonds30", CurrencyPictures.Diamond, ShopPanelController.VideoDiamonds, panel.DiamondWatchVideo);
+        free.Arrange();
+
+        Heading(page, "GemTitle", ScreenNames.Diamonds + " FOR COINS", 270);
+        Offers(page);
+
+        Heading(page, "DealTitle", "WEAPON DEALS", -80);
+        Deals(page, panel);
+        Panels(page, panel);
+        return panel;
+    }
+
+    private static void Offers(SceneObject page)
+    {
+        var gems = page.AddComponent<GemShop>();
+        var looks = ShopArt.OfferCards;
+        (gems.BuySprite, gems.UseSprite, gems.UsedSprite) = (looks.Buy, looks.Use, looks.Used);
+        (gems.buyClip, gems.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
+        gems.prices = [.. OfferPrices];
+        var grid = ShopPageKit.Grid(page, "GemOffers", 228, 4, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(16, 0));
+        for (var i = 0; i < OfferPrices.Count; i++)
+        {
+            var offer = i;
+            var (tile, price) = ShopPageKit.Tile(grid, "OfferTile" + i, looks, CurrencyPictures.Diamond, CurrencyPictures.Coin, () => gems.buyGems(offer));
+            var picture = tile.Owner.Find("Picture")!;
+            picture.LocalPosition += new Vector2(-50, 0);
+            var image = picture.RequireComponent<Image>();
+            image.Size = new Vector2(104);
+            ScreenKit.Caption(tile.Owner, "Amount", "+" + GemShop.OfferDiamonds.ToString(CultureInfo.InvariantCulture), looks.WindowCentre + new Vector2(52, 0), new Vector2(110, 80), 56);
+            var words = tile.Owner.RequireComponent<LookCaption>();
+            words.Looks[looks.Use] = new LookShown("CHOOSE");
+            words.Looks[looks.Used] = new LookShown("CHOSEN");
+            price.Text = OfferPrices[i] == 0 ? "FREE" : OfferPrices[i].ToString(CultureInfo.InvariantCulture);
+            gems.allBtn.Add(tile.Target!);
+        }
+        grid.Arrange();
+    }
+
+    private static void Deals(SceneObject page, ShopPanelController panel)
+    {
+        var looks = ShopArt.DealCards;
+        var grid = ShopPageKit.Grid(page, "WeaponDeals", -115, 3, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(20, 12));
+        for (var i = 0; i < DealPrices.Count; i++)
+        {
+            var weapon = i;
+            var data = WeaponCatalog.Weapons[i];
+            var (tile, price) = ShopPageKit.Tile(grid, "DealTile" + i, looks, data.weaponImg, CurrencyPictures.Coin, () => panel.InPanelButtonAction(weapon));
+            var picture = tile.Owner.Find("Picture")!;
+            picture.LocalPosition += new Vector2(-95, 0);
+            var image = picture.RequireComponent<Image>();
+            image.Size = new Vector2(90, looks.Window.Y - 16);
+            image.PreserveAspect = true;
+            UiBuild.Label(tile.Owner, "Name", data.weaponName.Replace(' ', '\n'), looks.WindowCentre + new Vector2(50, 0), new Vector2(190, looks.Window.Y - 10), 40, Palette.Cream);
+            panel.ActionButtons.Add(tile);
+            panel.WeaponPrice.Add(DealPrices[i]);
+            panel.WeaponPriceText.Add(price);
+            price.Text = DealPrices[i].ToString(CultureInfo.InvariantCulture);
+            panel.ItemNames.Add(data.weaponName);
+        }
+        grid.Arrange();
+    }
+
+    private static void Panels(SceneObject page, ShopPanelController panel)
+    {
+        var confirm = ShopPageKit.Panel(page, "AreYouSurePanel", "ARE YOU SURE?", ShopArt.Confirm, "");
+        panel.AreYouSurePanel = confirm.Parent!;
+        panel.AreYouSureText = confirm.Find("Message")!.RequireComponent<Label>();
+        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
+        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
+
+        var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse, "");
+        panel.DontHaveEnoughCashPanel = shortfall.Parent!;
+        var message = shortfall.Find("Message")!;
+        for (var i = 1; i < DealPrices.Count; i++)
+        {
+            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + DealPrices[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, new Vector2(760, 150), 46, Palette.Ink);
+            hint.Owner.SetActive(false);
+            panel.unlock.Add(hint.Owner);
+        }
+        UiBuild.Button(shortfall, "DealFreeCoins", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Purple, "FREE COINS", () =>
+        {
+            panel.Inappcutting();
+            panel.WatchVideo();
+        }, 48);
+        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", panel.Inappcutting, 360);
+    }
+
+    private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)
+    {
+        var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, new Vector2(320, 230), ShopArt.VideoOfferCard).Owner;
+        UiBuild.Image(card, "Icon", new Vector2(-80, 45), new Vector2(96), icon).BlocksPresses = false;
+        UiBuild.Label(card, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), new Vector2(50, 45), new Vector2(150, 80), 64, Palette.Ink);
+        var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
+        UiBuild.Image(button.Owner, "Glyph", new Vector2(-85, 4), new Vector2(56), Glyphs.Video).BlocksPresses = false;
+        var word = ScreenKit.Caption(button.Owner, "Caption", "WATCH", new Vector2(25, 3), new Vector2(170, 60), 42);
+        word.OutlineWidth = 3;
+    }
+
+    private static void Heading(SceneObject page, string name, string text, float y) =>
+        ScreenKit.Caption(page, name, text, new Vector2(0, y), new Vector2(900, 70), 54, Palette.Lemon.Light);
+
+    private static void Balance(SceneObject page, Currency currency, Label label)
+    {
+        var shown = page.AddComponent<BalanceShown>();
+        shown.Currency = currency;
+        shown.Label = label;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Pulpfire.Art.Sort.Color;
+using Pulpfire.Platform;
+using Pulpfire.Sort.Color;
+
+namespace Pulpfire.Scenes.Sort;
+
+/// <summary>
+/// Builds a layout's bottles in rows, each with its parts at the places the bottle controller reads:
+/// incoming stream, the two side streams, the holder with the layer slots and the button, the
+/// sparkle, and the glass with its cap. A bottle's origin is its mouth, so it tilts about it.
+/// </summary>
+internal static class ColorSortBottles
+{
+    private const int MostInARow = 5;
+    private const float Spacing = 200;
+    private const float TopRowMouth = 430;
+    private const float RowGap = 610;
+    private const float OneRowMouth = 120;
+    // The bottom layer's centre below the glass's middle, just clear of its rounded foot.
+    private const float BottomLayerAt = -174;
+    private static readonly Vector2 _body = new(0, -BottleArt.BottleSize.Y / 2);
+    private static readonly Vector2 _streamSize = new(24, 110);
+
+    public static SceneObject Build(SceneObject board, ColorBoard layout)
+    {
+        var root = UiBuild.Group(board, "Layout");
+        var rows = (layout.Count + MostInARow - 1) / MostInARow;
+        var perRow = (layout.Count + rows - 1) / rows;
+        for (var b = 0; b < layout.Count; b++)
+        {
+            var row = b / perRow;
+            var inRow = Math.Min(perRow, layout.Count - (row * perRow));
+            var column = b % perRow;
+            var x = (column - ((inRow - 1) / 2f)) * Spacing;
+            var y = rows == 1 ? OneRowMouth : TopRowMouth - (row * RowGap);
+            Bottle(root, "Bottle" + (b + 1), new Vector2(x, y), layout, b);
+        }
+        return root;
+    }
+
+    private static void Bottle(SceneObject layout, string name, Vector2 at, ColorBoard board, int index)
+    {
+        var bottle = UiBuild.Group(layout, name, at);
+        Stream(bottle, "IncomingStream", new Vector2(0, _streamSize.Y / 2), 0);
+        // The side streams hang from the mouth of a bottle tilted by the pour pose's angle.
+        SideStream(bottle, "LeftStream", decider.Tilt);
+        SideStream(bottle, "RightStream", -decider.Tilt);
+
+        var holder = UiBuild.Group(bottle, "Holder", _body);
+        var container = UiBuild.Group(holder, "Container");
+        var colours = Enumerable.Range(0, decider.Slots).Select(s => board.Layer(index, s)).ToArray();
+        var used = ColoursOf(board);
+        for (var slot = 0; slot < decider.Slots; slot++)
+        {
+            var y = BottomLayerAt + (slot * BottleArt.LayerSize.Y);
+            var slotObject = UiBuild.Group(container, "Slot" + slot, new Vector2(0, y));
+            foreach (var colour in used)
+            {
+                var liquid = LiquidColours.Of(colour);
+                var layer = UiBuild.Image(slotObject, liquid.Name, Vector2.Zero, BottleArt.LayerSize, slot == 0 ? BottleArt.BottomLayer : BottleArt.Layer, liquid.Hue);
+                layer.FillMethod = FillMethod.Vertical;
+                layer.FillAmount = colours[slot] == colour ? 1 : 0;
+                layer.BlocksPresses = false;
+                var symbol = UiBuild.Image(layer.Owner, "Symbol", Vector2.Zero, new Vector2(64), liquid.Symbol);
+                symbol.BlocksPresses = false;
+                symbol.Owner.SetActive(false);
+            }
+        }
+        var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, BottleArt.BottleSize + new Vector2(40, 60), null);
+        button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
+
+        var effect = UiBuild.Image(bottle, "Effect", _body, new Vector2(360), BottleArt.Sparkle);
+        effect.BlocksPresses = false;
+
+        var glass = UiBuild.Image(bottle, "Glass", _body, BottleArt.BottleSize, BottleArt.Glass);
+        glass.BlocksPresses = false;
+        UiBuild.Image(glass.Owner, "Shadow", new Vector2(0, (-BottleArt.BottleSize.Y / 2) - 6), new Vector2(170, 26), BottleArt.DefaultSurface, new Colour(0, 0, 0, 60)).BlocksPresses = false;
+        var cap = UiBuild.Image(glass.Owner, "Cap", new Vector2(0, decider.CapTo), new Vector2(140, 80), BottleArt.Cap);
+        cap.BlocksPresses = false;
+        cap.Owner.SetActive(false);
+        bottle.AddComponent<decider>();
+    }
+
+    private static void Stream(SceneObject bottle, string name, Vector2 at, float rotation)
+    {
+        var stream = UiBuild.Image(bottle, name, at, _streamSize, BottleArt.Stream);
+        stream.BlocksPresses = false;
+        stream.Owner.LocalRotation = rotation;
+    }
+
+    // Upright in the world once the bottle is turned by its tilt: turned back by it, below the mouth.
+    private static void SideStream(SceneObject bottle, string name, float tilt)
+    {
+        var down = Vector2.Transform(new Vector2(0, -_streamSize.Y / 2), Matrix3x2.CreateRotation(-tilt * MathF.PI / 180));
+        Stream(bottle, name, down, -tilt);
+    }
+
+    private static List<int> ColoursOf(ColorBoard board)
+    {
+        var counts = board.ColourCounts();
+        return [.. Enumerable.Range(1, ColorBoard.MaxColours).Where(c => counts[c] > 0)];
+    }
+}

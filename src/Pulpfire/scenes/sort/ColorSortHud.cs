@@ -1,0 +1,58 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Art.Sort.Color;
+using Pulpfire.Platform;
+using Pulpfire.Sort.Color;
+
+namespace Pulpfire.Scenes.Sort;
+
+/// <summary>The colour sort's top bar (pause, level, coins, diamonds), its help bar, the hint arrows and the tutorial.</summary>
+internal static class ColorSortHud
+{
+    public static void Build(SceneObject hud, ColorManager manager)
+    {
+        ScreenKit.Round(hud, "Pause", new Vector2(-440, 850), Glyphs.Pause, () => manager.BtnAction("pause"), 140);
+        manager.levelTxt = ScreenKit.Caption(hud, "Level", "LEVEL 1", new Vector2(0, 850), new Vector2(480, 120), 88);
+        manager.coinsTxt = ScreenKit.Counter(hud, "Coins", new Vector2(-300, 720), CurrencyPictures.Coin, 300);
+        manager.diamondTxt = ScreenKit.Counter(hud, "Diamonds", new Vector2(300, 720), CurrencyPictures.Diamond, 300);
+
+        var help = UiBuild.Group(hud, "HelpBar", new Vector2(0, -800));
+        HelpButton(help, "Undo", -330, ColorSortGlyphs.Undo, "UNDO", () => manager.Undo());
+        HelpButton(help, "Hint", -110, ColorSortGlyphs.Hint, "HINT", () => manager.Hint());
+        HelpButton(help, "Restart", 110, ColorSortGlyphs.Restart, "RESTART", () => manager.BtnAction("restart"));
+        HelpButton(help, "Shop", 330, Icons.Shop, "SHOP", () => manager.BtnAction("shop_on"));
+
+        manager.hintFrom = Arrow(hud, "HintFrom");
+        manager.hintTo = Arrow(hud, "HintTo");
+
+        var tut = UiBuild.Group(hud, "Tutorial", new Vector2(0, 560));
+        UiBuild.Image(tut, "Plate", Vector2.Zero, new Vector2(900, 150), Basics.Plate, Palette.Ink.WithAlpha(0.55f)).BlocksPresses = false;
+        UiBuild.Label(tut, "Text", "Tap a bottle to lift it,\nthen tap another to pour", Vector2.Zero, new Vector2(860, 140), 52, Palette.Cream);
+        tut.SetActive(false);
+        manager.tut = tut;
+        manager.hand1 = Hand(hud, "Hand1");
+        manager.hand2 = Hand(hud, "Hand2");
+    }
+
+    private static void HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
+    {
+        ScreenKit.Round(bar, name, new Vector2(x, 20), glyph, pressed, 150);
+        ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
+    }
+
+    private static SceneObject Arrow(SceneObject hud, string name)
+    {
+        var arrow = UiBuild.Image(hud, name, Vector2.Zero, new Vector2(100, 117), ColorSortGlyphs.HintArrow);
+        arrow.BlocksPresses = false;
+        arrow.Owner.SetActive(false);
+        return arrow.Owner;
+    }
+
+    private static SceneObject Hand(SceneObject hud, string name)
+    {
+        var hand = UiBuild.Image(hud, name, Vector2.Zero, new Vector2(150, 200), HudArt.TutorialHand);
+        hand.BlocksPresses = false;
+        hand.Owner.SetActive(false);
+        return hand.Owner;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Services;
+
+/// <summary>The one place interstitials are shown: a short notice in real time, then the ad, and the side banner when asked.</summary>
+public sealed class AdShowInterstitial : Component
+{
+    /// <summary>How long the notice shows before the interstitial, in real seconds.</summary>
+    public const float PanelSeconds = 0.8f;
+
+    /// <summary>The first one to start; it lives as long as the game.</summary>
+    public static AdShowInterstitial? instance;
+
+    public SceneObject adShowPanel = null!;
+
+    protected internal override void Created() => instance ??= this;
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+        Game.Services.Ads.Announcing = false;
+    }
+
+    public void Show_Interstitial(bool mrec)
+    {
+        if (Game.Services.Ads.IsInterstitialAvailable)
+        {
+            StartRoutine(AdShowing(mrec));
+        }
+        else if (mrec)
+        {
+            SideBannerAds.Instance?.ShowBannerMRECT();
+        }
+    }
+
+    public IEnumerator AdShowing(bool mrec)
+    {
+        var ads = Game.Services.Ads;
+        adShowPanel.SetActive(true);
+        ads.Announcing = true;
+        yield return Wait.RealSeconds(PanelSeconds);
+        adShowPanel.SetActive(false);
+        ads.Announcing = false;
+        ads.ShowInterstitial();
+        if (mrec)
+        {
+            SideBannerAds.Instance?.ShowBannerMRECT();
+        }
+    }
+}

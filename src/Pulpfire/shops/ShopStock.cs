@@ -1,0 +1,125 @@
+using System.Globalization;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Shops;
+
+/// <summary>
+/// What a shop page owns: its flags under one key prefix (1 owned, 0 not), purchases that land with their
+/// price, and a stored choice read back within the page's items. A stored value the page cannot use is
+/// written to the log once and read as the safe value, so a damaged store never gives or breaks anything.
+/// </summary>
+public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
+{
+    public const string AlreadyUnlocked = "Alreadey Unlocked";
+
+    /// <summary>What a page's price label reads once its item is owned.</summary>
+    public const string OwnedPrice = "--";
+
+    private readonly HashSet<string> _reported = [];
+
+    public string OwnedKey(int item) => Keys.Family(ownedPrefix, item);
+
+    public bool Owned(int item)
+    {
+        var key = OwnedKey(item);
+        var value = store.GetInt(key);
+        if (value is 0 or 1)
+        {
+            return value == 1;
+        }
+        Report(key, value + " is not an owned flag; read as not owned");
+        return false;
+    }
+
+    public void Own(int item) => store.SetInt(OwnedKey(item), 1);
+
+    /// <summary>Takes the price and marks the item owned in one change; false (nothing taken) when the balance is short.</summary>
+    public bool Buy(Wallet wallet, int item, Currency currency, int price) => wallet.Buy(currency, price, () => Own(item));
+
+    /// <summary>Whether any of the first <paramref name="count"/> items is still to be owned.</summary>
+    public bool AnyLeft(int count) => Enumerable.Range(0, count).Any(item => !Owned(item));
+
+    /// <summary>The item stored under <paramref name="key"/>, or 0 when the stored number is not one of the <paramref name="count"/> items.</summary>
+    public int Choice(string key, int count)
+    {
+        var value = store.GetInt(key);
+        if (value >= 0 && value < count)
+        {
+            return value;
+        }
+        Report(key, value + " is not one of the " + count + " items; item 0 is used");
+        return 0;
+    }
+
+    /// <summary>
+    /// Each item's look, as the pages show it: "in use" for the chosen item, "use" for the other owned ones, "buy"
+    /// for the rest; an owned item's price label reads <paramref name="ownedText"/>.
+    /// </summary>
+    public void ShowLooks(IReadOnlyList<Button> buttons, IReadOnlyList<Label> prices, int inUse, string ownedText, Sprite? buy, Sprite? use, Sprite? used)
+    {
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var look = buttons[i].Target!;
+            look.Sprite = i == inUse ? used : use;
+            if (!Owned(i))
+            {
+                look.Sprite = buy;
+            }
+            else if (i < prices.Count)
+            {
+                prices[i].Text = ownedText;
+            }
+        }
+    }
+
+    /// <summary>One more completed video toward an unlock, counted under <paramref name="countKey"/>.</summary>
+    public void CountVideo(string countKey) => store.SetInt(countKey, store.GetInt(countKey) + 1);
+
+    /// <summary>
+    /// Unlocks an item for the videos counted under <paramref name="countKey"/>, when at least <paramref name="needed"/>
+    /// were watched: owned and the count reset in one change. False, with nothing changed, for an owned item or too few videos.
+    /// </summary>
+    public bool UnlockWithVideos(Toasts toasts, int item, string countKey, int needed)
+    {
+        if (Owned(item))
+        {
+            toasts.Show(AlreadyUnlocked, Toasts.DefaultSeconds, ToastPlace.Middle, Colour.Black);
+            return false;
+        }
+        var watched = store.GetInt(countKey);
+        if (watched < needed)
+        {
+            log.Write("Item " + item + " not unlocked: " + Progress(watched, needed) + " videos watched");
+            return false;
+        }
+        using (store.Together())
+        {
+            Own(item);
+            store.SetInt(countKey, 0);
+        }
+        return true;
+    }
+
+    /// <summary>Shows both balances; returns the coins shown.</summary>
+    public static int ShowBalances(Wallet wallet, Label coins, Label coinsAgain, Label diamonds)
+    {
+        var total = wallet.Balance(Currency.Coins);
+        coins.Text = total.ToString(CultureInfo.InvariantCulture);
+        coinsAgain.Text = coins.Text;
+        diamonds.Text = wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        return total;
+    }
+
+    /// <summary>The video count of an unlock as shown: watched, a slash, needed.</summary>
+    public static string Progress(int watched, int needed) =>
+        watched.ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);
+
+    private void Report(string key, string problem)
+    {
+        if (_reported.Add(key))
+        {
+            log.Write("Stored " + key + " " + problem);
+        }
+    }
+}

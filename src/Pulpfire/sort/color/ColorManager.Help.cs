@@ -1,0 +1,84 @@
+using Pulpfire.Platform;
+
+namespace Pulpfire.Sort.Color;
+
+/// <summary>The player's help: undo as often as wanted, a hint from the solver, and word of a position that cannot be won.</summary>
+public sealed partial class ColorManager
+{
+    public SceneObject? hintFrom;
+    public SceneObject? hintTo;
+
+    /// <summary>The pour a hint points at, until the next tap.</summary>
+    public PourMove? ShownHint { get; private set; }
+
+    /// <summary>Pours back the last pour, once every bottle is at rest; the board and the bottles are as they were before it.</summary>
+    public bool Undo()
+    {
+        if (decider.complete_cond || _history.Count == 0 || _bottles.Any(b => b.IsBusy))
+        {
+            return false;
+        }
+        Click();
+        raysender.instance?.PutBack();
+        Board = _history.Pop();
+        ShowBoard(Board);
+        return true;
+    }
+
+    /// <summary>Sets every bottle to a board's layers and counts the finished bottles again.</summary>
+    public void ShowBoard(ColorBoard board)
+    {
+        HideHint();
+        stuckPanel.SetActive(false);
+        _stuckPending = false;
+        for (var b = 0; b < _bottles.Count; b++)
+        {
+            var colours = new string?[decider.Slots];
+            for (var slot = 0; slot < decider.Slots; slot++)
+            {
+                var colour = board.Layer(b, slot);
+                colours[slot] = colour == 0 ? null : Art.Sort.Color.LiquidColours.Of(colour).Name;
+            }
+            _bottles[b].Restore(colours);
+        }
+        if (checking.instance is { } check)
+        {
+            check.noofoktesttude = _bottles.Count(b => b.IsFinished);
+        }
+    }
+
+    /// <summary>Points at the first pour of a shortest win; says so when the position cannot be won.</summary>
+    public bool Hint()
+    {
+        if (decider.complete_cond || _bottles.Any(b => b.IsBusy))
+        {
+            return false;
+        }
+        Click();
+        if (ColorSolver.Hint(Board) is not { } move)
+        {
+            stuckPanel.SetActive(true);
+            return false;
+        }
+        ShownHint = move;
+        Mark(hintFrom, _bottles[move.From]);
+        Mark(hintTo, _bottles[move.To]);
+        return true;
+    }
+
+    public void HideHint()
+    {
+        ShownHint = null;
+        hintFrom?.SetActive(false);
+        hintTo?.SetActive(false);
+    }
+
+    private static void Mark(SceneObject? marker, decider bottle)
+    {
+        if (marker is not null)
+        {
+            marker.Position = bottle.Owner.Position + new System.Numerics.Vector2(0, 90);
+            marker.SetActive(true);
+        }
+    }
+}

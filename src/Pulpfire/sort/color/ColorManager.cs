@@ -1,0 +1,211 @@
+using System.Collections;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Sort.Color;
+
+/// <summary>
+/// The colour sort's level controller: chooses and shows the level's bottles, the labels, the
+/// tutorial, the buttons and the complete panel with its rewards, and makes the lid markers.
+/// </summary>
+public sealed partial class ColorManager : Component
+{
+    public const int WinCoins = 200;
+    public const int VideoCoins = 200;
+    public const int VideoDiamonds = 20;
+
+    /// <summary>The registered controller; the first one that starts keeps the slot.</summary>
+    public static ColorManager? instance;
+
+    /// <summary>One layout per level, list index = level number.</summary>
+    public IReadOnlyList<ColorBoard> allLevels = [];
+
+    /// <summary>Makes the bottles of a layout under the board; the scene supplies it.</summary>
+    public Func<ColorBoard, SceneObject>? layoutMaker;
+
+    public SceneObject pausePanel = null!;
+    public SceneObject completePanel = null!;
+    public SceneObject shopPanel = null!;
+    public SceneObject stuckPanel = null!;
+    public Label levelTxt = null!;
+    public Label coinsTxt = null!;
+    public Label diamondTxt = null!;
+    public Label win_TotalCoin = null!;
+    public Label win_Coin = null!;
+    public Label complete_Coins = null!;
+    public Label complete_diamonds = null!;
+    public Button coin2x_btn = null!;
+    public Button diamond2x_btn = null!;
+    public SceneObject? tut;
+    public SceneObject? hand1;
+    public SceneObject? hand2;
+    public Image bgImg = null!;
+    public IReadOnlyList<Sprite> allBgs = [];
+    public AudioSource? gpSource;
+    public AudioClip? gpClip;
+    public AudioClip? completeClip;
+    public AudioClip? waterClip;
+    public AudioClip? click;
+    public AudioClip? capClip;
+    public SceneObject lid = null!;
+    public List<Sprite> allLids = [];
+    public int level;
+
+    private readonly List<decider> _bottles = [];
+    private readonly Stack<ColorBoard> _history = [];
+    private bool _coinsPaid;
+    private bool _diamondsPaid;
+    private bool _stuckPending;
+
+    /// <summary>The layout being played.</summary>
+    public SceneObject? Layout { get; private set; }
+
+    /// <summary>What the bottles will hold once every pour now decided has run: the board the solver and undo work on.</summary>
+    public ColorBoard Board { get; private set; } = null!;
+
+    /// <summary>The layout the level started with.</summary>
+    public ColorBoard StartBoard { get; private set; } = null!;
+
+    public IReadOnlyList<decider> Bottles => _bottles;
+
+    public bool SymbolsOn => Store.GetInt(Keys.ColorBlind, Keys.ColorBlindDefault) == 1;
+
+    /// <summary>Nothing moves or flows, and no panel is up: undo and hint may act.</summary>
+    public bool AtRest => _bottles.Count > 0 && _bottles.All(b => b.AtRest);
+
+    public bool PanelOpen => pausePanel.ActiveSelf || completePanel.ActiveSelf || shopPanel.ActiveSelf || stuckPanel.ActiveSelf;
+
+    protected internal override void Started()
+    {
+        instance ??= this;
+        ShowBackground();
+        if (gpSource is not null)
+        {
+            gpSource.Clip = gpClip;
+            gpSource.Loop = true;
+            if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
+            {
+                gpSource.Play();
+            }
+        }
+        level = Store.GetInt(Keys.Color_Level);
+        if (level < 0)
+        {
+            Log.Write("Colour sort level " + level + " is out of range; playing level 1");
+            level = 0;
+        }
+        StartBoard = LevelBoard();
+        Board = StartBoard;
+        Layout = layoutMaker?.Invoke(StartBoard);
+        if (Layout is not null)
+        {
+            _bottles.AddRange(Layout.Children.Select(c => c.GetComponent<decider>()).OfType<decider>());
+        }
+        if (level == 0)
+        {
+            ShowTutorial();
+        }
+        levelTxt.Text = "LEVEL " + ((long)Store.GetInt(Keys.Color_Level) + 1);
+        coinsTxt.Text = Wallet.Balance(Currency.Coins).ToString();
+        diamondTxt.Text = Wallet.Balance(Currency.Diamonds).ToString();
+    }
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    protected internal override void FrameUpdate()
+    {
+        if (_stuckPending && AtRest && !decider.complete_cond)
+        {
+            _stuckPending = false;
+            stuckPanel.SetActive(true);
+        }
+    }
+
+    /// <summary>A lid marker under the top layer's image, shown after the given real seconds.</summary>
+    public SceneObject LidGenerator(SceneObject parent, float time)
+    {
+        var marker = Instantiate(lid, parent);
+        marker.SetActive(false);
+        StartRoutine(Lid_Delay(marker, time));
+        if (marker.GetComponent<Image>() is { } image && allLids.Count > 0)
+        {
+            image.Sprite = allLids[0];
+        }
+        marker.LocalPosition = new System.Numerics.Vector2(0, 50);
+        marker.LocalScale = System.Numerics.Vector2.One;
+        return marker;
+    }
+
+    public IEnumerator Lid_Delay(SceneObject lid_temp, float time)
+    {
+        yield return Wait.RealSeconds(time);
+        if (!lid_temp.IsDestroyed && !lid_temp.IsDestroying)
+        {
+            lid_temp.SetActive(true);
+        }
+    }
+
+    /// <summary>A pour the player asked for: the board the bottles will reach is kept for undo, then the bottle decides.</summary>
+    public void Pour(decider first, decider second)
+    {
+        var from = _bottles.IndexOf(first);
+        var to = _bottles.IndexOf(second);
+        HideHint();
+        first.filling(first, second);
+        if (first.fmove && from >= 0 && to >= 0)
+        {
+            _history.Push(Board);
+            Board = Board.Pour(from, to);
+            _stuckPending = !Board.IsWon && !ColorSolver.CanWin(Board);
+        }
+    }
+
+    /// <summary>Vibrates the device when the player's vibration switch is on.</summary>
+    public void Buzz()
+    {
+        if (Store.GetInt(Keys.Vibrate, Keys.VibrateDefault) == 1)
+        {
+            Game.Device.Vibrate();
+        }
+    }
+
+    public void PlayWater() => SoundManager.instance?.PlayGeneraClip(waterClip);
+
+    /// <summary>A bottle was capped: its sound and a short buzz.</summary>
+    public void Capped()
+    {
+        SoundManager.instance?.PlayGeneraClip(capClip);
+        Buzz();
+    }
+
+    private ColorBoard LevelBoard()
+    {
+        if (level < allLevels.Count)
+        {
+            return allLevels[level];
+        }
+        // Past the last stored layout, each start deals a new one under the same proof.
+        return ColorGenerator.Generate(Random.Range(0, int.MaxValue), ColorGenerator.MostColours).Board;
+    }
+
+    private void ShowBackground()
+    {
+        var selected = Store.GetInt(Keys.SelectedBg);
+        if (allBgs.Count == 0)
+        {
+            return;
+        }
+        if (selected < 0 || selected >= allBgs.Count)
+        {
+            Log.Write("No background picture " + selected + "; showing the first");
+            selected = 0;
+        }
+        bgImg.Sprite = allBgs[selected];
+    }
+}

@@ -1,0 +1,56 @@
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Sort.Color;
+
+// The game calls this component by its own lower-case name.
+#pragma warning disable CS8981
+
+/// <summary>Counts the bottles that have started and those finished (capped or empty), and declares the win.</summary>
+public sealed class checking : Component
+{
+    public const float CompleteDelay = 2;
+
+    /// <summary>The level's counter; the bottles reach it here while the scene is loaded.</summary>
+    public static checking? instance;
+
+    public int nooftesttudes;
+    public int noofoktesttude;
+    public SceneObject? winpanel;
+    public Image? emoji;
+    public IReadOnlyList<Sprite> allEmoji = [];
+
+    protected internal override void Created() => instance = this;
+
+    protected internal override void Started()
+    {
+        winpanel?.SetActive(false);
+        if (emoji is not null && allEmoji.Count > 0)
+        {
+            emoji.Sprite = Random.Pick(allEmoji);
+        }
+    }
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <summary>Every started bottle finished: the level is won, paid at once, and its panel follows.</summary>
+    public void check()
+    {
+        if (decider.complete_cond || nooftesttudes == 0 || nooftesttudes != noofoktesttude)
+        {
+            return;
+        }
+        Log.Write("win win");
+        Wallet.Add(Currency.Coins, ColorManager.WinCoins);
+        decider.complete_cond = true;
+        Invoke(nameof(Complete), CompleteDelay);
+    }
+
+    public void Complete() => ColorManager.instance?.Complete();
+}

@@ -1,0 +1,82 @@
+using Pulpfire.Platform;
+
+namespace Pulpfire.Sort.Color;
+
+// The game calls this component by its own lower-case name.
+#pragma warning disable CS8981
+
+/// <summary>Turns taps on the bottles' buttons into lift, pour and put-back commands.</summary>
+public sealed class raysender : Component
+{
+    public const string ButtonName = "Button";
+
+    public static raysender? instance;
+
+    public decider? TestTube1;
+    public decider? TestTube2;
+
+    protected internal override void Created() => instance = this;
+
+    protected internal override void Destroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    protected internal override void FrameUpdate()
+    {
+        if (!Game.Input.PressBegan || Game.Presses.Selected is not { Name: ButtonName } selected)
+        {
+            return;
+        }
+        if (selected.Parent?.Parent?.Parent?.GetComponent<decider>() is { } bottle)
+        {
+            Tap(bottle);
+        }
+    }
+
+    /// <summary>
+    /// A tap on a bottle: lifts it, puts the lifted one back, or pours the lifted one into it. A bottle
+    /// in a pour, as source or target, takes no tap until the pour is over.
+    /// </summary>
+    public void Tap(decider bottle)
+    {
+        if (bottle.IsBusy || !bottle.IsActiveAndEnabled || decider.complete_cond)
+        {
+            return;
+        }
+        if (TestTube1 is null)
+        {
+            TestTube1 = bottle;
+            bottle.moveup = true;
+            return;
+        }
+        if (TestTube1 == bottle)
+        {
+            Log.Write("same tude");
+            bottle.down = true;
+        }
+        else
+        {
+            TestTube2 = bottle;
+            ColorManager.instance?.Pour(TestTube1, TestTube2);
+        }
+        TestTube1 = null;
+        TestTube2 = null;
+    }
+
+    /// <summary>Sets a lifted bottle straight back down, as undo does before it pours back.</summary>
+    public void PutBack()
+    {
+        if (TestTube1 is { } lifted)
+        {
+            lifted.moveup = false;
+            lifted.down = false;
+            lifted.Owner.LocalPosition = lifted.downposition;
+        }
+        TestTube1 = null;
+        TestTube2 = null;
+    }
+}

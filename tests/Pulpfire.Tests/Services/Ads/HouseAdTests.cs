@@ -1,0 +1,62 @@
+using Pulpfire.Frontend;
+using Pulpfire.Platform;
+using Pulpfire.Services;
+
+namespace Pulpfire.Tests.Services.Ads;
+
+public class HouseAdTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_house_ad_pressed_before_its_close_takes_the_player_to_the_menu_after_the_close(bool pressed)
+    {
+        MainMenuController.ToStore = false;
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        run.StepSeconds(1);
+        run.Game.Time.Scale = 0;
+        AdShowInterstitial.instance!.Show_Interstitial(false);
+        run.StepSeconds(1);
+        var screen = run.Scene.FindComponent<AdScreen>()!;
+        var showing = run.Game.Services.Ads.Showing!;
+        var ad = screen.HouseAdOf(showing);
+        // The network's seed serves the weapon shop's ad first, the one that opens a shop.
+        Assert.Equal("WEAPON SHOP", ad.Title);
+
+        Assert.Equal(ad.Title, screen.HouseTitle.Text);
+        Assert.Equal(AdMark.Text(PriceFloor.High, AdUnits.Defaults.Interstitial[0]), screen.Mark.Text);
+        Assert.Equal("CLOSE IN 2", screen.CloseCaption.Text);
+        if (pressed)
+        {
+            run.Press(run.Find("AdPlay").Position);
+        }
+        run.StepSeconds(2);
+        run.Press(run.Find("AdClose").Position);
+        run.Step(4);
+
+        Assert.Null(run.Game.Services.Ads.Showing);
+        Assert.Equal(pressed ? GameScenes.MainMenu : GameScenes.BallSort, run.Scene.Name);
+        Assert.Equal(pressed && ad.MenuAction.StartsWith("shop", StringComparison.Ordinal), MainMenuController.instance?.ShopPanel.ActiveSelf == true);
+        Assert.Equal(pressed ? 1 : 0, run.Game.Time.Scale);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void The_video_showcase_counts_down_and_its_close_says_when_the_reward_would_be_lost()
+    {
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, ads: new SimulatedAdNetwork(AdStageProfile(), AdUnits.Defaults));
+        run.StepSeconds(1);
+        run.Game.Services.Ads.ShowRewardedVideo(_ => { });
+        run.StepSeconds(2);
+        var screen = run.Scene.FindComponent<AdScreen>()!;
+
+        Assert.True(screen.Showcase.ActiveSelf);
+        Assert.Equal("REWARD IN 3", screen.Countdown.Text);
+        Assert.Equal(AdScreen.CloseLosesReward, screen.CloseCaption.Text);
+        run.StepSeconds(3.1f);
+        Assert.Equal("REWARD EARNED!", screen.Countdown.Text);
+        Assert.Equal(AdScreen.CloseWithReward, screen.CloseCaption.Text);
+    }
+
+    private static AdProfile AdStageProfile() => AdStage.Manual();
+}
