@@ -1,10 +1,8 @@
-using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
 using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Services;
 using Pulpfire.Sort;
@@ -21,14 +19,7 @@ public static class BallSortScene
     public static void Build(Scene scene)
     {
         Sprite.Prepare(TubeArt.Tubes);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.AddComponent<Camera>().Background = Palette.Ink;
-        SoundManager.CreateIn(scene, GameSounds.SortTune);
-        scene.CreateObject("Ads").AddComponent<InitializeAds>();
-
-        var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
-        UiBuild.Image(backdrop, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[4]).BlocksPresses = false;
+        SortScreen.Build(scene, LevelBackgrounds.All[4], GameSounds.SortTune);
 
         var owner = scene.CreateObject(nameof(levelChanger));
         var menu = owner.AddComponent<levelChanger>();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Sounds;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 using Pulpfire.Services;
 using Pulpfire.Sort;
 
@@ -14,16 +13,8 @@ public static class FruitSortScene
     public static void Build(Scene scene)
     {
         Sprite.Prepare(FruitSortPieces.Pictures);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.AddComponent<Camera>().Background = Palette.Ink;
-        SoundManager.CreateIn(scene);
-        scene.CreateObject("Ads").AddComponent<InitializeAds>();
-
-        var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
-        var background = UiBuild.Image(backdrop, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[0]);
-        background.BlocksPresses = false;
-        UiBuild.Image(backdrop, "Shade", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
+        var background = SortScreen.Build(scene, LevelBackgrounds.All[0]);
+        UiBuild.Image(background.Owner.Parent!, "Shade", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
 
         var owner = scene.CreateObject(nameof(BallManager));
         var board = owner.AddComponent<BallManager>();
