@@ -1,23 +1,33 @@
 using BenchmarkDotNet.Attributes;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Scenes.Layouts;
 
 namespace Pulpfire.Bench.Scenes;
 
-/// <summary>One whole headless frame of a real scene: the frame's update, then gathering what it draws.</summary>
+/// <summary>
+/// One whole headless frame of a real scene in steady play: the frame's update, then gathering what
+/// it draws. The level scene stands on its busiest main-run layout, the target turning and moving with
+/// its fruits. A frame should stay well under a third of a millisecond and allocate nothing.
+/// </summary>
 [MemoryDiagnoser]
 public class SceneFrameBench
 {
     private readonly DrawList _list = new();
     private HeadlessRun _run = null!;
 
-    [Params(GameScenes.MainMenu)]
+    [Params(GameScenes.MainMenu, GameScenes.Gameplay)]
     public string Scene { get; set; } = GameScenes.MainMenu;
 
     [GlobalSetup]
     public void SetUp()
     {
-        _run = new HeadlessRun(GameScenes.Catalog(), Scene);
-        _run.Step(120);
+        var store = ProgressStore.InMemory();
+        store.SetInt(Keys.LevelNo, MainLayouts.Rows.Select((row, index) => (row.FruitCount, index)).Max().index);
+        store.SetInt(Keys.Toturial, 1);
+        _run = new HeadlessRun(GameScenes.Catalog(), Scene, store: store);
+        // Past the scene's opening: every first-time allocation is behind it.
+        _run.Step(300);
     }
 
     [GlobalCleanup]

@@ -22,6 +22,9 @@ public sealed record DesktopOptions
 
     public bool Stats { get; init; }
 
+    /// <summary>Where to write every frame's time and quad count at exit, one line a frame.</summary>
+    public string? FrameTimes { get; init; }
+
     /// <summary>The game's own log lines go to the terminal too, not only to the log file.</summary>
     public bool Verbose { get; init; }
 

@@ -8,18 +8,26 @@ public static class EdgeExtrusion
 {
     public static byte[] Extrude(byte[] rgba, int width, int height, int border)
     {
+        var result = new byte[(width + (2 * border)) * (height + (2 * border)) * 4];
+        Extrude(rgba, width, height, border, result);
+        return result;
+    }
+
+    /// <summary>Writes the bordered picture into <paramref name="into"/>, which holds at least its size.</summary>
+    public static void Extrude(ReadOnlySpan<byte> rgba, int width, int height, int border, Span<byte> into)
+    {
         var outWidth = width + (2 * border);
         var outHeight = height + (2 * border);
-        var result = new byte[outWidth * outHeight * 4];
         for (var y = 0; y < outHeight; y++)
         {
-            var sourceRow = Math.Clamp(y - border, 0, height - 1) * width;
-            for (var x = 0; x < outWidth; x++)
+            var sourceRow = rgba.Slice(Math.Clamp(y - border, 0, height - 1) * width * 4, width * 4);
+            var row = into.Slice(y * outWidth * 4, outWidth * 4);
+            sourceRow.CopyTo(row[(border * 4)..]);
+            for (var x = 0; x < border; x++)
             {
-                var from = (sourceRow + Math.Clamp(x - border, 0, width - 1)) * 4;
-                Buffer.BlockCopy(rgba, from, result, ((y * outWidth) + x) * 4, 4);
+                sourceRow[..4].CopyTo(row[(x * 4)..]);
+                sourceRow[^4..].CopyTo(row[((outWidth - 1 - x) * 4)..]);
             }
         }
-        return result;
     }
 }

@@ -19,9 +19,15 @@ internal sealed class FontBook : IDisposable
     private FontFace? _fallback;
 
     public FontBook(Log log)
+        : this(log, FontLocator.Find())
+    {
+    }
+
+    /// <summary>The book of a font file already found; none for the built-in font.</summary>
+    public FontBook(Log log, string? file)
     {
         _log = log;
-        _file = FontLocator.Find();
+        _file = file;
         if (_file is null)
         {
             log.Write("No TrueType font found; texts use the built-in font");

@@ -10,16 +10,21 @@ public static class PremultipliedAlpha
 {
     public static byte[] Of(byte[] rgba)
     {
-        var result = new byte[rgba.Length];
+        var result = (byte[])rgba.Clone();
+        InPlace(result);
+        return result;
+    }
+
+    /// <summary>Multiplies the alpha into the pixels where they are, for a picture nobody else holds.</summary>
+    public static void InPlace(Span<byte> rgba)
+    {
         for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
-            result[i] = Times(rgba[i], a);
-            result[i + 1] = Times(rgba[i + 1], a);
-            result[i + 2] = Times(rgba[i + 2], a);
-            result[i + 3] = a;
+            rgba[i] = Times(rgba[i], a);
+            rgba[i + 1] = Times(rgba[i + 1], a);
+            rgba[i + 2] = Times(rgba[i + 2], a);
         }
-        return result;
     }
 
     public static Colour Of(Colour colour) => new(Times(colour.R, colour.A), Times(colour.G, colour.A), Times(colour.B, colour.A), colour.A);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pulpfire.Platform;
 using Raylib_cs;
 using Rectangle = System.Drawing.Rectangle;
@@ -6,7 +7,9 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// Paints each sprite once, the first time it is drawn, and keeps the picture on shared atlas pages,
-/// keyed by the sprite's id. A sprite too big for a page gets a page of its own.
+/// keyed by the sprite's id. Text glyphs are kept here too, on pages of their own, so that every
+/// letter of a text comes from one texture and a text draws in one run of quads. A sprite too big for a
+/// page gets a page of its own.
 /// </summary>
 internal sealed class SpriteAtlas(Log log) : IDisposable
 {
@@ -17,18 +20,51 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
     // many, the page drawn from least recently gives way, unless every page is drawn this frame.
     private const int MaxPages = 8;
 
+    // How long a frame may spend putting pictures painted ahead on the pages, before its own drawing.
+    private static readonly long _uploadBudget = Stopwatch.Frequency * 2 / 1000;
+
     private readonly List<AtlasPage> _pages = [];
-    private readonly Dictionary<int, AtlasEntry?> _entries = [];
+
+    // One buffer for every upload, so painting a picture leaves no page-sized garbage behind.
+    private byte[] _scratch = [];
+
+    // Sprites by their id (positive), glyphs by their negative keys.
+    private readonly Dictionary<long, AtlasEntry?> _entries = [];
     private long _frame;
 
-    public void BeginFrame() => _frame++;
-
-    public bool TryGet(Sprite sprite, out AtlasEntry entry)
+    /// <summary>Starts a frame: first puts pictures painted ahead on the pages, for a small part of the frame.</summary>
+    public void BeginFrame()
     {
-        if (!_entries.TryGetValue(sprite.Id, out var known))
+        _frame++;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetTimestamp() - start < _uploadBudget && Sprite.TryTakePainted(out var sprite))
         {
-            known = Add(sprite);
-            _entries[sprite.Id] = known;
+            if (_entries.ContainsKey(sprite.Id))
+            {
+                // Drawn before its painting was done: the picture painted twice is let go.
+                _ = sprite.TakePrepared();
+                continue;
+            }
+            _entries[sprite.Id] = Add(sprite, static s => Paint((Sprite)s!), sprite.Name, false);
+        }
+    }
+
+    public bool TryGet(Sprite sprite, out AtlasEntry entry) => TryGet(sprite.Id, sprite, static s => Paint((Sprite)s!), out entry);
+
+    /// <summary>
+    /// The entry under a glyph's key (negative, so it never meets a sprite's id), painted by
+    /// <paramref name="paint"/> from <paramref name="state"/> the first time or after its page gave way.
+    /// </summary>
+    public bool TryGetGlyph(long key, object state, Func<object?, PixelImage> paint, out AtlasEntry entry) =>
+        TryGet(key, state, paint, out entry);
+
+    private bool TryGet(long key, object state, Func<object?, PixelImage> paint, out AtlasEntry entry)
+    {
+        if (!_entries.TryGetValue(key, out var known))
+        {
+            var glyph = key < 0;
+            known = Add(state, paint, glyph ? "glyph " + (-key) : ((Sprite)state).Name, glyph);
+            _entries[key] = known;
         }
         entry = known.GetValueOrDefault();
         if (known is null)
@@ -39,34 +75,44 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         return true;
     }
 
-    private AtlasEntry? Add(Sprite sprite)
+    private static PixelImage Paint(Sprite sprite) => sprite.Render();
+
+    private AtlasEntry? Add(object state, Func<object?, PixelImage> paint, string name, bool glyph)
     {
         PixelImage image;
         try
         {
-            image = sprite.Render();
+            image = paint(state);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Write("Could not paint sprite " + sprite.Name + ": " + e.GetType().Name + ": " + e.Message);
+            log.Write("Could not paint sprite " + name + ": " + e.GetType().Name + ": " + e.Message);
             return null;
         }
-        if (Place(image.Width, image.Height) is not { } placed)
+        if (Place(image.Width, image.Height, glyph) is not { } placed)
         {
-            log.Write("No texture room for sprite " + sprite.Name + " (" + image.Width + "x" + image.Height + ")");
+            log.Write("No texture room for sprite " + name + " (" + image.Width + "x" + image.Height + ")");
             return null;
         }
-        var padded = EdgeExtrusion.Extrude(PremultipliedAlpha.Of(image.Rgba), image.Width, image.Height, Gutter);
+        // A painted picture is handed out once, so its pixels are ours to premultiply where they are.
+        PremultipliedAlpha.InPlace(image.Rgba);
         var cell = new Rectangle(placed.Rect.X - Gutter, placed.Rect.Y - Gutter, placed.Rect.Width + (2 * Gutter), placed.Rect.Height + (2 * Gutter));
-        Upload(placed.Page.Texture, cell, padded);
+        var size = cell.Width * cell.Height * 4;
+        if (_scratch.Length < size)
+        {
+            _scratch = new byte[size];
+        }
+        EdgeExtrusion.Extrude(image.Rgba, image.Width, image.Height, Gutter, _scratch);
+        Upload(placed.Page.Texture, cell, _scratch);
         return new AtlasEntry(placed.Page, placed.Rect);
     }
 
-    private (AtlasPage Page, Rectangle Rect)? Place(int width, int height)
+    // Glyphs keep to pages of their own, so a text's letters come from one texture and draw in one run.
+    private (AtlasPage Page, Rectangle Rect)? Place(int width, int height, bool glyph)
     {
         foreach (var page in _pages)
         {
-            if (page.Packer.Place(width, height) is { } rect)
+            if (page.ForGlyphs == glyph && page.Packer.Place(width, height) is { } rect)
             {
                 return (page, rect);
             }
@@ -77,8 +123,8 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         }
         var own = width + (2 * Gutter) > PageSize || height + (2 * Gutter) > PageSize;
         var added = own
-            ? AtlasPage.Create(width + (2 * Gutter), height + (2 * Gutter), Gutter)
-            : AtlasPage.Create(PageSize, PageSize, Gutter);
+            ? AtlasPage.Create(width + (2 * Gutter), height + (2 * Gutter), Gutter, glyph)
+            : AtlasPage.Create(PageSize, PageSize, Gutter, glyph);
         if (added is null)
         {
             return null;
@@ -94,11 +140,11 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         {
             return;
         }
-        foreach (var (id, entry) in _entries.ToArray())
+        foreach (var (key, entry) in _entries.ToArray())
         {
             if (entry?.Page == oldest)
             {
-                _entries.Remove(id);
+                _entries.Remove(key);
             }
         }
         _pages.Remove(oldest);

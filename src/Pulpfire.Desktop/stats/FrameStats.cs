@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Pulpfire.Desktop;
 
 /// <summary>Frame times and quad counts of a run, summed up at its end.</summary>
 public sealed class FrameStats
 {
+    /// <summary>The time of one frame at 60 frames a second; a frame that takes longer is a dropped frame.</summary>
+    public const double BudgetMilliseconds = 1000.0 / 60;
+
     private readonly List<double> _milliseconds = [];
+    private readonly List<int> _quadsPerFrame = [];
     private long _quads;
 
     public int Frames => _milliseconds.Count;
@@ -11,6 +17,7 @@ public sealed class FrameStats
     public void Add(double milliseconds, int quads)
     {
         _milliseconds.Add(milliseconds);
+        _quadsPerFrame.Add(quads);
         _quads += quads;
     }
 
@@ -19,6 +26,12 @@ public sealed class FrameStats
     public double Percentile95 => Percentile(0.95);
 
     public double AverageQuads => Frames == 0 ? 0 : (double)_quads / Frames;
+
+    /// <summary>Frames after the first (which opens the window and the first scene) that overran the budget.</summary>
+    public int OverBudget => _milliseconds.Skip(1).Count(ms => ms > BudgetMilliseconds);
+
+    /// <summary>The longest frame after the first.</summary>
+    public double LongestAfterFirst => _milliseconds.Skip(1).DefaultIfEmpty(0).Max();
 
     /// <summary>The nearest-rank percentile; the median of an even count is the mean of the middle two.</summary>
     public double Percentile(double fraction)
@@ -37,5 +50,14 @@ public sealed class FrameStats
     }
 
     public string Summary() =>
-        FormattableString.Invariant($"Frames: {Frames}, median frame time {Median:0.00} ms, 95th percentile {Percentile95:0.00} ms, textured quads per frame {AverageQuads:0.0}");
+        FormattableString.Invariant($"Frames: {Frames}, median frame time {Median:0.00} ms, 95th percentile {Percentile95:0.00} ms, textured quads per frame {AverageQuads:0.0}, frames over 16.7 ms after the first {OverBudget} (longest {LongestAfterFirst:0.0} ms)");
+
+    /// <summary>One line a frame, "frame milliseconds quads", for measuring parts of a run apart.</summary>
+    public void WriteFrames(TextWriter to)
+    {
+        for (var i = 0; i < Frames; i++)
+        {
+            to.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i + 1} {_milliseconds[i]:0.000} {_quadsPerFrame[i]}"));
+        }
+    }
 }

@@ -45,7 +45,8 @@ internal static class DesktopGame
     private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store)
     {
         var audio = RaylibAudio.TryOpen(log);
-        using var fonts = new FontBook(log);
+        var fontFile = FontLocator.Find();
+        using var fonts = new FontBook(log, fontFile);
         using var atlas = new SpriteAtlas(log);
         try
         {
@@ -71,7 +72,8 @@ internal static class DesktopGame
             }
             game.FullScreen.Changed += DesktopWindow.SetFullScreen;
             game.Start(options.Scene ?? GameScenes.MainMenu);
-            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts));
+            var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
+            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts, glyphs, atlas));
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);

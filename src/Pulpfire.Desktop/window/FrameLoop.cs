@@ -55,7 +55,24 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
         {
             Console.WriteLine(stats.Summary());
         }
+        if (options.FrameTimes is { } file)
+        {
+            WriteFrameTimes(stats, file);
+        }
         return exitCode;
+    }
+
+    private void WriteFrameTimes(FrameStats stats, string file)
+    {
+        try
+        {
+            using var writer = new StreamWriter(file);
+            stats.WriteFrames(writer);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Write("Could not write the frame times to " + file + ": " + e.Message);
+        }
     }
 
     private void Interrupt(PosixSignalContext context)

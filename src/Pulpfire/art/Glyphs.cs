@@ -55,7 +55,7 @@ public static class Glyphs
 
     public static Sprite Check { get; } = Glyph("Glyphs.Check", Shape.Polyline([new(30, 66), new(54, 90), new(100, 40)], 22));
 
-    private static Sprite Glyph(string name, Shape shape) => new(name, Size, Size, p =>
+    internal static Sprite Glyph(string name, Shape shape) => new(name, Size, Size, p =>
     {
         p.DropShadow(shape, new Vector2(0, 5), 8, Palette.Shadow);
         p.Fill(shape.Grow(2), Palette.Ink.WithAlpha(0.25f));

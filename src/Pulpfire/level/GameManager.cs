@@ -312,6 +312,7 @@ public sealed partial class GameManager : Component
             return 0;
         }
         var layout = holder.GetChild(Mod(index, holder.ChildCount));
+        layout.GetComponent<IBuiltWhenPlayed>()?.Build();
         layout.SetActive(true);
         if (layout.GetComponent<IFruitPointLayout>() is not { } points)
         {

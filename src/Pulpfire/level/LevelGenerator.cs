@@ -131,7 +131,14 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
         Fruite01 = Random.Range(0, Fruits.Count);
         Fruite02 = Random.Range(0, Fruits.Count);
         GameManager.instance?.ShowFruitKind(Fruits[Fruite01]);
+        // The first cut shows this level's halves within a second or two.
+        Sprite.PrepareSoon(HalvesOf(Fruits[Fruite01]).Concat(HalvesOf(Fruits[Fruite02])));
     }
+
+    private static IEnumerable<Sprite> HalvesOf(SceneObject fruit) =>
+        fruit.GetComponent<FruitCutHandler>()?.CutEffect is { } cut
+            ? cut.GetComponentsInChildren<SpriteRenderer>(true).Select(r => r.Sprite).OfType<Sprite>()
+            : [];
 
     private SceneObject KindAt(int point) => Fruits[point % 2 == 1 ? Fruite02 : Fruite01];
 

@@ -38,6 +38,18 @@ public class FrameStatsTests
         stats.Add(2, 300);
         stats.Add(4, 301);
 
-        Assert.Equal("Frames: 2, median frame time 3.00 ms, 95th percentile 4.00 ms, textured quads per frame 300.5", stats.Summary());
+        Assert.Equal("Frames: 2, median frame time 3.00 ms, 95th percentile 4.00 ms, textured quads per frame 300.5, frames over 16.7 ms after the first 0 (longest 4.0 ms)", stats.Summary());
+    }
+
+    [Fact]
+    public void Dropped_frames_are_counted_after_the_first_with_the_longest()
+    {
+        var stats = With(500, 3, 16.6, 16.8, 40, 2);
+
+        Assert.Equal(2, stats.OverBudget);
+        Assert.Equal(40, stats.LongestAfterFirst);
+        var lines = new StringWriter();
+        stats.WriteFrames(lines);
+        Assert.Equal("1 500.000 10", lines.ToString().Split('\n')[0].TrimEnd());
     }
 }

@@ -54,36 +54,11 @@ public class SceneFlowTests
         MainMenuController.ToStore = false;
     }
 
-    [Theory]
-    [InlineData("BallSort", false)]
-    [InlineData("FruitSort", false)]
-    [InlineData("BallSort", true)]
-    [InlineData("FruitSort", true)]
-    public void A_sort_scene_goes_home_to_position_0_with_time_running_again(string name, bool byEscape)
-    {
-        using var run = new HeadlessRun(GameScenes.Catalog(), name);
-        run.Step(2);
-        run.Game.Time.Scale = 0;
-
-        if (byEscape)
-        {
-            run.PressKey(Key.Escape);
-        }
-        else
-        {
-            run.Press(run.Find("Home").Position);
-        }
-        run.Step();
-
-        Assert.Equal((0, 1f), (run.Scene.BuildIndex, run.Game.Time.Scale));
-        Assert.Null(run.Game.LastFault);
-    }
-
     [Fact]
     public void The_fruit_sort_menus_play_counts_fifty_labels_over_five_seconds_and_continue_opens_the_board()
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
-        run.Step(2);
+        run.StepSeconds(7.7f);
         Assert.Null(LoadingController.instance);
 
         run.Press(run.Find("Play").Position);

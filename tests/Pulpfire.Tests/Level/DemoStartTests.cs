@@ -4,12 +4,10 @@ namespace Pulpfire.Tests.Level;
 
 public class DemoStartTests
 {
-    // A first run: the privacy notice is up over the menu, and the demo has to get past it too. The colour
-    // sort's demo plays the colour sort itself (its own tests).
+    // A first run: the privacy notice is up over the menu, and the demo has to get past it too. The sort
+    // puzzles' demos play the puzzles themselves (their own tests).
     [Theory]
     [InlineData(GameScenes.MainMenu)]
-    [InlineData(GameScenes.BallSort)]
-    [InlineData(GameScenes.FruitSort)]
     public void A_demo_started_at_any_scene_goes_on_to_play_levels(string first)
     {
         using var run = new HeadlessRun(GameScenes.Catalog(), first, demo: true);

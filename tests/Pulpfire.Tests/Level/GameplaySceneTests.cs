@@ -38,6 +38,29 @@ public class GameplaySceneTests
         Assert.Null(run.Game.LastFault);
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 40)]
+    [InlineData(0, 31 + 32)]
+    public void A_load_builds_only_the_layout_it_plays_with_every_place_kept(int map, int level)
+    {
+        using var run = Level(s =>
+        {
+            s.SetInt(Keys.Map, map);
+            s.SetInt(map == 1 ? Keys.MapLevel : Keys.LevelNo, level);
+        });
+        var manager = run.Scene.AllObjects().Select(o => o.GetComponent<GameManager>()).First(g => g is not null)!;
+        var (holder, rows) = map == 1 ? (manager.MapLevels, Pulpfire.Scenes.Layouts.MapLayouts.Rows) : (manager.Levels, Pulpfire.Scenes.Layouts.MainLayouts.Rows);
+
+        Assert.Equal(rows.Count, holder.ChildCount);
+        var played = holder.GetChild(level % rows.Count);
+        Assert.True(played.ActiveSelf);
+        Assert.Equal(rows[level % rows.Count].FruitCount, played.RequireComponent<LevelGenerator>().InitializePoints.Count);
+        Assert.Equal(1, manager.Levels.Children.Concat(manager.MapLevels.Children).Count(l => l.ChildCount > 0));
+        Assert.InRange(manager.Levels.SelfAndDescendants().Concat(manager.MapLevels.SelfAndDescendants()).Count(), 0, 100 + holder.GetChild(level % rows.Count).SelfAndDescendants().Count());
+        Assert.Null(run.Game.LastFault);
+    }
+
     [Fact]
     public void Holding_a_press_in_the_play_area_throws_and_a_press_on_pause_does_not()
     {

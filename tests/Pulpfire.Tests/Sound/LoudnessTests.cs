@@ -14,6 +14,7 @@ public sealed class LoudnessTests
         { "coin", -18 }, { "star", -18 }, { "shop-buy", -18 },
         { "throw", -18 }, { "whoosh", -18 }, { "cut-1", -18 }, { "cut-2", -18 }, { "cut-3", -18 }, { "cut-4", -18 },
         { "colour-pour", -18 }, { "colour-cap", -18 }, { "colour-complete", -15 },
+        { "ball-lift", -18 }, { "ball-drop", -18 }, { "ball-refused", -20 }, { "tube-cleared", -18 }, { "sort-win", -15 },
         { "splash-1", -18 }, { "splash-2", -18 }, { "splash-3", -18 }, { "juice-blop", -18 }, { "balloon-pop", -18 }, { "cannon", -18 },
         { "heart-lost", -17 }, { "cheer-bad", -17 }, { "complete-bad", -17 }, { "shop-failed", -17 },
         { "cheer-good", -15 }, { "complete-good", -15 }, { "achievement", -15 }, { "reward-confirmed", -15 },

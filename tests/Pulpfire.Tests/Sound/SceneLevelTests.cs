@@ -12,9 +12,9 @@ public sealed class SceneLevelTests
     {
         { GameScenes.MainMenu, true, () => MainMenuController.instance!.ClickPlay() },
         { GameScenes.Gameplay, true, () => GameManager.instance!.BtnAction("pause") },
-        { GameScenes.BallSort, false, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
+        { GameScenes.BallSort, true, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
         { GameScenes.ColorSort, true, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
-        { GameScenes.FruitSort, false, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
+        { GameScenes.FruitSort, true, () => SoundManager.instance!.PlayGeneraClip(GameSounds.Click) },
     };
 
     [Theory]

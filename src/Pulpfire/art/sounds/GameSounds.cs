@@ -52,6 +52,16 @@ public static class GameSounds
 
     public static AudioClip CompleteBad { get; } = new("complete-bad", LevelSounds.CompleteBad, SoundLevels.Loss);
 
+    public static AudioClip BallLift { get; } = new("ball-lift", SortSounds.Lift, SoundLevels.Play);
+
+    public static AudioClip BallDrop { get; } = new("ball-drop", SortSounds.Drop, SoundLevels.Play);
+
+    public static AudioClip BallRefused { get; } = new("ball-refused", SortSounds.Refused, SoundLevels.Tap);
+
+    public static AudioClip TubeCleared { get; } = new("tube-cleared", SortSounds.Cleared, SoundLevels.Pickup);
+
+    public static AudioClip SortWin { get; } = new("sort-win", SortSounds.Win, SoundLevels.Win);
+
     /// <summary>The level music, one picked per level.</summary>
     public static IReadOnlyList<AudioClip> LevelTunes { get; } =
     [
@@ -71,6 +81,7 @@ public static class GameSounds
         .. Cuts, .. Splashes, JuiceBlop, Throw,
         Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
         .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All, .. ColorSortSounds.All,
+        BallLift, BallDrop, BallRefused, TubeCleared, SortWin,
     ];
 
     /// <summary>Every music loop.</summary>

@@ -25,6 +25,7 @@ public sealed class Game
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
     private bool _covered;
+    private int _framesRun;
 
     public Game(GameSetup setup)
     {
@@ -117,6 +118,11 @@ public sealed class Game
     public void Frame(float realDelta)
     {
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
+        // The second frame begins once the first is on screen: pictures queued to be painted ahead may start.
+        if (_framesRun < 2 && ++_framesRun == 2)
+        {
+            SpritePreparation.Open();
+        }
         Time.BeginFrame(Math.Clamp(realDelta, 0, 0.1f));
 
         Input.BeginFrame();

@@ -39,10 +39,22 @@ public sealed class Sprite
     /// The painted picture: the one painted ahead by <see cref="Prepare"/> when it is ready, else
     /// painted now. A picture painted ahead is handed out once and not kept.
     /// </summary>
-    public PixelImage Render() => Interlocked.Exchange(ref _prepared, null) ?? Paint();
+    public PixelImage Render() => TakePrepared() ?? Paint();
 
     /// <summary>Paints these sprites on background threads, so that drawing them first costs no frame.</summary>
     public static void Prepare(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites);
+
+    /// <summary>Paints these sprites ahead of every other waiting, for what the coming seconds will show.</summary>
+    public static void PrepareSoon(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites, true);
+
+    /// <summary>
+    /// A sprite painted ahead whose picture waits to be taken with <see cref="Render"/>, so the
+    /// backend can put it on its textures between frames rather than in the frame that first draws it.
+    /// </summary>
+    public static bool TryTakePainted(out Sprite sprite) => SpritePreparation.TryTakePainted(out sprite);
+
+    /// <summary>The picture painted ahead, if one waits; taken, it is not kept.</summary>
+    public PixelImage? TakePrepared() => Interlocked.Exchange(ref _prepared, null);
 
     internal PixelImage Paint()
     {
@@ -54,6 +66,9 @@ public sealed class Sprite
     internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);
 
     internal bool IsQueued;
+
+    // Taken by a painter: queued twice (soon and in turn), it is painted once.
+    internal bool IsPainted;
 
     public override string ToString() => Name;
 }

@@ -84,24 +84,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         _now += realDelta;
         if (Showing is { } showing && showing.SecondsLeft > 0)
         {
-            showing.SecondsLeft = Math.Max(0, showing.SecondsLeft - realDelta);
-            if (showing.WatchedToEnd && showing.Kind == AdKind.RewardedVideo)
-            {
-                if (RewardOf(showing.Ad) == RewardMoment.BeforeClose)
-                {
-                    Tell(showing.Ad, l => l.RewardEarned(showing.Ad));
-                }
-                if (Profile.SelfCloseSeconds is { } after)
-                {
-                    At(after, () =>
-                    {
-                        if (Showing == showing)
-                        {
-                            Close();
-                        }
-                    });
-                }
-            }
+            Count(showing, realDelta);
         }
         // Events raised while these run wait for the next delivery, as a real network's would.
         _running.Clear();
@@ -120,6 +103,30 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         foreach (var (_, run) in _running)
         {
             run();
+        }
+    }
+
+    // Apart from the delivery, so that the closures it makes are made only when an ad runs out, not every frame.
+    private void Count(AdShowing showing, float realDelta)
+    {
+        showing.SecondsLeft = Math.Max(0, showing.SecondsLeft - realDelta);
+        if (!showing.WatchedToEnd || showing.Kind != AdKind.RewardedVideo)
+        {
+            return;
+        }
+        if (RewardOf(showing.Ad) == RewardMoment.BeforeClose)
+        {
+            Tell(showing.Ad, l => l.RewardEarned(showing.Ad));
+        }
+        if (Profile.SelfCloseSeconds is { } after)
+        {
+            At(after, () =>
+            {
+                if (Showing == showing)
+                {
+                    Close();
+                }
+            });
         }
     }
 

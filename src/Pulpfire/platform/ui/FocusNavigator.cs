@@ -67,7 +67,7 @@ public sealed class FocusNavigator
             return;
         }
         Gather();
-        var current = _focused is { } f && Shown ? _controls.FindIndex(c => c.Button == f.Button) : -1;
+        var current = _focused is { } f && Shown ? IndexOf(f.Button) : -1;
         foreach (var key in (ReadOnlySpan<Key>)[Key.Tab, Key.Enter, Key.Space, Key.Up, Key.Down, Key.Left, Key.Right])
         {
             // Enter with no ring on a control presses nothing here, so a screen's own Enter still has it.
@@ -357,6 +357,19 @@ public sealed class FocusNavigator
             }
         }
         return false;
+    }
+
+    // A loop, not a lambda: a lambda over the focused control would cost an allocation on every frame's call.
+    private int IndexOf(Button button)
+    {
+        for (var i = 0; i < _controls.Count; i++)
+        {
+            if (_controls[i].Button == button)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     private void Walk(Scene scene)

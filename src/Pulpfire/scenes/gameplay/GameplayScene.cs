@@ -84,9 +84,9 @@ public static class GameplayScene
             BonusCompletePanel = bonus.Panel,
         };
         level.Levels = scene.CreateObject("Levels");
-        LayoutBuilder.BuildAll(scene, level.Levels, MainLayouts.Rows, pieces);
+        LayoutBuilder.ShelveAll(scene, level.Levels, MainLayouts.Rows, pieces);
         level.MapLevels = scene.CreateObject("MapLevels");
-        LayoutBuilder.BuildAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
+        LayoutBuilder.ShelveAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
 
         if (scene.Game.Demo)
         {
@@ -96,12 +96,16 @@ public static class GameplayScene
         levelObject.SetAsLastSibling();
     }
 
-    // Everything a level may show soon, so that no first cut, spin or throw waits for a painting.
+    // Everything a level may show soon, so that no first cut, spin, throw or level end waits for a
+    // painting: what the first cut shows first, the wheel (large, and not before the fifth level) last.
     private static IEnumerable<Sprite> PicturesToPaintAhead() =>
-        FruitArt.Kinds.SelectMany(k => new[] { k.Whole, k.LeftHalf, k.RightHalf })
-            .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3)
-            .Concat(TargetArt.Discs).Concat([TargetArt.Basket, TargetArt.Slash, TargetArt.Splat, LevelBackgrounds.Hot, LevelBackgrounds.Cold])
-            .Concat(JugArt.Complete).Concat(WeaponCatalog.Blades);
+        new[] { TargetArt.Slash, TargetArt.Splat, TargetArt.Basket }
+            .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.Whole, k.LeftHalf, k.RightHalf }))
+            .Concat([PanelArt.Complete, PanelArt.Fail, PanelArt.BonusComplete, PanelArt.Star, PanelArt.Balloon])
+            .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop])
+            .Concat(TargetArt.Discs).Concat([TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon]).Concat(JugArt.Complete)
+            .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold]).Concat(WeaponCatalog.Blades)
+            .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);
 
     private static SceneObject Burst(string name, Func<ParticleSystem, ParticleSystem> preset)
     {

@@ -27,15 +27,39 @@ public static class LayoutBuilder
     public static IReadOnlyList<SceneObject> BuildAll(Scene scene, SceneObject holder, IEnumerable<LayoutRow> rows, LayoutPieces pieces) =>
         rows.Select(row => Build(scene, holder, row, pieces)).ToList();
 
+    /// <summary>
+    /// Puts a place for every row under the holder, each built only when its level is played
+    /// (<see cref="LayoutSlot"/>), so a load of the scene costs one layout, not all of them.
+    /// </summary>
+    public static void ShelveAll(Scene scene, SceneObject holder, IEnumerable<LayoutRow> rows, LayoutPieces pieces)
+    {
+        foreach (var row in rows)
+        {
+            Place(scene, holder).AddComponent<LayoutSlot>().Hold(row, pieces);
+        }
+    }
+
     public static SceneObject Build(Scene scene, SceneObject holder, LayoutRow row, LayoutPieces pieces)
     {
-        var index = holder.ChildCount;
-        var layout = scene.CreateObject("Layout " + index, holder);
+        var layout = Place(scene, holder);
+        Fill(scene, layout, row, pieces);
+        return layout;
+    }
+
+    private static SceneObject Place(Scene scene, SceneObject holder)
+    {
+        var layout = scene.CreateObject("Layout " + holder.ChildCount, holder);
         layout.SetActive(false);
+        return layout;
+    }
+
+    /// <summary>Makes a layout's target, fruit points, turns, motion and decorations on its (inactive) object.</summary>
+    internal static void Fill(Scene scene, SceneObject layout, LayoutRow row, LayoutPieces pieces)
+    {
         if (row.Bonus)
         {
             BonusLayoutBuilder.Fill(scene, layout, pieces);
-            return layout;
+            return;
         }
         layout.LocalPosition = TargetCentre;
         AddTarget(scene, layout, row, pieces);
@@ -55,14 +79,13 @@ public static class LayoutBuilder
 
         var circle = layout.AddComponent<Circle>();
         circle.RandomRotation = [.. row.Steps];
-        circle.currentLevelndex = index;
+        circle.currentLevelndex = layout.SiblingIndex;
 
         if (row.Motion is { } motion)
         {
             AddMotion(layout, motion);
         }
         AddDecorations(scene, layout, row, pieces);
-        return layout;
     }
 
     public static float DiscRadius(TargetKind kind) => kind switch

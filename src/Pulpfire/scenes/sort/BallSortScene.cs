@@ -1,33 +1,58 @@
-using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
 using Pulpfire.Art.Sounds;
+using Pulpfire.Frontend;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Services;
+using Pulpfire.Sort;
 
 namespace Pulpfire.Scenes.Sort;
 
 /// <summary>
-/// Builds "BallSort", the fruit-sort mode's menu while it is being built: its title, a "coming soon"
-/// card and "Play", which shows the loading panel; the panel's overlay counts toward "FruitSort" as it wakes.
+/// Builds "BallSort", the fruit-sort menu: its splash, the main panel with the way to the board and
+/// the video offers, the tube shop, the exit, settings and rate panels, and the loading panel whose
+/// overlay counts toward "FruitSort" as it wakes.
 /// </summary>
 public static class BallSortScene
 {
     public static void Build(Scene scene)
     {
-        var ui = SortScreen.Build(scene, LevelBackgrounds.All[4], "FRUIT SORT", "The tube shop and the\nlevel list are on their way.");
-        ui.AddComponent<AppOpenOnResume>();
+        Sprite.Prepare(TubeArt.Tubes);
+        SortScreen.Build(scene, LevelBackgrounds.All[4], GameSounds.SortTune);
 
-        var panel = UiBuild.Group(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), "LoadingPanel");
-        LoadingOverlay.Build(panel, LoadingPictures.Standard);
-        panel.SetActive(false);
+        var owner = scene.CreateObject(nameof(levelChanger));
+        var menu = owner.AddComponent<levelChanger>();
+        menu.click = GameSounds.Click;
+        menu.policyAddress = GameSettings.Current.PrivacyPolicyPage;
+        owner.AddComponent<AppOpenOnResume>();
+        var keys = owner.AddComponent<MenuBackKey>();
 
-        ScreenKit.Wide(ui, "Play", SortScreen.CardAt + new Vector2(0, -520), Buttons.Green, "PLAY", () =>
+        var ui = UiBuild.Canvas(scene, "Menu", 0);
+        menu.MainMenuPanel = BallSortMenuPanels.Main(ui, menu);
+        var panels = UiBuild.Canvas(scene, "Panels", 10);
+        menu.ShopPanel = TubeShopPanel.Build(panels, menu);
+        menu.ExitPanel = BallSortMenuPanels.Exit(panels, menu);
+        menu.SettingPanel = BallSortMenuPanels.Settings(panels, menu);
+        menu.RateUsPanel = BallSortMenuPanels.RateUs(panels, menu, GameSettings.Current.StorePage);
+        (menu.splash, menu.splashImg) = BallSortMenuPanels.Splash(UiBuild.Canvas(scene, "Splash", 50));
+
+        var loading = UiBuild.Group(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), "LoadingPanel");
+        LoadingOverlay.Build(loading, LoadingPictures.Standard);
+        loading.SetActive(false);
+        menu.LoadingPanel = loading;
+
+        if (scene.Game.Demo)
         {
-            SoundManager.instance?.PlayGeneraClip(GameSounds.Click);
-            panel.SetActive(true);
-        }, 620);
+            scene.CreateObject("Demo").AddComponent<SortMenuDemo>().menu = menu;
+        }
+
+        keys.Add(loading, () => { });
+        keys.Add(menu.splash, () => { });
+        keys.Add(menu.ExitPanel, () => menu.backToMainMenu(menu.ExitPanel));
+        keys.Add(menu.SettingPanel, () => menu.SettingFunc(false));
+        keys.Add(menu.RateUsPanel, () => menu.backToMainMenu(menu.RateUsPanel));
+        keys.Add(menu.ShopPanel, () => menu.backBTN.Click());
+        keys.Add(menu.MainMenuPanel, menu.Home);
     }
 }

@@ -91,8 +91,9 @@ public class KeyboardRoadTests
         run.PressKey(Key.Escape);
         run.StepSeconds(1);
         FocusKeys.TabAndPress(run, "FruitSort");
-        // The fruit sort's scene; a placeholder still, so the road ends on its home button.
+        // The fruit-sort menu, after its splash; back home by its button.
         Continue(run, GameScenes.BallSort);
+        Assert.True(run.StepUntil(() => Pulpfire.Sort.levelChanger.instance?.MainMenuPanel.ActiveSelf == true));
         FocusKeys.TabAndPress(run, "Home");
         Assert.True(run.StepUntil(() => run.Scene.Name == GameScenes.MainMenu));
         run.StepSeconds(1);

@@ -1,0 +1,11 @@
+namespace Pulpfire.Art;
+
+/// <summary>What a tube design paints on its glass.</summary>
+public enum TubePattern
+{
+    Plain,
+    Bands,
+    Dots,
+    Stars,
+    Waves,
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Art.Loading;
+using Pulpfire.Platform;
+using Pulpfire.Sort;
+
+namespace Pulpfire.Scenes.Sort;
+
+/// <summary>The fruit-sort menu's main panel, its exit, settings and rate panels, and its splash.</summary>
+internal static class BallSortMenuPanels
+{
+    public static SceneObject Main(SceneObject canvas, levelChanger menu)
+    {
+        var panel = UiBuild.Group(canvas, "MainMenuPanel");
+        menu.totScore = ScreenKit.Counter(panel, "Coins", new Vector2(-250, 690), CurrencyPictures.Coin, 300);
+        menu.totDiamond = ScreenKit.Counter(panel, "Diamonds", new Vector2(250, 690), CurrencyPictures.Diamond, 300);
+        var title = ScreenKit.Caption(panel, "Title", "FRUIT SORT", new Vector2(0, 545), new Vector2(1000, 200), 150);
+        title.OutlineWidth = 9;
+        ScreenKit.Caption(panel, "Tagline", "One fruit to a tube!", new Vector2(0, 425), new Vector2(900, 80), 58);
+        Showcase(panel);
+        var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
+        level.Owner.AddComponent<levelnum>();
+
+        ScreenKit.Wide(panel, "Play", new Vector2(0, -180), Buttons.Green, "PLAY", () => menu.btnActions("Play"), 620);
+        ScreenKit.Wide(panel, "Shop", new Vector2(0, -380), Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
+        ScreenKit.Round(panel, "Home", new Vector2(-345, -580), Glyphs.Home, menu.Home, 140);
+        ScreenKit.Round(panel, "Settings", new Vector2(-115, -580), Glyphs.Settings, () => menu.SettingFunc(true), 140);
+        ScreenKit.Round(panel, "RateUs", new Vector2(115, -580), Icons.Star, () => menu.btnActions("RateUs"), 140);
+        ScreenKit.Round(panel, "Exit", new Vector2(345, -580), Glyphs.Close, () => menu.btnActions("Exit"), 140);
+
+        var coins = ScreenKit.Wide(panel, "CoinVideo", new Vector2(-245, -780), Buttons.Orange, "     +300", menu.WatchVideoCions, 420);
+        UiBuild.Image(coins.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
+        UiBuild.Image(coins.Owner, "Coin", new Vector2(-50, 4), new Vector2(70), CurrencyPictures.Coin).BlocksPresses = false;
+        var gems = ScreenKit.Wide(panel, "DiamondVideo", new Vector2(245, -780), Buttons.Blue, "     +10", menu.WatchVideoDiamond, 420);
+        UiBuild.Image(gems.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
+        UiBuild.Image(gems.Owner, "Diamond", new Vector2(-50, 4), new Vector2(70), CurrencyPictures.Diamond).BlocksPresses = false;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    // Three tubes, the middle one sorted, as the mode's picture.
+    private static void Showcase(SceneObject panel)
+    {
+        var show = UiBuild.Group(panel, "Showcase", new Vector2(0, 185));
+        int[][] fruits = [[1, 0, 3], [0, 0, 0, 0], [3, 1]];
+        for (var t = 0; t < 3; t++)
+        {
+            var x = (t - 1) * 200;
+            UiBuild.Image(show, "Tube" + t, new Vector2(x, 0), new Vector2(100, 350), TubeArt.Tubes[t * 2]).BlocksPresses = false;
+            for (var b = 0; b < fruits[t].Length; b++)
+            {
+                var fruit = FruitArt.Kinds[FruitSortPieces.Fruits[fruits[t][b]]].Whole;
+                UiBuild.Image(show, "Fruit" + t + b, new Vector2(x, -118 + (b * 72)), new Vector2(72), fruit).BlocksPresses = false;
+            }
+        }
+    }
+
+    public static SceneObject Exit(SceneObject canvas, levelChanger menu)
+    {
+        var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 700));
+        UiBuild.Label(card, "Text", "Quit the game?", new Vector2(0, 80), new Vector2(700, 90), 60, Palette.Ink);
+        ScreenKit.Wide(card, "Quit", new Vector2(0, -80), Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
+        ScreenKit.Wide(card, "No", new Vector2(0, -240), Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
+        return card.Parent!;
+    }
+
+    public static SceneObject Settings(SceneObject canvas, levelChanger menu)
+    {
+        var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 760), new Vector2(0, 260));
+        menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 330), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
+        menu.musicToggle = Switch(card, "Music", new Vector2(160, 330), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
+        ScreenKit.Wide(card, "Policy", new Vector2(0, 120), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 480);
+        ScreenKit.Wide(card, "Close", new Vector2(0, -60), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        return card.Parent!;
+    }
+
+    private static SceneObject[] Switch(SceneObject card, string name, Vector2 at, Sprite off, Sprite on, Action toggle)
+    {
+        var button = ScreenKit.Round(card, name, at, off, toggle, 190);
+        button.Owner.Find("Glyph")!.SetActive(false);
+        var offMark = UiBuild.Image(button.Owner, "Off", new Vector2(0, 10), new Vector2(118), off, Palette.Pebble.Base);
+        var onMark = UiBuild.Image(button.Owner, "On", new Vector2(0, 10), new Vector2(118), on);
+        offMark.BlocksPresses = false;
+        onMark.BlocksPresses = false;
+        return [offMark.Owner, onMark.Owner];
+    }
+
+    public static SceneObject RateUs(SceneObject canvas, levelChanger menu, string storePage)
+    {
+        var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING FRUIT SORT?", new Vector2(900, 760));
+        for (var i = 0; i < 5; i++)
+        {
+            UiBuild.Image(card, "Star" + i, new Vector2((i - 2) * 130, 90), new Vector2(120), Icons.Star).BlocksPresses = false;
+        }
+        ScreenKit.Wide(card, "RateNow", new Vector2(0, -80), Buttons.Green, "RATE NOW", () =>
+        {
+            menu.Game.Device.OpenAddress(storePage);
+            menu.backToMainMenu(card.Parent!);
+        }, 480);
+        ScreenKit.Wide(card, "Later", new Vector2(0, -240), Buttons.Grey, "LATER", () => menu.backToMainMenu(card.Parent!), 380);
+        return card.Parent!;
+    }
+
+    public static (SceneObject Splash, Image Fill) Splash(SceneObject canvas)
+    {
+        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, new Vector2(View.Width, View.Height), LoadingArt.Backdrop).Owner;
+        var name = ScreenKit.Caption(splash, "Name", "FRUIT SORT", new Vector2(0, 560), new Vector2(1000, 240), 170);
+        name.OutlineWidth = 10;
+        ScreenKit.Caption(splash, "Tagline", "Sort the fruit, fill the tubes", new Vector2(0, 400), new Vector2(900, 90), 60);
+        UiBuild.Image(splash, "Glow", new Vector2(0, 80), new Vector2(560), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
+        UiBuild.Image(splash, "Tube", new Vector2(0, 80), new Vector2(130, 455), TubeArt.Tubes[4]).BlocksPresses = false;
+        for (var b = 0; b < 4; b++)
+        {
+            UiBuild.Image(splash, "Fruit" + b, new Vector2(0, -75 + (b * 95)), new Vector2(92), FruitArt.Kinds[FruitSortPieces.Fruits[b]].Whole).BlocksPresses = false;
+        }
+        var bar = UiBuild.Image(splash, "Bar", new Vector2(0, -380), new Vector2(860, 215), LoadingPictures.Standard.BarFrame);
+        bar.BlocksPresses = false;
+        var fill = UiBuild.Image(bar.Owner, "Fill", new Vector2(0, 3), new Vector2(786, 121), LoadingPictures.Standard.BarFill);
+        fill.BlocksPresses = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        ScreenKit.Caption(splash, "Loading", "Loading...", new Vector2(0, -530), new Vector2(700, 90), 64);
+        splash.SetActive(false);
+        return (splash, fill);
+    }
+}

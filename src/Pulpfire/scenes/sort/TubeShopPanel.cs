@@ -1,0 +1,84 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Sort;
+
+namespace Pulpfire.Scenes.Sort;
+
+/// <summary>Builds the fruit-sort menu's shop panel: the tube shop with its preview, its sliding list of designs, page dots and balances.</summary>
+internal static class TubeShopPanel
+{
+    /// <summary>Coin prices of the tube designs, in design order; the first is owned from the start.</summary>
+    public static readonly int[] Prices = [0, 200, 400, 600, 800, 1000, 1500, 2000, 2500, 3000];
+
+    /// <summary>The prefix of the stored flags of owned tube designs.</summary>
+    public const string OwnedPrefix = "BallTubeOwned";
+
+    private static readonly Vector2 _cell = new(240, 340);
+
+    public static SceneObject Build(SceneObject canvas, levelChanger menu)
+    {
+        var panel = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        panel.SetActive(false);
+        var card = UiBuild.Image(panel, "Card", new Vector2(0, -120), new Vector2(1020, 1600), Panels.Card).Owner;
+        var shop = card.AddComponent<BallSortShop>();
+        ScreenKit.Caption(card, "Title", "TUBE SHOP", new Vector2(40, 710), new Vector2(700, 130), 100);
+        var back = ScreenKit.Round(card, "Back", new Vector2(-400, 710), Glyphs.Back, () => menu.backToMainMenu(panel), 130);
+        menu.backBTN = back;
+        shop.totalCoins_t = ScreenKit.Counter(card, "Coins", new Vector2(-220, 580), CurrencyPictures.Coin, 300);
+        shop.totaldiamonds_t = ScreenKit.Counter(card, "Diamonds", new Vector2(220, 580), CurrencyPictures.Diamond, 300);
+
+        UiBuild.Image(card, "Glow", new Vector2(0, 160), new Vector2(560), Basics.Dot, Palette.Lemon.Light.WithAlpha(0.45f)).BlocksPresses = false;
+        shop.mainBg = UiBuild.Image(card, "Preview", new Vector2(0, 160), new Vector2(180, 630), TubeArt.Tubes[0]);
+        shop.mainBg.BlocksPresses = false;
+        shop.mainPrice = UiBuild.Label(card, "PreviewPrice", "--", new Vector2(0, -200), new Vector2(500, 80), 64, Palette.Ink);
+
+        var list = UiBuild.Group(card, "List", new Vector2(0, -420));
+        var view = list.AddComponent<ScrollView>();
+        view.Size = new Vector2(940, 360);
+        view.Vertical = false;
+        view.Horizontal = true;
+        var content = UiBuild.Group(list, "Items", new Vector2(0, 180));
+        var grid = content.AddComponent<GridLayout>();
+        grid.Columns = TubeArt.Tubes.Count;
+        grid.Cell = _cell;
+        grid.Spacing = new Vector2(16, 0);
+        view.Content = content;
+
+        shop.prices = Prices;
+        shop.buyPref = OwnedPrefix;
+        shop.allBgs = [.. TubeArt.Tubes];
+        shop.buySprite = TubeShopArt.ForSale;
+        shop.UseSprite = TubeShopArt.Owned;
+        shop.UsedSprite = TubeShopArt.InUse;
+        for (var n = 0; n < TubeArt.Tubes.Count; n++)
+        {
+            var item = n;
+            var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
+            UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
+            shop.allBtn.Add(button.Owner.RequireComponent<Image>());
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", Prices[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(220, 60), 46));
+        }
+        grid.Arrange();
+        content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X / 2) - 470, 180);
+
+        UiBuild.Image(card, "BarTrack", new Vector2(0, -620), new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
+        var bar = UiBuild.Group(card, "Bar", new Vector2(0, -620)).AddComponent<ScrollBar>();
+        bar.Size = new Vector2(900, 40);
+        var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, 24), Basics.Plate, Palette.Tangerine.Base);
+        handle.BlocksPresses = false;
+        bar.Handle = handle;
+        view.HorizontalBar = bar;
+        shop.bar = bar;
+        for (var d = 0; d < 5; d++)
+        {
+            UiBuild.Image(card, "DotOff" + d, new Vector2((d - 2) * 60, -675), new Vector2(30), Basics.Dot, Palette.Ink.WithAlpha(0.3f)).BlocksPresses = false;
+            var dot = UiBuild.Image(card, "Dot" + d, new Vector2((d - 2) * 60, -675), new Vector2(36), Basics.Dot, Palette.Tangerine.Base);
+            dot.BlocksPresses = false;
+            dot.Owner.SetActive(d == 0);
+            shop.dots.Add(dot.Owner);
+        }
+        UiBuild.Label(card, "Note", "Tap a tube to buy it, tap again to use it", new Vector2(0, -735), new Vector2(900, 60), 40, Palette.Cocoa);
+        return panel;
+    }
+}
