@@ -10,7 +10,7 @@ namespace Pulpfire.Sort;
 #pragma warning disable IDE1006
 
 /// <summary>
-/// The fruit-sort board: it deals the level's tubes and balls, turns taps and keys into moves, clears
+/// The fruit-sort board: it deals the level's tubes and balls, turns picked tubes into moves, clears
 /// tubes filled with one fruit, finishes and pays the level, and serves the board's panels and buttons.
 /// </summary>
 public sealed partial class BallManager : Component
@@ -147,44 +147,18 @@ public sealed partial class BallManager : Component
         }
     }
 
-    protected internal override void FrameUpdate()
-    {
-        var input = Game.Input;
-        if (!input.PressBegan || !Game.Presses.PressedNothing || !TakesBoardInput)
-        {
-            return;
-        }
-        if (Game.Physics.OverlapPointFromView(input.PressPosition) is { } hit)
-        {
-            Tap(hit.Owner);
-        }
-    }
-
     /// <summary>Whether a tap or key may act on the board: not while paused, won, or under an ad.</summary>
     public bool TakesBoardInput => !IsPaused && !IsComplete && !completePanel.ActiveSelf && !SortAds.IsShowing(Game);
 
-    /// <summary>Tube n (0 from the left) as a tap on it takes it: lift its top ball, or drop the lifted one there.</summary>
+    /// <summary>
+    /// Tube n (0 from the left) picked by a tap on it, its number key or the focus ring: lift its top
+    /// ball, or drop the lifted one there.
+    /// </summary>
     public void Pick(int n)
     {
-        if (TakesBoardInput && n >= 0 && n < level_tube)
+        if (TakesBoardInput && canSelect && n >= 0 && n < level_tube && !tubeArray[n].CompareTag(ClearingTag))
         {
-            Tap(tubeArray[n]);
-        }
-    }
-
-    private void Tap(SceneObject hit)
-    {
-        if (!canSelect || hit.CompareTag(ClearingTag))
-        {
-            return;
-        }
-        if (hit.Tag.StartsWith(BallTagPrefix, StringComparison.Ordinal))
-        {
-            TapTube(hit.Parent!);
-        }
-        else if (hit.CompareTag(TubeTag))
-        {
-            TapTube(hit);
+            TapTube(tubeArray[n]);
         }
     }
 

@@ -23,6 +23,9 @@ internal sealed class BoardStage : IDisposable
 
     public Camera Camera => Camera.MainOf(Run.Scene)!;
 
+    /// <summary>The clear button over tube n, which the focus ring reaches.</summary>
+    public SceneObject ButtonOver(int n) => Run.Find("TubeButtons").GetComponent<TubeButtons>()!.ButtonOf(Board.tubeArray[n])!.Owner;
+
     /// <summary>Taps a tube of the board where it stands, a little above its foot.</summary>
     public void TapTube(int n)
     {

@@ -40,6 +40,11 @@ public static class FruitSortScene
         var keys = owner.AddComponent<BoardKeys>();
         keys.board = board;
 
+        // Under the display and the panels, so their buttons take the presses over a tube.
+        var tubeButtons = UiBuild.Canvas(scene, "TubeButtons", -5).AddComponent<TubeButtons>();
+        tubeButtons.board = board;
+        tubeButtons.tubeSize = FruitSortPieces.TubeSize;
+
         var hud = UiBuild.Canvas(scene, "Hud", 0);
         FruitSortHud.Build(hud, board);
         FruitSortPanels.Build(UiBuild.Canvas(scene, "Panels", 10), hud, board, keys);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 using Pulpfire.Tests.Sort;
 
@@ -131,6 +132,74 @@ public sealed class GamepadTests
         Assert.Null(raysender.instance.TestTube1);
     }
 
+    [Theory]
+    [InlineData(0)]  // the tutorial board, "Level 01"
+    [InlineData(1)]  // a dealt board
+    public void The_fruit_sort_is_won_on_the_gamepad_alone_the_ring_on_a_tube_and_A_to_lift_or_drop(int levelBall)
+    {
+        using var stage = new BoardStage(levelBall);
+        foreach (var move in SortSolver.Solve(stage.Board.ReadBoard())!)
+        {
+            PadPick(stage, move.From);
+            stage.Run.StepSeconds(0.55f);
+            PadPick(stage, move.To);
+        }
+        Assert.True(stage.Run.StepUntil(() => stage.Board.completePanel.ActiveSelf), "the fruit sort was not won by the gamepad");
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Fact]
+    public void An_added_tube_has_its_button_over_it_and_the_buttons_of_the_moved_tubes_follow_them()
+    {
+        using var stage = new BoardStage(1);
+        var board = stage.Board;
+        stage.Board.BranchVideo();
+        stage.Run.StepSeconds(0.5f);
+        var added = board.level_tube - 1;
+        for (var n = 0; n <= added; n++)
+        {
+            Assert.True(Vector2.Distance(stage.Camera.WorldToView(board.tubeArray[n].Position), stage.ButtonOver(n).Position) < 1, "the button is off tube " + n);
+        }
+
+        var from = Enumerable.Range(0, added).First(n => board.tubeArray[n].ChildCount > 0);
+        var ball = board.tubeArray[from].GetChild(board.tubeArray[from].ChildCount - 1);
+        PadPick(stage, from);
+        stage.Run.StepSeconds(0.55f);
+        PadPick(stage, added);
+        Assert.Equal(board.tubeArray[added], ball.Parent);
+    }
+
+    [Theory]
+    [InlineData(0f)]  // a click
+    [InlineData(1f)]  // held down past the lift before it is let go
+    public void A_click_on_a_tube_lifts_once_and_a_second_click_puts_the_ball_back(float held)
+    {
+        using var stage = new BoardStage();
+        var top = stage.Board.tubeArray[1].GetChild(0);
+
+        Click(stage, 1, held);
+        Assert.True(stage.Board.ball_cond && stage.Board.ballSelected == top, "the click did not leave the ball lifted");
+        stage.Run.StepSeconds(0.55f);
+        Click(stage, 1, held);
+        Assert.False(stage.Board.ball_cond, "the second click did not leave the ball put back");
+    }
+
+    private static void Click(BoardStage stage, int tube, float held)
+    {
+        stage.Run.HoldPress(stage.Camera.WorldToView(stage.Board.tubeArray[tube].Position));
+        stage.Run.StepSeconds(held);
+        stage.Run.ReleasePress();
+        stage.Run.Step(2);
+    }
+
+    // Waits, as a player does, until the tube takes a pick: no ball in the air, the tube not being cleared.
+    private static void PadPick(BoardStage stage, int tube)
+    {
+        stage.Run.StepUntil(() => stage.Board.canSelect && !stage.Board.tubeArray[tube].CompareTag(BallManager.ClearingTag));
+        SteerTo(stage.Run, stage.ButtonOver(tube));
+        FocusKeys.PressPad(stage.Run, PadButton.A);
+    }
+
     // A player's eye on the screen: the D-pad towards the control, the farther way first.
     private static void SteerTo(HeadlessRun run, SceneObject target)
     {
@@ -140,7 +209,7 @@ public sealed class GamepadTests
             var way = target.Position - at;
             FocusKeys.PressPad(run, MathF.Abs(way.X) >= MathF.Abs(way.Y) ? (way.X > 0 ? PadButton.Right : PadButton.Left) : (way.Y > 0 ? PadButton.Up : PadButton.Down));
         }
-        Assert.True(run.Game.Focus.Focused == target, "the D-pad never reached " + target.Parent?.Parent?.Parent?.Name);
+        Assert.True(run.Game.Focus.Focused == target, "the D-pad never reached " + target.Name + " under " + target.Parent?.Parent?.Parent?.Name);
     }
 
     // The D-pad walks on to the right, and from the end of a row to the next row.
