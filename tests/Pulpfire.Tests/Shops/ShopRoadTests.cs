@@ -26,31 +26,46 @@ public class ShopRoadTests
         run.Press(control.Position);
     }
 
-    [Fact]
-    public void A_background_and_a_juicer_bought_and_put_in_use_in_the_shop_are_the_ones_the_next_level_shows()
+    private static HeadlessRun AtHome(ProgressStore store, int coins)
     {
-        var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
-        store.SetInt(Keys.TotalCoins, 1100);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        store.SetInt(Keys.TotalCoins, coins);
+        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
+        return run;
+    }
 
-        Press(run, "Shop");
-        Press(run, "BackgroundsTab");
-        Press(run, "BgTile3");
-        Press(run, "BgAction");
-        Press(run, "BgAction");
-        Press(run, "JuicersTab");
-        Press(run, "JuicerTile2");
-        Press(run, "JuicerAction");
-        Press(run, "JuicerAction");
-        Assert.Equal((0, 3, 2), (store.GetInt(Keys.TotalCoins), store.GetInt(Keys.SelectedBg), store.GetInt(Keys.SelectedJuicer)));
+    /// <summary>On a shop page: picks the tile, buys it and puts it in use with two presses of the page's button.</summary>
+    private static void BuyAndUse(HeadlessRun run, string tab, string tile, string action)
+    {
+        Press(run, tab);
+        Press(run, tile);
+        Press(run, action);
+        Press(run, action);
+    }
+
+    /// <summary>From the shop, home and through the loading screen into the level.</summary>
+    private static void PlayALevel(HeadlessRun run)
+    {
         run.PressKey(Key.Escape);
         Press(run, "Play");
         StepUntil(run, () => LoadingController.instance?.StartToContinueBtn.Owner.ActiveInHierarchy == true);
         run.Press(LoadingController.instance!.StartToContinueBtn.Owner.Position);
         StepUntil(run, () => run.Scene.Name == GameScenes.Gameplay);
         run.Step(10);
+    }
+
+    [Fact]
+    public void A_background_and_a_juicer_bought_and_put_in_use_in_the_shop_are_the_ones_the_next_level_shows()
+    {
+        var store = ProgressStore.InMemory();
+        using var run = AtHome(store, 1100);
+
+        Press(run, "Shop");
+        BuyAndUse(run, "BackgroundsTab", "BgTile3", "BgAction");
+        BuyAndUse(run, "JuicersTab", "JuicerTile2", "JuicerAction");
+        Assert.Equal((0, 3, 2), (store.GetInt(Keys.TotalCoins), store.GetInt(Keys.SelectedBg), store.GetInt(Keys.SelectedJuicer)));
+        PlayALevel(run);
 
         Assert.Equal(LevelBackgrounds.All[3], GameManager.instance!.BGimage.Sprite);
         Assert.Equal(JugArt.Jugs[2], run.Scene.FindComponent<JuicerController>()!.JugRenderer.Sprite);
@@ -61,10 +76,7 @@ public class ShopRoadTests
     public void A_weapon_a_background_and_a_juicer_bought_and_chosen_in_the_shop_all_show_in_the_next_level()
     {
         var store = ProgressStore.InMemory();
-        store.SetInt(Keys.PrivacyAge, 1);
-        store.SetInt(Keys.TotalCoins, 1000 + 1100);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
-        run.StepSeconds(3.5f);
+        using var run = AtHome(store, 1000 + 1100);
 
         Press(run, "Shop");
         Press(run, "WeaponsTab");
@@ -74,21 +86,10 @@ public class ShopRoadTests
         Assert.InRange(won, 1, 11);
         Press(run, "Weapon0");
         Press(run, "Weapon" + won);
-        Press(run, "BackgroundsTab");
-        Press(run, "BgTile3");
-        Press(run, "BgAction");
-        Press(run, "BgAction");
-        Press(run, "JuicersTab");
-        Press(run, "JuicerTile2");
-        Press(run, "JuicerAction");
-        Press(run, "JuicerAction");
+        BuyAndUse(run, "BackgroundsTab", "BgTile3", "BgAction");
+        BuyAndUse(run, "JuicersTab", "JuicerTile2", "JuicerAction");
         Assert.Equal(0, store.GetInt(Keys.TotalCoins));
-        run.PressKey(Key.Escape);
-        Press(run, "Play");
-        StepUntil(run, () => LoadingController.instance?.StartToContinueBtn.Owner.ActiveInHierarchy == true);
-        run.Press(LoadingController.instance!.StartToContinueBtn.Owner.Position);
-        StepUntil(run, () => run.Scene.Name == GameScenes.Gameplay);
-        run.Step(10);
+        PlayALevel(run);
 
         Assert.Equal(WeaponCatalog.Blades[won], WeaponsShootingController.instance!.WeaponRenderer.Sprite);
         Assert.Equal(LevelBackgrounds.All[3], GameManager.instance!.BGimage.Sprite);
