@@ -9,15 +9,7 @@ public class ScreenPicturesTests
 {
     private static readonly Type[] _owners = [typeof(LevelBackgrounds), typeof(MapArt), typeof(WheelArt), typeof(HudArt), typeof(PanelArt)];
 
-    public static TheoryData<string> Pictures()
-    {
-        var names = new TheoryData<string>();
-        foreach (var name in All().Keys)
-        {
-            names.Add(name);
-        }
-        return names;
-    }
+    public static TheoryData<string> Pictures() => [.. All().Keys];
 
     [Theory]
     [MemberData(nameof(Pictures))]

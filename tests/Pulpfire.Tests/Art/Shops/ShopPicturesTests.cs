@@ -55,15 +55,7 @@ public class ShopPicturesTests
         Assert.All(Thumbnails.Jugs.Skip(1), jug => Assert.NotEqual(first, Mean(jug.Render())));
     }
 
-    public static TheoryData<string> Pictures()
-    {
-        var names = new TheoryData<string>();
-        foreach (var name in All().Keys)
-        {
-            names.Add(name);
-        }
-        return names;
-    }
+    public static TheoryData<string> Pictures() => [.. All().Keys];
 
     [Theory]
     [MemberData(nameof(Pictures))]
