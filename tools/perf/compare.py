@@ -43,7 +43,7 @@ class Run:
         self.mib = int(rss) / 1024
         if frames_file:
             for line in open(out):
-                _, ms, quads = line.split()
+                _, ms, quads = line.split()[:3]
                 self.times.append((float(ms), int(quads)))
 
     def window(self, first, last=None):

@@ -44,7 +44,7 @@ internal static class BareQuads
                         Raylib.DrawTexturePro(texture, source, new Raylib_cs.Rectangle(at.X, at.Y, side, side), new Vector2(side / 2), turn, tint);
                     }
                     Raylib.EndBlendMode();
-                    return count;
+                    return new DrawCounts(count, 1);
                 });
         }
         finally

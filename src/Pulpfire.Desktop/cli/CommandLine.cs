@@ -20,9 +20,10 @@ public static class CommandLine
           --screenshot FILE  with --frames: save the window as a PNG to FILE after the last frame
           --stats            at exit, print the frame count, the median and 95th-percentile frame
                              times in ms (the work of a frame, not the wait for the next one) and
-                             the average number of textured quads drawn per frame, and the
-                             frames after the first that took longer than 16.7 ms
-          --frame-times FILE at exit, write each frame's number, time in ms and quads to FILE
+                             the average numbers of textured quads and draw calls per frame, and
+                             the frames after the first that took longer than 16.7 ms
+          --frame-times FILE at exit, write each frame's number, time in ms, quads, draw calls and
+                             garbage collections so far (of generations 0, 1 and 2) to FILE
           --demo             run as a demo
           --window WxH       open the window at W by H pixels (default: as last left, else 540x960)
           --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots

@@ -31,6 +31,28 @@ public static class PictureGeometry
     }
 
     /// <summary>
+    /// The corners of a quad as a textured rectangle draw puts them on screen: top-left, bottom-left,
+    /// bottom-right, top-right of the unturned destination, turned about its origin, each with its texture
+    /// point on a page of <paramref name="page"/> texels; a negative source size mirrors the texture, not the corners.
+    /// </summary>
+    public static void Corners(TexturedQuad quad, Vector2 page, Span<QuadVertex> into)
+    {
+        var source = quad.Source;
+        var left = (source.Width < 0 ? source.X - source.Width : source.X) / page.X;
+        var right = (source.Width < 0 ? source.X : source.X + source.Width) / page.X;
+        var top = (source.Height < 0 ? source.Y - source.Height : source.Y) / page.Y;
+        var bottom = (source.Height < 0 ? source.Y : source.Y + source.Height) / page.Y;
+        var destination = quad.Destination;
+        var at = new Vector2(destination.X, destination.Y);
+        var turn = Matrix3x2.CreateRotation(quad.Rotation * MathF.PI / 180);
+        Vector2 Corner(float x, float y) => at + Vector2.Transform(new Vector2(x, y) - quad.Origin, turn);
+        into[0] = new QuadVertex(Corner(0, 0), new Vector2(left, top));
+        into[1] = new QuadVertex(Corner(0, destination.Height), new Vector2(left, bottom));
+        into[2] = new QuadVertex(Corner(destination.Width, destination.Height), new Vector2(right, bottom));
+        into[3] = new QuadVertex(Corner(destination.Width, 0), new Vector2(right, top));
+    }
+
+    /// <summary>
     /// The outline of what a radial fill leaves, as (u, v) points swept clockwise from the top
     /// centre; with the picture's centre they make a triangle fan.
     /// </summary>

@@ -27,6 +27,19 @@ public static class PremultipliedAlpha
         }
     }
 
+    /// <summary>Whether every pixel is fully opaque, so the picture may be drawn without blending.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public static Colour Of(Colour colour) => new(Times(colour.R, colour.A), Times(colour.G, colour.A), Times(colour.B, colour.A), colour.A);
 
     private static byte Times(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);

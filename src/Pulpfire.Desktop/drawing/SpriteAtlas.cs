@@ -94,6 +94,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
             log.Write("No texture room for sprite " + name + " (" + image.Width + "x" + image.Height + ")");
             return null;
         }
+        var opaque = !glyph && PremultipliedAlpha.IsOpaque(image.Rgba);
         // A painted picture is handed out once, so its pixels are ours to premultiply where they are.
         PremultipliedAlpha.InPlace(image.Rgba);
         var cell = new Rectangle(placed.Rect.X - Gutter, placed.Rect.Y - Gutter, placed.Rect.Width + (2 * Gutter), placed.Rect.Height + (2 * Gutter));
@@ -104,7 +105,7 @@ internal sealed class SpriteAtlas(Log log) : IDisposable
         }
         EdgeExtrusion.Extrude(image.Rgba, image.Width, image.Height, Gutter, _scratch);
         Upload(placed.Page.Texture, cell, _scratch);
-        return new AtlasEntry(placed.Page, placed.Rect);
+        return new AtlasEntry(placed.Page, placed.Rect, opaque);
     }
 
     // Glyphs keep to pages of their own, so a text's letters come from one texture and draw in one run.

@@ -1,13 +1,14 @@
 using System.Drawing;
 using System.Numerics;
+using System.Text;
 using Pulpfire.Platform;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// Draws the texts of the draw list: laid out in their boxes, outlined by copies offset all round in
-/// the outline colour. Glyphs come from the sprite atlas's glyph pages; without a TrueType font, from
+/// Lays the texts of the draw list out in their boxes as glyph quads, outlined by copies offset all round
+/// in the outline colour. Glyphs come from the sprite atlas's glyph pages; without a TrueType font, from
 /// the built-in font.
 /// </summary>
 internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtlas atlas)
@@ -19,14 +20,17 @@ internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtla
 
     private readonly List<float> _unitWidths = [];
 
-    /// <summary>Draws one text item; returns the number of glyph quads drawn.</summary>
-    public int Draw(in DrawItem item, Letterbox box)
+    // The text's glyphs, laid out once and put down once for each outline copy and the text itself.
+    private readonly List<(uint Texture, RectangleF Uv, RectangleF At)> _laid = [];
+
+    /// <summary>Adds one text item's glyph quads, cut to the clip when given.</summary>
+    public void Add(in DrawItem item, Letterbox box, RectangleF? clip, FrameQuads quads)
     {
         var text = item.Text!;
         var pixels = item.FontSize * box.Scale;
         if (pixels < 1)
         {
-            return 0;
+            return;
         }
         var measureSize = GlyphCache.SizeFor(pixels);
         _unitWidths.Clear();
@@ -39,17 +43,54 @@ internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtla
         var area = new RectangleF(centre.X - (size.X / 2), centre.Y - (size.Y / 2), size.X, size.Y);
         var placement = TextLayout.Arrange(_unitWidths, area, pixels, item.Align);
 
-        var quads = 0;
+        _laid.Clear();
+        var i = 0;
+        foreach (var line in text.AsSpan().EnumerateLines())
+        {
+            var origin = placement.LineOrigins[i++];
+            if (glyphs is null)
+            {
+                LayBuiltIn(line, origin, placement.Size);
+            }
+            else
+            {
+                LayGlyphs(glyphs, line, origin, placement.Size);
+            }
+        }
+
         var outline = item.OutlineWidth * box.Scale;
         if (outline > 0 && item.Outline.A > 0)
         {
             var outlineColour = DrawListRenderer.ToRaylib(item.Outline);
             foreach (var offset in _outlineOffsets)
             {
-                quads += DrawLines(text, placement, offset * outline, outlineColour);
+                Put(quads, offset * outline, outlineColour, clip);
             }
         }
-        return quads + DrawLines(text, placement, Vector2.Zero, DrawListRenderer.ToRaylib(item.Tint));
+        Put(quads, Vector2.Zero, DrawListRenderer.ToRaylib(item.Tint), clip);
+    }
+
+    private void Put(FrameQuads quads, Vector2 offset, Raylib_cs.Color colour, RectangleF? clip)
+    {
+        Span<QuadVertex> corners = stackalloc QuadVertex[4];
+        var first = true;
+        foreach (var (texture, uv, at) in _laid)
+        {
+            if (first)
+            {
+                quads.Begin(texture, colour);
+                first = false;
+            }
+            else
+            {
+                quads.Use(texture, colour);
+            }
+            corners[0] = new QuadVertex(new Vector2(at.Left, at.Top) + offset, new Vector2(uv.Left, uv.Top));
+            corners[1] = new QuadVertex(new Vector2(at.Left, at.Bottom) + offset, new Vector2(uv.Left, uv.Bottom));
+            corners[2] = new QuadVertex(new Vector2(at.Right, at.Bottom) + offset, new Vector2(uv.Right, uv.Bottom));
+            corners[3] = new QuadVertex(new Vector2(at.Right, at.Top) + offset, new Vector2(uv.Right, uv.Top));
+            quads.Add(corners, clip);
+        }
     }
 
     private float UnitWidth(ReadOnlySpan<char> line, float pixels, int sizeIndex)
@@ -62,44 +103,48 @@ internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtla
         return Raylib.MeasureTextEx(face.Font, line.ToString(), 100, face.SpacingPerPixel * 100).X / 100;
     }
 
-    private int DrawLines(string text, TextPlacement placement, Vector2 offset, Raylib_cs.Color colour)
-    {
-        var quads = 0;
-        var i = 0;
-        foreach (var line in text.AsSpan().EnumerateLines())
-        {
-            var origin = placement.LineOrigins[i++] + offset;
-            quads += glyphs is null ? DrawBuiltIn(line, origin, placement.Size, colour) : DrawGlyphs(glyphs, line, origin, placement.Size, colour);
-        }
-        return quads;
-    }
-
-    private int DrawGlyphs(GlyphCache cache, ReadOnlySpan<char> line, Vector2 origin, float pixels, Raylib_cs.Color colour)
+    private void LayGlyphs(GlyphCache cache, ReadOnlySpan<char> line, Vector2 origin, float pixels)
     {
         var sizeIndex = GlyphCache.SizeFor(pixels);
         var scale = pixels / GlyphCache.Pixels(sizeIndex);
         var pen = origin.X;
-        var quads = 0;
         foreach (var rune in line.EnumerateRunes())
         {
             var shape = cache.Shape(sizeIndex, rune.Value);
             if (shape.HasPicture && cache.TryPlace(atlas, shape, out var entry))
             {
+                var page = entry.Page.Texture;
                 var source = entry.Source;
-                var destination = new Raylib_cs.Rectangle(pen + (shape.OffsetX * scale), origin.Y + (shape.OffsetY * scale), shape.Width * scale, shape.Height * scale);
-                Raylib.DrawTexturePro(entry.Page.Texture, new Raylib_cs.Rectangle(source.X, source.Y, source.Width, source.Height), destination, Vector2.Zero, 0, colour);
-                quads++;
+                _laid.Add((page.Id,
+                    new RectangleF(source.X / page.Width, source.Y / page.Height, source.Width / page.Width, source.Height / page.Height),
+                    new RectangleF(pen + (shape.OffsetX * scale), origin.Y + (shape.OffsetY * scale), shape.Width * scale, shape.Height * scale)));
             }
             pen += shape.Advance * scale;
         }
-        return quads;
     }
 
-    private int DrawBuiltIn(ReadOnlySpan<char> line, Vector2 origin, float pixels, Raylib_cs.Color colour)
+    // The built-in font's glyphs, placed as Raylib's own text drawing places them.
+    private unsafe void LayBuiltIn(ReadOnlySpan<char> line, Vector2 origin, float pixels)
     {
         var face = fonts.For(pixels);
-        var text = line.ToString();
-        Raylib.DrawTextEx(face.Font, text, origin, pixels, face.SpacingPerPixel * pixels, colour);
-        return text.Count(c => !char.IsWhiteSpace(c));
+        var font = face.Font;
+        var scale = pixels / font.BaseSize;
+        var spacing = face.SpacingPerPixel * pixels;
+        var padding = font.GlyphPadding;
+        var pen = origin.X;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var index = Raylib.GetGlyphIndex(font, rune.Value);
+            var rect = font.Recs[index];
+            var glyph = font.Glyphs[index];
+            if (!Rune.IsWhiteSpace(rune))
+            {
+                var texture = font.Texture;
+                _laid.Add((texture.Id,
+                    new RectangleF((rect.X - padding) / texture.Width, (rect.Y - padding) / texture.Height, (rect.Width + (2 * padding)) / texture.Width, (rect.Height + (2 * padding)) / texture.Height),
+                    new RectangleF(pen + ((glyph.OffsetX - padding) * scale), origin.Y + ((glyph.OffsetY - padding) * scale), (rect.Width + (2 * padding)) * scale, (rect.Height + (2 * padding)) * scale)));
+            }
+            pen += (glyph.AdvanceX == 0 ? rect.Width * scale : glyph.AdvanceX * scale) + spacing;
+        }
     }
 }

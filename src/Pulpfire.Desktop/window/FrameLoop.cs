@@ -18,9 +18,9 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
     /// <summary>
     /// Runs until the window closes, <paramref name="stop"/> says so or the counted frames are done, and
     /// returns the exit code: <paramref name="update"/> runs a frame of the given seconds,
-    /// <paramref name="draw"/> draws it and returns the number of textured quads drawn.
+    /// <paramref name="draw"/> draws it and returns what it drew.
     /// </summary>
-    public int Run(Func<bool> stop, Action<float, Letterbox> update, Func<Letterbox, int> draw)
+    public int Run(Func<bool> stop, Action<float, Letterbox> update, Func<Letterbox, DrawCounts> draw)
     {
         var stats = new FrameStats();
         var pacer = new FramePacer();
@@ -34,14 +34,14 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
             var box = DesktopWindow.Letterbox();
             update(options.IsCountedRun ? FixedStep : Raylib.GetFrameTime(), box);
             Raylib.BeginDrawing();
-            var quads = draw(box);
+            var drawn = draw(box);
             var last = stats.Frames + 1 == options.Frames;
             if (last && options.Screenshot is { } path)
             {
                 exitCode = SaveScreenshot(path);
             }
             Raylib.EndDrawing();
-            stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, quads);
+            stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawn);
             if (last)
             {
                 break;

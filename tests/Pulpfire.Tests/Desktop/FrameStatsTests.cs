@@ -9,7 +9,7 @@ public class FrameStatsTests
         var stats = new FrameStats();
         foreach (var ms in milliseconds)
         {
-            stats.Add(ms, 10);
+            stats.Add(ms, new DrawCounts(10, 2));
         }
         return stats;
     }
@@ -32,13 +32,13 @@ public class FrameStatsTests
     }
 
     [Fact]
-    public void The_summary_gives_frames_times_and_the_average_quads()
+    public void The_summary_gives_frames_times_and_the_average_quads_and_draw_calls()
     {
         var stats = new FrameStats();
-        stats.Add(2, 300);
-        stats.Add(4, 301);
+        stats.Add(2, new DrawCounts(300, 3));
+        stats.Add(4, new DrawCounts(301, 2));
 
-        Assert.Equal("Frames: 2, median frame time 3.00 ms, 95th percentile 4.00 ms, textured quads per frame 300.5, frames over 16.7 ms after the first 0 (longest 4.0 ms)", stats.Summary());
+        Assert.Equal("Frames: 2, median frame time 3.00 ms, 95th percentile 4.00 ms, textured quads per frame 300.5, draw calls per frame 2.5, frames over 16.7 ms after the first 0 (longest 4.0 ms)", stats.Summary());
     }
 
     [Fact]
@@ -50,6 +50,6 @@ public class FrameStatsTests
         Assert.Equal(40, stats.LongestAfterFirst);
         var lines = new StringWriter();
         stats.WriteFrames(lines);
-        Assert.Equal("1 500.000 10", lines.ToString().Split('\n')[0].TrimEnd());
+        Assert.StartsWith("1 500.000 10 2 ", lines.ToString().Split('\n')[0]);
     }
 }
