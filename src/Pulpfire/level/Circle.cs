@@ -17,6 +17,25 @@ public sealed class Circle : Component
 
     public int currentLevelndex;
 
+    [NotCopied]
+    private Tween? _turn;
+
+    [NotCopied]
+    private float _from;
+
+    [NotCopied]
+    private float _to;
+
+    // The step's pace as the log shows it, made again only when it changes.
+    [NotCopied]
+    private float _shownSeconds = float.NaN;
+
+    [NotCopied]
+    private string _secondsText = "";
+
+    [NotCopied]
+    private string _tempText = "";
+
     protected internal override void Started()
     {
         if (RandomRotation.Count > 0)
@@ -37,11 +56,13 @@ public sealed class Circle : Component
         var duration = StepSeconds();
         currentRoationIndex = (Wrap(currentRoationIndex, count) + 1) % count;
         var step = RandomRotation[currentRoationIndex];
-        var start = Normalized(Owner.Rotation);
-        var goal = ShortWay(start, Normalized(Owner.LocalRotation) + step.z);
-        Game.Tweens.Value(Owner, start, goal, duration, angle => Owner.Rotation = angle)
-            .SetEase(step.curve)
-            .OnComplete(ApplyRotation);
+        _from = Normalized(Owner.Rotation);
+        _to = ShortWay(_from, Normalized(Owner.LocalRotation) + step.z);
+        // One tween turns the target step after step, so the endless turning makes no garbage.
+        _turn = _turn is null
+            ? Game.Tweens.Progress(Owner, duration, t => Owner.Rotation = _from + ((_to - _from) * t)).OnComplete(ApplyRotation)
+            : Game.Tweens.Again(_turn, duration);
+        _turn.SetEase(step.curve);
     }
 
     /// <summary>Creates a copy of a particle effect at a place and plays it.</summary>
@@ -62,9 +83,9 @@ public sealed class Circle : Component
         else
         {
             seconds = Store.GetInt(Keys.LevelNo) > 20 ? 3 : 3.5f;
-            Log.Write("time temp: " + Text(seconds));
+            Log.Write(Shown(seconds).Temp);
         }
-        Log.Write(Text(seconds));
+        Log.Write(Shown(seconds).Seconds);
         if (Store.GetInt(Keys.Hot_SuperWeapon) == 1 || Store.GetInt(Keys.Cold_SuperWeapon) == 1)
         {
             if (Store.GetInt(Keys.CurrentSuperPoints) >= ChargedPoints)
@@ -97,5 +118,14 @@ public sealed class Circle : Component
 
     private static int Wrap(int index, int count) => ((index % count) + count) % count;
 
-    private static string Text(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
+    private (string Seconds, string Temp) Shown(float seconds)
+    {
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            _secondsText = seconds.ToString(CultureInfo.InvariantCulture);
+            _tempText = "time temp: " + _secondsText;
+        }
+        return (_secondsText, _tempText);
+    }
 }

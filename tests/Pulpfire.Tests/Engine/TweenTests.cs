@@ -24,6 +24,36 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_tween_started_again_from_its_callback_or_after_it_ended_runs_from_its_start_and_stays_one_tween()
+    {
+        using var run = TestScenes.Run(_ => { });
+        var obj = run.Scene.CreateObject("Target");
+        var steps = 0;
+        Tween? turn = null;
+        turn = run.Game.Tweens.Progress(obj, 1, t => obj.Rotation = t * 90).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            if (++steps < 2)
+            {
+                run.Game.Tweens.Again(turn!, 2);
+            }
+        });
+
+        run.StepSeconds(1.02f);
+        Assert.Equal(1, steps);
+        run.StepSeconds(1);
+        Assert.InRange(obj.Rotation, 42, 48);
+        Assert.Equal(1, run.Game.Tweens.Count);
+        run.StepSeconds(1.1f);
+        Assert.Equal(2, steps);
+        Assert.Equal(0, run.Game.Tweens.Count);
+
+        run.Game.Tweens.Again(turn, 0.5f);
+        run.StepSeconds(0.25f);
+        Assert.InRange(obj.Rotation, 40, 50);
+        Assert.Equal(1, run.Game.Tweens.Count);
+    }
+
+    [Fact]
     public void An_endless_back_and_forth_loop_swings_between_its_ends()
     {
         using var run = TestScenes.Run(_ => { });

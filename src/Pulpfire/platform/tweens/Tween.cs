@@ -22,7 +22,7 @@ public sealed class Tween
 
     public SceneObject? Target { get; }
 
-    public float Duration { get; }
+    public float Duration { get; private set; }
 
     public bool UsesRealTime { get; private set; }
 
@@ -78,6 +78,17 @@ public sealed class Tween
     }
 
     public void Kill() => IsAlive = false;
+
+    /// <summary>Back to its start with a new duration, alive again, its ease, loops and callback kept for the caller to set anew.</summary>
+    internal void Restart(float duration)
+    {
+        Duration = Math.Max(0, duration);
+        _elapsed = 0;
+        _delay = 0;
+        _loopsLeft = 0;
+        _forward = true;
+        IsAlive = true;
+    }
 
     /// <summary>Jumps to the end, applies the final value and completes.</summary>
     public void Complete()

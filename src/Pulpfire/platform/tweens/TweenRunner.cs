@@ -19,6 +19,23 @@ public sealed class TweenRunner
     public Tween Vector(SceneObject? target, Vector2 from, Vector2 to, float duration, Action<Vector2> set) =>
         Add(new Tween(target, duration, t => set(Vector2.Lerp(from, to, t))));
 
+    /// <summary>
+    /// A tween that hands <paramref name="apply"/> its eased progress from 0 to 1; with <see cref="Again"/>
+    /// one such tween serves an endless run of steps without a new tween for each.
+    /// </summary>
+    public Tween Progress(SceneObject? target, float duration, Action<float> apply) => Add(new Tween(target, duration, apply));
+
+    /// <summary>Starts a tween over from its beginning with a new duration, running it again if it had ended.</summary>
+    public Tween Again(Tween tween, float duration)
+    {
+        tween.Restart(duration);
+        if (!_running.Contains(tween))
+        {
+            _running.Add(tween);
+        }
+        return tween;
+    }
+
     private Tween Add(Tween tween)
     {
         _running.Add(tween);
