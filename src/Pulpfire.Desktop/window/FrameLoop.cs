@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pulpfire.Platform;
 using Raylib_cs;
@@ -28,6 +29,8 @@ internal sealed class FrameLoop(DesktopOptions options, Log log)
         // Ctrl+C or a termination request ends the loop like the window's close, so the store and log are closed.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        // While frames run, the old generation is collected in the background instead of stopping a frame.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         while (!Raylib.WindowShouldClose() && !stop() && !_interrupted)
         {
             var start = Stopwatch.GetTimestamp();

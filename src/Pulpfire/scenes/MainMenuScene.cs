@@ -36,7 +36,8 @@ public static class MainMenuScene
         UiBuild.Image(backdrop, "Sunset", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu).BlocksPresses = false;
 
         var wheel = MenuWheel.Build(UiBuild.Canvas(scene, "Wheel", 20), menu);
-        var freeSpinMarker = MenuHome.Build(UiBuild.Canvas(scene, "Home", 0), menu, () => MenuWheel.Open(menu, wheel));
+        var home = UiBuild.Canvas(scene, "Home", 0);
+        var freeSpinMarker = MenuHome.Build(home, menu, () => MenuWheel.Open(menu, wheel));
         WheelPanel.AddFreeSpin(wheel, menu.Owner, freeSpinMarker);
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         var shop = MenuShop.Build(panels, menu);
@@ -55,6 +56,9 @@ public static class MainMenuScene
         });
         rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
         var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+        // The home panel, and on a first start the privacy notice over it, show as the splash ends:
+        // painted while the splash shows, they cost that frame nothing.
+        Sprite.PrepareSoon(PicturesUnder(home).Concat(PicturesUnder(privacy.PrivacyPanel)).Distinct());
         if (scene.Game.Demo)
         {
             var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
@@ -121,4 +125,7 @@ public static class MainMenuScene
         splash.SetActive(false);
         return splash;
     }
+
+    private static IEnumerable<Sprite> PicturesUnder(SceneObject root) =>
+        root.GetComponentsInChildren<Image>(true).Select(i => i.Sprite).OfType<Sprite>();
 }

@@ -100,6 +100,8 @@ public static class GameplayScene
     // painting: what the first cut shows first, the wheel (large, and not before the fifth level) last.
     private static IEnumerable<Sprite> PicturesToPaintAhead() =>
         new[] { TargetArt.Slash, TargetArt.Splat, TargetArt.Basket }
+            // The praise and the full jug show within the first seconds of play.
+            .Concat(HudArt.Praise).Concat(JugArt.Complete)
             .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.Whole, k.LeftHalf, k.RightHalf }))
             .Concat([PanelArt.Complete, PanelArt.Fail, PanelArt.BonusComplete, PanelArt.Star, PanelArt.Balloon])
             .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop])
