@@ -70,7 +70,16 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         foreach (var index in _order)
         {
             var piece = _quads.Pieces[index];
-            if (piece.Covers)
+            var veiled = piece.Covers && _quads.Veil.A > 0;
+            if (veiled)
+            {
+                // The picture darkened by its veils, added onto a clear in their colour: one pass instead of one each.
+                var veil = _quads.Veil;
+                Raylib.ClearBackground(new Raylib_cs.Color(veil.R, veil.G, veil.B, (byte)255));
+                Raylib.BeginBlendMode(BlendMode.Additive);
+                piece = piece with { Colour = Shaded(piece.Colour, _quads.CoverShows) };
+            }
+            else if (piece.Covers)
             {
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.DisableColorBlend();
@@ -82,7 +91,12 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
             }
             Emit(piece);
             quads += piece.Count / 4;
-            if (piece.Covers)
+            if (veiled)
+            {
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                texture = 0;
+            }
+            else if (piece.Covers)
             {
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.EnableColorBlend();
@@ -91,6 +105,9 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         }
         return new DrawCounts(quads, calls);
     }
+
+    private static Raylib_cs.Color Shaded(Raylib_cs.Color colour, float shows) =>
+        new((byte)MathF.Round(colour.R * shows), (byte)MathF.Round(colour.G * shows), (byte)MathF.Round(colour.B * shows), colour.A);
 
     private void Emit(QuadPiece piece)
     {
@@ -144,15 +161,22 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         var size = item.Size * box.Scale;
         // The view turns counter-clockwise, Raylib clockwise.
         var rotation = -item.Rotation;
-        _quads.Begin(entry.Page.Texture.Id, ToRaylib(item.Tint));
+        var tint = ToRaylib(item.Tint);
         if (item.Fill == FillMethod.Radial && item.FillAmount < 1)
         {
+            _quads.Begin(entry.Page.Texture.Id, tint);
             AddRadial(entry, centre, size, rotation, item.FillAmount, clip);
             return;
         }
         var quad = PictureGeometry.Quad(centre, size, rotation, entry.Source, item.Fill, item.FillAmount);
         Span<QuadVertex> corners = stackalloc QuadVertex[4];
         PictureGeometry.Corners(quad, new Vector2(entry.Page.Texture.Width, entry.Page.Texture.Height), corners);
+        // A dim over the whole backdrop goes into the backdrop's own pass.
+        if (sprite == Pulpfire.Platform.Image.WhiteSquare && item.Fill == FillMethod.None && clip is null && _quads.TryVeil(corners, tint))
+        {
+            return;
+        }
+        _quads.Begin(entry.Page.Texture.Id, tint);
         _quads.Add(corners, clip);
         if (entry.Opaque && item.Tint.A == 255 && item.Rotation == 0 && item.Fill == FillMethod.None && clip is null)
         {

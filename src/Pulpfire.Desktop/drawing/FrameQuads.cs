@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Numerics;
 using Color = Raylib_cs.Color;
 
 namespace Pulpfire.Desktop;
@@ -20,10 +21,20 @@ public sealed class FrameQuads
     private bool _sealed;
     private int _coveredBefore;
     private RectangleF _lastBox;
+    private Vector4 _veil;
 
     public IReadOnlyList<QuadVertex> Vertices => _vertices;
 
     public IReadOnlyList<QuadPiece> Pieces => _pieces;
+
+    /// <summary>
+    /// The plain colour veils laid straight over the covering picture, as one premultiplied colour: the
+    /// picture is drawn darkened by their alpha over a clear of this colour, one pass for all of them.
+    /// </summary>
+    public Color Veil => new((byte)MathF.Round(_veil.X), (byte)MathF.Round(_veil.Y), (byte)MathF.Round(_veil.Z), (byte)MathF.Round(_veil.W));
+
+    /// <summary>How much of the covering picture shows through its veils, 0 to 1.</summary>
+    public float CoverShows => 1 - (_veil.W / 255);
 
     /// <summary>Starts a frame for the part of the window the view fills: nothing wholly outside it is kept.</summary>
     public void Clear(RectangleF view)
@@ -103,6 +114,22 @@ public sealed class FrameQuads
         _pieces[^1] = piece with { Covers = true };
         _coveredBefore = _pieces.Count - 1;
         _sealed = true;
+        _veil = Vector4.Zero;
+    }
+
+    /// <summary>
+    /// Takes a plain white quad in a premultiplied colour into the covering picture's veil when it lies
+    /// over the whole view straight after that picture (or its other veils); false when it must be drawn.
+    /// </summary>
+    public bool TryVeil(ReadOnlySpan<QuadVertex> corners, Color colour)
+    {
+        if (_pieces.Count == 0 || !_pieces[^1].Covers || !Box(corners).Contains(_view))
+        {
+            return false;
+        }
+        var over = new Vector4(colour.R, colour.G, colour.B, colour.A);
+        _veil = over + (_veil * (1 - (colour.A / 255f)));
+        return true;
     }
 
     /// <summary>

@@ -71,6 +71,27 @@ public class FrameQuadsTests
         Assert.Equal(8, quads.Pieces[3].Count);
     }
 
+    [Fact]
+    public void Dims_over_the_whole_view_straight_after_the_covering_picture_go_into_its_pass_and_others_are_drawn()
+    {
+        var quads = new FrameQuads();
+        quads.Clear(_view);
+        quads.Begin(1, _white);
+        quads.Add(Square(0, 0, 1000), null);
+        quads.Cover();
+
+        Assert.True(quads.TryVeil(Square(0, 0, 1000), new Raylib_cs.Color(51, 0, 0, 51)));
+        Assert.True(quads.TryVeil(Square(-5, -5, 1000), new Raylib_cs.Color(0, 0, 102, 102)));
+        Assert.False(quads.TryVeil(Square(10, 10, 1000), new Raylib_cs.Color(0, 0, 102, 102)));
+
+        // 0.2 red under 0.4 blue: red 0.2 x 0.6, blue 0.4, alpha 0.4 + 0.2 x 0.6; the picture shows 0.8 x 0.6.
+        Assert.Equal(new Raylib_cs.Color(31, 0, 102, 133), quads.Veil);
+        Assert.Equal(0.48f, quads.CoverShows, 2);
+        quads.Begin(2, _white);
+        quads.Add(Square(10, 10, 50), null);
+        Assert.False(quads.TryVeil(Square(0, 0, 1000), new Raylib_cs.Color(0, 0, 102, 102)));
+    }
+
     [Theory]
     [InlineData(-10, 1000, false)]
     [InlineData(0, 500, true)]
