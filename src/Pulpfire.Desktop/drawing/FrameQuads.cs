@@ -43,6 +43,7 @@ public sealed class FrameQuads
         _pieces.Clear();
         _view = view;
         _lastBox = RectangleF.Empty;
+        _veil = Vector4.Zero;
         _open = false;
         _sealed = false;
         _coveredBefore = 0;
