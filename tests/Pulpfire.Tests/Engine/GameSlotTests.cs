@@ -44,6 +44,13 @@ public sealed class GameSlotTests
         Assert.True(WeaponsShootingController.canShoot);
         a.Step();
         Assert.False(WeaponsShootingController.canShoot);
+
+        // A button clicked from outside either game's frame acts on its own game's flags, not on the game run last.
+        a.PressKey(Key.Escape);
+        b.Find("Pause").RequireComponent<Button>().Click();
+        Assert.Equal((false, true, false), (levelA.GamePausePanel.ActiveSelf, levelB.GamePausePanel.ActiveSelf, WeaponsShootingController.canShoot));
+        a.Step();
+        Assert.True(WeaponsShootingController.canShoot);
         Assert.Equal((null, null), (a.Game.LastFault, b.Game.LastFault));
     }
 

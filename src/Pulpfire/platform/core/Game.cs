@@ -60,7 +60,8 @@ public sealed class Game
 
     /// <summary>
     /// The game whose code is running: the last one made or entered (started, run a frame, drawn, stopped,
-    /// told of focus or pause) by the code at hand. Class-wide slots read and write its values.
+    /// told of focus or pause, or one of its components called through it) by the code at hand.
+    /// Class-wide slots read and write its values.
     /// </summary>
     public static Game? Running => _running.Value;
 
@@ -331,6 +332,8 @@ public sealed class Game
 
     internal void Guard(string where, Action call)
     {
+        // Component code runs as its own game's, even when a caller outside the frame (a test) sets it off.
+        EnterRunning();
         try
         {
             call();
