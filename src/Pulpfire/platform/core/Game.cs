@@ -21,8 +21,8 @@ public sealed class Game
 {
     private const float StoreNoticeSeconds = 6;
 
-    // Flows with the code that runs a game, test or window loop, whatever thread carries it on; a thread
-    // started from it leaves it behind, as does a parallel test's flow.
+    // Flows with the code that runs a game (a test, the window loop) into whatever it awaits or starts, on
+    // any thread; a test running alongside has a flow of its own, so it never sees another test's game.
     private static readonly AsyncLocal<Game?> _running = new();
 
     private readonly List<Component> _live = [];
