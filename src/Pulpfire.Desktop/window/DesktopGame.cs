@@ -14,7 +14,7 @@ internal static class DesktopGame
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
-        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
+        var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)
@@ -34,7 +34,7 @@ internal static class DesktopGame
         }
         try
         {
-            return RunInWindow(options, log, store);
+            return RunInWindow(options, log, store, settings);
         }
         finally
         {
@@ -42,7 +42,7 @@ internal static class DesktopGame
         }
     }
 
-    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store)
+    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store, GameSettings settings)
     {
         var audio = RaylibAudio.TryOpen(log);
         var fontFile = FontLocator.Find();
@@ -59,9 +59,10 @@ internal static class DesktopGame
                 AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
                 Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
-                AdUnits = GameSettings.Current.Ads,
-                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
+                AdUnits = settings.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? settings.AdNetwork, settings.Ads),
             });
+            GameSettings.Current = settings;
             _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             // A counted run must come out the same whatever the window manager and the last run did:
             // it follows no focus, keeps no window place and opens windowed.
