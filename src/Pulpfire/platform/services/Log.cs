@@ -3,7 +3,10 @@ namespace Pulpfire.Platform;
 /// <summary>The game's log: plain lines to standard output and, once a folder is known, to a log file.</summary>
 public sealed class Log
 {
-    private readonly List<string> _recent = [];
+    private const int RecentLines = 500;
+
+    // Room for every line kept from the start, so a long session's logging never grows the list.
+    private readonly List<string> _recent = new(RecentLines);
     private readonly HashSet<string> _writtenOnce = [];
     private StreamWriter? _file;
 
@@ -17,7 +20,7 @@ public sealed class Log
 
     public void Write(string line)
     {
-        if (_recent.Count == 500)
+        if (_recent.Count == RecentLines)
         {
             _recent.RemoveAt(0);
         }
