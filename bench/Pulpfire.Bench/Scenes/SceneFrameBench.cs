@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
@@ -28,6 +29,21 @@ public class SceneFrameBench
         _run = new HeadlessRun(GameScenes.Catalog(), Scene, store: store);
         // Past the scene's opening: every first-time allocation is behind it.
         _run.Step(300);
+        // Pictures painted ahead on background threads allocate there, and the memory count takes in
+        // every thread: wait until none has come in for a second, letting the finished ones go.
+        var quiet = Stopwatch.StartNew();
+        while (quiet.Elapsed < TimeSpan.FromSeconds(1))
+        {
+            if (Sprite.TryTakePainted(out var painted))
+            {
+                _ = painted.TakePrepared();
+                quiet.Restart();
+            }
+            else
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 
     [GlobalCleanup]
