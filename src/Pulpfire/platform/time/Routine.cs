@@ -19,6 +19,9 @@ public sealed class Routine
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>Advances the routine on its runner's clock.</summary>
+    internal Action Resume { get; set; } = () => { };
+
     public void Stop() => IsFinished = true;
 
     /// <summary>Runs the steps up to the next wait, once the current wait is over.</summary>

@@ -22,7 +22,9 @@ public sealed class RoutineRunner
             return routine;
         }
         _running.Add(routine);
-        _game.Guard(owner, () => routine.Advance(_game.Time));
+        // Made once: a frame resumes every running routine without making a call for each.
+        routine.Resume = () => routine.Advance(_game.Time);
+        _game.Guard(owner, routine.Resume);
         return routine;
     }
 
@@ -35,7 +37,7 @@ public sealed class RoutineRunner
             var routine = _running[i];
             if (!routine.IsFinished)
             {
-                _game.Guard(routine.Owner, () => routine.Advance(_game.Time));
+                _game.Guard(routine.Owner, routine.Resume);
             }
         }
         _running.RemoveAll(r => r.IsFinished);
