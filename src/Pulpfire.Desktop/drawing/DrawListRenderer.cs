@@ -15,7 +15,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
         var background = list.Background;
         Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, (byte)255));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        atlas.BeginFrame();
+        atlas.BeginFrame(list);
         var quads = 0;
         ViewRect? clip = null;
         foreach (var item in list.Items)

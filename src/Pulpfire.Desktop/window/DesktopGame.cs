@@ -47,7 +47,7 @@ internal static class DesktopGame
         var audio = RaylibAudio.TryOpen(log);
         var fontFile = FontLocator.Find();
         using var fonts = new FontBook(log, fontFile);
-        using var atlas = new SpriteAtlas(log);
+        using var atlas = new SpriteAtlas(log, new RaylibTextures());
         try
         {
             var game = new Game(new GameSetup
@@ -62,7 +62,6 @@ internal static class DesktopGame
                 AdUnits = GameSettings.Current.Ads,
                 AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
             });
-            _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             // A counted run must come out the same whatever the window manager and the last run did:
             // it follows no focus, keeps no window place and opens windowed.
             var keeper = options.IsCountedRun ? null : new WindowKeeper(store);
@@ -79,6 +78,7 @@ internal static class DesktopGame
             var taps = new ScriptedTaps(options.Taps, log);
             using var buttons = X11RawButtons.TryOpen(log);
             var feeder = new InputFeeder(buttons);
+            var framesRun = 0;
             var exitCode = new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -88,6 +88,12 @@ internal static class DesktopGame
                         watcher.Update(game);
                     }
                     keeper?.Update(seconds);
+                    // The sounds no one has asked for yet are made once the first frame is on screen: until
+                    // then the first screen has every core, and what it plays is made as it asks.
+                    if (++framesRun == 2)
+                    {
+                        _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
+                    }
                     // A minimised game is paused, as an app in the background would be.
                     if (watcher.Minimised)
                     {

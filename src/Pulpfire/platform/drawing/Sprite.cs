@@ -63,6 +63,16 @@ public sealed class Sprite
         return painter.Image;
     }
 
+    /// <summary>The backend let its texture go: a later <see cref="Prepare"/> paints the picture again ahead of need.</summary>
+    public void TextureReleased()
+    {
+        lock (this)
+        {
+            IsQueued = false;
+            IsPainted = false;
+        }
+    }
+
     internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);
 
     internal bool IsQueued;
