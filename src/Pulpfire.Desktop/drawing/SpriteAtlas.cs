@@ -13,15 +13,19 @@ namespace Pulpfire.Desktop;
 /// </summary>
 internal sealed class SpriteAtlas(Log log, ITextureStore textures, long budget = SpriteAtlas.DefaultBudget) : IDisposable
 {
-    /// <summary>The memory the pages may take before pages not drawn from lately give way.</summary>
-    public const long DefaultBudget = 32L << 20;
+    /// <summary>
+    /// The memory the pages may take before pages not drawn from lately give way: enough for a level,
+    /// its panels and the wheel that comes between levels, so playing on paints nothing twice.
+    /// </summary>
+    public const long DefaultBudget = 64L << 20;
 
-    /// <summary>A page drawn from this few frames ago is in use and stays, whatever the budget.</summary>
-    public const int RecentFrames = 120;
+    /// <summary>A page drawn from this few frames ago (ten seconds) is in use and stays, whatever the budget.</summary>
+    public const int RecentFrames = 600;
 
-    // Small pages: the first screen makes only the texels it needs, and a page that gives way frees little that is still wanted.
-    private const int PageSize = 1024;
+    // Small pages: the first screen makes only the texels it needs, and a page that gives way frees
+    // little that is still wanted. Four of the largest pictures, 512 texels a side, fit one with their gutters.
     private const int Gutter = 2;
+    private const int PageSize = 2 * (512 + (2 * Gutter));
 
     // How long a frame may spend putting pictures painted ahead on the pages, before its own drawing.
     private static readonly long _uploadBudget = Stopwatch.Frequency * 2 / 1000;

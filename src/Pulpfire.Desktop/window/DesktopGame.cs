@@ -109,6 +109,10 @@ internal static class DesktopGame
                 },
                 box => renderer.Draw(game.Draw(list), box));
             keeper?.Keep();
+            if (options.Stats)
+            {
+                Console.WriteLine(MemoryStats.Summary(atlas));
+            }
             return exitCode;
         }
         finally
