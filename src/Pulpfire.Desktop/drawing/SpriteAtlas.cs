@@ -11,8 +11,11 @@ namespace Pulpfire.Desktop;
 /// page gets a page of its own. The pages keep to a memory budget: past it, pages no frame has drawn
 /// from for a while give way, and their pictures are painted again from their recipes when next drawn.
 /// </summary>
-internal sealed class SpriteAtlas(Log log, ITextureStore textures, long budget = SpriteAtlas.DefaultBudget) : IDisposable
+internal sealed class SpriteAtlas(Log log, ITextureStore textures, long budget = SpriteAtlas.DefaultBudget, SpriteAtlas.PaintedAhead? paintedAhead = null) : IDisposable
 {
+    /// <summary>Hands out a sprite whose picture was painted ahead and waits to be placed.</summary>
+    public delegate bool PaintedAhead(out Sprite sprite);
+
     /// <summary>
     /// The memory the pages may take before pages not drawn from lately give way: enough for a level,
     /// its panels and the wheel that comes between levels, so playing on paints nothing twice.
@@ -25,11 +28,12 @@ internal sealed class SpriteAtlas(Log log, ITextureStore textures, long budget =
     // Small pages: the first screen makes only the texels it needs, and a page that gives way frees
     // little that is still wanted. Four of the largest pictures, 512 texels a side, fit one with their gutters.
     private const int Gutter = 2;
-    private const int PageSize = 2 * (512 + (2 * Gutter));
+    public const int PageSize = 2 * (512 + (2 * Gutter));
 
     // How long a frame may spend putting pictures painted ahead on the pages, before its own drawing.
     private static readonly long _uploadBudget = Stopwatch.Frequency * 2 / 1000;
 
+    private readonly PaintedAhead _paintedAhead = paintedAhead ?? Sprite.TryTakePainted;
     private readonly List<AtlasPage> _pages = [];
 
     // One buffer for every upload, so painting a picture leaves no page-sized garbage behind.
@@ -62,7 +66,7 @@ internal sealed class SpriteAtlas(Log log, ITextureStore textures, long budget =
         {
         }
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetTimestamp() - start < _uploadBudget && Sprite.TryTakePainted(out var sprite))
+        while (Stopwatch.GetTimestamp() - start < _uploadBudget && _paintedAhead(out var sprite))
         {
             if (_entries.ContainsKey(sprite.Id))
             {
