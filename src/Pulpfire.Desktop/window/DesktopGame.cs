@@ -23,18 +23,23 @@ internal static class DesktopGame
             return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        var kept = options.IsCountedRun ? null : KeptWindow.Read(store);
+        // Opening the window keeps this thread busy for a while: the first screen is made meanwhile.
+        var making = Task.Run(() => FirstScreen.Make(options, log, store));
         // A counted run opens as asked, the same every time; a player's run opens where the window was left.
         var opened = options.IsCountedRun
             ? DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height))
-            : DesktopWindow.Open(options.Window, KeptWindow.Read(store));
+            : DesktopWindow.Open(options.Window, kept);
+        var first = making.GetAwaiter().GetResult();
         if (!opened)
         {
+            first.Audio?.Dispose();
             log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         try
         {
-            return RunInWindow(options, log, store);
+            return RunInWindow(options, log, store, first);
         }
         finally
         {
@@ -42,26 +47,13 @@ internal static class DesktopGame
         }
     }
 
-    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store)
+    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store, FirstScreen first)
     {
-        var audio = RaylibAudio.TryOpen(log);
-        var fontFile = FontLocator.Find();
-        using var fonts = new FontBook(log, fontFile);
+        var (audio, game) = (first.Audio, first.Game);
+        using var fonts = new FontBook(log, first.FontFile);
         using var atlas = new SpriteAtlas(log, new RaylibTextures());
         try
         {
-            var game = new Game(new GameSetup
-            {
-                Scenes = GameScenes.Catalog(),
-                Store = store,
-                Log = log,
-                Seed = options.Seed ?? Environment.TickCount,
-                AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
-                Opener = new DesktopAddressOpener(),
-                Demo = options.Demo,
-                AdUnits = GameSettings.Current.Ads,
-                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
-            });
             // A counted run must come out the same whatever the window manager and the last run did:
             // it follows no focus, keeps no window place and opens windowed.
             var keeper = options.IsCountedRun ? null : new WindowKeeper(store);
@@ -70,9 +62,7 @@ internal static class DesktopGame
                 DesktopWindow.SetFullScreen(game.FullScreen.On);
             }
             game.FullScreen.Changed += DesktopWindow.SetFullScreen;
-            game.Start(options.Scene ?? GameScenes.MainMenu);
-            var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
-            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts, glyphs, atlas));
+            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts, first.Glyphs, atlas));
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
