@@ -98,6 +98,8 @@ internal static class DesktopGame
                     audio?.Update();
                 },
                 box => renderer.Draw(game.Draw(list), box));
+            // Closing the window ends the scene with its calls, so whatever was under way (a spin) lands and is stored.
+            game.Stop();
             keeper?.Keep();
             if (options.Stats)
             {

@@ -28,6 +28,9 @@ public sealed class AnimatorSpeedController : Component
 
     public AnimType type;
 
+    // The level's tier, read when the level starts: a win moves the stored level on while the targets still turn.
+    private float _tier;
+
     public Animator? thisAnimator;
 
     public float temp;
@@ -40,6 +43,7 @@ public sealed class AnimatorSpeedController : Component
             Log.Write("AnimatorSpeedController on " + Owner.Name + " has no animator to drive");
         }
         Speed = speedRange;
+        _tier = Store.GetInt(Keys.LevelNo) / LevelsPerStep;
         type = _draws[Random.Range(0, _draws.Length)];
     }
 
@@ -49,7 +53,7 @@ public sealed class AnimatorSpeedController : Component
         {
             return;
         }
-        float tier = Store.GetInt(Keys.LevelNo) / LevelsPerStep;
+        var tier = _tier;
         var top = speedRange + (tier / 100);
         float value;
         switch (type)

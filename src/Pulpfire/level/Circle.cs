@@ -17,8 +17,12 @@ public sealed class Circle : Component
 
     public int currentLevelndex;
 
+    // The run's and level's pace, read when the level starts: a win moves the stored level on while the target still turns.
+    private float _levelSeconds;
+
     protected internal override void Started()
     {
+        _levelSeconds = LevelSeconds();
         if (RandomRotation.Count > 0)
         {
             ApplyRotation();
@@ -52,16 +56,20 @@ public sealed class Circle : Component
         copy.GetComponentInChildren<ParticleSystem>()?.Play();
     }
 
-    private float StepSeconds()
+    private float LevelSeconds()
     {
-        float seconds;
         if (Store.GetInt(Keys.Map) == 1)
         {
-            seconds = Store.GetInt(Keys.MapLevel) < 5 ? 2 : 1;
+            return Store.GetInt(Keys.MapLevel) < 5 ? 2 : 1;
         }
-        else
+        return Store.GetInt(Keys.LevelNo) > 20 ? 3 : 3.5f;
+    }
+
+    private float StepSeconds()
+    {
+        var seconds = _levelSeconds;
+        if (Store.GetInt(Keys.Map) != 1)
         {
-            seconds = Store.GetInt(Keys.LevelNo) > 20 ? 3 : 3.5f;
             Log.Write("time temp: " + Text(seconds));
         }
         Log.Write(Text(seconds));

@@ -53,6 +53,21 @@ public sealed class AnimatorSpeedControllerTests
     }
 
     [Fact]
+    public void A_won_level_keeps_its_own_pace_while_the_next_level_is_stored()
+    {
+        using var stage = Mover(out var controller, 2, levelNo: 150);
+        stage.Run.Step();
+        controller.type = AnimType.clamp;
+        controller.temp = 0;
+        stage.ResetClock();
+        stage.Store.SetInt(Keys.LevelNo, 300);
+
+        stage.Until(1.5f);
+
+        Assert.InRange(Speed(controller), 4.2f - 0.01f, 4.2f + 0.01f);
+    }
+
+    [Fact]
     public void Noise_and_random_speeds_stay_within_their_range()
     {
         using var stage = Mover(out var controller, 1.5f, levelNo: 300);

@@ -60,6 +60,18 @@ public sealed class CircleTests
     }
 
     [Fact]
+    public void A_won_level_keeps_turning_at_its_own_pace_while_the_next_level_is_stored()
+    {
+        using var stage = Target(out var target, [Step(90), Step(90)], store => store.SetInt(Keys.LevelNo, 20));
+        stage.Until(0.5f);
+        stage.Store.SetInt(Keys.LevelNo, 21);
+
+        stage.Until(3.5f + (3.5f / 2));
+
+        Assert.InRange(Angle(target), 90 + 45 - 0.5f, 90 + 45 + 0.5f);
+    }
+
+    [Fact]
     public void A_charge_slows_the_steps_that_start_after_it_and_leaves_the_running_one_at_its_pace()
     {
         using var stage = Target(out var target, [Step(90), Step(90)], store => store.SetInt(Keys.Hot_SuperWeapon, 1));

@@ -87,6 +87,20 @@ public class MenuWheelTests
     }
 
     [Fact]
+    public void A_game_closed_while_the_wheel_turns_lands_and_pays_the_spin()
+    {
+        using var stage = WheelStage.InMenu();
+        stage.Run.Press(stage.Wheel.spinBtn.Position);
+        stage.Run.Step(5);
+        Assert.Equal(0, stage.SpinCount);
+
+        stage.Run.Game.Stop();
+
+        Assert.Equal(1, stage.SpinCount);
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    [Fact]
     public void A_menu_loaded_again_registers_its_own_timer_and_wheel()
     {
         using var stage = WheelStage.InMenu();
