@@ -1,6 +1,5 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Services;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
@@ -14,7 +13,6 @@ internal static class DesktopGame
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
-        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)

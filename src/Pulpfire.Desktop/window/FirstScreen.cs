@@ -5,13 +5,15 @@ using Pulpfire.Services;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// What the first frame needs and no window does: the sound device, the font and the game with its
-/// first scene, made on another thread while the window opens.
+/// What the first frame needs and no window does: the game's settings, the sound device, the font and
+/// the game with its first scene, made on another thread while the window opens.
 /// </summary>
 internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCache? Glyphs, Game Game)
 {
     public static FirstScreen Make(DesktopOptions options, Log log, ProgressStore store)
     {
+        // Only the scenes read the settings, and they are built here.
+        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         var audio = RaylibAudio.TryOpen(log);
         try
         {
