@@ -28,16 +28,15 @@ internal static class DesktopGame
         var opened = options.IsCountedRun
             ? DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height))
             : DesktopWindow.Open(options.Window, kept);
-        var first = making.GetAwaiter().GetResult();
         if (!opened)
         {
-            first.Audio?.Dispose();
+            making.GetAwaiter().GetResult().Audio?.Dispose();
             log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         try
         {
-            return RunInWindow(options, log, store, first);
+            return RunInWindow(options, log, store, making.GetAwaiter().GetResult());
         }
         finally
         {
