@@ -12,8 +12,7 @@ internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCa
 {
     public static FirstScreen Make(DesktopOptions options, Log log, ProgressStore store)
     {
-        // Only the scenes read the settings, and they are built here.
-        GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
+        var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         var audio = RaylibAudio.TryOpen(log);
         try
         {
@@ -27,9 +26,11 @@ internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCa
                 AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
                 Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
-                AdUnits = GameSettings.Current.Ads,
-                AdNetwork = new SimulatedAdNetwork(options.Ads ?? GameSettings.Current.AdNetwork, GameSettings.Current.Ads),
+                AdUnits = settings.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? settings.AdNetwork, settings.Ads),
             });
+            // The game just made is the running one here: its scene builders read these.
+            GameSettings.Current = settings;
             game.Start(options.Scene ?? GameScenes.MainMenu);
             var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
             return new FirstScreen(audio, fontFile, glyphs, game);

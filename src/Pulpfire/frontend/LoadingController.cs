@@ -17,8 +17,10 @@ public sealed class LoadingController : Component
     private const float ContinueDelay = 0.5f;
     private const string StartUpScene = "FruitSort";
 
+    private static readonly GameSlot<LoadingController?> _instance = new();
+
     /// <summary>The registered loader: the last overlay that became active.</summary>
-    public static LoadingController? instance;
+    public static LoadingController? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public SceneObject LoadingImage = null!;
     public SceneObject loadingTxt = null!;

@@ -22,11 +22,15 @@ public sealed class MainMenuController : Component
     private const string FruitSortScene = "BallSort";
     private const string ColorSortScene = "ColorSort";
 
+    private static readonly GameSlot<MainMenuController?> _instance = new();
+
     /// <summary>The registered main menu: the last one that became active.</summary>
-    public static MainMenuController? instance;
+    public static MainMenuController? instance { get => _instance.Value; set => _instance.Value = value; }
+
+    private static readonly GameSlot<bool> _toStore = new();
 
     /// <summary>Set by a play scene just before it loads "MainMenu", so the menu opens on its shop.</summary>
-    public static bool ToStore;
+    public static bool ToStore { get => _toStore.Value; set => _toStore.Value = value; }
 
     public SceneObject MainMenuPanel = null!;
     public SceneObject SettingsPanel = null!;

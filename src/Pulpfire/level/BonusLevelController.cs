@@ -27,7 +27,10 @@ public sealed class BonusLevelController : Component
     private const float NextAfter = 1;
     private const int DiamondReward = 10;
 
-    public static BonusLevelController? Instance;
+    private static readonly GameSlot<BonusLevelController?> _instance = new();
+
+
+    public static BonusLevelController? Instance { get => _instance.Value; set => _instance.Value = value; }
 
     /// <summary>Seconds from the level's start to the cannons' first volley; the scene sets its own.</summary>
     public float firstVolley = 2;

@@ -12,7 +12,10 @@ public sealed class BulletEffect : Component
     private const int PraiseFrom = 3;
     private const int HighestPraise = 3;
 
-    public static event OnFruitCut? fruitCut;
+    private static readonly GameSlot<OnFruitCut?> _fruitCut = new();
+
+    /// <summary>A fruit was cut in the running game's level.</summary>
+    public static event OnFruitCut? fruitCut { add => _fruitCut.Value += value; remove => _fruitCut.Value -= value; }
 
     public SpriteRenderer WeaponRenderer = null!;
     public List<Sprite> WeaponBlades = [];
@@ -25,7 +28,7 @@ public sealed class BulletEffect : Component
     public int currentWeapon;
     public int superDotsCount;
 
-    public static void RaiseFruitCut() => fruitCut?.Invoke();
+    public static void RaiseFruitCut() => _fruitCut.Value?.Invoke();
 
     /// <summary>The praise a throw earns by its cuts: none below three, then 0 up to 3 from six cuts on.</summary>
     internal static int? PraiseFor(int cuts) => cuts < PraiseFrom ? null : Math.Min(cuts - PraiseFrom, HighestPraise);

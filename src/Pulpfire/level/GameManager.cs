@@ -32,8 +32,10 @@ public sealed partial class GameManager : Component
     private const float CoinShownSeconds = 0.46f;
     private const float ReviewDelay = 0.8f;
 
+    private static readonly GameSlot<GameManager?> _instance = new();
+
     /// <summary>The level controller of the loaded level scene.</summary>
-    public static GameManager? instance;
+    public static GameManager? instance { get => _instance.Value; set => _instance.Value = value; }
 
     // Level play, placed in the scene.
     public SceneObject Levels = null!;

@@ -15,9 +15,15 @@ public sealed class WeaponsShootingController : Component
     /// <summary>The log line for a selected weapon without a picture, written once a game.</summary>
     public const string NoBladePicture = "No blade picture for weapon ";
 
-    public static WeaponsShootingController? instance;
+    private static readonly GameSlot<WeaponsShootingController?> _instance = new();
 
-    public static bool canShoot;
+
+    public static WeaponsShootingController? instance { get => _instance.Value; set => _instance.Value = value; }
+
+    private static readonly GameSlot<bool> _canShoot = new();
+
+
+    public static bool canShoot { get => _canShoot.Value; set => _canShoot.Value = value; }
 
     public SpriteRenderer WeaponRenderer = null!;
     public SpriteRenderer Weapon2Rend = null!;

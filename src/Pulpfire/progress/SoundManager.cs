@@ -9,8 +9,10 @@ namespace Pulpfire.Progress;
 /// </summary>
 public sealed class SoundManager : Component
 {
+    private static readonly GameSlot<SoundManager?> _instance = new();
+
     /// <summary>The player of the current scene; a later one replaces an earlier one.</summary>
-    public static SoundManager? instance;
+    public static SoundManager? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public AudioSource? FruitCutSource;
     public AudioSource? JuicerInSource;

@@ -21,8 +21,10 @@ public sealed class AchievmentSystem : Component
         ("tryYourLuck", Keys.tryYourLuck), ("bonusPlay", Keys.bonusPlay), ("mapPlay", Keys.MapPlay),
     ];
 
+    private static readonly GameSlot<AchievmentSystem?> _instance = new();
+
     /// <summary>The first panel that started in the loaded menu.</summary>
-    public static AchievmentSystem? instance;
+    public static AchievmentSystem? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<SingleData> allItems = [];
     public List<SceneObject> rows = [];

@@ -31,8 +31,10 @@ public sealed class Daily_Reward : Component
     /// <summary>What slots 0 to 2 pay; slot 3 is the treasure.</summary>
     public static readonly (Currency Currency, int Amount)[] SlotPrizes = [(Currency.Coins, 300), (Currency.Diamonds, 50), (Currency.Diamonds, 100)];
 
+    private static readonly GameSlot<Daily_Reward?> _instance = new();
+
     /// <summary>The first panel that ran in the loaded menu.</summary>
-    public static Daily_Reward? instance;
+    public static Daily_Reward? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public Label dailyText = null!;
     public List<SceneObject> allReward = [];

@@ -19,8 +19,10 @@ public sealed class FortuneWheel : Component
     private const int FirstWonWeapon = 36;
     private const int LastWonWeapon = 47;
 
+    private static readonly GameSlot<FortuneWheel?> _instance = new();
+
     /// <summary>The wheel that started last.</summary>
-    public static FortuneWheel? instance;
+    public static FortuneWheel? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public int randomvalue;
     public float timeInterval;

@@ -21,8 +21,10 @@ public sealed class PandaBank : Component
     /// <summary>The bank is declared full this long after its last emptying.</summary>
     public static readonly TimeSpan Period = new(6, 1, 0);
 
+    private static readonly GameSlot<PandaBank?> _instance = new();
+
     /// <summary>The first bank that started in the loaded menu.</summary>
-    public static PandaBank? instance;
+    public static PandaBank? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public SceneObject panel = null!;
     public Image fillBar = null!;

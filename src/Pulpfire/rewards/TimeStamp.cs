@@ -7,8 +7,10 @@ namespace Pulpfire.Rewards;
 /// <summary>The main menu's free spin: available at the very first start and again 23 hours after the last one was used.</summary>
 public sealed class TimeStamp : Component
 {
+    private static readonly GameSlot<TimeStamp?> _instance = new();
+
     /// <summary>The first one that started in the loaded menu.</summary>
-    public static TimeStamp? Instance;
+    public static TimeStamp? Instance { get => _instance.Value; set => _instance.Value = value; }
 
     public Label timeLeftText = null!;
     public SceneObject textBtn = null!;

@@ -9,8 +9,10 @@ public sealed class AdShowInterstitial : Component
     /// <summary>How long the notice shows before the interstitial, in real seconds.</summary>
     public const float PanelSeconds = 0.8f;
 
+    private static readonly GameSlot<AdShowInterstitial?> _instance = new();
+
     /// <summary>The first one to start; it lives as long as the game.</summary>
-    public static AdShowInterstitial? instance;
+    public static AdShowInterstitial? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public SceneObject adShowPanel = null!;
 

@@ -18,13 +18,16 @@ public sealed record GameSettings
 
     private const string Site = "https://pulpfire.example/";
 
+    private static readonly GameSlot<GameSettings?> _current = new();
+
     public static GameSettings Defaults { get; } = new();
 
     /// <summary>
-    /// The settings scene builders place into their components. The desktop sets it once at start;
-    /// components never read it, so a test builds its panels with settings of its own.
+    /// The settings scene builders place into their components, the defaults in a game given no others.
+    /// The desktop sets it once its game is made; components never read it, so a test builds its panels
+    /// with settings of its own.
     /// </summary>
-    public static GameSettings Current { get; set; } = Defaults;
+    public static GameSettings Current { get => _current.Value ?? Defaults; set => _current.Value = value; }
 
     /// <summary>The game's own page on the app store.</summary>
     public string StorePage { get; init; } = Site + "store";

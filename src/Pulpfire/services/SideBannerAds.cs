@@ -13,8 +13,10 @@ public sealed class SideBannerAds : Component
         ["Admob Show high mrec", "Admob Show med mrec", "Admob Show low mrec"],
         ["Admob Banner High fail -> Load error string: ", "Admob Banner Med Fail -> Load error string: ", "Admob Banner Low fail -> Load error string: "]);
 
+    private static readonly GameSlot<SideBannerAds?> _instance = new();
+
     /// <summary>The side banner of the running game; every new one replaces it.</summary>
-    public static SideBannerAds? Instance;
+    public static SideBannerAds? Instance { get => _instance.Value; set => _instance.Value = value; }
 
     public string bannerIdHigh = AdUnits.Defaults.SideBanner[0];
     public string bannerIdMedium = AdUnits.Defaults.SideBanner[1];

@@ -18,8 +18,10 @@ public sealed class BgShopController : Component
     public const string NotEnoughCoins = "Not Enough Coins";
     public const string NotEnoughDiamonds = "Not Enough Diamonds";
 
+    private static readonly GameSlot<BgShopController?> _instance = new();
+
     /// <summary>The registered background page.</summary>
-    public static BgShopController? instance;
+    public static BgShopController? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<Sprite> allBgs = [];
     public List<int> BgPrice = [];

@@ -24,8 +24,10 @@ public sealed class JuicerShop : Component
 
     public const int VideosToUnlock = 3;
 
+    private static readonly GameSlot<JuicerShop?> _instance = new();
+
     /// <summary>The registered juicer page.</summary>
-    public static JuicerShop? instance;
+    public static JuicerShop? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<Sprite> allBgs = [];
     public List<int> juicerPrice = [];

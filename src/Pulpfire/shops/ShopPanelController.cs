@@ -18,8 +18,10 @@ public sealed class ShopPanelController : Component
     public const int VideoCoins2 = 500;
     public const int VideoDiamonds = 30;
 
+    private static readonly GameSlot<ShopPanelController?> _instance = new();
+
     /// <summary>The registered shop panel.</summary>
-    public static ShopPanelController? instance;
+    public static ShopPanelController? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<Button> ActionButtons = [];
     public List<int> WeaponPrice = [];

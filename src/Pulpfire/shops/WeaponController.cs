@@ -25,8 +25,10 @@ public sealed class WeaponController : Component
 
     private static readonly Colour _lockedTint = new(40, 28, 36, 235);
 
+    private static readonly GameSlot<WeaponController?> _instance = new();
+
     /// <summary>The registered weapon page.</summary>
-    public static WeaponController? instance;
+    public static WeaponController? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<SceneObject> allWeapons = [];
     public List<Image> weaponsUnselect = [];

@@ -32,8 +32,10 @@ public sealed partial class BallManager : Component
     private const float RestingOrder = 0.5f;
     private const float FallSpeed = 14;
 
+    private static readonly GameSlot<BallManager?> _instance = new();
+
     /// <summary>The board registered when it started, while its scene is loaded.</summary>
-    public static BallManager? instance;
+    public static BallManager? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public SceneObject tubeParent = null!;
     public List<SceneObject> allBalls = [];

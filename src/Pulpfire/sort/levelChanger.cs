@@ -24,11 +24,13 @@ public sealed class levelChanger : Component
     private const float BannerPassSeconds = 2;
     private const int MostBanners = 2;
 
-    // The game whose run has shown the splash: a new game (a test's, a restarted app's) shows it again.
-    private static WeakReference<Game>? _splashShownIn;
+    // Whether this game has shown the splash: a new game (a test's, a restarted app's) shows it again.
+    private static readonly GameSlot<bool> _splashShown = new();
+
+    private static readonly GameSlot<levelChanger?> _instance = new();
 
     /// <summary>The menu registered when it started, while its scene is loaded.</summary>
-    public static levelChanger? instance;
+    public static levelChanger? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public List<Button> buttons = [];
     public List<SceneObject> highligtedBtns = [];
@@ -91,8 +93,8 @@ public sealed class levelChanger : Component
     /// <summary>Whether the splash has run in this run of the app.</summary>
     public bool splashOnce
     {
-        get => _splashShownIn is not null && _splashShownIn.TryGetTarget(out var game) && game == Game;
-        set => _splashShownIn = value ? new WeakReference<Game>(Game) : null;
+        get => _splashShown.Of(Game);
+        set => _splashShown.Of(Game) = value;
     }
 
     private IEnumerator SplashShow()

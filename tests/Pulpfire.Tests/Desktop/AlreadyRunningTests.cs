@@ -1,10 +1,12 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Desktop;
 
 /// <summary>The desktop game started on a data folder that a running game holds, as a second process.</summary>
+[Collection(ProcessWide.Name)]
 public sealed class AlreadyRunningTests : IDisposable
 {
     private readonly TempFolder _folder = new();

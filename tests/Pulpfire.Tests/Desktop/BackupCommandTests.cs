@@ -1,10 +1,12 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Engine;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Desktop;
 
 /// <summary>--export and --import from the command line, as separate processes on real data folders.</summary>
+[Collection(ProcessWide.Name)]
 public sealed class BackupCommandTests : IDisposable
 {
     private readonly TempFolder _folder = new();

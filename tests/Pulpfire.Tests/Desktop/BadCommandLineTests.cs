@@ -1,8 +1,10 @@
+using Pulpfire.Tests.Engine;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Desktop;
 
 /// <summary>The desktop game started with a bad command line: one line on what is wrong, exit code 2, no trace.</summary>
+[Collection(ProcessWide.Name)]
 public sealed class BadCommandLineTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -3,6 +3,7 @@ using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Engine;
 
+[Collection(ProcessWide.Name)]
 public sealed class LogTests : IDisposable
 {
     private readonly TempFolder _folder = new();

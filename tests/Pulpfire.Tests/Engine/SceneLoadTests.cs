@@ -4,9 +4,9 @@ namespace Pulpfire.Tests.Engine;
 
 public class SceneLoadTests
 {
-    private static readonly List<string> _journal = [];
+    private readonly List<string> _journal = [];
 
-    private static SceneCatalog Catalog()
+    private SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
         catalog.Add("First", 0, scene => AddProbe(scene, "first"));
@@ -14,7 +14,7 @@ public class SceneLoadTests
         return catalog;
     }
 
-    private static void AddProbe(Scene scene, string label)
+    private void AddProbe(Scene scene, string label)
     {
         var probe = scene.CreateObject(label).AddComponent<Probe>();
         probe.Journal = _journal;

@@ -38,7 +38,6 @@ public class SceneFlowTests
         {
             store.SetInt(Keys.Heart, h);
         }
-        MainMenuController.ToStore = false;
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
         run.Step(2);
         var before = GameManager.instance!;
@@ -51,7 +50,6 @@ public class SceneFlowTests
         Assert.Equal(onShop, run.Scene.FindByName("ShopPanel")?.ActiveInHierarchy == true);
         Assert.Equal(scene == GameScenes.Gameplay, GameManager.instance is { } now && now != before);
         Assert.Null(run.Game.LastFault);
-        MainMenuController.ToStore = false;
     }
 
     [Fact]

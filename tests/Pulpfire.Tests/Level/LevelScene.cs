@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
@@ -50,8 +49,6 @@ public sealed class LevelScene : IDisposable
             Build(scene, fruits, portions, storePage);
             build?.Invoke(this);
         });
-        MainMenuController.ToStore = false;
-        WeaponsShootingController.canShoot = true;
         Run = new HeadlessRun(catalog, "Gameplay", store: store);
         Run.Game.Services.Ads.Start();
         Step();
@@ -145,8 +142,6 @@ public sealed class LevelScene : IDisposable
 
     private void Build(Scene scene, int? fruits, int portions, string storePage)
     {
-        // Leftovers of an earlier test's scene must not hear this one.
-        SoundManager.instance = null;
         Scene = scene;
         SoundManager.CreateIn(scene);
         Manager = scene.CreateObject("Level").AddComponent<GameManager>();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -80,7 +79,6 @@ internal sealed class MonkeyRun
 
     private void Start()
     {
-        MainMenuController.ToStore = false;
         _run = new HeadlessRun(GameScenes.Catalog(), _startScene, seed: _seed + Restarts);
         _run.Log.LineWritten += line =>
         {

@@ -16,10 +16,8 @@ public class MonkeyTests
         var runs = GameScenes.Catalog().Names
             .Select((scene, i) => new MonkeyRun(first + i, scene))
             .ToList();
-        foreach (var run in runs)
-        {
-            run.Play(FramesPerScene);
-        }
+        // Each run is a game of its own, so they play side by side.
+        Parallel.ForEach(runs, run => run.Play(FramesPerScene));
 
         var findings = runs.SelectMany(r => r.Findings).ToList();
         var report = string.Join("\n",

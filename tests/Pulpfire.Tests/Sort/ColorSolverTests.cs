@@ -52,7 +52,7 @@ public class ColorSolverTests
     [Fact]
     public void A_thousand_seeded_run_time_layouts_are_each_proven_whole()
     {
-        for (var seed = 0; seed < 1000; seed++)
+        Parallel.For(0, 1000, seed =>
         {
             var level = ColorGenerator.Generate(seed, ColorGenerator.MostColours);
             var proof = ColorSolver.Prove(level.Board);
@@ -62,7 +62,7 @@ public class ColorSolverTests
             Assert.True(ColorSolver.CanWin(level.Board), "seed " + seed);
             Assert.True(ColorBoard.TryParse(level.Board.ToString(), out _, out _), "seed " + seed);
             Assert.DoesNotContain(Enumerable.Range(0, level.Board.Count), b => level.Board.IsCapped(b));
-        }
+        });
     }
 
     [Fact]

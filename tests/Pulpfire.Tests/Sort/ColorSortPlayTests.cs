@@ -10,7 +10,8 @@ public class ColorSortPlayTests
     [Fact]
     public void Every_stored_layout_is_won_by_the_solvers_pours_tapped_in_to_the_complete_panel_and_its_pay()
     {
-        for (var level = 0; level < ColorSortLevels.Boards.Count; level++)
+        // Each level is played in a game of its own, so they play side by side.
+        Parallel.For(0, ColorSortLevels.Boards.Count, level =>
         {
             using var stage = new ColorSortStage(level);
             Assert.Equal(ColorSortLevels.Boards[level], stage.Shown());
@@ -23,7 +24,7 @@ public class ColorSortPlayTests
             Assert.Equal(ColorManager.WinCoins, stage.Run.Store.GetInt(Keys.TotalCoins));
             Assert.Equal(level, stage.Run.Store.GetInt(Keys.Color_Level));
             Assert.Null(stage.Run.Game.LastFault);
-        }
+        });
     }
 
     [Fact]

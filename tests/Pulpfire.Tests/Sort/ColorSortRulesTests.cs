@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
@@ -220,7 +219,6 @@ public class ColorSortRulesTests
     [InlineData("shop", "MainMenu", 5, true)]
     public void The_scenes_buttons_load_their_scenes(string action, string scene, int level, bool onShop)
     {
-        MainMenuController.ToStore = false;
         using var stage = new ColorSortStage(5);
         var before = stage.Manager;
         stage.Manager.BtnAction("pause");
@@ -244,7 +242,6 @@ public class ColorSortRulesTests
         Assert.Equal(action is "home" or "restart" ? 1 : stage.Run.Game.Time.Scale, stage.Run.Game.Time.Scale);
         Assert.Equal(scene == "ColorSort", ColorManager.instance is { } now && now != before);
         Assert.Null(stage.Run.Game.LastFault);
-        MainMenuController.ToStore = false;
     }
 
     [Theory]

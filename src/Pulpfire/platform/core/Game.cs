@@ -21,6 +21,10 @@ public sealed class Game
 {
     private const float StoreNoticeSeconds = 6;
 
+    // Flows with the code that runs a game (a test, the window loop) into whatever it awaits or starts, on
+    // any thread; a test running alongside has a flow of its own, so it never sees another test's game.
+    private static readonly AsyncLocal<Game?> _running = new();
+
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
@@ -29,6 +33,8 @@ public sealed class Game
 
     public Game(GameSetup setup)
     {
+        Slots = new GameSlots();
+        EnterRunning();
         Clock = setup.Clock;
         Log = setup.Log;
         Store = setup.Store;
@@ -51,6 +57,15 @@ public sealed class Game
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
     }
+
+    /// <summary>
+    /// The game whose code is running: the last one made or entered (started, run a frame, drawn, stopped,
+    /// told of focus or pause, or one of its components called through it) by the code at hand.
+    /// Class-wide slots read and write its values.
+    /// </summary>
+    public static Game? Running => _running.Value;
+
+    internal GameSlots Slots { get; }
 
     /// <summary>The game plays itself, for trying levels and for measuring.</summary>
     public bool Demo { get; }
@@ -105,6 +120,7 @@ public sealed class Game
     /// <summary>Opens the first scene; call once before the first frame.</summary>
     public void Start(string firstScene)
     {
+        EnterRunning();
         Scenes.OpenFirst(firstScene);
         ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
         // Said once, on the first screen: a player who cannot save should know before playing, not after.
@@ -117,6 +133,7 @@ public sealed class Game
     /// <summary>Runs one frame that took the given real seconds.</summary>
     public void Frame(float realDelta)
     {
+        EnterRunning();
         var scene = Scenes.Current ?? throw new InvalidOperationException("Start the game with a scene first");
         // The second frame begins once the first is on screen: pictures queued to be painted ahead may start.
         if (_framesRun < 2 && ++_framesRun == 2)
@@ -214,6 +231,7 @@ public sealed class Game
     /// <summary>The pictures and texts of the current frame, back to front.</summary>
     public DrawList Draw(DrawList into)
     {
+        EnterRunning();
         into.Clear();
         if (Scenes.Current is { } scene)
         {
@@ -226,6 +244,7 @@ public sealed class Game
     /// <summary>Ends the game: every object of the scene, survivors included, is destroyed with its calls.</summary>
     public void Stop()
     {
+        EnterRunning();
         if (Scenes.Current is { } scene)
         {
             foreach (var root in scene.Roots.ToArray())
@@ -258,8 +277,18 @@ public sealed class Game
 
     public void NotifyPause(bool paused) => Broadcast(c => c.PauseChanged(paused));
 
+    // Set only when it changes: setting the same game again every frame would copy the flow's context each time.
+    private void EnterRunning()
+    {
+        if (_running.Value != this)
+        {
+            _running.Value = this;
+        }
+    }
+
     private void Broadcast(Action<Component> call)
     {
+        EnterRunning();
         if (Scenes.Current is null)
         {
             return;
@@ -303,6 +332,8 @@ public sealed class Game
 
     internal void Guard(string where, Action call)
     {
+        // Component code runs as its own game's, even when a caller outside the frame (a test) sets it off.
+        EnterRunning();
         try
         {
             call();

@@ -30,9 +30,10 @@ internal static class SpritePreparation
     {
         if (Interlocked.Exchange(ref _started, 1) == 0)
         {
+            // Started bare: the painters serve every game, so they must not carry (and keep alive) the game that queued first.
             for (var i = 0; i < _workers; i++)
             {
-                new Thread(Work) { IsBackground = true, Name = "Sprite painter", Priority = ThreadPriority.BelowNormal }.Start();
+                new Thread(Work) { IsBackground = true, Name = "Sprite painter", Priority = ThreadPriority.BelowNormal }.UnsafeStart();
             }
         }
         foreach (var sprite in sprites)

@@ -11,13 +11,14 @@ public sealed class HeadlessRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
-    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null)
+    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null, Action<Game>? beforeStart = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
         Store = store ?? ProgressStore.InMemory();
         Log = new Log { ToStandardOutput = false };
         Opener = new NoAddressOpener();
         Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo, AdNetwork = ads });
+        beforeStart?.Invoke(Game);
         Game.Start(firstScene);
     }
 
@@ -91,8 +92,7 @@ public sealed class HeadlessRun : IDisposable
 
     public void Dispose()
     {
-        // Components registered class-wide let go of themselves as they are destroyed, so the
-        // next run starts as a fresh game would.
+        // Every object's end calls run, as they would when the app closes; the class-wide slots go with the game.
         Game.Stop();
         Store.Dispose();
     }

@@ -14,8 +14,10 @@ public sealed partial class ColorManager : Component
     public const int VideoCoins = 200;
     public const int VideoDiamonds = 20;
 
+    private static readonly GameSlot<ColorManager?> _instance = new();
+
     /// <summary>The registered controller; the first one that starts keeps the slot.</summary>
-    public static ColorManager? instance;
+    public static ColorManager? instance { get => _instance.Value; set => _instance.Value = value; }
 
     /// <summary>One layout per level, list index = level number.</summary>
     public IReadOnlyList<ColorBoard> allLevels = [];

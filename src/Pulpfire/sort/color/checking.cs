@@ -11,8 +11,10 @@ public sealed class checking : Component
 {
     public const float CompleteDelay = 2;
 
+    private static readonly GameSlot<checking?> _instance = new();
+
     /// <summary>The level's counter; the bottles reach it here while the scene is loaded.</summary>
-    public static checking? instance;
+    public static checking? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public int nooftesttudes;
     public int noofoktesttude;

@@ -32,8 +32,10 @@ public sealed partial class decider : Component
     private const float Near = 0.01f;
     private const float NearDegrees = 0.05f;
 
+    private static readonly GameSlot<bool> _complete_cond = new();
+
     /// <summary>The level is won; every bottle sets it false as it starts.</summary>
-    public static bool complete_cond;
+    public static bool complete_cond { get => _complete_cond.Value; set => _complete_cond.Value = value; }
 
     public Image?[] layers = new Image?[Slots];
     public int noofempty;

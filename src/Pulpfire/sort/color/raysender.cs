@@ -10,7 +10,10 @@ public sealed class raysender : Component
 {
     public const string ButtonName = "Button";
 
-    public static raysender? instance;
+    private static readonly GameSlot<raysender?> _instance = new();
+
+
+    public static raysender? instance { get => _instance.Value; set => _instance.Value = value; }
 
     public decider? TestTube1;
     public decider? TestTube2;

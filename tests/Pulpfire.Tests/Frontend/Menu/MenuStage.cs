@@ -11,8 +11,8 @@ public sealed class MenuStage : IDisposable
 
     public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null)
     {
-        MainMenuController.ToStore = toStore;
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store);
+        // The flag belongs to the game, so it is set once the game is made and before its first scene opens.
+        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ => MainMenuController.ToStore = toStore);
         Run.Store.SetInt(Keys.PrivacyAge, privacyAge);
     }
 

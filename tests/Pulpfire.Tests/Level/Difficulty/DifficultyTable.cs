@@ -8,7 +8,8 @@ public sealed class DifficultyTable
 {
     public DifficultyTable()
     {
-        Levels = DifficultyReport.Levels().Select(DifficultyReport.Measure).ToList();
+        // Every level is measured in games of its own, so the levels are measured side by side.
+        Levels = DifficultyReport.Levels().AsParallel().AsOrdered().Select(DifficultyReport.Measure).ToList();
     }
 
     public IReadOnlyList<LevelDifficulty> Levels { get; }

@@ -51,7 +51,7 @@ public sealed class BonusLevelTests
         /// <summary>Cuts one fruit and lets its slow fill finish.</summary>
         public void Cut()
         {
-            FruitCuts.Raise();
+            BulletEffect.RaiseFruitCut();
             Stage.StepSeconds(SlowFillDone);
         }
 
@@ -132,7 +132,7 @@ public sealed class BonusLevelTests
         Assert.True(bonus.Controller!.cannon1!.ActiveSelf);
         Assert.True(bonus.Controller!.IsInvoking(nameof(BonusLevelController.StartCannons)));
 
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
         bonus.ResetClock();
         Assert.False(bonus.Controller!.cannon1!.ActiveSelf);
         Assert.False(bonus.Controller!.cannon2!.ActiveSelf);
@@ -168,7 +168,7 @@ public sealed class BonusLevelTests
         }
         bonus.ResetClock();
         bonus.Until(0.6f);
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
 
         bonus.Until(2.5f);
         Assert.Equal(0, bonus.Key(Keys.Diamonds));

@@ -83,7 +83,7 @@ public sealed class LevelGeneratorTests
         // The layout turns a quarter before the cut; the burst goes off where the basket is then.
         generator.Owner.LocalRotation = 90;
         var cutAt = basket.Position;
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
         stage.Run.Game.Destroy(basket);
         stage.ResetClock();
         stage.Until(0.05f);
@@ -106,7 +106,7 @@ public sealed class LevelGeneratorTests
         Assert.All(generator.fruitList, f => Assert.True(f.ActiveSelf));
         Assert.False(generator.mapLevel);
 
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
         stage.Until(2.5f);
         Assert.Single(Under(generator, generator.basket_particle!.Name));
         Assert.Equal(generator.fruitList.Count, Under(generator, "Smoke").Count);
@@ -119,12 +119,12 @@ public sealed class LevelGeneratorTests
         stage.Run.Step();
         generator.Owner.SetActive(false);
 
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
         stage.Run.StepSeconds(1.5f);
         Assert.True(generator.mapLevel);
 
         generator.Owner.SetActive(true);
-        FruitCuts.Raise();
+        BulletEffect.RaiseFruitCut();
         stage.Run.StepSeconds(1.5f);
         Assert.False(generator.mapLevel);
         Assert.All(generator.fruitList, f => Assert.True(f.ActiveSelf));

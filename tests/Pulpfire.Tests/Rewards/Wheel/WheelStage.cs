@@ -41,9 +41,6 @@ internal sealed class WheelStage : IDisposable
 
     private WheelStage(int buildIndex, Action<ProgressStore>? setUp)
     {
-        FortuneWheel.instance = null;
-        TimeStamp.Instance = null;
-        GameManager.instance = null;
         var store = ProgressStore.InMemory();
         setUp?.Invoke(store);
         var catalog = new SceneCatalog();

@@ -11,7 +11,6 @@ public class HouseAdTests
     [InlineData(false)]
     public void A_house_ad_pressed_before_its_close_takes_the_player_to_the_menu_after_the_close(bool pressed)
     {
-        MainMenuController.ToStore = false;
         using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(1);
         run.Game.Time.Scale = 0;
