@@ -1,8 +1,9 @@
+using Pulpfire.Platform;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>One atlas texture, the packer that hands out its space, and the last frame that drew from it.</summary>
+/// <summary>One atlas texture, the packer that hands out its space, the sprites placed on it and the last frame that drew from it.</summary>
 internal sealed class AtlasPage(Texture2D texture, ShelfPacker packer, bool forGlyphs)
 {
     /// <summary>The page holds text glyphs only.</summary>
@@ -12,29 +13,11 @@ internal sealed class AtlasPage(Texture2D texture, ShelfPacker packer, bool forG
 
     public ShelfPacker Packer { get; } = packer;
 
-    public long LastUsed { get; set; }
+    /// <summary>The memory its texels take.</summary>
+    public long Bytes => (long)Texture.Width * Texture.Height * 4;
 
-    /// <summary>
-    /// A filtered texture whose texels are set only as pictures are placed on it (nothing draws from
-    /// the rest), so no blank page-sized image is made first; null when the graphics driver refuses one this large.
-    /// </summary>
-    public static unsafe AtlasPage? Create(int width, int height, int gutter, bool forGlyphs)
-    {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, format, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = format,
-        };
-        if (texture.Id == 0)
-        {
-            return null;
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new AtlasPage(texture, new ShelfPacker(width, height, gutter), forGlyphs);
-    }
+    /// <summary>The sprites whose pictures are on it, told when it gives way.</summary>
+    public List<Sprite> Sprites { get; } = [];
+
+    public long LastUsed { get; set; }
 }

@@ -21,7 +21,7 @@ internal sealed class DrawListRenderer(SpriteAtlas atlas, TextPainter texts)
     {
         var background = list.Background;
         Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, (byte)255));
-        atlas.BeginFrame();
+        atlas.BeginFrame(list);
         _quads.Clear(box.Viewport);
         foreach (var item in list.Items)
         {

@@ -1,6 +1,5 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Services;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
@@ -14,7 +13,6 @@ internal static class DesktopGame
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
-        var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
         // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)
@@ -23,18 +21,22 @@ internal static class DesktopGame
             return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
+        var kept = options.IsCountedRun ? null : KeptWindow.Read(store);
+        // Opening the window keeps this thread busy for a while: the first screen is made meanwhile.
+        var making = Task.Run(() => FirstScreen.Make(options, log, store));
         // A counted run opens as asked, the same every time; a player's run opens where the window was left.
         var opened = options.IsCountedRun
             ? DesktopWindow.Open(options.Window ?? (DesktopWindow.Width, DesktopWindow.Height))
-            : DesktopWindow.Open(options.Window, KeptWindow.Read(store));
+            : DesktopWindow.Open(options.Window, kept);
         if (!opened)
         {
+            making.GetAwaiter().GetResult().Audio?.Dispose();
             log.Tell("Could not open a window; is there a display?");
             return 1;
         }
         try
         {
-            return RunInWindow(options, log, store, settings);
+            return RunInWindow(options, log, store, making.GetAwaiter().GetResult());
         }
         finally
         {
@@ -42,28 +44,13 @@ internal static class DesktopGame
         }
     }
 
-    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store, GameSettings settings)
+    private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store, FirstScreen first)
     {
-        var audio = RaylibAudio.TryOpen(log);
-        var fontFile = FontLocator.Find();
-        using var fonts = new FontBook(log, fontFile);
-        using var atlas = new SpriteAtlas(log);
+        var (audio, game) = (first.Audio, first.Game);
+        using var fonts = new FontBook(log, first.FontFile);
+        using var atlas = new SpriteAtlas(log, new RaylibTextures());
         try
         {
-            var game = new Game(new GameSetup
-            {
-                Scenes = GameScenes.Catalog(),
-                Store = store,
-                Log = log,
-                Seed = options.Seed ?? Environment.TickCount,
-                AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
-                Opener = new DesktopAddressOpener(),
-                Demo = options.Demo,
-                AdUnits = settings.Ads,
-                AdNetwork = new SimulatedAdNetwork(options.Ads ?? settings.AdNetwork, settings.Ads),
-            });
-            GameSettings.Current = settings;
-            _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
             // A counted run must come out the same whatever the window manager and the last run did:
             // it follows no focus, keeps no window place and opens windowed.
             var keeper = options.IsCountedRun ? null : new WindowKeeper(store);
@@ -72,14 +59,13 @@ internal static class DesktopGame
                 DesktopWindow.SetFullScreen(game.FullScreen.On);
             }
             game.FullScreen.Changed += DesktopWindow.SetFullScreen;
-            game.Start(options.Scene ?? GameScenes.MainMenu);
-            var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
-            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts, glyphs, atlas));
+            var renderer = new DrawListRenderer(atlas, new TextPainter(fonts, first.Glyphs, atlas));
             var list = new DrawList();
             var watcher = new WindowWatcher();
             var taps = new ScriptedTaps(options.Taps, log);
             using var buttons = X11RawButtons.TryOpen(log);
             var feeder = new InputFeeder(buttons);
+            var framesRun = 0;
             var exitCode = new FrameLoop(options, log).Run(
                 () => game.QuitRequested,
                 (seconds, box) =>
@@ -89,6 +75,12 @@ internal static class DesktopGame
                         watcher.Update(game);
                     }
                     keeper?.Update(seconds);
+                    // The sounds no one has asked for yet are made once the first frame is on screen: until
+                    // then the first screen has every core, and what it plays is made as it asks.
+                    if (++framesRun == 2)
+                    {
+                        _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
+                    }
                     // A minimised game is paused, as an app in the background would be.
                     if (watcher.Minimised)
                     {
@@ -106,6 +98,10 @@ internal static class DesktopGame
             // Closing the window ends the scene with its calls, so whatever was under way (a spin) lands and is stored.
             game.Stop();
             keeper?.Keep();
+            if (options.Stats)
+            {
+                Console.WriteLine(MemoryStats.Summary(atlas));
+            }
             return exitCode;
         }
         finally

@@ -8,6 +8,23 @@ public class PainterTests
     private static readonly Colour _red = new(255, 0, 0);
 
     [Fact]
+    public void A_picture_painted_after_others_starts_clear_whatever_they_left_in_the_working_pixels()
+    {
+        var solid = new Sprite("solid", 96, 96, p => p.FillRect(0, 0, 96, 96, _red));
+        var dot = new Sprite("dot", 64, 64, p => p.FillCircle(new Vector2(32), 4, _red));
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(_red, Pixels.At(solid.Render(), 90, 90));
+        }
+
+        var image = dot.Render();
+
+        Assert.Equal(_red, Pixels.At(image, 32, 32));
+        Assert.Equal(0, Pixels.At(image, 2, 2).A);
+        Assert.Equal(0, Pixels.At(image, 63, 63).A);
+    }
+
+    [Fact]
     public void A_filled_circle_is_solid_inside_clear_outside_and_partial_on_its_edge()
     {
         var painter = new Painter(64, 64);

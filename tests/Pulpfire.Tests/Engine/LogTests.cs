@@ -25,6 +25,32 @@ public sealed class LogTests : IDisposable
         Assert.Equal(["Progress will not be saved: the store is read-only", "Screenshot saved"], File.ReadAllLines(path));
     }
 
+    [Fact]
+    public void Lines_from_several_threads_at_once_are_each_written_whole_and_none_is_lost()
+    {
+        const int Threads = 8;
+        const int Lines = 2000;
+        var log = new Log { ToStandardOutput = false };
+        var path = _folder.File("pulpfire.log");
+        log.OpenFile(path);
+
+        Parallel.For(0, Threads, t =>
+        {
+            for (var i = 0; i < Lines; i++)
+            {
+                log.Write("thread " + t + " line " + i);
+                log.WriteOnce("once from any thread");
+            }
+        });
+        log.CloseFile();
+
+        var written = File.ReadAllLines(path);
+        Assert.Equal((Threads * Lines) + 1, written.Length);
+        Assert.Single(written, line => line == "once from any thread");
+        Assert.All(written, line => Assert.Matches("^(thread [0-7] line [0-9]+|once from any thread)$", line));
+        Assert.Equal(500, log.Recent.Count);
+    }
+
     [Theory]
     [InlineData(false, "Screenshot saved to a.png\n")]
     [InlineData(true, "Daily reward ready\nScreenshot saved to a.png\n")]

@@ -16,8 +16,11 @@ public sealed class Painter
 
     private readonly PixelImage _image;
 
-    /// <summary>The picture as painted so far, premultiplied in floats so layers blend without rounding; turned into bytes when asked for.</summary>
-    private readonly Vector4[] _pixels;
+    /// <summary>
+    /// The picture as painted so far, premultiplied in floats so layers blend without rounding; turned
+    /// into bytes when asked for. Lent, it may be longer than the picture.
+    /// </summary>
+    private Vector4[] _pixels;
 
     private bool _painted;
 
@@ -26,7 +29,7 @@ public sealed class Painter
         Width = width;
         Height = height;
         _image = new PixelImage(width, height);
-        _pixels = new Vector4[width * height];
+        _pixels = PaintBuffers.Rent(width * height);
     }
 
     public int Width { get; }
@@ -41,10 +44,18 @@ public sealed class Painter
             if (_painted)
             {
                 _painted = false;
-                PixelWriter.Write(_pixels, _image);
+                PixelWriter.Write(_pixels.AsSpan(0, Width * Height), _image);
             }
             return _image;
         }
+    }
+
+    /// <summary>Gives the working pixels back once the picture is taken; the painter paints no more.</summary>
+    internal void Release()
+    {
+        _ = Image;
+        PaintBuffers.Return(_pixels);
+        _pixels = [];
     }
 
     public void Fill(Shape shape, Paint paint) => Cover(shape, paint, 1);

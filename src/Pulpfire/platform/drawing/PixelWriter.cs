@@ -7,7 +7,7 @@ namespace Pulpfire.Platform;
 internal static class PixelWriter
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Write(Vector4[] pixels, PixelImage image)
+    public static void Write(ReadOnlySpan<Vector4> pixels, PixelImage image)
     {
         var rgba = image.Rgba;
         for (var i = 0; i < pixels.Length; i++)

@@ -59,8 +59,25 @@ public sealed class Sprite
     internal PixelImage Paint()
     {
         var painter = new Painter(Width, Height);
-        Recipe(painter);
-        return painter.Image;
+        try
+        {
+            Recipe(painter);
+            return painter.Image;
+        }
+        finally
+        {
+            painter.Release();
+        }
+    }
+
+    /// <summary>The backend let its texture go: a later <see cref="Prepare"/> paints the picture again ahead of need.</summary>
+    public void TextureReleased()
+    {
+        lock (this)
+        {
+            IsQueued = false;
+            IsPainted = false;
+        }
     }
 
     internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);

@@ -1,9 +1,14 @@
 namespace Pulpfire.Platform;
 
-/// <summary>The game's log: plain lines to standard output and, once a folder is known, to a log file.</summary>
+/// <summary>
+/// The game's log: plain lines to standard output and, once a folder is known, to a log file. Lines may
+/// come from several threads (the first scene is built while the window opens); each is written whole.
+/// </summary>
 public sealed class Log
 {
     private const int RecentLines = 500;
+
+    private readonly Lock _lock = new();
 
     // Room for every line kept from the start, so a long session's logging never grows the list.
     private readonly List<string> _recent = new(RecentLines);
@@ -20,16 +25,19 @@ public sealed class Log
 
     public void Write(string line)
     {
-        if (_recent.Count == RecentLines)
+        lock (_lock)
         {
-            _recent.RemoveAt(0);
+            if (_recent.Count == RecentLines)
+            {
+                _recent.RemoveAt(0);
+            }
+            _recent.Add(line);
+            if (ToStandardOutput)
+            {
+                Console.WriteLine(line);
+            }
+            _file?.WriteLine(line);
         }
-        _recent.Add(line);
-        if (ToStandardOutput)
-        {
-            Console.WriteLine(line);
-        }
-        _file?.WriteLine(line);
         LineWritten?.Invoke(line);
     }
 
@@ -46,7 +54,12 @@ public sealed class Log
     /// <summary>Writes a line the first time it comes up in this game and drops it after that, for a fault that would repeat every frame or throw.</summary>
     public void WriteOnce(string line)
     {
-        if (_writtenOnce.Add(line))
+        bool first;
+        lock (_lock)
+        {
+            first = _writtenOnce.Add(line);
+        }
+        if (first)
         {
             Write(line);
         }
@@ -58,25 +71,32 @@ public sealed class Log
     /// </summary>
     public void OpenFile(string path)
     {
-        try
+        lock (_lock)
         {
-            _file?.Dispose();
-            _file = new StreamWriter(path, append: false) { AutoFlush = true };
-            foreach (var line in _recent)
+            try
             {
-                _file.WriteLine(line);
+                _file?.Dispose();
+                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                foreach (var line in _recent)
+                {
+                    _file.WriteLine(line);
+                }
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _file = null;
-            Write("Log file unavailable (" + path + "): " + e.Message);
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _file = null;
+                // The lock is held again by the same thread, which it allows.
+                Write("Log file unavailable (" + path + "): " + e.Message);
+            }
         }
     }
 
     public void CloseFile()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (_lock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
     }
 }

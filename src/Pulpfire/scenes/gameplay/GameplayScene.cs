@@ -16,7 +16,7 @@ public static class GameplayScene
 {
     public static void Build(Scene scene)
     {
-        Sprite.Prepare(PicturesToPaintAhead());
+        Sprite.Prepare(PicturesToPaintAhead(scene.Game.Store.GetInt(Keys.SelectedWeapon)));
         GameplayWorld.Camera(scene);
         SoundManager.CreateIn(scene);
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
@@ -98,7 +98,8 @@ public static class GameplayScene
 
     // Everything a level may show soon, so that no first cut, spin, throw or level end waits for a
     // painting: what the first cut shows first, the wheel (large, and not before the fifth level) last.
-    private static IEnumerable<Sprite> PicturesToPaintAhead() =>
+    // Of the blades only the one the level throws: the others are the shop's, and would only take memory here.
+    private static IEnumerable<Sprite> PicturesToPaintAhead(int weapon) =>
         new[] { TargetArt.Slash, TargetArt.Splat, TargetArt.Basket }
             // The praise and the full jug show within the first seconds of play.
             .Concat(HudArt.Praise).Concat(JugArt.Complete)
@@ -106,7 +107,7 @@ public static class GameplayScene
             .Concat([PanelArt.Complete, PanelArt.Fail, PanelArt.BonusComplete, PanelArt.Star, PanelArt.Balloon])
             .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop])
             .Concat(TargetArt.Discs).Concat([TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon]).Concat(JugArt.Complete)
-            .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold]).Concat(WeaponCatalog.Blades)
+            .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold]).Concat(WeaponCatalog.Blades.Where((_, i) => i == weapon))
             .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);
 
     private static SceneObject Burst(string name, Func<ParticleSystem, ParticleSystem> preset)

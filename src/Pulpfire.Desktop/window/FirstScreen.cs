@@ -1,0 +1,44 @@
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Services;
+
+namespace Pulpfire.Desktop;
+
+/// <summary>
+/// What the first frame needs and no window does: the game's settings, the sound device, the font and
+/// the game with its first scene, made on another thread while the window opens.
+/// </summary>
+internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCache? Glyphs, Game Game)
+{
+    public static FirstScreen Make(DesktopOptions options, Log log, ProgressStore store)
+    {
+        var settings = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName), log);
+        var audio = RaylibAudio.TryOpen(log);
+        try
+        {
+            var fontFile = FontLocator.Find();
+            var game = new Game(new GameSetup
+            {
+                Scenes = GameScenes.Catalog(),
+                Store = store,
+                Log = log,
+                Seed = options.Seed ?? Environment.TickCount,
+                AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
+                Opener = new DesktopAddressOpener(),
+                Demo = options.Demo,
+                AdUnits = settings.Ads,
+                AdNetwork = new SimulatedAdNetwork(options.Ads ?? settings.AdNetwork, settings.Ads),
+            });
+            // The game just made is the running one here: its scene builders read these.
+            GameSettings.Current = settings;
+            game.Start(options.Scene ?? GameScenes.MainMenu);
+            var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
+            return new FirstScreen(audio, fontFile, glyphs, game);
+        }
+        catch
+        {
+            audio?.Dispose();
+            throw;
+        }
+    }
+}
