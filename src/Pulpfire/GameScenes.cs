@@ -22,7 +22,7 @@ public static class GameScenes
     {
         var catalog = new SceneCatalog { AdLayer = Scenes.Services.AdLayer.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
         catalog.Add(MainMenu, 0, MainMenuScene.Build);
-        catalog.Add(Gameplay, 1, GameplayScene.Build);
+        catalog.Add(Gameplay, 1, GameplayScene.Build, GameplayScene.PaintAhead);
         catalog.Add(BallSort, 2, BallSortScene.Build);
         catalog.Add(ColorSort, 3, ColorSortScene.Build);
         catalog.Add(FruitSort, 4, FruitSortScene.Build);

@@ -21,8 +21,10 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
-        // The wheel's faces are large; painted ahead, the first spin does not wait for them.
-        Sprite.Prepare(WheelArt.Faces.Concat(WheelArt.Blur2).Concat(WheelArt.Blur3));
+        // The loading overlay shows the moment play is pressed, and the wheel's faces are large: painted
+        // ahead, neither waits for its pictures.
+        Sprite.Prepare(new[] { LoadingArt.Backdrop, LoadingArt.BarFrame, LoadingArt.BarFill }
+            .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3));
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = Colour.Hex("#ff6a5a");

@@ -73,6 +73,25 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void A_background_load_has_the_next_scene_paint_its_pictures_ahead_as_it_starts()
+    {
+        var painted = new List<string>();
+        var catalog = new SceneCatalog();
+        catalog.Add("First", 0, _ => { });
+        catalog.Add("Second", 1, _ => { }, _ => painted.Add("second"));
+        using var run = new HeadlessRun(catalog, "First");
+
+        var load = run.Game.Scenes.LoadInBackground("Second");
+        load.AllowActivation = false;
+        _ = run.Game.Scenes.LoadInBackground("Nowhere");
+
+        Assert.Equal(["second"], painted);
+        run.Step(20);
+        Assert.Equal("First", run.Scene.Name);
+        Assert.Equal(["second"], painted);
+    }
+
+    [Fact]
     public void Objects_marked_to_survive_loads_are_carried_over_with_their_routines()
     {
         _journal.Clear();

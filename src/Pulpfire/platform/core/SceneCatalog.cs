@@ -11,13 +11,17 @@ public sealed class SceneCatalog
     /// <summary>The colours of the focus ring the keys move.</summary>
     public FocusLook FocusLook { get; set; } = FocusLook.Plain;
 
-    public void Add(string name, int buildIndex, Action<Scene> build)
+    /// <summary>
+    /// Adds a scene; <paramref name="paintAhead"/>, when given, queues the pictures it opens with, and is called as soon as a
+    /// load toward it starts behind the loading overlay, so they are painted before it switches in.
+    /// </summary>
+    public void Add(string name, int buildIndex, Action<Scene> build, Action<Game>? paintAhead = null)
     {
         if (_entries.Any(e => e.Name == name || e.BuildIndex == buildIndex))
         {
             throw new ArgumentException("Scene " + name + " or build position " + buildIndex + " is already taken");
         }
-        _entries.Add(new Entry(name, buildIndex, build));
+        _entries.Add(new Entry(name, buildIndex, build, paintAhead));
     }
 
     public IEnumerable<string> Names => _entries.OrderBy(e => e.BuildIndex).Select(e => e.Name);
@@ -26,5 +30,5 @@ public sealed class SceneCatalog
 
     internal Entry? Find(int buildIndex) => _entries.FirstOrDefault(e => e.BuildIndex == buildIndex);
 
-    internal sealed record Entry(string Name, int BuildIndex, Action<Scene> Build);
+    internal sealed record Entry(string Name, int BuildIndex, Action<Scene> Build, Action<Game>? PaintAhead);
 }

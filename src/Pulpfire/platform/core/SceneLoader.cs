@@ -41,6 +41,7 @@ public sealed class SceneLoader
         }
         _backgroundEntry = entry;
         _background = new SceneLoad(name);
+        entry.PaintAhead?.Invoke(_game);
         return _background;
     }
 

@@ -16,7 +16,7 @@ public static class GameplayScene
 {
     public static void Build(Scene scene)
     {
-        Sprite.Prepare(PicturesToPaintAhead(scene.Game.Store.GetInt(Keys.SelectedWeapon)));
+        PaintAhead(scene.Game);
         GameplayWorld.Camera(scene);
         SoundManager.CreateIn(scene);
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
@@ -99,15 +99,41 @@ public static class GameplayScene
     // Everything a level may show soon, so that no first cut, spin, throw or level end waits for a
     // painting: what the first cut shows first, the wheel (large, and not before the fifth level) last.
     // Of the blades only the one the level throws: the others are the shop's, and would only take memory here.
-    private static IEnumerable<Sprite> PicturesToPaintAhead(int weapon) =>
-        new[] { TargetArt.Slash, TargetArt.Splat, TargetArt.Basket }
+    /// <summary>Queues the level's pictures: what its first frame shows ahead of all else, then what shows within its first seconds.</summary>
+    public static void PaintAhead(Game game)
+    {
+        var store = game.Store;
+        var weapon = store.GetInt(Keys.SelectedWeapon);
+        Sprite.PrepareSoon(FirstFramePictures(store, weapon));
+        Sprite.Prepare(PicturesOfTheFirstSeconds());
+    }
+
+    private static IEnumerable<Sprite> FirstFramePictures(ProgressStore store, int weapon)
+    {
+        var background = store.GetInt(Keys.SelectedBg);
+        var juicer = store.GetInt(Keys.SelectedJuicer);
+        IEnumerable<Sprite> backdrops = store.GetInt(Keys.Map) == 1
+            ? [LevelBackgrounds.Forest, LevelBackgrounds.Snow, LevelBackgrounds.Desert]
+            : LevelBackgrounds.All.Where((_, i) => i == background);
+        return backdrops
+            .Concat(WeaponCatalog.Blades.Where((_, i) => i == weapon))
+            .Concat(JugArt.Jugs.Where((_, i) => i == juicer))
+            .Concat([HudArt.TopBar, HudArt.MapRunTopBar, HudArt.PauseButton, HudArt.SliderTrack, HudArt.SliderFill, HudArt.TutorialHand, JugArt.Portion])
+            .Concat(TargetArt.Discs)
+            .Concat(FruitArt.Kinds.Select(k => k.Whole))
+            // The first cut comes within a second of play.
+            .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.LeftHalf, k.RightHalf }))
+            .Concat([TargetArt.Slash, TargetArt.Splat, ParticleSprites.Drop]);
+    }
+
+    private static IEnumerable<Sprite> PicturesOfTheFirstSeconds() =>
+        new[] { TargetArt.Basket }
             // The praise and the full jug show within the first seconds of play.
             .Concat(HudArt.Praise).Concat(JugArt.Complete)
-            .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.Whole, k.LeftHalf, k.RightHalf }))
             .Concat([PanelArt.Complete, PanelArt.Fail, PanelArt.BonusComplete, PanelArt.Star, PanelArt.Balloon])
-            .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop])
-            .Concat(TargetArt.Discs).Concat([TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon]).Concat(JugArt.Complete)
-            .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold]).Concat(WeaponCatalog.Blades.Where((_, i) => i == weapon))
+            .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop, Image.WhiteSquare])
+            .Concat([TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon])
+            .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold])
             .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);
 
     private static SceneObject Burst(string name, Func<ParticleSystem, ParticleSystem> preset)
