@@ -81,6 +81,10 @@ internal static class DesktopGame
                     {
                         _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
                     }
+                    else if (framesRun == LevelRehearsal.FramesBeforeStart)
+                    {
+                        LevelRehearsal.Start(log);
+                    }
                     // A minimised game is paused, as an app in the background would be.
                     if (watcher.Minimised)
                     {
