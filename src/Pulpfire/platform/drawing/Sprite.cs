@@ -39,7 +39,19 @@ public sealed class Sprite
     /// The painted picture: the one painted ahead by <see cref="Prepare"/> when it is ready, else
     /// painted now. A picture painted ahead is handed out once and not kept.
     /// </summary>
-    public PixelImage Render() => TakePrepared() ?? Paint();
+    public PixelImage Render()
+    {
+        if (TakePrepared() is { } prepared)
+        {
+            return prepared;
+        }
+        // Painted here, it is not painted again by a painter that finds it queued.
+        lock (this)
+        {
+            IsPainted = true;
+        }
+        return Paint();
+    }
 
     /// <summary>Paints these sprites on background threads, so that drawing them first costs no frame.</summary>
     public static void Prepare(IEnumerable<Sprite> sprites) => SpritePreparation.Queue(sprites);
@@ -76,6 +88,7 @@ public sealed class Sprite
         lock (this)
         {
             IsQueued = false;
+            IsQueuedSoon = false;
             IsPainted = false;
         }
     }
@@ -83,6 +96,8 @@ public sealed class Sprite
     internal void KeepPrepared(PixelImage image) => Interlocked.CompareExchange(ref _prepared, image, null);
 
     internal bool IsQueued;
+
+    internal bool IsQueuedSoon;
 
     // Taken by a painter: queued twice (soon and in turn), it is painted once.
     internal bool IsPainted;

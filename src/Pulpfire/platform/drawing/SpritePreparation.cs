@@ -41,11 +41,12 @@ internal static class SpritePreparation
             lock (sprite)
             {
                 // One wanted soon moves ahead even when it waits further back already.
-                if (sprite.IsQueued && !soon)
+                if (sprite.IsPainted || (sprite.IsQueued && !soon) || sprite.IsQueuedSoon)
                 {
                     continue;
                 }
                 sprite.IsQueued = true;
+                sprite.IsQueuedSoon = soon;
             }
             (soon ? _soon : _queue).Add(sprite);
         }

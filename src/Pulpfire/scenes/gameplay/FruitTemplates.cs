@@ -26,6 +26,8 @@ internal static class FruitTemplates
         var handler = fruit.AddComponent<FruitCutHandler>();
         handler.CutEffect = Cut(kind.Name + " cut", kind.LeftHalf, kind.RightHalf, kind.ColourIndex);
         handler.SpecialCutEffect = Splash(kind.Name + " splash", FruitArt.JuiceColours[kind.ColourIndex]);
+        // The level's own kinds go ahead of the rest: the first throw cuts one within a second.
+        fruit.AddComponent<PaintAhead>().Pictures = [kind.LeftHalf, kind.RightHalf];
         return fruit;
     }
 

@@ -119,21 +119,21 @@ public static class GameplayScene
             .Concat(WeaponCatalog.Blades.Where((_, i) => i == weapon))
             .Concat(JugArt.Jugs.Where((_, i) => i == juicer))
             .Concat([HudArt.TopBar, HudArt.MapRunTopBar, HudArt.PauseButton, HudArt.SliderTrack, HudArt.SliderFill, HudArt.TutorialHand, JugArt.Portion])
-            .Concat(TargetArt.Discs)
-            .Concat(FruitArt.Kinds.Select(k => k.Whole))
-            // The first cut comes within a second of play.
-            .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.LeftHalf, k.RightHalf }))
+            // The first cut comes within a second of play; the level's fruits move their own halves ahead of the rest.
             .Concat([TargetArt.Slash, TargetArt.Splat, ParticleSprites.Drop]);
     }
 
     private static IEnumerable<Sprite> PicturesOfTheFirstSeconds() =>
-        new[] { TargetArt.Basket }
-            // The praise and the full jug show within the first seconds of play.
-            .Concat(HudArt.Praise).Concat(JugArt.Complete)
+        // The praise, the full jug and the complete panel show within the first seconds of play.
+        HudArt.Praise.Concat(JugArt.Complete)
             .Concat([PanelArt.Complete, PanelArt.Fail, PanelArt.BonusComplete, PanelArt.Star, PanelArt.Balloon])
             .Concat([Buttons.Green, Buttons.Blue, Buttons.Purple, Buttons.Round, Glyphs.Video, Glyphs.Home, Icons.Shop, Image.WhiteSquare])
-            .Concat([TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon])
+            // Which target and fruits the level shows is known only once its layout is placed.
+            .Concat(TargetArt.Discs).Concat(FruitArt.Kinds.Select(k => k.Whole))
+            .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.LeftHalf, k.RightHalf }))
+            .Concat([TargetArt.Basket, TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon])
             .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold])
+            .Concat([WheelArt.Hub, WheelArt.Pin, WheelArt.LampYellow, WheelArt.LampOff, Glyphs.Back])
             .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);
 
     private static SceneObject Burst(string name, Func<ParticleSystem, ParticleSystem> preset)
