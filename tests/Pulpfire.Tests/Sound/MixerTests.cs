@@ -5,6 +5,9 @@ namespace Pulpfire.Tests.Sound;
 
 public sealed class MixerTests
 {
+    // Clips are made on the thread pool, which tests running side by side can keep busy for seconds.
+    private const int MadeWithinMilliseconds = 60_000;
+
     private static readonly int _faded = MixCapture.Samples(VoiceMixer.FadeSeconds) + Limiter.Ahead + 2;
 
     [Fact]
@@ -95,7 +98,7 @@ public sealed class MixerTests
         Assert.True(capture.Mixer.IsChannelPlaying(1));
         Assert.All(capture.Heard, s => Assert.Equal(0, s));
         gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, 5000));
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, MadeWithinMilliseconds));
         capture.For(1);
         Assert.Equal(0.3f, capture.Heard[^1], 0.001);
     }
@@ -110,7 +113,7 @@ public sealed class MixerTests
         capture.For(VoiceMixer.LatestStart + 0.05f);
 
         gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => late.IsReady, 5000));
+        Assert.True(SpinWait.SpinUntil(() => late.IsReady, MadeWithinMilliseconds));
         capture.For(0.5f);
 
         Assert.All(capture.Heard, s => Assert.Equal(0, s));
