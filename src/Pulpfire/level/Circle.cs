@@ -29,10 +29,7 @@ public sealed class Circle : Component
     [NotCopied]
     private float _to;
 
-    // The step's pace as the log shows it, made again only when it changes.
-    [NotCopied]
-    private float _shownSeconds = float.NaN;
-
+    // The level's pace as the log shows it, made once so the steps make no garbage.
     [NotCopied]
     private string _secondsText = "";
 
@@ -42,6 +39,8 @@ public sealed class Circle : Component
     protected internal override void Started()
     {
         _levelSeconds = LevelSeconds();
+        _secondsText = _levelSeconds.ToString(CultureInfo.InvariantCulture);
+        _tempText = "time temp: " + _secondsText;
         if (RandomRotation.Count > 0)
         {
             ApplyRotation();
@@ -91,9 +90,9 @@ public sealed class Circle : Component
         var seconds = _levelSeconds;
         if (Store.GetInt(Keys.Map) != 1)
         {
-            Log.Write(Shown(seconds).Temp);
+            Log.Write(_tempText);
         }
-        Log.Write(Shown(seconds).Seconds);
+        Log.Write(_secondsText);
         if (Store.GetInt(Keys.Hot_SuperWeapon) == 1 || Store.GetInt(Keys.Cold_SuperWeapon) == 1)
         {
             if (Store.GetInt(Keys.CurrentSuperPoints) >= ChargedPoints)
@@ -125,15 +124,4 @@ public sealed class Circle : Component
     private static float Normalized(float degrees) => ((degrees % FullTurn) + FullTurn) % FullTurn;
 
     private static int Wrap(int index, int count) => ((index % count) + count) % count;
-
-    private (string Seconds, string Temp) Shown(float seconds)
-    {
-        if (seconds != _shownSeconds)
-        {
-            _shownSeconds = seconds;
-            _secondsText = seconds.ToString(CultureInfo.InvariantCulture);
-            _tempText = "time temp: " + _secondsText;
-        }
-        return (_secondsText, _tempText);
-    }
 }

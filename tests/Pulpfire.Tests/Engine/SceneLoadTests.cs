@@ -73,7 +73,7 @@ public class SceneLoadTests
     }
 
     [Fact]
-    public void A_background_load_has_the_next_scene_paint_its_pictures_ahead_as_it_starts()
+    public void A_scene_paints_its_pictures_ahead_once_a_load_as_a_background_load_starts_or_else_as_it_is_built()
     {
         var painted = new List<string>();
         var catalog = new SceneCatalog();
@@ -89,6 +89,16 @@ public class SceneLoadTests
         run.Step(20);
         Assert.Equal("First", run.Scene.Name);
         Assert.Equal(["second"], painted);
+
+        load.AllowActivation = true;
+        run.Step();
+        Assert.Equal("Second", run.Scene.Name);
+        Assert.Equal(["second"], painted);
+        run.Game.Scenes.Load("First");
+        run.Step();
+        run.Game.Scenes.Load("Second");
+        run.Step();
+        Assert.Equal(["second", "second"], painted);
     }
 
     [Fact]

@@ -12,8 +12,9 @@ public sealed class SceneCatalog
     public FocusLook FocusLook { get; set; } = FocusLook.Plain;
 
     /// <summary>
-    /// Adds a scene; <paramref name="paintAhead"/>, when given, queues the pictures it opens with, and is called as soon as a
-    /// load toward it starts behind the loading overlay, so they are painted before it switches in.
+    /// Adds a scene; <paramref name="paintAhead"/>, when given, queues the pictures it opens with. It is called as soon as
+    /// a load toward the scene starts behind the loading overlay, so they are painted before it switches in, or else
+    /// just before the scene is built.
     /// </summary>
     public void Add(string name, int buildIndex, Action<Scene> build, Action<Game>? paintAhead = null)
     {

@@ -12,6 +12,9 @@ public sealed class SceneLoader
     private SceneLoad? _background;
     private SceneCatalog.Entry? _backgroundEntry;
 
+    // The scene whose pictures a background load queued already, so its switch does not queue them again.
+    private SceneCatalog.Entry? _paintedAhead;
+
     internal SceneCatalog Catalog => _catalog;
 
     internal SceneLoader(Game game, SceneCatalog catalog)
@@ -42,6 +45,7 @@ public sealed class SceneLoader
         _backgroundEntry = entry;
         _background = new SceneLoad(name);
         entry.PaintAhead?.Invoke(_game);
+        _paintedAhead = entry;
         return _background;
     }
 
@@ -112,6 +116,11 @@ public sealed class SceneLoader
         {
             scene.Adopt(survivor);
         }
+        if (_paintedAhead != entry)
+        {
+            entry.PaintAhead?.Invoke(_game);
+        }
+        _paintedAhead = null;
         entry.Build(scene);
         scene.Open();
         SceneOpened?.Invoke(scene);

@@ -16,7 +16,6 @@ public static class GameplayScene
 {
     public static void Build(Scene scene)
     {
-        PaintAhead(scene.Game);
         GameplayWorld.Camera(scene);
         SoundManager.CreateIn(scene);
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
@@ -96,10 +95,11 @@ public static class GameplayScene
         levelObject.SetAsLastSibling();
     }
 
-    // Everything a level may show soon, so that no first cut, spin, throw or level end waits for a
-    // painting: what the first cut shows first, the wheel (large, and not before the fifth level) last.
-    // Of the blades only the one the level throws: the others are the shop's, and would only take memory here.
-    /// <summary>Queues the level's pictures: what its first frame shows ahead of all else, then what shows within its first seconds.</summary>
+    /// <summary>
+    /// Queues the level's pictures, so that no first frame, cut, spin or level end waits for a painting: what its
+    /// first frame shows ahead of all else, then what shows within its first seconds, the wheel (large, and not
+    /// before the fifth level) last. Of the blades only the one the level throws: the others are the shop's.
+    /// </summary>
     public static void PaintAhead(Game game)
     {
         var store = game.Store;
