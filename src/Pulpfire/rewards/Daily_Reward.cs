@@ -99,7 +99,7 @@ public sealed class Daily_Reward : Component
                 SetSlot(Store, i, i == 0 ? DailySlot.Open : DailySlot.Closed);
             }
             Store.SetInt(Keys.freereward, 0);
-            Store.SetString(Keys.DailyCounting, DateText.Format(Game.Clock.Now));
+            Stamps.Write(Store, Keys.DailyCounting, Game.Clock.Now);
             Store.SetInt(Keys.DailyTimeStart, 1);
         }
         ShowSlots();
@@ -115,7 +115,7 @@ public sealed class Daily_Reward : Component
     public void CalculateTime()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.DailyCounting, now, out var since))
+        switch (Stamps.Read(Store, Keys.DailyCounting, Game.Clock, out var since))
         {
             case StampState.Absent or StampState.Unreadable:
                 Log.Write("Daily reward start \"" + Store.GetString(Keys.DailyCounting) + "\" unreadable; a new period begins");
@@ -124,7 +124,7 @@ public sealed class Daily_Reward : Component
             case StampState.Ahead:
                 // The clock went back: the period runs again from now, and what was taken stays taken.
                 Log.Write("Daily reward start is ahead of the clock; the period counts from now");
-                Store.SetString(Keys.DailyCounting, DateText.Format(now));
+                Stamps.Write(Store, Keys.DailyCounting, now);
                 break;
         }
         var elapsed = now - since;
@@ -254,14 +254,14 @@ public sealed class Daily_Reward : Component
     public void TreasureOff() => treasure.SetActive(false);
 
     /// <summary>Whether the panel has something to hand out now without a video: a gift, a claim, or a new period.</summary>
-    public static bool CanTake(ProgressStore store, DateTime now)
+    public static bool CanTake(ProgressStore store, IClock clock)
     {
         if (store.GetInt(Keys.DailyTimeStart) == 0)
         {
             return true;
         }
-        var state = Stamps.Read(store, Keys.DailyCounting, now, out var since);
-        if (state is StampState.Absent or StampState.Unreadable || (state == StampState.Valid && now - since >= Period))
+        var state = Stamps.Read(store, Keys.DailyCounting, clock, out var since);
+        if (state is StampState.Absent or StampState.Unreadable || (state == StampState.Valid && clock.Now - since >= Period))
         {
             return true;
         }

@@ -2,6 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Tests.Frontend.Menu;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Rewards.Daily;
 
@@ -156,7 +157,7 @@ public class DailyRewardTests
                 store.SetInt(Keys.Family(Keys.UnlockWeapon, Daily_Reward.FirstTreasureWeapon + n), oneLeft && n == 5 ? 0 : 1);
             }
             store.SetInt(Keys.DailyTimeStart, 1);
-            store.SetString(Keys.DailyCounting, DateText.Format(MenuStage.Morning));
+            store.SetString(Keys.DailyCounting, StampText.At(MenuStage.Morning));
             store.SetInt(Keys.Family(Keys.DailySlot, 3), (int)DailySlot.Watched);
             using var stage = Opened(store);
             stage.Run.Game.Random.Reseed(seed);
