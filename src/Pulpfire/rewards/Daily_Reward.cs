@@ -9,9 +9,9 @@ namespace Pulpfire.Rewards;
 #pragma warning disable IDE1006
 
 /// <summary>
-/// The daily reward panel: a free coin gift and four video slots opened one after another, the last a
-/// treasure chest. Everything resets 12 hours and 10 seconds after the period began; each slot's state
-/// is kept in the store, so a menu loaded again offers nothing twice in one period.
+/// The daily reward panel: a free coin gift and four video slots, the last a treasure chest. Everything
+/// resets 12 hours and 10 seconds after the period began; each slot's state is kept in the store, so a menu
+/// loaded again offers nothing twice in one period and a watched video's claim waits for the player.
 /// </summary>
 public sealed class Daily_Reward : Component
 #pragma warning restore IDE1006
@@ -89,14 +89,20 @@ public sealed class Daily_Reward : Component
         }
     }
 
-    /// <summary>Begins a period: the free gift and slot 0 open, the later slots closed until the one before is claimed.</summary>
+    /// <summary>
+    /// Begins a period: the free gift and every slot open again, except a slot whose video was watched and not
+    /// yet claimed, which keeps its claim into the new period.
+    /// </summary>
     public void Start_Reward()
     {
         using (Store.Together())
         {
             for (var i = 0; i < Slots; i++)
             {
-                SetSlot(Store, i, i == 0 ? DailySlot.Open : DailySlot.Closed);
+                if (Slot(Store, i) != DailySlot.Watched)
+                {
+                    SetSlot(Store, i, DailySlot.Open);
+                }
             }
             Store.SetInt(Keys.freereward, 0);
             Stamps.Write(Store, Keys.DailyCounting, Game.Clock.Now);
