@@ -84,18 +84,7 @@ public class ClockTableTests
             PandaBank.FullGems, "Piggy bank start"),
     }.ToDictionary(f => f.Name);
 
-    public static TheoryData<string, Moment> Table()
-    {
-        var table = new TheoryData<string, Moment>();
-        foreach (var feature in _features.Keys)
-        {
-            foreach (var moment in Enum.GetValues<Moment>())
-            {
-                table.Add(feature, moment);
-            }
-        }
-        return table;
-    }
+    public static TheoryData<string, Moment> Table() => EveryFeatureWith(Enum.GetValues<Moment>());
 
     [Theory]
     [MemberData(nameof(Table))]
@@ -146,35 +135,20 @@ public class ClockTableTests
         Assert.Null(stage.Run.Game.LastFault);
     }
 
-    public static TheoryData<string, bool> Flights()
-    {
-        var table = new TheoryData<string, bool>();
-        foreach (var feature in _features.Keys)
-        {
-            table.Add(feature, false);
-            table.Add(feature, true);
-        }
-        return table;
-    }
+    public static TheoryData<string, bool> Flights() => EveryFeatureWith([false, true]);
 
     [Theory]
     [MemberData(nameof(Flights))]
     public void A_stamp_made_in_Tokyo_by_this_version_or_an_older_one_keeps_its_instant_on_flights_to_Los_Angeles_and_back(string name, bool older)
     {
         var feature = _features[name];
-        using var stage = new RewardsStage();
+        using var stage = StampedIn(feature, TestZones.Tokyo, _inTokyo, now => older ? feature.OldText(_inTokyo) : DateText.Format(now));
         var clock = stage.Run.Clock;
-        clock.MoveTo(TestZones.Tokyo);
-        clock.Set(_inTokyo);
-        var stamped = clock.Now;
-        feature.Arrange(stage.Store, older ? feature.OldText(_inTokyo) : DateText.Format(stamped));
-        feature.Open(stage);
-        stage.Run.Step(3);
         Assert.False(feature.Due(stage));
         if (older)
         {
             // Read once as Tokyo's wall clock, and kept from then on with Tokyo's offset.
-            var kept = new DateTimeOffset(feature.DayText ? _inTokyo.Date : _inTokyo, stamped.Offset);
+            var kept = new DateTimeOffset(feature.DayText ? _inTokyo.Date : _inTokyo, TestZones.Tokyo.BaseUtcOffset);
             Assert.Equal(DateText.Format(kept), stage.Store.GetString(feature.Key));
         }
 
@@ -192,47 +166,63 @@ public class ClockTableTests
         clock.Advance(feature.Boundary - 5 * _second);
         FlyThereAndBack("early");
 
-        clock.Advance(2 * _second);
-        stage.Run.Step(3);
-        Assert.True(feature.Due(stage), name + " did not come due after its period");
-        Assert.Equal(feature.OnePeriod, feature.Paid(stage));
-        Assert.Null(stage.Run.Game.LastFault);
+        DueTwoSecondsLater(feature, stage);
     }
 
     /// <summary>Los Angeles two minutes before its clocks go forward and before they go back, each one in 2027.</summary>
-    public static TheoryData<string, DateTime> DaylightSavingChanges()
-    {
-        var table = new TheoryData<string, DateTime>();
-        // The daily spin counts days of the wall clock, not hours: a change of an hour moves no midnight.
-        foreach (var feature in _features.Keys.Where(f => !_features[f].DayText))
-        {
-            table.Add(feature, new DateTime(2027, 3, 14, 9, 58, 0, DateTimeKind.Utc));
-            table.Add(feature, new DateTime(2027, 11, 7, 8, 58, 0, DateTimeKind.Utc));
-        }
-        return table;
-    }
+    /// <remarks>The daily spin counts days of the wall clock, not hours: a change of an hour moves no midnight.</remarks>
+    public static TheoryData<string, DateTime> DaylightSavingChanges() => EveryFeatureWith(
+        [new DateTime(2027, 3, 14, 9, 58, 0, DateTimeKind.Utc), new DateTime(2027, 11, 7, 8, 58, 0, DateTimeKind.Utc)], f => !f.DayText);
 
     [Theory]
     [MemberData(nameof(DaylightSavingChanges))]
     public void A_change_of_daylight_saving_moves_no_timer_by_an_hour(string name, DateTime beforeChange)
     {
         var feature = _features[name];
-        using var stage = new RewardsStage();
+        using var stage = StampedIn(feature, TestZones.LosAngeles, beforeChange, DateText.Format);
         var clock = stage.Run.Clock;
-        clock.MoveTo(TestZones.LosAngeles);
-        clock.Set(beforeChange);
-        feature.Arrange(stage.Store, DateText.Format(clock.Now));
-        feature.Open(stage);
-        stage.Run.Step(3);
 
         clock.Advance(feature.Boundary - _second);
         stage.Run.Step(3);
         Assert.NotEqual(clock.Now.Offset, TestZones.LosAngeles.GetUtcOffset(beforeChange));
         Assert.False(feature.Due(stage), name + " came due early");
 
-        clock.Advance(2 * _second);
+        DueTwoSecondsLater(feature, stage);
+    }
+
+    /// <summary>A menu on a clock in a zone at a time, with the feature's moment stored as the given text of now and the feature opened.</summary>
+    private static RewardsStage StampedIn(TimedFeature feature, TimeZoneInfo zone, DateTime at, Func<DateTimeOffset, string> text)
+    {
+        var stage = new RewardsStage();
+        stage.Run.Clock.MoveTo(zone);
+        stage.Run.Clock.Set(at);
+        feature.Arrange(stage.Store, text(stage.Run.Clock.Now));
+        feature.Open(stage);
         stage.Run.Step(3);
-        Assert.True(feature.Due(stage), name + " did not come due after its period");
+        return stage;
+    }
+
+    /// <summary>A second before the end of its period two seconds ago, the feature is due now and pays one period.</summary>
+    private static void DueTwoSecondsLater(TimedFeature feature, RewardsStage stage)
+    {
+        stage.Run.Clock.Advance(2 * _second);
+        stage.Run.Step(3);
+        Assert.True(feature.Due(stage), feature.Name + " did not come due after its period");
         Assert.Equal(feature.OnePeriod, feature.Paid(stage));
+        Assert.Null(stage.Run.Game.LastFault);
+    }
+
+    /// <summary>Every feature the filter keeps, with every case.</summary>
+    private static TheoryData<string, T> EveryFeatureWith<T>(IEnumerable<T> cases, Func<TimedFeature, bool>? keep = null)
+    {
+        var table = new TheoryData<string, T>();
+        foreach (var feature in _features.Values.Where(keep ?? (_ => true)))
+        {
+            foreach (var one in cases)
+            {
+                table.Add(feature.Name, one);
+            }
+        }
+        return table;
     }
 }
