@@ -87,9 +87,9 @@ public sealed class WeaponController : Component
     private void FirstOpening()
     {
         // The starting weapon is owned from the first look at the page.
-        if (!WeaponSelection.IsUnlocked(Store, 0))
+        if (!OwnedWeapons.Owns(Store, 0))
         {
-            WeaponSelection.Unlock(Store, 0);
+            OwnedWeapons.Own(Store, 0);
         }
         ReportStoredFaults();
         ShowVideoCount();
@@ -152,7 +152,7 @@ public sealed class WeaponController : Component
     {
         for (var i = 0; i < allWeapons.Count; i++)
         {
-            if (WeaponSelection.IsUnlocked(Store, i))
+            if (OwnedWeapons.Owns(Store, i))
             {
                 allWeapons[i].SetActive(true);
             }
@@ -214,7 +214,7 @@ public sealed class WeaponController : Component
             Finish();
             return;
         }
-        var locked = group.Numbers.Where(n => !WeaponSelection.IsUnlocked(Store, n)).ToList();
+        var locked = group.Numbers.Where(n => !OwnedWeapons.Owns(Store, n)).ToList();
         if (locked.Count == 0)
         {
             BuyButton(group)?.Interactable = false;
@@ -308,7 +308,7 @@ public sealed class WeaponController : Component
     {
         if (group.Pays != WeaponGroupPrice.Videos)
         {
-            return Wallet.Buy(group.Currency, group.Price, () => WeaponSelection.Unlock(Store, winner));
+            return Wallet.Buy(group.Currency, group.Price, () => OwnedWeapons.Own(Store, winner));
         }
         if (VideoCount() < group.Price)
         {
@@ -317,7 +317,7 @@ public sealed class WeaponController : Component
         using (Store.Together())
         {
             Store.SetInt(Keys.videoCount, 0);
-            WeaponSelection.Unlock(Store, winner);
+            OwnedWeapons.Own(Store, winner);
         }
         ShowVideoCount();
         weapon3Buy.SetActive(false);
@@ -368,7 +368,7 @@ public sealed class WeaponController : Component
         {
             foreach (var weapon in pack.Weapons)
             {
-                WeaponSelection.Unlock(Store, weapon);
+                OwnedWeapons.Own(Store, weapon);
             }
             Wallet.Add(Currency.Coins, pack.Coins);
             Wallet.Add(Currency.Diamonds, pack.Diamonds);
@@ -424,7 +424,7 @@ public sealed class WeaponController : Component
         foreach (var group in WeaponGroups.All)
         {
             // A group with nothing left to win stays off.
-            BuyButton(group)?.Interactable = on && group.Numbers.Any(n => !WeaponSelection.IsUnlocked(Store, n));
+            BuyButton(group)?.Interactable = on && group.Numbers.Any(n => !OwnedWeapons.Owns(Store, n));
         }
         weapon3Buy.GetComponent<Button>()?.Interactable = on;
         foreach (var button in packButtons)
@@ -484,9 +484,7 @@ public sealed class WeaponController : Component
             Log.Write("SelectedWeapon " + selected.ToString(CultureInfo.InvariantCulture) + " is no weapon; weapon 0 is selected");
             WeaponSelection.Select(Store, 0);
         }
-        var corrupt = Enumerable.Range(0, WeaponCatalog.Count)
-            .Where(n => Store.GetInt(Keys.Family(Keys.UnlockWeapon, n)) is not (0 or 1))
-            .ToList();
+        var corrupt = OwnedWeapons.Damaged(Store, WeaponCatalog.Count).ToList();
         if (corrupt.Count > 0)
         {
             Log.Write("Unlock flags of weapons " + string.Join(", ", corrupt) + " are neither 0 nor 1; those weapons stay locked");

@@ -12,7 +12,7 @@ public class WeaponUnlockTests
     {
         for (var n = first; n <= last; n++)
         {
-            WeaponSelection.Unlock(store, n);
+            OwnedWeapons.Own(store, n);
         }
     }
 
@@ -84,7 +84,7 @@ public class WeaponUnlockTests
         var controls = new[] { stage.BuyButton(1), stage.BuyButton(2), stage.BuyButton(5) }.Concat(stage.Weapons.packButtons).ToList();
 
         stage.Press("Group1");
-        Assert.True(WeaponSelection.IsUnlocked(stage.Store, 11));
+        Assert.True(OwnedWeapons.Owns(stage.Store, 11));
         stage.Run.StepSeconds(WeaponController.FlashSeconds * WeaponController.Flashes);
         Assert.True(stage.Weapons.Revealing);
         Assert.All(controls, button => Assert.False(button.Interactable));
