@@ -56,6 +56,9 @@ public sealed class WeaponController : Component
     public bool firstTimeUnlock;
     public Label weapon3Text = null!;
     public SceneObject weapon3Buy = null!;
+
+    /// <summary>Group 3's video button; usable only while one more video can count toward a weapon.</summary>
+    public Button weapon3Watch = null!;
     public List<SceneObject> packs = [];
     public List<Button> packButtons = [];
 
@@ -122,7 +125,7 @@ public sealed class WeaponController : Component
         HideTreasure();
         SetBuyControls(true);
         // Videos already watched toward group 3 keep their unlock reachable after a reload.
-        weapon3Buy.SetActive(VideoCount() >= WeaponGroups.VideosNeeded);
+        ShowVideoCount();
         currentWeapon = WeaponSelection.Selected(Store);
         UpdateTouchWeapons();
         weaponsUnselect.ElementAtOrDefault(currentWeapon)?.Sprite = weaponSelect;
@@ -241,6 +244,10 @@ public sealed class WeaponController : Component
 
     public void watchVideoChance()
     {
+        if (!VideoCanCount())
+        {
+            return;
+        }
         RewardedVideos.Offer(this, RewardCodes.WeaponVideo, CompleteMethod);
         MainMenuController.instance?.ClickPlay();
     }
@@ -253,15 +260,12 @@ public sealed class WeaponController : Component
         }
     }
 
-    /// <summary>One more video toward group 3; the fifth shows its buy button.</summary>
+    /// <summary>One more video toward group 3; the fifth shows its buy button and the video is offered no more until an unlock takes the five.</summary>
     public void CompleteMethodChance()
     {
         Store.SetInt(Keys.videoCount, VideoCount() + 1);
         ShowVideoCount();
-        if (VideoCount() > WeaponGroups.VideosNeeded - 1)
-        {
-            weapon3Buy.SetActive(true);
-        }
+        weapon3Watch.Interactable = !Revealing && VideoCanCount();
     }
 
     public void VideoChanceCoins()
@@ -314,13 +318,13 @@ public sealed class WeaponController : Component
         {
             return false;
         }
+        // The unlock takes its five; any more watched before (an older save could hold more) stay counted.
         using (Store.Together())
         {
-            Store.SetInt(Keys.videoCount, 0);
+            Store.SetInt(Keys.videoCount, VideoCount() - group.Price);
             OwnedWeapons.Own(Store, winner);
         }
         ShowVideoCount();
-        weapon3Buy.SetActive(false);
         return true;
     }
 
@@ -426,7 +430,7 @@ public sealed class WeaponController : Component
             // A group with nothing left to win stays off.
             BuyButton(group)?.Interactable = on && group.Numbers.Any(n => !OwnedWeapons.Owns(Store, n));
         }
-        weapon3Buy.GetComponent<Button>()?.Interactable = on;
+        weapon3Watch.Interactable = on && VideoCanCount();
         foreach (var button in packButtons)
         {
             button.Interactable = on;
@@ -452,7 +456,17 @@ public sealed class WeaponController : Component
 
     private int VideoCount() => Math.Max(0, Store.GetInt(Keys.videoCount));
 
-    private void ShowVideoCount() => weapon3Text.Text = VideoCount().ToString(CultureInfo.InvariantCulture) + "/" + WeaponGroups.VideosNeeded;
+    // A video counts only toward a weapon still to win, and only up to the five one unlock takes.
+    private bool VideoCanCount() =>
+        VideoCount() < WeaponGroups.VideosNeeded && WeaponGroups.Videos.Numbers.Any(n => !OwnedWeapons.Owns(Store, n));
+
+    // The count is never shown above what the unlock needs; the unlock shows once it is reached.
+    private void ShowVideoCount()
+    {
+        var watched = VideoCount();
+        weapon3Text.Text = ShopStock.Progress(Math.Min(watched, WeaponGroups.VideosNeeded), WeaponGroups.VideosNeeded);
+        weapon3Buy.SetActive(watched >= WeaponGroups.VideosNeeded);
+    }
 
     private void RescaleAllWeapons()
     {

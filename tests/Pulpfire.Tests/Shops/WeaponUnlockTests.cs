@@ -188,15 +188,58 @@ public class WeaponUnlockTests
     }
 
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(9, true)]
-    public void Five_videos_watched_before_a_reload_keep_group_3s_unlock_shown(int videos, bool shown)
+    [InlineData(4, false, "4/5")]
+    [InlineData(5, true, "5/5")]
+    [InlineData(9, true, "5/5")]
+    public void Five_videos_watched_before_a_reload_keep_group_3s_unlock_shown(int videos, bool shown, string count)
     {
         using var stage = new WeaponStage(store: s => s.SetInt(Keys.videoCount, videos));
         stage.GoToPage(2);
 
         Assert.Equal(shown, stage.Weapons.weapon3Buy.ActiveInHierarchy);
-        Assert.Equal(videos + "/5", stage.Weapons.weapon3Text.Text);
+        Assert.Equal(count, stage.Weapons.weapon3Text.Text);
+    }
+
+    // Videos watched, whether group 3 is all owned: whether its video is offered.
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(0, true, false)]
+    public void Group_3s_video_is_offered_only_while_it_can_count_toward_a_weapon(int videos, bool allOwned, bool offered)
+    {
+        using var stage = new WeaponStage(store: s =>
+        {
+            s.SetInt(Keys.videoCount, videos);
+            if (allOwned)
+            {
+                AllUnlocked(s, WeaponGroups.Videos.First, WeaponGroups.Videos.Last);
+            }
+        });
+        stage.GoToPage(2);
+        Assert.Equal(offered, stage.Weapons.weapon3Watch.Interactable);
+
+        stage.Weapons.watchVideoChance();
+
+        Assert.Equal(offered, stage.Run.Game.Services.Ads.Showing is not null);
+    }
+
+    [Fact]
+    public void Videos_count_up_to_the_five_an_unlock_takes_and_an_unlock_takes_five_of_those_an_older_save_holds()
+    {
+        using var stage = new WeaponStage(store: s => s.SetInt(Keys.videoCount, 9));
+        stage.GoToPage(2);
+        Assert.False(stage.Weapons.weapon3Watch.Interactable);
+
+        stage.Press("Unlock");
+        stage.Run.StepSeconds(3 + WeaponController.TreasureSeconds);
+        Assert.Equal((4, "4/5"), (stage.Store.GetInt(Keys.videoCount), stage.Weapons.weapon3Text.Text));
+        Assert.False(stage.Weapons.weapon3Buy.ActiveSelf);
+        stage.Press("Watch");
+        stage.Run.StepSeconds(stage.Run.Game.Services.Ads.RewardedVideoSeconds + 0.2f);
+
+        Assert.Equal((5, "5/5"), (stage.Store.GetInt(Keys.videoCount), stage.Weapons.weapon3Text.Text));
+        Assert.True(stage.Weapons.weapon3Buy.ActiveInHierarchy);
+        Assert.False(stage.Weapons.weapon3Watch.Interactable);
     }
 }
