@@ -101,8 +101,8 @@ public sealed class WeaponController : Component
         ShowPacks();
     }
 
-    // Each opening starts clean: a reveal cut short by leaving has already been paid and unlocked, so
-    // it only ends here, with its weapon selected and every buy control back.
+    // Each opening starts clean: a reveal cut short by leaving has already ended, so its marks and panel
+    // go and every buy control is back.
     protected internal override void Activated()
     {
         instance = this;
@@ -110,12 +110,6 @@ public sealed class WeaponController : Component
         {
             _opened = true;
             FirstOpening();
-        }
-        if (_winner is { } winner)
-        {
-            _winner = null;
-            _reveal = null;
-            WeaponSelection.Select(Store, winner);
         }
         foreach (var line in outerLine)
         {
@@ -134,6 +128,18 @@ public sealed class WeaponController : Component
         RescaleAllWeapons();
         StartRoutine(FadeAnimatio());
         SliderUpdate();
+    }
+
+    // A reveal cut short by leaving ends as the page is left: its weapon was paid and owned at the press and
+    // is selected now, as the reveal would have, so a weapon the player picks elsewhere afterwards stands.
+    protected internal override void Deactivated()
+    {
+        if (_winner is { } winner)
+        {
+            _winner = null;
+            _reveal = null;
+            WeaponSelection.Select(Store, winner);
+        }
     }
 
     protected internal override void FrameUpdate()

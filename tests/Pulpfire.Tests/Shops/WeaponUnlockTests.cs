@@ -1,4 +1,5 @@
 using Pulpfire.Art;
+using Pulpfire.Frontend;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 
@@ -137,6 +138,26 @@ public class WeaponUnlockTests
         Assert.True(stage.BuyButton(1).Interactable);
         stage.Press("Group1");
         stage.Run.StepSeconds(3);
+        Assert.Equal(0, stage.Coins);
+    }
+
+    [Fact]
+    public void A_weapon_picked_on_the_deals_tab_after_leaving_mid_reveal_stays_selected_and_the_won_weapon_stays_owned()
+    {
+        using var stage = new WeaponStage(coins: 1000);
+        stage.Press("Group1");
+        stage.Run.StepSeconds(1);
+        var won = stage.Unlocked.Single(n => n != 0);
+
+        MainMenuController.instance!.MainMenuBtnAction("diamond_market");
+        stage.Run.Step(2);
+        stage.Press("DealTile0");
+        MainMenuController.instance!.MainMenuBtnAction("shop_weapon");
+        stage.Run.Step(2);
+
+        Assert.Equal((0, 0), (stage.Store.GetInt(Keys.SelectedWeapon), stage.Weapons.currentWeapon));
+        Assert.Equal("Steel Fang", stage.Weapons.weaponName.Text);
+        Assert.True(stage.Weapons.allWeapons[won].ActiveSelf);
         Assert.Equal(0, stage.Coins);
     }
 
