@@ -1,5 +1,6 @@
 using Pulpfire.Level.Difficulty;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Desktop;
 
@@ -12,7 +13,7 @@ public static class Program
         var log = new Log { ToStandardOutput = false };
         try
         {
-            var parsed = CommandLine.Parse(args, GameScenes.Catalog().Names);
+            var parsed = CommandLine.Parse(args, AllScenes.Catalog().Names);
             if (parsed.Options is not { } options)
             {
                 (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);

@@ -14,7 +14,6 @@ public sealed class MapLevelController : Component
 {
     private const int MaxHearts = 5;
     private const string HeartsSuffix = "/5";
-    private const string GameplayScene = "Gameplay";
     private const string EmptyMessage = "Hearts are Empty";
     private const string FullText = "FULL";
     private const float PulseScale = 1.2f;
@@ -110,7 +109,7 @@ public sealed class MapLevelController : Component
         }
         Store.SetInt(Keys.MapLevel, ID - 1);
         Store.SetInt(Keys.Map, 1);
-        LoadingController.instance?.LoadLevel(GameplayScene);
+        LoadingController.instance?.LoadLevel(GameScenes.Gameplay);
     }
 
     /// <summary>One step of the refill timer: a heart once five minutes have passed since the last stamp, else the time left.</summary>

@@ -79,7 +79,7 @@ public sealed partial class GameManager
         var won = Store.GetInt(Keys.LevelNo);
         LandWin(() =>
         {
-            Wallet.Add(Currency.Coins, WinCoins);
+            Game.Wallet.Add(Currency.Coins, WinCoins);
             AddOne(Keys.levelEndCounter);
         });
         WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);

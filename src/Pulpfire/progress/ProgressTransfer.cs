@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Progress;
 

@@ -135,7 +135,7 @@ public sealed class JuicerShop : Component
             return;
         }
         var diamonds = index > LastCoinJuicer;
-        if (!Stock.Buy(Wallet, index, diamonds ? Currency.Diamonds : Currency.Coins, juicerPrice[index]))
+        if (!Stock.Buy(Game.Wallet, index, diamonds ? Currency.Diamonds : Currency.Coins, juicerPrice[index]))
         {
             DontHaveEnoughCashPanel.SetActive(true);
             NoCashBuyNowBtn.RemoveAllListeners();
@@ -229,5 +229,5 @@ public sealed class JuicerShop : Component
         videoToBuy.SetActive(byVideo && enough);
     }
 
-    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Game.Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

@@ -9,13 +9,11 @@ namespace Pulpfire.Sort.Color;
 /// <summary>The complete panel's next-level and replay buttons.</summary>
 public sealed class ui : Component
 {
-    public const int ColorSortPosition = 3;
-
     public void nextlevel()
     {
         var level = Store.GetInt(Keys.Color_Level);
         Store.SetInt(Keys.Color_Level, level == int.MaxValue ? level : Math.Max(0, level) + 1);
-        Scenes.Load(ColorSortPosition);
+        Scenes.Load(GameScenes.ColorSort);
     }
 
     public void restartlevel() => Scenes.Load(Scenes.CurrentBuildIndex);

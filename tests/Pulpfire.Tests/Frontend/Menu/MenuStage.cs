@@ -1,6 +1,7 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -12,7 +13,7 @@ public sealed class MenuStage : IDisposable
     public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null)
     {
         // The flag belongs to the game, so it is set once the game is made and before its first scene opens.
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ => MainMenuController.ToStore = toStore);
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ => MainMenuController.ToStore = toStore);
         Run.Store.SetInt(Keys.PrivacyAge, privacyAge);
     }
 
