@@ -32,17 +32,19 @@ shot menu-map-empty-toast MainMenu 330 "" Modes/Map@200 Level5@290
 shot menu-map-60 MainMenu 300 "Map=60 MapLevel=60 MapLevelHigh=60" Modes/Map@200
 shot menu-map-hearts MainMenu 330 "Heart=0" Modes/Map@200 Level1@290
 
-# A level of the main run. The demo wins level 1 at frame 136; its card shows a second later,
-# and the demo presses NEXT 1.2 s after that, so the level's cards are taken in between.
+# A level of the main run. The demo wins level 1 at frame 136, when its card shows, and presses
+# NEXT 1.2 s later, so the level's cards are taken in between; it wins level 5 at frame 246 and
+# spins the wheel that opens then.
 shot level-start Gameplay 60 ""
 shot level-tutorial Gameplay 120 "Toturial=0"
 shot level-pause Gameplay 120 "" Pause@60
 shot level-fail Gameplay 300 "" PlayArea@60
-shot level-complete Gameplay 240 "" -- --demo
-shot level-pick-a-gift Gameplay 250 "" Balloon@215 -- --demo
-shot level-pick-a-gift-picked Gameplay 262 "" Balloon@215 Pick0@235 Pick1@245 Pick2@255 -- --demo
+shot level-complete Gameplay 190 "" -- --demo
+shot level-pick-a-gift Gameplay 190 "" Balloon@150 -- --demo
+shot level-pick-a-gift-picked Gameplay 200 "" Balloon@150 Pick0@165 Pick1@175 Pick2@185 -- --demo
 shot level-30 Gameplay 60 "LevelNo=29"
-shot level-wheel Gameplay 205 "LevelNo=4" -- --demo
+shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
+shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
 shot level-bonus Gameplay 200 "LevelNo=9"
 shot level-bonus-play Gameplay 400 "LevelNo=9" -- --demo
 

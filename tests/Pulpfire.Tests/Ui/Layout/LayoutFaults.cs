@@ -36,7 +36,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
             if (node.GetComponent<Label>() is { Enabled: true, Text.Length: > 0 } label && label.Colour.A > 0)
             {
                 TextFaults(label, faults);
-                if (Seen(run, label) && !Hidden(label, shown))
+                if (!Hidden(label, shown))
                 {
                     texts.Add((label, Laid(label)));
                 }
@@ -63,6 +63,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
             var own = banner.SelfAndDescendants().SelectMany(o => o.GetComponents<UiElement>()).Select(e => e.Bounds).ToHashSet();
             var bounds = banner.RequireComponent<UiElement>().Bounds;
             faults.AddRange(controls.Where(c => !own.Contains(c) && bounds.Overlaps(c)).Select(c => "banner " + banner.Name + " " + Show(bounds) + " covers a control at " + Show(c)));
+            faults.AddRange(texts.Where(t => !IsUnder(t.Label.Owner, banner) && bounds.Overlaps(t.Text)).Select(t => "banner " + banner.Name + " " + Show(bounds) + " covers " + Name(t.Label.Owner) + " \"" + t.Label.Text + "\""));
         }
         return faults;
     }
@@ -117,19 +118,20 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
         return new ViewRect(new Vector2(left, top - (widths.Count * placement.Size)), new Vector2(right, top));
     }
 
-    // Nothing of another panel lies over the text's middle: a popup's dim hides what is under it.
-    private static bool Seen(HeadlessRun run, Label label)
-    {
-        var hit = run.Game.Presses.ElementAt(label.Centre);
-        return hit is null || Panel(hit.Owner) == Panel(label.Owner);
-    }
-
-    // A solid plate painted after the text, over all of it, hides it: what a taken reward's plate is for.
+    // Painted over by a popup's dim (later on a canvas as high, or on a higher canvas), or by a solid
+    // plate over all of it: what a taken reward's plate is for.
     private bool Hidden(Label label, List<SceneObject> shown)
     {
         var text = Laid(label);
-        return shown.Skip(shown.IndexOf(label.Owner) + 1).Any(o => o.GetComponent<Image>() is { Colour.A: 255 } plate && Within(text, plate.Bounds));
+        var at = shown.IndexOf(label.Owner);
+        var order = SortOrder(label.Owner);
+        return shown.Where((o, i) => i != at && o.GetComponent<Image>() is { } cover
+            && (SortOrder(o) > order || (SortOrder(o) == order && i > at))
+            && ((cover.BlocksPresses && cover.ScaledSize.X >= View.Width && cover.ScaledSize.Y >= View.Height)
+                || (i > at && cover.Colour.A == 255 && Within(text, cover.Bounds)))).Any();
     }
+
+    private static int SortOrder(SceneObject node) => Panel(node).Parent?.GetComponent<Canvas>()?.SortOrder ?? 0;
 
     // The top of the screen's part an object belongs to: the child of its canvas it is under.
     private static SceneObject Panel(SceneObject node)
@@ -140,6 +142,18 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
             n = n.Parent;
         }
         return n;
+    }
+
+    private static bool IsUnder(SceneObject node, SceneObject ancestor)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (n == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static int Lines(Label label) => label.Text.Count(c => c == '\n') + 1;
