@@ -55,13 +55,13 @@ shot colour-30 ColorSort 90 "Color_Level=30"
 shot colour-40 ColorSort 90 "Color_Level=40"
 shot colour-shop ColorSort 150 "" HelpBar/Shop@90
 
-# The fruit sort: its menu, tube shop, settings, a board
-shot fruit-menu BallSort 90 ""
-shot fruit-tube-shop BallSort 150 "" Shop@90
-shot fruit-tube-shop-buy BallSort 200 "" Shop@90 List@150
-shot fruit-settings BallSort 150 "" Settings@90
-shot fruit-rate-us BallSort 150 "" RateUs@90
-shot fruit-exit BallSort 150 "" Exit@90
+# The fruit sort: its menu (after a splash of 450 frames), tube shop, settings, a board
+shot fruit-menu BallSort 480 ""
+shot fruit-tube-shop BallSort 540 "" Shop@480
+shot fruit-tube-shop-buy BallSort 590 "" Shop@480 TubeItem1@540
+shot fruit-settings BallSort 540 "" Settings@480
+shot fruit-rate-us BallSort 540 "" RateUs@480
+shot fruit-exit BallSort 540 "" Exit@480
 shot fruit-board FruitSort 90 ""
 shot fruit-pause FruitSort 150 "" Pause@90
 shot fruit-complete FruitSort 400 "" Tube1@60 Tube0@120
