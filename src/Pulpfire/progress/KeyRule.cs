@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pulpfire.Progress;
 
-/// <summary>What one stored key may hold: a whole number within bounds, or a text of one form (a moment or a day).</summary>
+/// <summary>What one stored key may hold: a whole number within bounds, or a moment as the game writes one.</summary>
 public sealed class KeyRule
 {
     /// <summary>The longest text the game keeps: its dates are some tens of characters.</summary>
@@ -10,12 +10,12 @@ public sealed class KeyRule
 
     public static readonly KeyRule Flag = Number(0, 1);
     public static readonly KeyRule Count = Number(0, int.MaxValue);
-    public static readonly KeyRule Stamp = new(0, 0, DateText.IsStamp, "a date and time");
-    public static readonly KeyRule Day = new(0, 0, DateText.IsDay, "a day");
+    /// <summary>A moment a timer counts from, as <see cref="Stamps"/> reads it under its key.</summary>
+    public static readonly KeyRule Stamp = new(0, 0, Stamps.Readable, "a date and time");
 
-    private readonly Func<string, bool>? _textForm;
+    private readonly Func<string, string, bool>? _textForm;
 
-    private KeyRule(int least, int most, Func<string, bool>? textForm, string kind)
+    private KeyRule(int least, int most, Func<string, string, bool>? textForm, string kind)
     {
         Least = least;
         Most = most;
@@ -27,7 +27,7 @@ public sealed class KeyRule
 
     public int Most { get; }
 
-    /// <summary>What the key holds, as the player is told: "a whole number", "a date and time", "a day".</summary>
+    /// <summary>What the key holds, as the player is told: "a whole number" or "a date and time".</summary>
     public string Kind { get; }
 
     public bool IsText => _textForm is not null;
@@ -43,11 +43,11 @@ public sealed class KeyRule
         : value < Least || value > Most ? "is " + Shown(value) + ", outside " + Shown(Least) + " to " + Shown(Most)
         : null;
 
-    /// <summary>Why <paramref name="text"/> cannot be held under this rule, or null when it can.</summary>
-    public string? Fault(string text) =>
+    /// <summary>Why <paramref name="text"/> cannot be held under <paramref name="key"/> by this rule, or null when it can.</summary>
+    public string? Fault(string key, string text) =>
         _textForm is null ? "is a text where the game keeps a whole number"
         : text.Length > MaxTextLength ? "is a text of " + Shown(text.Length) + " characters, longer than " + Kind + " is written"
-        : !_textForm(text) ? "is not " + Kind + " as the game writes one"
+        : !_textForm(key, text) ? "is not " + Kind + " as the game writes one"
         : null;
 
     private static string Shown(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -15,7 +15,7 @@ public static class ProgressTransfer
 
     private const string BeforeImportStem = "progress-before-import-";
 
-    public static BackupOutcome Export(ProgressStore store, string path, DateTime now)
+    public static BackupOutcome Export(ProgressStore store, string path, DateTimeOffset now)
     {
         var values = store.Values();
         return Save(values, path, now) is { } failure
@@ -27,7 +27,7 @@ public static class ProgressTransfer
     /// Replaces the progress with the backup at <paramref name="path"/>. A link there is followed only when
     /// <paramref name="followLink"/> says so: the player named the file; the data folder's own file is read only as itself.
     /// </summary>
-    public static BackupOutcome Import(ProgressStore store, string path, DateTime now, bool followLink = true)
+    public static BackupOutcome Import(ProgressStore store, string path, DateTimeOffset now, bool followLink = true)
     {
         var reading = Load(path, followLink);
         if (reading.Values is not { } values)
@@ -80,7 +80,7 @@ public static class ProgressTransfer
     /// Writes a backup whole or not at all: into a side file first, then moved over the target. Only a regular
     /// file or a new path is replaced; the side file is always made new, so no link planted there receives it.
     /// </summary>
-    private static string? Save(ProgressValues values, string path, DateTime now)
+    private static string? Save(ProgressValues values, string path, DateTimeOffset now)
     {
         var part = path + ".part";
         var made = false;
@@ -121,7 +121,7 @@ public static class ProgressTransfer
     }
 
     /// <summary>A new file beside the store, named by the time, that no earlier save is overwritten by.</summary>
-    private static string BesideStore(string folder, DateTime now)
+    private static string BesideStore(string folder, DateTimeOffset now)
     {
         var stem = Path.Combine(folder, BeforeImportStem + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         var path = stem + ".json";

@@ -71,7 +71,7 @@ public static class StoredKeys
         [Keys.FreeSpinAvailable] = KeyRule.Flag,
         [Keys.AfterSpinUsed] = KeyRule.Stamp,
         [Keys.SpinCount] = KeyRule.Count,
-        [Keys.LastDateSpun] = KeyRule.Day,
+        [Keys.LastDateSpun] = KeyRule.Stamp,
         [Keys.PandaStart] = KeyRule.Flag,
         [Keys.PandaCounting] = KeyRule.Stamp,
         [Keys.PandaGems] = KeyRule.Number(0, PandaBank.FullGems),
@@ -130,7 +130,7 @@ public static class StoredKeys
         {
             var fault = RuleOf(key) is not { } rule ? "is no key the game keeps"
                 : values.Ints.TryGetValue(key, out var number) ? rule.Fault(number)
-                : rule.Fault(values.Texts[key]);
+                : rule.Fault(key, values.Texts[key]);
             if (fault is not null)
             {
                 return Shown(key) + " " + fault;

@@ -7,7 +7,7 @@ namespace Pulpfire.Tests.Progress;
 /// <summary>Exporting the progress to a backup file and importing it back, with files that must be refused.</summary>
 public sealed class ProgressBackupTests : IDisposable
 {
-    private static readonly DateTime _now = new(2026, 12, 25, 4, 0, 0, DateTimeKind.Local);
+    private static readonly DateTimeOffset _now = new(2026, 12, 25, 4, 0, 0, TimeSpan.FromHours(9));
 
     private readonly TempFolder _folder = new();
 
@@ -17,9 +17,12 @@ public sealed class ProgressBackupTests : IDisposable
 
     private static ProgressStore Open(string folder) => ProgressStore.Open(folder, new Log { ToStandardOutput = false });
 
+    /// <summary>What an older version wrote for a stamp: the daily spin's day or a local date-time text.</summary>
+    private static string OlderText(string key) => key == Keys.LastDateSpun ? "2026-12-25" : "2026-12-25 04:00:00";
+
     /// <summary>
     /// Every key the game keeps, each single key and the first and last member of each family, at the ends of
-    /// what it may hold; its dates in both forms written: the plain local text and the instant with its offset.
+    /// what it may hold; its stamps in both forms written: the local time with its offset and an older version's text.
     /// </summary>
     private static void FillEveryKey(ProgressStore store)
     {
@@ -30,13 +33,9 @@ public sealed class ProgressBackupTests : IDisposable
         foreach (var (key, rule) in keys)
         {
             var low = n++ % 2 == 0;
-            if (rule == KeyRule.Day)
+            if (rule.IsText)
             {
-                store.SetString(key, low ? Keys.LastDateSpunDefault : "2026-12-25");
-            }
-            else if (rule.IsText)
-            {
-                store.SetString(key, low ? DateText.Format(_now) : "2026-12-24T19:00:00.1234567-09:00");
+                store.SetString(key, low ? DateText.Format(_now) : OlderText(key));
             }
             else
             {
@@ -55,6 +54,11 @@ public sealed class ProgressBackupTests : IDisposable
             FillEveryKey(store);
             before = store.Values();
             Assert.True(ProgressTransfer.Export(store, file, _now).Done);
+        }
+        // When it was saved, with the offset, so a reader anywhere knows the instant.
+        using (var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)))
+        {
+            Assert.Equal("2026-12-25 04:00:00 +09:00", saved.RootElement.GetProperty("saved").GetString());
         }
         using (var other = Open(Data("other")))
         {
@@ -112,7 +116,7 @@ public sealed class ProgressBackupTests : IDisposable
         { "is damaged: it is not whole JSON", good => good[..(good.Length / 2)] },
         { "is damaged: \"TotalCoins\" is neither a whole number nor a text", good => good.Replace("\"TotalCoins\": 10", "\"TotalCoins\": 10.5", StringComparison.Ordinal) },
         { "is damaged: a key holds half of a character (a lone surrogate escape)", good => good.Replace("\"TotalCoins\"", "\"Total\\ud800Coins\"", StringComparison.Ordinal) },
-        { "is damaged: the text of \"AfterSpinUsed\" holds half of a character", good => good.Replace(" 04:00:00\"", " 04:00:00\\udc00\"", StringComparison.Ordinal) },
+        { "is damaged: the text of \"AfterSpinUsed\" holds half of a character", good => good.Replace("\"AfterSpinUsed\": \"", "\"AfterSpinUsed\": \"\\udc00", StringComparison.Ordinal) },
         { "is damaged: it has no version", good => good.Replace("\"version\": 1", "\"version\": \"one\"", StringComparison.Ordinal) },
         { "was saved by a newer Pulpfire (backup version 2; this game reads up to version 1)", good => good.Replace("\"version\": 1", "\"version\": 2", StringComparison.Ordinal) },
         { "is not a Pulpfire progress backup", good => good.Replace("Pulpfire progress backup", "Other game save", StringComparison.Ordinal) },
@@ -135,7 +139,8 @@ public sealed class ProgressBackupTests : IDisposable
         { "holds what the game cannot: \"AfterSpinUsed\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.AfterSpinUsed] = "12/25/2026 04:00:00") },
         { "holds what the game cannot: \"AfterSpinUsed\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.AfterSpinUsed] = "2026-12-25T04:00:00") },
         { "holds what the game cannot: \"PandaCounting\" is a text of 65 characters, longer than a date and time is written", _ => Backup((_, texts) => texts[Keys.PandaCounting] = new string('9', 65)) },
-        { "holds what the game cannot: \"LastDateSpun\" is not a day as the game writes one", _ => Backup((_, texts) => texts[Keys.LastDateSpun] = "2026-13-01") },
+        { "holds what the game cannot: \"LastDateSpun\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.LastDateSpun] = "2026-13-01") },
+        { "holds what the game cannot: \"PandaCounting\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.PandaCounting] = "0000-00-00") },
     };
 
     [Theory]

@@ -76,7 +76,7 @@ public sealed class SettingsBackupTests : IDisposable
         using (var source = ProgressStore.InMemory())
         {
             source.SetInt(Keys.TotalCoins, 9);
-            File.WriteAllText(outside, ProgressBackup.Write(source.Values(), DateTime.Now));
+            File.WriteAllText(outside, ProgressBackup.Write(source.Values(), DateTimeOffset.Now));
         }
         using var stage = AtSettingsWith120Coins();
         var file = plant(_folder.File(ProgressTransfer.PanelFileName), outside);
