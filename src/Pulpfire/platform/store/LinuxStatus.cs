@@ -20,16 +20,15 @@ internal static class LinuxStatus
     private const int TypeMask = 0xF000;
     private const int NoSuchFile = 2;
 
-    /// <summary>What stands at <paramref name="path"/> itself: a link is told as one, not followed.</summary>
-    public static FileKind At(string path, bool followLink, out long length)
+    /// <summary>What stands at <paramref name="path"/>: with <paramref name="followLink"/> false a link is told as one, not followed.</summary>
+    public static FileKind At(string path, bool followLink)
     {
         var status = new byte[StatusBytes];
         if (statx(CurrentFolder, path, followLink ? 0 : NoFollow, TypeAndSize, status) != 0)
         {
-            length = 0;
             return Marshal.GetLastPInvokeError() == NoSuchFile ? FileKind.Absent : throw new IOException(Marshal.GetLastPInvokeErrorMessage());
         }
-        return Read(status, out length);
+        return Read(status, out _);
     }
 
     /// <summary>The kind and length of the file behind an opened handle: what is actually read.</summary>

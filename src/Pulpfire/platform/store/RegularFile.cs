@@ -11,7 +11,7 @@ public static class RegularFile
     {
         if (OperatingSystem.IsLinux())
         {
-            return LinuxStatus.At(path, followLink, out _);
+            return LinuxStatus.At(path, followLink);
         }
         if (!followLink && new FileInfo(path).LinkTarget is not null)
         {
@@ -33,7 +33,7 @@ public static class RegularFile
             return null;
         }
         using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var length = RandomAccess.GetLength(file);
+        long length;
         if (OperatingSystem.IsLinux())
         {
             kind = LinuxStatus.Of(file, out length);
@@ -41,6 +41,10 @@ public static class RegularFile
             {
                 return null;
             }
+        }
+        else
+        {
+            length = RandomAccess.GetLength(file);
         }
         var bytes = new byte[Math.Min(length, maxBytes) + 1];
         var read = 0;
