@@ -50,7 +50,7 @@ public sealed partial class GameManager
             return;
         }
         StartRoutine(LossRoutine());
-        Store.SetInt(Keys.Continuos_Fail, Store.GetInt(Keys.Continuos_Fail) + 1);
+        AddOne(Keys.Continuos_Fail);
     }
 
     /// <summary>Starts the store's review flow, which decides for itself whether to ask.</summary>
@@ -169,9 +169,9 @@ public sealed partial class GameManager
     {
         if (!IsSet(Keys.HeartUnlimited))
         {
-            Store.SetInt(Keys.Heart, Math.Max(0, Hearts - 1));
+            Hearts.LoseOne();
         }
-        var hearts = Hearts;
+        var hearts = Hearts.Count;
         ShowFirst(hearts_top, hearts);
         if (hearts <= 0)
         {

@@ -22,7 +22,6 @@ public sealed partial class GameManager : Component
     private const int WinCoins = 200;
     private const int VideoCoins = 200;
     private const int VideoDiamonds = 20;
-    private const int AllHearts = 5;
     private const int BalloonPicks = 3;
     private const int BalloonCoinsMin = 50;
     private const int BalloonCoinsMax = 79;
@@ -130,7 +129,7 @@ public sealed partial class GameManager : Component
 
     private int Diamonds => Store.GetInt(Keys.Diamonds);
 
-    private int Hearts => Store.GetInt(Keys.Heart, Keys.HeartDefault);
+    private Hearts Hearts => new(Store);
 
     private int SuperPoints => Store.GetInt(Keys.CurrentSuperPoints);
 
@@ -235,7 +234,7 @@ public sealed partial class GameManager : Component
         levelSlider.Owner.SetActive(false);
         heart_top.SetActive(true);
         heartTouch.SetActive(true);
-        ShowFirst(hearts_top, Hearts);
+        ShowFirst(hearts_top, Hearts.Count);
     }
 
     private void ShowTutorialOnce()
@@ -374,7 +373,7 @@ public sealed partial class GameManager : Component
 
     private bool IsSet(string flag) => Store.GetInt(flag) == 1;
 
-    private void AddOne(string counter) => Store.SetInt(counter, Store.GetInt(counter) + 1);
+    private void AddOne(string counter) => Counts.AddTo(Store, counter);
 
     /// <summary>Shows the first <paramref name="count"/> icons of a row and hides the rest.</summary>
     private static void ShowFirst(List<SceneObject> icons, int count)

@@ -522,7 +522,7 @@ public sealed class FortuneWheel : Component
             level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
             level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
         }
-        Store.SetInt(Keys.SpinCount, Store.GetInt(Keys.SpinCount) + 1);
+        Counts.AddTo(Store, Keys.SpinCount);
         confetti.Play();
     }
 

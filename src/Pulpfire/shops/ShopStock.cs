@@ -74,7 +74,7 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
     }
 
     /// <summary>One more completed video toward an unlock, counted under <paramref name="countKey"/>.</summary>
-    public void CountVideo(string countKey) => store.SetInt(countKey, store.GetInt(countKey) + 1);
+    public void CountVideo(string countKey) => Counts.AddTo(store, countKey);
 
     /// <summary>
     /// Unlocks an item for the videos counted under <paramref name="countKey"/>, when at least <paramref name="needed"/>

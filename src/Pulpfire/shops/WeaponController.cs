@@ -256,7 +256,7 @@ public sealed class WeaponController : Component
     /// <summary>One more video toward group 3; the fifth shows its buy button.</summary>
     public void CompleteMethodChance()
     {
-        Store.SetInt(Keys.videoCount, VideoCount() + 1);
+        Counts.AddTo(Store, Keys.videoCount);
         ShowVideoCount();
         if (VideoCount() > WeaponGroups.VideosNeeded - 1)
         {
