@@ -1,6 +1,7 @@
 using System.Collections;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 
 namespace Pulpfire.Level;
 
@@ -77,10 +78,16 @@ public sealed partial class GameManager
         GameCompletePanel.SetActive(true);
         // The main run's index of the level just won, read before the win moves it on.
         var won = Store.GetInt(Keys.LevelNo);
+        var wheel = !IsMapRun && OpensWheel(won);
         LandWin(() =>
         {
             Wallet.Add(Currency.Coins, WinCoins);
             AddOne(Keys.levelEndCounter);
+            // The wheel's spin is the player's from this moment, whatever happens to the game before it turns.
+            if (wheel)
+            {
+                OwedSpin.Owe(Store, LevelSpin.Free);
+            }
         });
         WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);
         RewardEarnedCoins.Text = Number(WinCoins);
@@ -118,11 +125,23 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>The wheel has closed: the complete panel's stars come back, and a level it opened on at the start goes on.</summary>
+    public void WheelClosed()
+    {
+        spiningWheelPanel.SetActive(false);
+        starsOnComplete.SetActive(true);
+        if (!_levelOver)
+        {
+            WeaponsShootingController.canShoot = true;
+        }
+    }
+
+    private static bool OpensWheel(int won) => Mod(won + 1L, WheelEvery) == 0;
+
     private void MoveWheelSlider(int won)
     {
-        var step = Mod(won + 1L, WheelEvery);
-        levelSlider.Value = step;
-        if (step == 0)
+        levelSlider.Value = Mod(won + 1L, WheelEvery);
+        if (OpensWheel(won))
         {
             levelSlider.Value = WheelEvery;
             spiningWheelPanel.SetActive(true);

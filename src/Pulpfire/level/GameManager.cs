@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 
 namespace Pulpfire.Level;
 
@@ -174,6 +175,7 @@ public sealed partial class GameManager : Component
             fruits_top.SetActive(false);
         }
         TotalCoinsText.Text = Number(Coins);
+        OfferOwedSpin();
     }
 
     protected internal override void FrameUpdate()
@@ -235,6 +237,18 @@ public sealed partial class GameManager : Component
         heart_top.SetActive(true);
         heartTouch.SetActive(true);
         ShowFirst(hearts_top, Hearts.Count);
+    }
+
+    // A wheel's spin the game was stopped before paying opens the level, ahead of any throw.
+    private void OfferOwedSpin()
+    {
+        if (OwedSpin.Of(Store) == LevelSpin.None)
+        {
+            return;
+        }
+        Log.Write("The wheel spin owed from before opens the level");
+        WeaponsShootingController.canShoot = false;
+        spiningWheelPanel.SetActive(true);
     }
 
     private void ShowTutorialOnce()
