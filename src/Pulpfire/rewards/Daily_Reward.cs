@@ -230,11 +230,11 @@ public sealed class Daily_Reward : Component
         PlayClip(weaponBuyClip);
         var draw = Random.Range(0, 3);
         var unowned = Enumerable.Range(0, treasure_wpn.Count)
-            .Where(i => Store.GetInt(Keys.Family(Keys.UnlockWeapon, FirstTreasureWeapon + i)) != 1).ToList();
+            .Where(i => !OwnedWeapons.Owns(Store, FirstTreasureWeapon + i)).ToList();
         if (draw == 2 && unowned.Count > 0)
         {
             var i = unowned[Random.Range(0, unowned.Count)];
-            Store.SetInt(Keys.Family(Keys.UnlockWeapon, FirstTreasureWeapon + i), 1);
+            OwnedWeapons.Own(Store, FirstTreasureWeapon + i);
             Show(treasure_wpn[i], "NEW WEAPON!");
         }
         else if (draw == 1)
