@@ -39,10 +39,18 @@ internal static class StoreOpener
             return new OpenedStore(values, null, null, StoreState.RunningElsewhere);
         }
         var path = Path.Combine(full, StoreFile.FileName);
+        if (FolderEntry.LinkTarget(path) is { } target)
+        {
+            return NotSaving(values, folderLock, log, path + " is a link to " + target + ", which the game does not follow");
+        }
         if (folderLock is null)
         {
             // Unlocked, another copy could be writing: read what is there and write nothing.
-            return ReadOnly(path, values, null, log, "the data folder " + full + " cannot be locked (" + lockFailure + ")", connect);
+            return ReadOnly(path, values, null, log, "the data folder " + full + " cannot be locked (" + lockFailure + ")", connect, StoreSideFiles.LogReadable(path));
+        }
+        if (StoreSideFiles.Ready(path, log) is { } notReady)
+        {
+            return ReadOnly(path, values, folderLock, log, path + " cannot be opened for writing: " + notReady, connect, withLog: false);
         }
 
         SqliteConnection? connection = null;
@@ -99,9 +107,9 @@ internal static class StoreOpener
         var reason = path + " cannot be opened for writing (" + failure.Message + ")";
         if (!StoreReader.IsPassing(failure))
         {
-            return ReadOnly(path, values, folderLock, log, reason, connect);
+            return ReadOnly(path, values, folderLock, log, reason, connect, withLog: true);
         }
-        if (File.Exists(path) && TryRead(path, values, connect) is { } unread)
+        if (File.Exists(path) && TryRead(path, values, connect, withLog: true) is { } unread)
         {
             return NotSaving(values, folderLock, log, reason + "; it cannot be read either (" + unread.Message + ") and is left as it is");
         }
@@ -114,7 +122,7 @@ internal static class StoreOpener
         string aside;
         try
         {
-            aside = DamagedFile.MoveAside(path, DateTime.Now);
+            aside = FileAside.Move(path, FileAside.Damaged, DateTime.Now);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -137,22 +145,25 @@ internal static class StoreOpener
     /// Reads a store that cannot be written now, first with its write-ahead log, then the main file alone
     /// (which a read-only folder without side files still allows). Nothing is moved or changed, whatever is found.
     /// </summary>
-    private static OpenedStore ReadOnly(string path, StoredValues values, FolderLock? folderLock, Log log, string reason, StoreConnector connect)
+    private static OpenedStore ReadOnly(string path, StoredValues values, FolderLock? folderLock, Log log, string reason, StoreConnector connect, bool withLog)
     {
         if (!File.Exists(path) && !Directory.Exists(path))
         {
             return NotSaving(values, folderLock, log, reason + "; there is no saved progress to read");
         }
-        return TryRead(path, values, connect) is { } failure
+        return TryRead(path, values, connect, withLog) is { } failure
             ? NotSaving(values, folderLock, log, reason + "; it cannot be read either (" + failure.Message + ") and is left as it is")
             : NotSaving(values, folderLock, log, reason + "; the saved progress was read");
     }
 
-    /// <summary>Reads the store without writing to it; null when it was read, else the first failure, with nothing read.</summary>
-    private static Exception? TryRead(string path, StoredValues values, StoreConnector connect)
+    /// <summary>
+    /// Reads the store without writing to it, with its write-ahead log when asked; null when it was read, else the
+    /// first failure, with nothing read.
+    /// </summary>
+    private static Exception? TryRead(string path, StoredValues values, StoreConnector connect, bool withLog)
     {
         Exception? failure = null;
-        foreach (var access in (ReadOnlySpan<StoreReader.Access>)[StoreReader.Access.Read, StoreReader.Access.ReadUnchanging])
+        foreach (var access in withLog ? [StoreReader.Access.Read, StoreReader.Access.ReadUnchanging] : (ReadOnlySpan<StoreReader.Access>)[StoreReader.Access.ReadUnchanging])
         {
             try
             {
