@@ -69,22 +69,26 @@ public sealed class Log
     }
 
     /// <summary>
-    /// Starts copying lines into the file, replacing the previous run's log; the lines written so far come first,
-    /// so the file can wait until the folder is known to be this run's.
+    /// Starts copying lines into the file, replacing the previous run's log (a link there is replaced, never
+    /// written through); the lines written so far come first, so the file can wait until the folder is known to be this run's.
     /// </summary>
     public void OpenFile(string path)
     {
         FileStream stream;
+        string? link;
         try
         {
-            // Unbuffered, so each line is written whole or not at all.
-            stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            stream = FolderEntry.CreateFresh(path, out link);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             CloseFile();
             Write("Log file unavailable (" + path + "): " + e.Message);
             return;
+        }
+        if (link is not null)
+        {
+            Write("Log file " + path + " was a link to " + link + ", which the game does not follow; a file of its own was made in its place");
         }
         WriteTo(stream, path);
     }
