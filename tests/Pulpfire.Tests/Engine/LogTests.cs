@@ -84,16 +84,15 @@ public sealed class LogTests : IDisposable
     public void A_full_disk_under_the_log_and_the_terminal_throws_nothing_and_the_lines_land_in_order_once_space_returns()
     {
         var log = new Log { ToStandardOutput = false };
-        var disk = new FullDisk();
+        var disk = new FullDisk { Full = true };
         var terminal = new FullDisk();
         log.Write("started");
-        log.WriteTo(disk, "pulpfire.log");
         var console = Console.Out;
         using var printed = new StringWriter { NewLine = "\n" };
         try
         {
-            disk.Full = true;
             Console.SetOut(printed);
+            log.WriteTo(disk, "pulpfire.log");
             log.Write("Win 1");
             log.Write("Win 2");
             Console.SetOut(new StreamWriter(terminal) { AutoFlush = true });
@@ -109,7 +108,7 @@ public sealed class LogTests : IDisposable
         disk.Full = false;
         log.Write("Win 4");
 
-        string[] lines = ["started", "Win 1", Refused, "Win 2", "Screenshot saved to a.png", "Win 3", "Win 4"];
+        string[] lines = ["started", Refused, "Win 1", "Win 2", "Screenshot saved to a.png", "Win 3", "Win 4"];
         Assert.Equal(Refused + "\n", printed.ToString());
         Assert.Equal(lines, log.Recent);
         Assert.Equal(lines, disk.Lines());

@@ -101,7 +101,8 @@ public sealed class Log
             _file?.Dispose();
             _file = new LogFile(stream, path);
             _toldRefused = false;
-            foreach (var line in _recent)
+            // A copy: telling that the file refuses adds a line.
+            foreach (var line in _recent.ToArray())
             {
                 ToFile(line);
             }
