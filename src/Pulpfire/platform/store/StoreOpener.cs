@@ -48,9 +48,9 @@ internal static class StoreOpener
             // Unlocked, another copy could be writing: read what is there and write nothing.
             return ReadOnly(path, values, null, log, "the data folder " + full + " cannot be locked (" + lockFailure + ")", connect, StoreSideFiles.LogReadable(path));
         }
-        if (StoreSideFiles.Ready(path, log) is { } notReady)
+        if (StoreSideFiles.Ready(path, log, out var logReadable) is { } notReady)
         {
-            return ReadOnly(path, values, folderLock, log, path + " cannot be opened for writing: " + notReady, connect, withLog: false);
+            return ReadOnly(path, values, folderLock, log, path + " cannot be opened for writing: " + notReady, connect, logReadable);
         }
 
         SqliteConnection? connection = null;

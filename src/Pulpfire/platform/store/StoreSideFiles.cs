@@ -10,9 +10,13 @@ internal static class StoreSideFiles
 {
     private static readonly string[] _sides = ["-wal", "-shm", "-journal"];
 
-    /// <summary>Null when the store may be opened for writing; else why not, and it may then be read only without its log.</summary>
-    public static string? Ready(string path, Log log)
+    /// <summary>
+    /// Null when the store may be opened for writing; else why not, and whether it may still be read with its log
+    /// (a damaged log that could not be copied may be read, as reading drops nothing; a link or another file's log may not).
+    /// </summary>
+    public static string? Ready(string path, Log log, out bool logReadable)
     {
+        logReadable = false;
         var now = DateTime.Now;
         foreach (var side in _sides)
         {
@@ -30,9 +34,18 @@ internal static class StoreSideFiles
                 return path + side + " is a link to " + target + ", which the game does not follow, and it could not be moved aside (" + e.Message + ")";
             }
         }
+        WalVerdict verdict;
+        string why;
         try
         {
-            var (verdict, why) = WriteAheadLog.Judge(path);
+            (verdict, why) = WriteAheadLog.Judge(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "its write-ahead log cannot be read (" + e.Message + ")";
+        }
+        try
+        {
             if (verdict == WalVerdict.Damaged)
             {
                 var copy = FileAside.Copy(path, FileAside.DamagedLog, now);
@@ -47,6 +60,7 @@ internal static class StoreSideFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            logReadable = verdict == WalVerdict.Damaged;
             return "its write-ahead log could not be kept aside (" + e.Message + ")";
         }
     }
