@@ -20,7 +20,7 @@ public static class FolderEntry
     }
 
     /// <summary>Whether anything is there: a file, a folder or a link, even one leading nowhere.</summary>
-    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || LinkTarget(path) is not null;
+    public static bool Exists(string path) => RegularFile.At(path, followLink: false) != FileKind.Absent;
 
     /// <summary>
     /// Opens a fresh file at <paramref name="path"/> for writing, in place of whatever entry was there (the old

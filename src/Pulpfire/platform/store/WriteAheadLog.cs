@@ -30,7 +30,9 @@ internal static class WriteAheadLog
     public static (WalVerdict Verdict, string Why) Judge(string dbPath)
     {
         var walPath = dbPath + "-wal";
-        if (!File.Exists(walPath) || new FileInfo(walPath).Length < HeaderBytes)
+        // Only regular files are opened here (a pipe would hang the start); whatever else stands there SQLite refuses.
+        if (RegularFile.At(walPath, followLink: false) != FileKind.Regular || RegularFile.At(dbPath, followLink: false) is not (FileKind.Regular or FileKind.Absent)
+            || new FileInfo(walPath).Length < HeaderBytes)
         {
             return (WalVerdict.Sound, "");
         }
@@ -105,7 +107,7 @@ internal static class WriteAheadLog
     /// <summary>Why a log with committed changes was not written against this file; null when it was, or when that cannot be told.</summary>
     private static string? Foreign(string dbPath, int walPageSize, int? walMark)
     {
-        if (!File.Exists(dbPath) || new FileInfo(dbPath).Length == 0)
+        if (RegularFile.At(dbPath, followLink: false) == FileKind.Absent || new FileInfo(dbPath).Length == 0)
         {
             return "there is no store file for it";
         }
