@@ -18,7 +18,7 @@ internal static class FileAside
     public static string Move(string path, string why, DateTime now)
     {
         var aside = FreeName(path, why, now);
-        if (Directory.Exists(path) && FolderEntry.LinkTarget(path) is null)
+        if (RegularFile.At(path, followLink: false) == FileKind.Folder)
         {
             Directory.Move(path, aside);
         }
