@@ -137,12 +137,12 @@ public sealed class AdService
         }
     }
 
-    /// <summary>The standard banner at the top of the screen.</summary>
+    /// <summary>The standard banner at the top of the screen, for the scene on now.</summary>
     public void ShowBanner()
     {
         if (IsStarted && !AdsRemoved)
         {
-            _adapter.TopBanner.Show();
+            _adapter.TopBanner.Show(_game.Scenes.Current);
         }
     }
 
@@ -155,5 +155,6 @@ public sealed class AdService
     {
         Network.Deliver(realDelta);
         _adapter.Tick();
+        _adapter.TopBanner.Follow(_game.Scenes.Current);
     }
 }
