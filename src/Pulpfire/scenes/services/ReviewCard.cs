@@ -27,7 +27,7 @@ public static class ReviewCard
         for (var i = 0; i < ReviewDialog.StarWords.Count; i++)
         {
             var star = i;
-            var slot = UiBuild.Button(ask, "Star" + (i + 1), new Vector2((i - 2) * StarSpacing, 90), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
+            var slot = UiBuild.Button(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 90), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
             var lit = UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star);
             lit.BlocksPresses = false;
             dialog.Lit.Add(lit);
