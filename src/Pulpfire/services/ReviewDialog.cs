@@ -10,7 +10,7 @@ namespace Pulpfire.Services;
 /// </summary>
 public sealed class ReviewDialog : Component
 {
-    public const string AskTitle = "ENJOYING PULPFIRE?";
+    public const string AskTitle = "RATE PULPFIRE";
     public const string ThanksTitle = "THANK YOU!";
     public const string PickHint = "Tap a star to rate Pulpfire";
 
@@ -54,7 +54,7 @@ public sealed class ReviewDialog : Component
         }
         Store.SetInt(Keys.Rated, 1);
         var stars = (Picked + 1).ToString(CultureInfo.InvariantCulture);
-        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!\nTell other players on Pulpfire's store page.";
+        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!\nTell others on the store page.";
         Title.Text = ThanksTitle;
         Ask.SetActive(false);
         Thanks.SetActive(true);

@@ -8,10 +8,10 @@ namespace Pulpfire.Scenes.Services;
 /// <summary>Builds the review dialog's card: the stars with a word for each rating, RATE and NOT NOW, and the thank-you with the store page.</summary>
 public static class ReviewCard
 {
-    private const float StarSize = 150;
-    private const float StarSpacing = 165;
+    private const float StarSize = 136;
+    private const float StarSpacing = 152;
 
-    private static readonly Vector2 _cardSize = new(940, 1000);
+    private static readonly Vector2 _cardSize = new(940, 1160);
 
     public static void Build(SceneObject root)
     {
@@ -23,25 +23,25 @@ public static class ReviewCard
 
         var ask = UiBuild.Group(card, "Ask");
         dialog.Ask = ask;
-        UiBuild.Label(ask, "Question", "How many stars would you give it?", new Vector2(0, 250), new Vector2(820, 80), 46, Palette.Cocoa);
+        UiBuild.Label(ask, "Question", "How many stars would you give it?", new Vector2(0, 330), new Vector2(760, 80), 46, Palette.Cocoa);
         for (var i = 0; i < ReviewDialog.StarWords.Count; i++)
         {
             var star = i;
-            var slot = UiBuild.Button(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 90), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
+            var slot = UiBuild.Button(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 170), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
             var lit = UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star);
             lit.BlocksPresses = false;
             dialog.Lit.Add(lit);
         }
-        dialog.Words = UiBuild.Label(ask, "Words", ReviewDialog.PickHint, new Vector2(0, -70), new Vector2(820, 80), 50, Palette.Ink);
-        dialog.Rate = ScreenKit.Wide(ask, "Rate", new Vector2(0, -230), Buttons.Green, "RATE", dialog.Submit, 480);
-        ScreenKit.Wide(ask, "NotNow", new Vector2(0, -390), Buttons.Grey, "NOT NOW", dialog.Close, 400);
+        dialog.Words = UiBuild.Label(ask, "Words", ReviewDialog.PickHint, new Vector2(0, 10), new Vector2(760, 80), 54, Palette.Ink);
+        dialog.Rate = ScreenKit.Wide(ask, "Rate", new Vector2(0, -160), Buttons.Green, "RATE", dialog.Submit, 480);
+        ScreenKit.Wide(ask, "NotNow", new Vector2(0, -330), Buttons.Grey, "NOT NOW", dialog.Close, 400);
 
         var thanks = UiBuild.Group(card, "Thanks");
         dialog.Thanks = thanks;
-        UiBuild.Image(thanks, "Heart", new Vector2(0, 170), new Vector2(220), Icons.Heart).BlocksPresses = false;
-        dialog.ThanksText = UiBuild.Label(thanks, "Text", "", new Vector2(0, -20), new Vector2(820, 150), 46, Palette.Ink);
-        UiBuild.Button(thanks, "StorePage", new Vector2(0, -220), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54);
-        ScreenKit.Wide(thanks, "Done", new Vector2(0, -390), Buttons.Green, "DONE", dialog.Close, 400);
+        UiBuild.Image(thanks, "Heart", new Vector2(0, 250), new Vector2(210), Icons.Heart).BlocksPresses = false;
+        dialog.ThanksText = UiBuild.Label(thanks, "Text", "", new Vector2(0, 50), new Vector2(760, 160), 50, Palette.Ink);
+        UiBuild.Button(thanks, "StorePage", new Vector2(0, -150), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54);
+        ScreenKit.Wide(thanks, "Done", new Vector2(0, -330), Buttons.Green, "DONE", dialog.Close, 400);
         thanks.SetActive(false);
     }
 }
