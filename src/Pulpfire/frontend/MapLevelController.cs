@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Rewards;
 using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
@@ -42,7 +41,7 @@ public sealed class MapLevelController : Component
     public int hearts;
     public int coins;
     public bool isCounting;
-    public DateTime heartUsedtime_dateData;
+    public DateTimeOffset heartUsedtime_dateData;
     public TimeSpan totalTime_ticks = TimeSpan.FromMinutes(5);
 
     private Tween? _pulse;
@@ -118,7 +117,7 @@ public sealed class MapLevelController : Component
     public void HeartFill()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.AfterHeartLose, now, out var since))
+        switch (Stamps.Read(Store, Keys.AfterHeartLose, Game.Clock, out var since))
         {
             case StampState.Absent or StampState.Unreadable:
                 // An unreadable stamp counts as long past: the heart it was timing is due.
@@ -153,11 +152,11 @@ public sealed class MapLevelController : Component
         ShowHearts(Store.GetInt(Keys.Heart, 0));
     }
 
-    /// <summary>Stamps "AfterHeartLose" with the local time: the next heart is timed from now.</summary>
+    /// <summary>Stamps "AfterHeartLose" with now: the next heart is timed from here.</summary>
     public void FillAgain()
     {
         heartUsedtime_dateData = Game.Clock.Now;
-        Store.SetString(Keys.AfterHeartLose, DateText.Format(heartUsedtime_dateData));
+        Stamps.Write(Store, Keys.AfterHeartLose, heartUsedtime_dateData);
     }
 
     public void StartFilling() => isCounting = hearts < MaxHearts;

@@ -177,7 +177,7 @@ public sealed partial class GameManager
         {
             heart_panel.SetActive(true);
         }
-        Store.SetString(Keys.AfterHeartLose, DateText.Format(Game.Clock.Now));
+        Stamps.Write(Store, Keys.AfterHeartLose, Game.Clock.Now);
         Log.Write("Hearts after level fail " + hearts);
     }
 }

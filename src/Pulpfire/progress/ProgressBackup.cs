@@ -25,7 +25,7 @@ public static class ProgressBackup
     private const string ValuesField = "values";
     private const string CheckField = "sha256";
 
-    public static string Write(ProgressValues values, DateTime saved)
+    public static string Write(ProgressValues values, DateTimeOffset saved)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
@@ -33,7 +33,7 @@ public static class ProgressBackup
             json.WriteStartObject();
             json.WriteString(FormatField, Format);
             json.WriteNumber(VersionField, Version);
-            json.WriteString(SavedField, saved.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+            json.WriteString(SavedField, DateText.Format(saved));
             json.WriteStartObject(ValuesField);
             foreach (var key in values.Ints.Keys.Concat(values.Texts.Keys).Order(StringComparer.Ordinal))
             {

@@ -13,7 +13,7 @@ public static class ProgressTransfer
 
     private const string BeforeImportStem = "progress-before-import-";
 
-    public static BackupOutcome Export(ProgressStore store, string path, DateTime now)
+    public static BackupOutcome Export(ProgressStore store, string path, DateTimeOffset now)
     {
         var values = store.Values();
         return Save(values, path, now) is { } failure
@@ -21,7 +21,7 @@ public static class ProgressTransfer
             : new BackupOutcome(true, "Progress exported to " + path + " (" + values.Count + " values)");
     }
 
-    public static BackupOutcome Import(ProgressStore store, string path, DateTime now)
+    public static BackupOutcome Import(ProgressStore store, string path, DateTimeOffset now)
     {
         var reading = Load(path);
         if (reading.Values is not { } values)
@@ -67,7 +67,7 @@ public static class ProgressTransfer
     }
 
     /// <summary>Writes a backup whole or not at all: into a side file first, then moved over the target.</summary>
-    private static string? Save(ProgressValues values, string path, DateTime now)
+    private static string? Save(ProgressValues values, string path, DateTimeOffset now)
     {
         var part = path + ".part";
         try
@@ -91,7 +91,7 @@ public static class ProgressTransfer
     }
 
     /// <summary>A new file beside the store, named by the time, that no earlier save is overwritten by.</summary>
-    private static string BesideStore(string folder, DateTime now)
+    private static string BesideStore(string folder, DateTimeOffset now)
     {
         var stem = Path.Combine(folder, BeforeImportStem + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         var path = stem + ".json";

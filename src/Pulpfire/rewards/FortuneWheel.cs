@@ -327,10 +327,9 @@ public sealed class FortuneWheel : Component
         while (true)
         {
             var n = Random.Range(FirstWonWeapon, LastWonWeapon + 1);
-            var key = Keys.Family(Keys.UnlockWeapon, n);
-            if (Store.GetInt(key) != 1)
+            if (!OwnedWeapons.Owns(Store, n))
             {
-                Store.SetInt(key, 1);
+                OwnedWeapons.Own(Store, n);
                 weaponUnlocked.Sprite = allWeapons.ElementAtOrDefault(n - FirstWonWeapon);
                 weaponWonPanel.SetActive(true);
                 PlayClip(SoundManager.instance?.achivementClip);
@@ -530,7 +529,7 @@ public sealed class FortuneWheel : Component
     {
         for (var n = FirstWonWeapon; n <= LastWonWeapon; n++)
         {
-            if (Store.GetInt(Keys.Family(Keys.UnlockWeapon, n)) != 1)
+            if (!OwnedWeapons.Owns(Store, n))
             {
                 return true;
             }

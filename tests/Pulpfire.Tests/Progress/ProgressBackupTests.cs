@@ -8,7 +8,7 @@ namespace Pulpfire.Tests.Progress;
 /// <summary>Exporting the progress to a backup file and importing it back, with files that must be refused.</summary>
 public sealed class ProgressBackupTests : IDisposable
 {
-    private static readonly DateTime _now = new(2026, 12, 25, 4, 0, 0, DateTimeKind.Local);
+    private static readonly DateTimeOffset _now = new(2026, 12, 25, 4, 0, 0, TimeSpan.FromHours(9));
 
     private readonly TempFolder _folder = new();
 
@@ -52,6 +52,11 @@ public sealed class ProgressBackupTests : IDisposable
             FillEveryKey(store);
             before = store.Values();
             Assert.True(ProgressTransfer.Export(store, file, _now).Done);
+        }
+        // When it was saved, with the offset, so a reader anywhere knows the instant.
+        using (var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)))
+        {
+            Assert.Equal("2026-12-25 04:00:00 +09:00", saved.RootElement.GetProperty("saved").GetString());
         }
         using (var other = Open(Data("other")))
         {
