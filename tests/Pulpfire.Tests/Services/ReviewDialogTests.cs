@@ -19,9 +19,10 @@ public class ReviewDialogTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void At_the_fruit_sorts_level_end_the_review_waits_for_the_interstitial_and_esc_reaches_only_the_one_up(int rated, bool asked)
+    [InlineData(0, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(0, true, false)] // the house ad's button leaves the board, and the dialog goes with it
+    public void At_the_fruit_sorts_level_end_the_review_waits_for_the_interstitial_and_esc_reaches_only_the_one_up(int rated, bool houseAd, bool asked)
     {
         using var stage = new BoardStage(setUp: s => s.SetInt(Keys.Rated, rated), ads: Manual());
         var (ads, review) = (stage.Run.Game.Services.Ads, stage.Run.Game.Services.Review);
@@ -37,17 +38,22 @@ public class ReviewDialogTests
         Assert.Null(review.DialogShown);
         var close = stage.Run.Find("AdClose");
         Assert.Same(close, stage.Run.Game.Presses.ElementAt(close.Position)?.Owner);
+        if (houseAd)
+        {
+            stage.Run.Press(stage.Run.Find("AdPlay").Position);
+        }
 
         stage.Run.StepSeconds(ads.InterstitialSeconds);
         stage.Run.PressKey(Key.Escape);
         stage.Run.Step(2);
         Assert.False(ads.ShowUnderWay);
+        Assert.Equal(houseAd ? GameScenes.MainMenu : GameScenes.FruitSort, stage.Run.Scene.Name);
         Assert.Equal(asked, review.DialogShown is not null);
         Assert.Equal(asked, stage.Run.Find("ReviewDialog").ActiveInHierarchy);
 
         stage.Run.PressKey(Key.Escape);
         Assert.Null(review.DialogShown);
-        Assert.True(stage.Board.completePanel.ActiveSelf);
+        Assert.True(stage.Run.Game.Services.Modals.IsEmpty);
         Assert.Null(stage.Run.Game.LastFault);
     }
 

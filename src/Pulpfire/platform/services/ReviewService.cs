@@ -4,12 +4,14 @@ namespace Pulpfire.Platform;
 /// The app store's in-app review service, stood in for on the desktop by a rating dialog that the
 /// game draws. As the real one, it decides for itself whether to show the dialog: at most once a run
 /// (a later launch finishes at once, as the store's quota does), and only when it is the dialog's turn
-/// among the screen's modals. The game learns nothing of the outcome.
+/// among the screen's modals. It belongs to the scene that launched it: a dialog still waiting, or up,
+/// when that scene goes is dropped. The game learns nothing of the outcome.
 /// </summary>
-public sealed class ReviewService(ModalLine modals)
+public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
 {
     private int _requests;
     private ServiceOperation<bool>? _waiting;
+    private Scene? _scene;
     private bool _launched;
 
     /// <summary>Whether the stand-in answers requests; tests switch it off to see a failed request.</summary>
@@ -44,6 +46,7 @@ public sealed class ReviewService(ModalLine modals)
             return op;
         }
         _launched = true;
+        _scene = currentScene();
         Launched = info;
         _waiting = op;
         modals.Join(this);
@@ -64,13 +67,29 @@ public sealed class ReviewService(ModalLine modals)
         shown.Succeed(true);
     }
 
-    /// <summary>Brings a launched dialog up once the screen is its turn.</summary>
+    /// <summary>Brings a launched dialog up once the screen is its turn, or drops it once its scene has gone.</summary>
     internal void Tick()
     {
+        if (_scene != currentScene())
+        {
+            Drop();
+        }
         if (_waiting is not null && modals.IsTurn(this))
         {
             DialogShown = _waiting;
             _waiting = null;
+        }
+    }
+
+    private void Drop()
+    {
+        CloseDialog();
+        if (_waiting is { } waiting)
+        {
+            _waiting = null;
+            Launched = null;
+            modals.Leave(this);
+            waiting.Succeed(false);
         }
     }
 }

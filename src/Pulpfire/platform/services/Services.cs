@@ -8,7 +8,7 @@ public sealed class Services
         AdService? ads = null;
         Modals = new ModalLine(() => ads!.ShowUnderWay);
         Ads = ads = new AdService(game, adNetwork, adUnits, Modals);
-        Review = new ReviewService(Modals);
+        Review = new ReviewService(Modals, () => game.Scenes.Current);
         Toasts = new Toasts(game.Log);
     }
 
