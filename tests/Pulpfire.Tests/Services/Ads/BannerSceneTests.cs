@@ -27,6 +27,21 @@ public class BannerSceneTests
         Assert.Equal(kept, run.Game.Services.Ads.IsBannerOnScreen);
     }
 
+    [Fact]
+    public void On_the_fruit_sort_board_the_top_banner_finds_no_place_clear_of_the_balance_and_the_level()
+    {
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        run.StepSeconds(8);
+        Assert.Equal(BannerPlace.TopSize.X, BannerPlace.For(AdKind.Banner, run.Game)!.Value.Size.X, 1);
+
+        run.Game.Scenes.Load(GameScenes.FruitSort);
+        run.Step(3);
+
+        Assert.True(run.Game.Services.Ads.IsBannerOnScreen);
+        Assert.Null(BannerPlace.For(AdKind.Banner, run.Game));
+        Assert.False(run.Find("TopBannerAd").ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
