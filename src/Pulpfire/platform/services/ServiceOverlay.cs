@@ -13,6 +13,9 @@ public sealed class ServiceOverlay : Component
     /// <summary>The name of the overlay's root object.</summary>
     public const string Root = "Services";
 
+    // Room left and right of a toast's text inside its plate.
+    private const float ToastTextMargin = 30;
+
     public Image ToastBack = null!;
     public Label ToastText = null!;
 
@@ -44,13 +47,9 @@ public sealed class ServiceOverlay : Component
             ToastText.Text = toast.Text;
             ToastBack.Colour = toast.Colour;
             ToastBack.Size = new Vector2(Math.Clamp((toast.Text.Length * 27) + 120, 360, 1000), 120);
-            ToastText.Size = ToastBack.Size;
-            ToastBack.Owner.LocalPosition = new Vector2(0, toast.Place switch
-            {
-                ToastPlace.Top => 640,
-                ToastPlace.Middle => 0,
-                _ => -640,
-            });
+            ToastText.Size = ToastBack.Size - new Vector2(2 * ToastTextMargin, 0);
+            // The controls under it are looked at while it shows: a panel may open under a toast.
+            ToastBack.Owner.LocalPosition = new Vector2(0, ToastSpot.Find(ToastSpot.Height(toast.Place), ToastBack.Size, Game.Focus.ReachableBounds()));
         }
     }
 }
