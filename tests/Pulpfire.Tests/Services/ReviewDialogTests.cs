@@ -1,8 +1,10 @@
+using Pulpfire.Desktop;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
 using Pulpfire.Tests.Services.Ads;
 using Pulpfire.Tests.Sort;
+using Pulpfire.Tests.Ui.Layout;
 
 namespace Pulpfire.Tests.Services;
 
@@ -102,6 +104,20 @@ public class ReviewDialogTests
         Assert.Null(run.Game.Services.Review.DialogShown);
         run.Step();
         Assert.False(dialog.Panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Both_faces_of_the_card_keep_every_text_in_its_box_and_every_control_on_the_card()
+    {
+        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        run.Step();
+        Launch(run);
+        run.Press(run.Find("ReviewStar3").Position);
+        Assert.Empty(new LayoutFaults(glyphs).Find(run));
+
+        run.Press(run.Find("Rate").Position);
+        Assert.Empty(new LayoutFaults(glyphs).Find(run));
     }
 
     [Fact]
