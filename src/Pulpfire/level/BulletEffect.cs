@@ -7,7 +7,7 @@ namespace Pulpfire.Level;
 public sealed class BulletEffect : Component
 {
     private const string TopBoundary = "WeaponDestroyer";
-    private const int FullCharge = 5;
+    public const int FullCharge = 5;
     private const float Growth = 1.5f;
     private const int PraiseFrom = 3;
     private const int HighestPraise = 3;

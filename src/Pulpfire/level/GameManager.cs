@@ -13,7 +13,7 @@ public sealed partial class GameManager : Component
     private const int ChargedPoints = 5;
     private const float GrowingScale = 1.5f;
     private const float ChargedAnimatorSpeed = 2;
-    private const int MapLevelCount = 60;
+    public const int MapLevelCount = 60;
     private const int ForestUpTo = 20;
     private const int SnowUpTo = 40;
     private const int SkipOfferAfter = 2;
