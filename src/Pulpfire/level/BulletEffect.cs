@@ -151,7 +151,7 @@ public sealed class BulletEffect : Component
             if (!atTop)
             {
                 fruiteCutted++;
-                Store.SetInt(Keys.FruitCount, Store.GetInt(Keys.FruitCount) + 1);
+                Counts.AddTo(Store, Keys.FruitCount);
                 GameManager.instance?.FruitsRemaining(1);
                 Destroy(touched);
                 RaiseFruitCut();

@@ -23,7 +23,7 @@ public sealed partial class BallManager
         finalConfetti.SetActive(true);
         using (Store.Together())
         {
-            Store.SetInt(Keys.Level_Ball, Store.GetInt(Keys.Level_Ball) + 1);
+            Counts.AddTo(Store, Keys.Level_Ball);
             Wallet.Add(Currency.Coins, CoinsPerLevel);
         }
         Invoke(nameof(ShowPanel), PanelDelay);
@@ -40,7 +40,7 @@ public sealed partial class BallManager
         {
             StartRoutine(RateUs_());
         }
-        Store.SetInt(Keys.levelEndCounter2, Store.GetInt(Keys.levelEndCounter2) + 1);
+        Counts.AddTo(Store, Keys.levelEndCounter2);
         SortAds.Interstitial(false);
     }
 
@@ -148,7 +148,7 @@ public sealed partial class BallManager
         {
             return;
         }
-        Store.SetInt(Keys.ExtraTube, Store.GetInt(Keys.ExtraTube) + TubesPerVideo);
+        Counts.AddTo(Store, Keys.ExtraTube, TubesPerVideo);
         ShowExtraTubes();
     }
 
