@@ -103,9 +103,6 @@ public static class StoredKeys
         [Keys.PrivacyAge] = KeyRule.Flag,
         [Keys.rewardValue] = KeyRule.Number(RewardCodes.FortuneWheelLevelSpin, RewardCodes.ShopCoins500),
         [Keys.GemOfferChosen] = KeyRule.Index(GemsPage.OfferPrices.Count),
-
-        // The level wheel's spin earned and not yet paid, kept through a kill.
-        [Keys.LevelSpinOwed] = KeyRule.Number((int)LevelSpin.None, (int)LevelSpin.Video),
     };
 
     /// <summary>The numbered keys: a prefix and a bare decimal index below the family's count.</summary>
