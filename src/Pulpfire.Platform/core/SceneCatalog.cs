@@ -14,6 +14,9 @@ public sealed class SceneCatalog
     /// </summary>
     public Action<Game>? Install { get; set; }
 
+    /// <summary>Builds the game's card for the store's review dialog into the service layer, above the ads.</summary>
+    public Action<SceneObject>? ReviewCard { get; set; }
+
     /// <summary>The colours of the focus ring the keys move.</summary>
     public FocusLook FocusLook { get; set; } = FocusLook.Plain;
 

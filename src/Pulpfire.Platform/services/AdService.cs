@@ -16,15 +16,17 @@ public sealed class AdService
     public const float RecentInterstitialSeconds = 10;
 
     private readonly Game _game;
+    private readonly ModalLine _modals;
     private IAdMediation? _mediation;
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
     private float _nextInterstitialAt = float.NegativeInfinity;
     private float _recentAppOpenUntil = float.NegativeInfinity;
 
-    internal AdService(Game game, IAdNetwork network, AdUnits units)
+    internal AdService(Game game, IAdNetwork network, AdUnits units, ModalLine modals)
     {
         _game = game;
+        _modals = modals;
         Network = network;
         Units = units;
         network.FocusChanged += focused =>
@@ -90,8 +92,11 @@ public sealed class AdService
     /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
     public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && (_mediation?.IsInterstitialAvailable ?? false);
 
-    /// <summary>Loaded, and no app-open ad closed in the last 10 s: the return from one must not bring the next.</summary>
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _recentAppOpenUntil && (_mediation?.IsAppOpenAvailable ?? false);
+    /// <summary>
+    /// Loaded, no app-open ad closed in the last 10 s (the return from one must not bring the next), and
+    /// no modal up or waiting: an ad on the way back to the game would land over it.
+    /// </summary>
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _modals.IsEmpty && _game.Time.RealElapsed >= _recentAppOpenUntil && (_mediation?.IsAppOpenAvailable ?? false);
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));
@@ -138,12 +143,12 @@ public sealed class AdService
         }
     }
 
-    /// <summary>The standard banner at the top of the screen.</summary>
+    /// <summary>The standard banner at the top of the screen, for the scene on now.</summary>
     public void ShowBanner()
     {
         if (IsStarted && !AdsRemoved)
         {
-            _mediation!.ShowBanner();
+            _mediation!.ShowBanner(_game.Scenes.Current);
         }
     }
 
@@ -156,5 +161,6 @@ public sealed class AdService
     {
         Network.Deliver(realDelta);
         _mediation?.Tick();
+        _mediation?.FollowScene(_game.Scenes.Current);
     }
 }

@@ -34,11 +34,15 @@ public interface IAdMediation
 
     bool ShowAppOpen(Action closed);
 
-    void ShowBanner();
+    /// <summary>Shows the top banner for the scene that asks; it goes when that scene does.</summary>
+    void ShowBanner(Scene? scene);
 
     void HideBanner();
 
     void Tick();
+
+    /// <summary>Told the scene on now each frame: a banner another scene asked for goes.</summary>
+    void FollowScene(Scene? current);
 
     void FocusChanged(bool focused);
 }

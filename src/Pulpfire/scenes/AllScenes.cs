@@ -9,7 +9,7 @@ public static class AllScenes
 {
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog { Install = GameServices.Install, AdLayer = Services.AdLayer.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
+        var catalog = new SceneCatalog { Install = GameServices.Install, AdLayer = Services.AdLayer.Build, ReviewCard = Services.ReviewCard.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
         catalog.Add(GameScenes.MainMenu, 0, MainMenuScene.Build);
         catalog.Add(GameScenes.Gameplay, 1, GameplayScene.Build, GameplayScene.PaintAhead);
         catalog.Add(GameScenes.BallSort, 2, BallSortScene.Build);

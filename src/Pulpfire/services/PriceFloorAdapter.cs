@@ -91,7 +91,9 @@ public sealed class PriceFloorAdapter : IAdMediation
         return Show(floor, completed => done(completed, _network.Name));
     }
 
-    public void ShowBanner() => TopBanner.Show();
+    public void ShowBanner(Scene? scene) => TopBanner.Show(scene);
+
+    public void FollowScene(Scene? current) => TopBanner.Follow(current);
 
     public void HideBanner() => TopBanner.Hide();
 

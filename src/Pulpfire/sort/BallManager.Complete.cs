@@ -33,7 +33,11 @@ public sealed partial class BallManager
         completePanel.SetActive(true);
         complete_levelCoin.Text = CoinsPerLevel.ToString(CultureInfo.InvariantCulture);
         ShowBalances();
-        StartRoutine(RateUs_());
+        // A player who has rated the game is not asked again, as after the main run's levels.
+        if (Store.GetInt(Keys.Rated) == 0)
+        {
+            StartRoutine(RateUs_());
+        }
         Counts.AddTo(Store, Keys.levelEndCounter2);
         SortAds.Interstitial(false);
     }
