@@ -4,6 +4,7 @@ using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -61,6 +62,8 @@ public static class MenuPanels
             "Links",
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),
             ("Policy", "PRIVACY POLICY", Buttons.Blue, () => menu.MainMenuBtnAction("policy")));
+        ScreenKit.LeadsTo(links[0], GameSettings.Current.StorePage, keepsItsPlace: true);
+        ScreenKit.LeadsTo(links[1], GameSettings.Current.PrivacyPolicyPage, keepsItsPlace: true);
         var backup = rows.Panel.AddComponent<ProgressBackupButtons>();
         rows.ButtonRow(
             "Backup",
