@@ -401,7 +401,7 @@ public sealed class WeaponController : Component
         switch (pays)
         {
             case WeaponGroupPrice.Coins:
-                Game.Services.Toasts.Show("Not Enough Cash");
+                Game.Services.Toasts.Show(CurrencyNames.Shortfall(Currency.Coins));
                 break;
             case WeaponGroupPrice.Diamonds:
                 MainMenuController.instance?.notEnoughDiamond.SetActive(true);

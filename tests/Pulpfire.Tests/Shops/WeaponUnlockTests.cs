@@ -44,7 +44,7 @@ public class WeaponUnlockTests
         Assert.Equal(told != Shortfall.None, stage.Played(ShopSounds.Failed));
         if (group.Pays == WeaponGroupPrice.Coins && told == Shortfall.Toast)
         {
-            Assert.True(stage.Toasted("Not Enough Cash"));
+            Assert.True(stage.Toasted("Not Enough Coins"));
             Assert.True(stage.BuyButton(panel).Interactable);
         }
     }
@@ -73,7 +73,7 @@ public class WeaponUnlockTests
         Assert.Equal(0, lowest);
         Assert.Equal(0, stage.Coins);
         Assert.Equal(2, stage.Unlocked.Count());
-        Assert.True(stage.Toasted("Not Enough Cash"));
+        Assert.True(stage.Toasted("Not Enough Coins"));
     }
 
     [Fact]

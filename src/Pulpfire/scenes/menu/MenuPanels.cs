@@ -39,7 +39,7 @@ public static class MenuPanels
         menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
         menu.claimPanel = claim.Parent!;
 
-        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH " + ScreenNames.Diamonds, new Vector2(880, 640));
+        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", CurrencyNames.ShortfallTitle(Currency.Diamonds), new Vector2(880, 640));
         UiBuild.Label(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
         ScreenKit.Wide(shortfall, "Ok", new Vector2(0, -180), Buttons.Orange, "OK", () => shortfall.Parent!.SetActive(false));
         menu.notEnoughDiamond = shortfall.Parent!;
