@@ -51,8 +51,8 @@ public static class MenuPanels
     {
         var rows = new SettingsRows(canvas, "SettingsPanel", "SETTINGS", () => menu.SettingPanelBtnAction("back"));
         menu.SettingsPanel = rows.Panel;
-        menu.SoundToggle = rows.Switch("Sound", "SOUND", Glyphs.SoundOn, menu.SoundToggleFunction);
-        menu.MusicToggle = rows.Switch("Music", "MUSIC", Glyphs.MusicOn, menu.MusicToggleFunction);
+        menu.SoundToggle = rows.Switch("Sound", "SOUND", Glyphs.SoundOn, menu.SoundToggleFunction, Glyphs.SoundOff);
+        menu.MusicToggle = rows.Switch("Music", "MUSIC", Glyphs.MusicOn, menu.MusicToggleFunction, Glyphs.MusicOff);
         menu.VibrationToggle = rows.Switch("Vibration", "VIBRATION", Glyphs.Vibration, menu.VibrateToggleFunction);
         rows.Setting("FullScreen", "FULL SCREEN", Glyphs.FullScreen, Keys.FullScreen, Keys.FullScreenDefault);
         rows.Setting("ScreenShake", "SCREEN SHAKE", Glyphs.ScreenShake, Keys.ScreenShake, Keys.ScreenShakeDefault);
