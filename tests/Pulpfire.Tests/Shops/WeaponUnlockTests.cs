@@ -104,6 +104,25 @@ public class WeaponUnlockTests
         Assert.False(stage.Shown("WeaponWonPanel"));
     }
 
+    // The won weapon's card closes by itself, or by its close at once; a close does not leave the
+    // card's own time running to hide the next reveal early.
+    [Fact]
+    public void The_won_weapon_card_closes_by_its_close_and_its_time_then_hides_no_later_card()
+    {
+        using var stage = new WeaponStage(coins: 5000);
+        stage.Weapons.ShowTreasue();
+        stage.Run.Step();
+        var close = stage.Run.Find("WeaponWonPanel").Find("Card")!.Find("Close")!;
+
+        stage.Run.Press(close.Position);
+        Assert.False(stage.Shown("WeaponWonPanel"));
+        stage.Run.StepSeconds(WeaponController.TreasureSeconds / 2);
+        stage.Weapons.ShowTreasue();
+        stage.Run.StepSeconds((WeaponController.TreasureSeconds / 2) + 0.2f);
+
+        Assert.True(stage.Shown("WeaponWonPanel"));
+    }
+
     [Fact]
     public void A_full_group_charges_nothing_unlocks_nothing_and_its_button_stays_off()
     {
