@@ -22,8 +22,8 @@ internal static class BackupCommand
             return DesktopGame.AlreadyRunningExitCode;
         }
         var outcome = export
-            ? ProgressTransfer.Export(store, Path.GetFullPath(options.Export!), DateTime.Now)
-            : ProgressTransfer.Import(store, Path.GetFullPath(options.Import!), DateTime.Now);
+            ? ProgressTransfer.Export(store, Path.GetFullPath(options.Export!), DateTimeOffset.Now)
+            : ProgressTransfer.Import(store, Path.GetFullPath(options.Import!), DateTimeOffset.Now);
         log.Tell(outcome.Message);
         return outcome.Done ? 0 : 1;
     }

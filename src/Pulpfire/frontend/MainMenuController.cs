@@ -82,7 +82,7 @@ public sealed class MainMenuController : Component
         }
         if (Store.GetInt(Keys.PandaStart) == 0)
         {
-            Store.SetString(Keys.PandaCounting, DateText.Format(Game.Clock.Now));
+            Stamps.Write(Store, Keys.PandaCounting, Game.Clock.Now);
             Store.SetInt(Keys.PandaStart, 1);
         }
         Store.SetInt(Keys.Continuos_Fail, 0);
@@ -331,38 +331,31 @@ public sealed class MainMenuController : Component
 
     public bool ShowWheelToPlayer()
     {
-        var text = Store.GetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
         var now = Game.Clock.Now;
-        if (!DateText.TryParseDay(text, out var last))
+        switch (Stamps.Read(Store, Keys.LastDateSpun, Game.Clock, out var last))
         {
-            Log.Write("Last spin day \"" + text + "\" unreadable; taken as long past, so the daily spin is due");
-            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
-            return true;
+            case StampState.Absent:
+                return true;
+            case StampState.Unreadable:
+                // A day far ahead ("9999-12-31") cannot come from a clock set back: like garbage, it counts as long past.
+                Log.Write("Last spin day \"" + Store.GetString(Keys.LastDateSpun) + "\" unreadable; taken as long past, so the daily spin is due");
+                Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+                return true;
+            case StampState.Ahead:
+                // The clock went back: the spin counts as made now, so the gate opens after the next midnight.
+                Log.Write("Last spin day \"" + Store.GetString(Keys.LastDateSpun) + "\" is ahead of the clock; counted as now");
+                Stamps.Write(Store, Keys.LastDateSpun, now);
+                return false;
         }
-        var today = now.Date;
-        // A day far ahead ("9999-12-31") cannot come from a clock set back: it counts as long past.
-        if (last - today > Stamps.FarAhead)
-        {
-            Log.Write("Last spin day \"" + text + "\" out of range; taken as long past, so the daily spin is due");
-            Store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
-            return true;
-        }
-        if (last > today)
-        {
-            // A day after today: the clock went back. The day counts from today, so the gate opens tomorrow.
-            Log.Write("Last spin day \"" + text + "\" is ahead of the clock; counted as today");
-            Store.SetString(Keys.LastDateSpun, DateText.FormatDay(today));
-            return false;
-        }
-        // Subtracting cannot overflow where adding a day to the last day of the calendar would.
-        return now - last > _day;
+        // Open once the day after the spin's day has begun on the wall clock the spin was made by, so a change of
+        // time zone gives no second spin; adding a day to the last day of the calendar would overflow, this cannot.
+        return now - last + last.TimeOfDay > _day;
     }
 
     public void OnWheelSpin()
     {
-        var today = DateText.FormatDay(Game.Clock.Now);
-        Store.SetString(Keys.LastDateSpun, today);
-        Log.Write(string.Format(CultureInfo.InvariantCulture, "Player spun wheel, saving date: {0}", today));
+        Stamps.Write(Store, Keys.LastDateSpun, Game.Clock.Now);
+        Log.Write("Player spun wheel, saving date: " + Store.GetString(Keys.LastDateSpun));
     }
 
     public void YourSpinMethod()

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Rewards;
 using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
@@ -13,7 +12,6 @@ namespace Pulpfire.Frontend;
 /// </summary>
 public sealed class MapLevelController : Component
 {
-    private const int MaxHearts = 5;
     private const string HeartsSuffix = "/5";
     private const string GameplayScene = "Gameplay";
     private const string EmptyMessage = "Hearts are Empty";
@@ -42,23 +40,25 @@ public sealed class MapLevelController : Component
     public int hearts;
     public int coins;
     public bool isCounting;
-    public DateTime heartUsedtime_dateData;
+    public DateTimeOffset heartUsedtime_dateData;
     public TimeSpan totalTime_ticks = TimeSpan.FromMinutes(5);
 
     private Tween? _pulse;
     private SceneObject? _pulsing;
 
+    private Hearts Hearts => new(Store);
+
     protected internal override void Created()
     {
-        hearts = Store.GetInt(Keys.Heart, Keys.HeartDefault);
-        isCounting = hearts < MaxHearts;
+        hearts = Hearts.Count;
+        isCounting = !Hearts.IsFull;
     }
 
     protected internal override void Activated()
     {
         coins = Store.GetInt(Keys.TotalCoins, 0);
         coin_t.Text = coins.ToString(CultureInfo.InvariantCulture);
-        ShowHearts(Store.GetInt(Keys.Heart, Keys.HeartDefault));
+        ShowHearts(Hearts.Count);
         if (!isCounting)
         {
             timeLeftText.Text = FullText;
@@ -118,7 +118,7 @@ public sealed class MapLevelController : Component
     public void HeartFill()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.AfterHeartLose, now, out var since))
+        switch (Stamps.Read(Store, Keys.AfterHeartLose, Game.Clock, out var since))
         {
             case StampState.Absent or StampState.Unreadable:
                 // An unreadable stamp counts as long past: the heart it was timing is due.
@@ -134,13 +134,9 @@ public sealed class MapLevelController : Component
         var elapsed = now - since;
         if (elapsed >= totalTime_ticks)
         {
-            var stored = Store.GetInt(Keys.Heart, 0);
-            if (stored < MaxHearts)
-            {
-                Store.SetInt(Keys.Heart, stored + 1);
-            }
+            Hearts.GainOne();
             FillAgain();
-            if (Store.GetInt(Keys.Heart, 0) >= MaxHearts)
+            if (Hearts.IsFull)
             {
                 isCounting = false;
                 timeLeftText.Text = FullText;
@@ -150,17 +146,17 @@ public sealed class MapLevelController : Component
         {
             timeLeftText.Text = TimeLeft(totalTime_ticks - elapsed);
         }
-        ShowHearts(Store.GetInt(Keys.Heart, 0));
+        ShowHearts(Hearts.Count);
     }
 
-    /// <summary>Stamps "AfterHeartLose" with the local time: the next heart is timed from now.</summary>
+    /// <summary>Stamps "AfterHeartLose" with now: the next heart is timed from here.</summary>
     public void FillAgain()
     {
         heartUsedtime_dateData = Game.Clock.Now;
-        Store.SetString(Keys.AfterHeartLose, DateText.Format(heartUsedtime_dateData));
+        Stamps.Write(Store, Keys.AfterHeartLose, heartUsedtime_dateData);
     }
 
-    public void StartFilling() => isCounting = hearts < MaxHearts;
+    public void StartFilling() => isCounting = hearts < Hearts.Full;
 
     public void HeartTime() => heartTime.SetActive(!heartTime.ActiveSelf);
 
@@ -173,11 +169,11 @@ public sealed class MapLevelController : Component
         {
             return;
         }
-        Store.SetInt(Keys.Heart, MaxHearts);
+        Hearts.Fill();
         // The timer would otherwise keep adding to a full set.
         isCounting = false;
         timeLeftText.Text = FullText;
-        ShowHearts(MaxHearts);
+        ShowHearts(Hearts.Full);
         heartPanel.SetActive(false);
     }
 
@@ -192,7 +188,7 @@ public sealed class MapLevelController : Component
     private void ShowHearts(int count)
     {
         hearts = count;
-        heart_t.Text = Math.Clamp(count, 0, MaxHearts).ToString(CultureInfo.InvariantCulture) + HeartsSuffix;
+        heart_t.Text = count.ToString(CultureInfo.InvariantCulture) + HeartsSuffix;
         for (var i = 0; i < hearts_img.Count; i++)
         {
             hearts_img[i].SetActive(i < count);

@@ -68,6 +68,9 @@ public static class Keys
     public const string FreeSpinAvailable = "FreeSpinAvailable";
     public const string AfterSpinUsed = "AfterSpinUsed";
     public const string SpinCount = "SpinCount";
+
+    /// <summary>The level wheel's spin earned and not yet paid: 0 none, 1 the free spin of a fifth win, 2 a spin a video bought.</summary>
+    public const string LevelSpinOwed = "LevelSpinOwed";
     public const string LastDateSpun = "LastDateSpun";
     public const string PandaStart = "PandaStart";
     public const string PandaCounting = "PandaCounting";
@@ -104,10 +107,10 @@ public static class Keys
     public const string PrivacyAge = "PrivacyAge";
     public const string rewardValue = "rewardValue";
 
-    /// <summary>Prefix of the weapon-owned flags, weapons 0 to 59.</summary>
+    /// <summary>Prefix of the weapon-owned flags; read and written only through <see cref="OwnedWeapons"/>.</summary>
     public const string UnlockWeapon = "UnlockWeapon";
 
-    /// <summary>Prefix of the flags the weapon shop panel shows as owned.</summary>
+    /// <summary>Prefix of the diamonds tab's owned deals in older saves; still read as owned (<see cref="OwnedWeapons"/>), no longer written.</summary>
     public const string weapon_unlocked = "weapon_unlocked";
 
     /// <summary>Prefix of the background-owned flags.</summary>

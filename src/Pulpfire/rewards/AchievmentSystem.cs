@@ -110,7 +110,7 @@ public sealed class AchievmentSystem : Component
     {
         0 => Store.GetInt(Keys.FruitCount),
         1 => Store.GetInt(Keys.JuicesCount),
-        2 => Enumerable.Range(0, WeaponKeys).Count(n => Store.GetInt(Keys.Family(Keys.UnlockWeapon, n)) == 1),
+        2 => Enumerable.Range(0, WeaponKeys).Count(n => OwnedWeapons.Owns(Store, n)),
         3 => Store.GetInt(Keys.SpinCount),
         4 => Store.GetInt(Keys.BonusLevelCount),
         // The highest map level reached: the current one falls when an earlier level is chosen.

@@ -26,7 +26,7 @@ public sealed class DailyReward : Component
     {
         while (true)
         {
-            var ready = Daily_Reward.CanTake(Store, Game.Clock.Now);
+            var ready = Daily_Reward.CanTake(Store, Game.Clock);
             if (_logged != ready)
             {
                 // Logged on a change only; the check itself runs every second.

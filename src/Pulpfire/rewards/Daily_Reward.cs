@@ -9,9 +9,9 @@ namespace Pulpfire.Rewards;
 #pragma warning disable IDE1006
 
 /// <summary>
-/// The daily reward panel: a free coin gift and four video slots opened one after another, the last a
-/// treasure chest. Everything resets 12 hours and 10 seconds after the period began; each slot's state
-/// is kept in the store, so a menu loaded again offers nothing twice in one period.
+/// The daily reward panel: a free coin gift and four video slots, the last a treasure chest. Everything
+/// resets 12 hours and 10 seconds after the period began; each slot's state is kept in the store, so a menu
+/// loaded again offers nothing twice in one period and a watched video's claim waits for the player.
 /// </summary>
 public sealed class Daily_Reward : Component
 #pragma warning restore IDE1006
@@ -89,17 +89,23 @@ public sealed class Daily_Reward : Component
         }
     }
 
-    /// <summary>Begins a period: the free gift and slot 0 open, the later slots closed until the one before is claimed.</summary>
+    /// <summary>
+    /// Begins a period: the free gift and every slot open again, except a slot whose video was watched and not
+    /// yet claimed, which keeps its claim into the new period.
+    /// </summary>
     public void Start_Reward()
     {
         using (Store.Together())
         {
             for (var i = 0; i < Slots; i++)
             {
-                SetSlot(Store, i, i == 0 ? DailySlot.Open : DailySlot.Closed);
+                if (Slot(Store, i) != DailySlot.Watched)
+                {
+                    SetSlot(Store, i, DailySlot.Open);
+                }
             }
             Store.SetInt(Keys.freereward, 0);
-            Store.SetString(Keys.DailyCounting, DateText.Format(Game.Clock.Now));
+            Stamps.Write(Store, Keys.DailyCounting, Game.Clock.Now);
             Store.SetInt(Keys.DailyTimeStart, 1);
         }
         ShowSlots();
@@ -115,7 +121,7 @@ public sealed class Daily_Reward : Component
     public void CalculateTime()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.DailyCounting, now, out var since))
+        switch (Stamps.Read(Store, Keys.DailyCounting, Game.Clock, out var since))
         {
             case StampState.Absent or StampState.Unreadable:
                 Log.Write("Daily reward start \"" + Store.GetString(Keys.DailyCounting) + "\" unreadable; a new period begins");
@@ -124,7 +130,7 @@ public sealed class Daily_Reward : Component
             case StampState.Ahead:
                 // The clock went back: the period runs again from now, and what was taken stays taken.
                 Log.Write("Daily reward start is ahead of the clock; the period counts from now");
-                Store.SetString(Keys.DailyCounting, DateText.Format(now));
+                Stamps.Write(Store, Keys.DailyCounting, now);
                 break;
         }
         var elapsed = now - since;
@@ -230,11 +236,11 @@ public sealed class Daily_Reward : Component
         PlayClip(weaponBuyClip);
         var draw = Random.Range(0, 3);
         var unowned = Enumerable.Range(0, treasure_wpn.Count)
-            .Where(i => Store.GetInt(Keys.Family(Keys.UnlockWeapon, FirstTreasureWeapon + i)) != 1).ToList();
+            .Where(i => !OwnedWeapons.Owns(Store, FirstTreasureWeapon + i)).ToList();
         if (draw == 2 && unowned.Count > 0)
         {
             var i = unowned[Random.Range(0, unowned.Count)];
-            Store.SetInt(Keys.Family(Keys.UnlockWeapon, FirstTreasureWeapon + i), 1);
+            OwnedWeapons.Own(Store, FirstTreasureWeapon + i);
             Show(treasure_wpn[i], "NEW WEAPON!");
         }
         else if (draw == 1)
@@ -254,14 +260,14 @@ public sealed class Daily_Reward : Component
     public void TreasureOff() => treasure.SetActive(false);
 
     /// <summary>Whether the panel has something to hand out now without a video: a gift, a claim, or a new period.</summary>
-    public static bool CanTake(ProgressStore store, DateTime now)
+    public static bool CanTake(ProgressStore store, IClock clock)
     {
         if (store.GetInt(Keys.DailyTimeStart) == 0)
         {
             return true;
         }
-        var state = Stamps.Read(store, Keys.DailyCounting, now, out var since);
-        if (state is StampState.Absent or StampState.Unreadable || (state == StampState.Valid && now - since >= Period))
+        var state = Stamps.Read(store, Keys.DailyCounting, clock, out var since);
+        if (state is StampState.Absent or StampState.Unreadable || (state == StampState.Valid && clock.Now - since >= Period))
         {
             return true;
         }

@@ -59,7 +59,7 @@ public sealed class PandaBank : Component
     protected internal override void FrameUpdate()
     {
         // The bank's numbers change once a second at most; the texts are made again only then.
-        var second = Game.Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+        var second = Game.Clock.Now.UtcTicks / TimeSpan.TicksPerSecond;
         if (second != _shownSecond)
         {
             _shownSecond = second;
@@ -180,7 +180,7 @@ public sealed class PandaBank : Component
         using (Store.Together())
         {
             Wallet.Add(Currency.Diamonds, amount);
-            Store.SetString(Keys.PandaCounting, DateText.Format(now));
+            Stamps.Write(Store, Keys.PandaCounting, now);
             Store.SetInt(Keys.PandaGems, 0);
             Store.SetInt(Keys.PandaVideo, 0);
         }
@@ -205,19 +205,19 @@ public sealed class PandaBank : Component
     private TimeSpan Elapsed()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.PandaCounting, now, out var since))
+        switch (Stamps.Read(Store, Keys.PandaCounting, Game.Clock, out var since))
         {
             case StampState.Absent:
-                Store.SetString(Keys.PandaCounting, DateText.Format(now));
+                Stamps.Write(Store, Keys.PandaCounting, now);
                 return TimeSpan.Zero;
             case StampState.Unreadable:
                 // Counted as long past: the bank is full, and the stamp says so from now on.
                 Log.Write("Piggy bank start \"" + Store.GetString(Keys.PandaCounting) + "\" unreadable; the bank counts as full");
-                Store.SetString(Keys.PandaCounting, DateText.Format(now - totalTime));
+                Stamps.Write(Store, Keys.PandaCounting, now - totalTime);
                 return totalTime;
             case StampState.Ahead:
                 Log.Write("Piggy bank start is ahead of the clock; the bank fills from now");
-                Store.SetString(Keys.PandaCounting, DateText.Format(now));
+                Stamps.Write(Store, Keys.PandaCounting, now);
                 return TimeSpan.Zero;
             default:
                 return now - since;

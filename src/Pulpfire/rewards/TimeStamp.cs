@@ -16,7 +16,7 @@ public sealed class TimeStamp : Component
     public SceneObject textBtn = null!;
     public SceneObject spinBtn = null!;
     public SceneObject spinNotification = null!;
-    public DateTime spinUsedtime;
+    public DateTimeOffset spinUsedtime;
     public readonly TimeSpan totalTime = new(23, 0, 0);
 
     /// <summary>The remaining time last shown.</summary>
@@ -57,7 +57,7 @@ public sealed class TimeStamp : Component
     public void FreeSpinused()
     {
         spinUsedtime = Game.Clock.Now;
-        Store.SetString(Keys.AfterSpinUsed, DateText.Format(spinUsedtime));
+        Stamps.Write(Store, Keys.AfterSpinUsed, spinUsedtime);
         Store.SetInt(Keys.FreeSpinAvailable, 0);
         spinNotification.SetActive(false);
     }
@@ -65,7 +65,7 @@ public sealed class TimeStamp : Component
     public void calculateTime()
     {
         var now = Game.Clock.Now;
-        switch (Stamps.Read(Store, Keys.AfterSpinUsed, now, out var used))
+        switch (Stamps.Read(Store, Keys.AfterSpinUsed, Game.Clock, out var used))
         {
             case StampState.Absent or StampState.Unreadable:
                 Log.Write("Free spin date \"" + Store.GetString(Keys.AfterSpinUsed) + "\" unreadable; taken as long past, so the free spin is available");
@@ -74,7 +74,7 @@ public sealed class TimeStamp : Component
             case StampState.Ahead:
                 // The clock went back: the 23 hours count from now, never longer.
                 Log.Write("Free spin date is ahead of the clock; the wait counts from now");
-                Store.SetString(Keys.AfterSpinUsed, DateText.Format(used));
+                Stamps.Write(Store, Keys.AfterSpinUsed, used);
                 break;
         }
         var elapsed = now - used;

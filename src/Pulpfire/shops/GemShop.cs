@@ -7,7 +7,8 @@ namespace Pulpfire.Shops;
 
 /// <summary>
 /// Coins exchanged for diamonds: each offer is bought once for its price in coins and pays 20 diamonds;
-/// a bought offer afterwards only marks itself as the chosen one.
+/// a bought offer afterwards only marks itself as the chosen one. A free offer is bought like the others,
+/// at its first press, so its diamonds are paid then and its bought flag keeps them from being paid again.
 /// </summary>
 public sealed class GemShop : Component
 {
@@ -27,12 +28,6 @@ public sealed class GemShop : Component
     public AudioClip? failClip;
 
     protected internal override void Activated() => UpdateButtonsStatus();
-
-    protected internal override void Started()
-    {
-        Store.SetInt(Keys.Family(buyPref, 0), 1);
-        UpdateButtonsStatus();
-    }
 
     public void buyGems(int btn)
     {

@@ -36,7 +36,6 @@ public sealed class ShopPanelController : Component
     public Label AreYouSureText = null!;
     public SceneObject DontHaveEnoughCashPanel = null!;
     public List<SceneObject> unlock = [];
-    public string BuyPlayerPref = Keys.weapon_unlocked;
 
     /// <summary>The name of each item, for the confirmation.</summary>
     public List<string> ItemNames = [];
@@ -50,7 +49,8 @@ public sealed class ShopPanelController : Component
 
     private ShopStock? _stock;
 
-    private ShopStock Stock => _stock ??= new ShopStock(Store, Log, BuyPlayerPref);
+    // A deal is owned exactly when the weapon is, however it was won: the collection answers for both.
+    private ShopStock Stock => _stock ??= new ShopStock(Store, Log, weapon => OwnedWeapons.Owns(Store, weapon), weapon => OwnedWeapons.Own(Store, weapon));
 
     protected internal override void Activated()
     {
@@ -109,12 +109,7 @@ public sealed class ShopPanelController : Component
         {
             return;
         }
-        // A weapon bought here is the player's everywhere: the weapon page and the awards count the collection's own flag.
-        if (!Wallet.Buy(Currency.Coins, price, () =>
-        {
-            Stock.Own(index);
-            WeaponSelection.Unlock(Store, index);
-        }))
+        if (!Stock.Buy(Wallet, index, Currency.Coins, price))
         {
             ShowShortfall(index);
             return;

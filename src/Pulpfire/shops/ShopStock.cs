@@ -5,34 +5,42 @@ using Pulpfire.Progress;
 namespace Pulpfire.Shops;
 
 /// <summary>
-/// What a shop page owns: its flags under one key prefix (1 owned, 0 not), purchases that land with their
+/// What a shop page owns: its flags under one key prefix (1 owned, 0 not), or what another part of the game
+/// answers for, purchases that land with their
 /// price, and a stored choice read back within the page's items. A stored value the page cannot use is
 /// written to the log once and read as the safe value, so a damaged store never gives or breaks anything.
 /// </summary>
-public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
+public sealed class ShopStock
 {
     public const string AlreadyUnlocked = "Alreadey Unlocked";
 
     /// <summary>What a page's price label reads once its item is owned.</summary>
     public const string OwnedPrice = "--";
 
+    private readonly ProgressStore _store;
+    private readonly Log _log;
+    private readonly Func<int, bool> _owned;
+    private readonly Action<int> _own;
     private readonly HashSet<string> _reported = [];
 
-    public string OwnedKey(int item) => Keys.Family(ownedPrefix, item);
-
-    public bool Owned(int item)
+    /// <summary>A page whose items are owned under one key prefix of its own.</summary>
+    public ShopStock(ProgressStore store, Log log, string ownedPrefix)
     {
-        var key = OwnedKey(item);
-        var value = store.GetInt(key);
-        if (value is 0 or 1)
-        {
-            return value == 1;
-        }
-        Report(key, value + " is not an owned flag; read as not owned");
-        return false;
+        (_store, _log) = (store, log);
+        _owned = item => Flag(Keys.Family(ownedPrefix, item));
+        _own = item => store.SetInt(Keys.Family(ownedPrefix, item), 1);
     }
 
-    public void Own(int item) => store.SetInt(OwnedKey(item), 1);
+    /// <summary>A page selling items whose ownership another part of the game answers for, such as the weapons.</summary>
+    public ShopStock(ProgressStore store, Log log, Func<int, bool> owned, Action<int> own)
+    {
+        (_store, _log) = (store, log);
+        (_owned, _own) = (owned, own);
+    }
+
+    public bool Owned(int item) => _owned(item);
+
+    public void Own(int item) => _own(item);
 
     /// <summary>Takes the price and marks the item owned in one change; false (nothing taken) when the balance is short.</summary>
     public bool Buy(Wallet wallet, int item, Currency currency, int price) => wallet.Buy(currency, price, () => Own(item));
@@ -43,7 +51,7 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
     /// <summary>The item stored under <paramref name="key"/>, or 0 when the stored number is not one of the <paramref name="count"/> items.</summary>
     public int Choice(string key, int count)
     {
-        var value = store.GetInt(key);
+        var value = _store.GetInt(key);
         if (value >= 0 && value < count)
         {
             return value;
@@ -74,7 +82,7 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
     }
 
     /// <summary>One more completed video toward an unlock, counted under <paramref name="countKey"/>.</summary>
-    public void CountVideo(string countKey) => store.SetInt(countKey, store.GetInt(countKey) + 1);
+    public void CountVideo(string countKey) => Counts.AddTo(_store, countKey);
 
     /// <summary>
     /// Unlocks an item for the videos counted under <paramref name="countKey"/>, when at least <paramref name="needed"/>
@@ -87,18 +95,29 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
             toasts.Show(AlreadyUnlocked, Toasts.DefaultSeconds, ToastPlace.Middle, Colour.Black);
             return false;
         }
-        var watched = store.GetInt(countKey);
+        var watched = _store.GetInt(countKey);
         if (watched < needed)
         {
-            log.Write("Item " + item + " not unlocked: " + Progress(watched, needed) + " videos watched");
+            _log.Write("Item " + item + " not unlocked: " + Progress(watched, needed) + " videos watched");
             return false;
         }
-        using (store.Together())
+        using (_store.Together())
         {
             Own(item);
-            store.SetInt(countKey, 0);
+            _store.SetInt(countKey, 0);
         }
         return true;
+    }
+
+    private bool Flag(string key)
+    {
+        var value = _store.GetInt(key);
+        if (value is 0 or 1)
+        {
+            return value == 1;
+        }
+        Report(key, value + " is not an owned flag; read as not owned");
+        return false;
     }
 
     /// <summary>Shows both balances; returns the coins shown.</summary>
@@ -119,7 +138,7 @@ public sealed class ShopStock(ProgressStore store, Log log, string ownedPrefix)
     {
         if (_reported.Add(key))
         {
-            log.Write("Stored " + key + " " + problem);
+            _log.Write("Stored " + key + " " + problem);
         }
     }
 }

@@ -56,6 +56,9 @@ public sealed class WeaponController : Component
     public bool firstTimeUnlock;
     public Label weapon3Text = null!;
     public SceneObject weapon3Buy = null!;
+
+    /// <summary>Group 3's video button; usable only while one more video can count toward a weapon.</summary>
+    public Button weapon3Watch = null!;
     public List<SceneObject> packs = [];
     public List<Button> packButtons = [];
 
@@ -87,9 +90,9 @@ public sealed class WeaponController : Component
     private void FirstOpening()
     {
         // The starting weapon is owned from the first look at the page.
-        if (!WeaponSelection.IsUnlocked(Store, 0))
+        if (!OwnedWeapons.Owns(Store, 0))
         {
-            WeaponSelection.Unlock(Store, 0);
+            OwnedWeapons.Own(Store, 0);
         }
         ReportStoredFaults();
         ShowVideoCount();
@@ -98,8 +101,8 @@ public sealed class WeaponController : Component
         ShowPacks();
     }
 
-    // Each opening starts clean: a reveal cut short by leaving has already been paid and unlocked, so
-    // it only ends here, with its weapon selected and every buy control back.
+    // Each opening starts clean: a reveal cut short by leaving has already ended, so its marks and panel
+    // go and every buy control is back.
     protected internal override void Activated()
     {
         instance = this;
@@ -107,12 +110,6 @@ public sealed class WeaponController : Component
         {
             _opened = true;
             FirstOpening();
-        }
-        if (_winner is { } winner)
-        {
-            _winner = null;
-            _reveal = null;
-            WeaponSelection.Select(Store, winner);
         }
         foreach (var line in outerLine)
         {
@@ -122,7 +119,7 @@ public sealed class WeaponController : Component
         HideTreasure();
         SetBuyControls(true);
         // Videos already watched toward group 3 keep their unlock reachable after a reload.
-        weapon3Buy.SetActive(VideoCount() >= WeaponGroups.VideosNeeded);
+        ShowVideoCount();
         currentWeapon = WeaponSelection.Selected(Store);
         UpdateTouchWeapons();
         weaponsUnselect.ElementAtOrDefault(currentWeapon)?.Sprite = weaponSelect;
@@ -131,6 +128,18 @@ public sealed class WeaponController : Component
         RescaleAllWeapons();
         StartRoutine(FadeAnimatio());
         SliderUpdate();
+    }
+
+    // A reveal cut short by leaving ends as the page is left: its weapon was paid and owned at the press and
+    // is selected now, as the reveal would have, so a weapon the player picks elsewhere afterwards stands.
+    protected internal override void Deactivated()
+    {
+        if (_winner is { } winner)
+        {
+            _winner = null;
+            _reveal = null;
+            WeaponSelection.Select(Store, winner);
+        }
     }
 
     protected internal override void FrameUpdate()
@@ -152,7 +161,7 @@ public sealed class WeaponController : Component
     {
         for (var i = 0; i < allWeapons.Count; i++)
         {
-            if (WeaponSelection.IsUnlocked(Store, i))
+            if (OwnedWeapons.Owns(Store, i))
             {
                 allWeapons[i].SetActive(true);
             }
@@ -214,7 +223,7 @@ public sealed class WeaponController : Component
             Finish();
             return;
         }
-        var locked = group.Numbers.Where(n => !WeaponSelection.IsUnlocked(Store, n)).ToList();
+        var locked = group.Numbers.Where(n => !OwnedWeapons.Owns(Store, n)).ToList();
         if (locked.Count == 0)
         {
             BuyButton(group)?.Interactable = false;
@@ -241,6 +250,10 @@ public sealed class WeaponController : Component
 
     public void watchVideoChance()
     {
+        if (!VideoCanCount())
+        {
+            return;
+        }
         RewardedVideos.Offer(this, RewardCodes.WeaponVideo, CompleteMethod);
         MainMenuController.instance?.ClickPlay();
     }
@@ -253,15 +266,12 @@ public sealed class WeaponController : Component
         }
     }
 
-    /// <summary>One more video toward group 3; the fifth shows its buy button.</summary>
+    /// <summary>One more video toward group 3; the fifth shows its buy button and the video is offered no more until an unlock takes the five.</summary>
     public void CompleteMethodChance()
     {
-        Store.SetInt(Keys.videoCount, VideoCount() + 1);
+        Counts.AddTo(Store, Keys.videoCount);
         ShowVideoCount();
-        if (VideoCount() > WeaponGroups.VideosNeeded - 1)
-        {
-            weapon3Buy.SetActive(true);
-        }
+        weapon3Watch.Interactable = !Revealing && VideoCanCount();
     }
 
     public void VideoChanceCoins()
@@ -313,19 +323,19 @@ public sealed class WeaponController : Component
     {
         if (group.Pays != WeaponGroupPrice.Videos)
         {
-            return Wallet.Buy(group.Currency, group.Price, () => WeaponSelection.Unlock(Store, winner));
+            return Wallet.Buy(group.Currency, group.Price, () => OwnedWeapons.Own(Store, winner));
         }
         if (VideoCount() < group.Price)
         {
             return false;
         }
+        // The unlock takes its five; any more watched before (an older save could hold more) stay counted.
         using (Store.Together())
         {
-            Store.SetInt(Keys.videoCount, 0);
-            WeaponSelection.Unlock(Store, winner);
+            Store.SetInt(Keys.videoCount, VideoCount() - group.Price);
+            OwnedWeapons.Own(Store, winner);
         }
         ShowVideoCount();
-        weapon3Buy.SetActive(false);
         return true;
     }
 
@@ -373,7 +383,7 @@ public sealed class WeaponController : Component
         {
             foreach (var weapon in pack.Weapons)
             {
-                WeaponSelection.Unlock(Store, weapon);
+                OwnedWeapons.Own(Store, weapon);
             }
             Wallet.Add(Currency.Coins, pack.Coins);
             Wallet.Add(Currency.Diamonds, pack.Diamonds);
@@ -429,9 +439,9 @@ public sealed class WeaponController : Component
         foreach (var group in WeaponGroups.All)
         {
             // A group with nothing left to win stays off.
-            BuyButton(group)?.Interactable = on && group.Numbers.Any(n => !WeaponSelection.IsUnlocked(Store, n));
+            BuyButton(group)?.Interactable = on && group.Numbers.Any(n => !OwnedWeapons.Owns(Store, n));
         }
-        weapon3Buy.GetComponent<Button>()?.Interactable = on;
+        weapon3Watch.Interactable = on && VideoCanCount();
         foreach (var button in packButtons)
         {
             button.Interactable = on;
@@ -457,7 +467,17 @@ public sealed class WeaponController : Component
 
     private int VideoCount() => Math.Max(0, Store.GetInt(Keys.videoCount));
 
-    private void ShowVideoCount() => weapon3Text.Text = VideoCount().ToString(CultureInfo.InvariantCulture) + "/" + WeaponGroups.VideosNeeded;
+    // A video counts only toward a weapon still to win, and only up to the five one unlock takes.
+    private bool VideoCanCount() =>
+        VideoCount() < WeaponGroups.VideosNeeded && WeaponGroups.Videos.Numbers.Any(n => !OwnedWeapons.Owns(Store, n));
+
+    // The count is never shown above what the unlock needs; the unlock shows once it is reached.
+    private void ShowVideoCount()
+    {
+        var watched = VideoCount();
+        weapon3Text.Text = ShopStock.Progress(Math.Min(watched, WeaponGroups.VideosNeeded), WeaponGroups.VideosNeeded);
+        weapon3Buy.SetActive(watched >= WeaponGroups.VideosNeeded);
+    }
 
     private void RescaleAllWeapons()
     {
@@ -489,9 +509,7 @@ public sealed class WeaponController : Component
             Log.Write("SelectedWeapon " + selected.ToString(CultureInfo.InvariantCulture) + " is no weapon; weapon 0 is selected");
             WeaponSelection.Select(Store, 0);
         }
-        var corrupt = Enumerable.Range(0, WeaponCatalog.Count)
-            .Where(n => Store.GetInt(Keys.Family(Keys.UnlockWeapon, n)) is not (0 or 1))
-            .ToList();
+        var corrupt = OwnedWeapons.Damaged(Store, WeaponCatalog.Count).ToList();
         if (corrupt.Count > 0)
         {
             Log.Write("Unlock flags of weapons " + string.Join(", ", corrupt) + " are neither 0 nor 1; those weapons stay locked");

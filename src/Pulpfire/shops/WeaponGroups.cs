@@ -14,6 +14,9 @@ public static class WeaponGroups
         new(5, 48, 59, WeaponGroupPrice.Diamonds, 250),
     ];
 
+    /// <summary>The group won with videos.</summary>
+    public static WeaponGroup Videos => All.First(group => group.Pays == WeaponGroupPrice.Videos);
+
     /// <summary>The group with a panel number, or none.</summary>
     public static WeaponGroup? Of(int panel) => panel >= 1 && panel <= All.Count ? All[panel - 1] : null;
 }

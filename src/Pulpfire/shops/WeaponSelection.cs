@@ -52,8 +52,4 @@ public static class WeaponSelection
         }
         return selected;
     }
-
-    public static bool IsUnlocked(ProgressStore store, int number) => store.GetInt(Keys.Family(Keys.UnlockWeapon, number)) == 1;
-
-    public static void Unlock(ProgressStore store, int number) => store.SetInt(Keys.Family(Keys.UnlockWeapon, number), 1);
 }

@@ -37,8 +37,10 @@ public sealed class ProgressStoreTests : IDisposable
     {
         using var store = Open();
 
-        Assert.True(DateText.TryParseDay(store.GetString(Keys.LastDateSpun, Keys.LastDateSpunDefault), out var day));
-        Assert.Equal(DateTime.MinValue, day);
+        var clock = new ManualClock(new DateTime(2026, 12, 23, 12, 0, 0));
+        Assert.Equal(StampState.Absent, Stamps.Read(store, Keys.LastDateSpun, clock, out _));
+        store.SetString(Keys.LastDateSpun, Keys.LastDateSpunDefault);
+        Assert.Equal(StampState.Absent, Stamps.Read(store, Keys.LastDateSpun, clock, out _));
         Assert.Equal("", store.GetString(Keys.AfterSpinUsed));
     }
 

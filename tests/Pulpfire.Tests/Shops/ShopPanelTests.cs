@@ -36,8 +36,7 @@ public class ShopPanelTests
         PressFast(stage, "DealTile1", "ConfirmYes", "DealTile2", "ConfirmYes");
 
         Assert.Equal(500, stage.Coins);
-        Assert.Equal((1, 0), (stage.Store.GetInt("weapon_unlocked1"), stage.Store.GetInt("weapon_unlocked2")));
-        Assert.Equal((true, false), (WeaponSelection.IsUnlocked(stage.Store, 1), WeaponSelection.IsUnlocked(stage.Store, 2)));
+        Assert.Equal((true, false), (OwnedWeapons.Owns(stage.Store, 1), OwnedWeapons.Owns(stage.Store, 2)));
         Assert.True(stage.Shown("DealNoCashPanel"));
         Assert.True(stage.Find("DealNoCashPanel").Find("Card/Message/Hint2")!.ActiveSelf);
     }
@@ -50,7 +49,7 @@ public class ShopPanelTests
         PressFast(stage, "OfferTile2", "DealTile1", "ConfirmYes");
 
         Assert.Equal(1000, stage.Coins);
-        Assert.Equal(0, stage.Store.GetInt("weapon_unlocked1"));
+        Assert.False(OwnedWeapons.Owns(stage.Store, 1));
         Assert.True(stage.Shown("DealNoCashPanel"));
     }
 
@@ -65,7 +64,7 @@ public class ShopPanelTests
         stage.Run.Game.Wallet.Spend(Currency.Coins, 1);
         stage.Press("ConfirmYes");
 
-        Assert.Equal((1499, 0), (stage.Coins, stage.Store.GetInt("weapon_unlocked1")));
+        Assert.Equal((1499, false), (stage.Coins, OwnedWeapons.Owns(stage.Store, 1)));
         Assert.True(stage.Shown("DealNoCashPanel"));
         Assert.False(stage.Shown("AreYouSurePanel"));
     }
@@ -107,7 +106,7 @@ public class ShopPanelTests
         stage.Press("ConfirmYes");
 
         Assert.Equal(10000 - GemsPage.DealPrices[3], stage.Coins);
-        Assert.Equal((0, 0, 1), (stage.Store.GetInt("weapon_unlocked1"), stage.Store.GetInt("weapon_unlocked2"), stage.Store.GetInt("weapon_unlocked3")));
+        Assert.Equal((false, false, true), (OwnedWeapons.Owns(stage.Store, 1), OwnedWeapons.Owns(stage.Store, 2), OwnedWeapons.Owns(stage.Store, 3)));
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public class WeaponCollectionTests
     [Fact]
     public void A_press_on_an_owned_tile_selects_it_and_a_press_on_a_locked_one_shows_that_weapons_own_locked_look()
     {
-        using var stage = new WeaponStage(store: s => WeaponSelection.Unlock(s, 9));
+        using var stage = new WeaponStage(store: s => OwnedWeapons.Own(s, 9));
 
         stage.Press("Weapon9");
         Assert.Equal((9, 1), (stage.Store.GetInt(Keys.SelectedWeapon), stage.Store.GetInt(Keys.G_SuperWeapon)));

@@ -32,7 +32,7 @@ public sealed class WeaponStage : IDisposable
 
     public int Diamonds => Store.GetInt(Keys.Diamonds);
 
-    public IEnumerable<int> Unlocked => Enumerable.Range(0, WeaponCatalog.Count).Where(n => WeaponSelection.IsUnlocked(Store, n));
+    public IEnumerable<int> Unlocked => Enumerable.Range(0, WeaponCatalog.Count).Where(n => OwnedWeapons.Owns(Store, n));
 
     public Button BuyButton(int panel) => Weapons.buyBtn[panel - 1]!;
 

@@ -1,4 +1,5 @@
 using Pulpfire.Art;
+using Pulpfire.Frontend;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 
@@ -12,7 +13,7 @@ public class WeaponUnlockTests
     {
         for (var n = first; n <= last; n++)
         {
-            WeaponSelection.Unlock(store, n);
+            OwnedWeapons.Own(store, n);
         }
     }
 
@@ -84,7 +85,7 @@ public class WeaponUnlockTests
         var controls = new[] { stage.BuyButton(1), stage.BuyButton(2), stage.BuyButton(5) }.Concat(stage.Weapons.packButtons).ToList();
 
         stage.Press("Group1");
-        Assert.True(WeaponSelection.IsUnlocked(stage.Store, 11));
+        Assert.True(OwnedWeapons.Owns(stage.Store, 11));
         stage.Run.StepSeconds(WeaponController.FlashSeconds * WeaponController.Flashes);
         Assert.True(stage.Weapons.Revealing);
         Assert.All(controls, button => Assert.False(button.Interactable));
@@ -160,6 +161,26 @@ public class WeaponUnlockTests
     }
 
     [Fact]
+    public void A_weapon_picked_on_the_deals_tab_after_leaving_mid_reveal_stays_selected_and_the_won_weapon_stays_owned()
+    {
+        using var stage = new WeaponStage(coins: 1000);
+        stage.Press("Group1");
+        stage.Run.StepSeconds(1);
+        var won = stage.Unlocked.Single(n => n != 0);
+
+        MainMenuController.instance!.MainMenuBtnAction("diamond_market");
+        stage.Run.Step(2);
+        stage.Press("DealTile0");
+        MainMenuController.instance!.MainMenuBtnAction("shop_weapon");
+        stage.Run.Step(2);
+
+        Assert.Equal((0, 0), (stage.Store.GetInt(Keys.SelectedWeapon), stage.Weapons.currentWeapon));
+        Assert.Equal("Steel Fang", stage.Weapons.weaponName.Text);
+        Assert.True(stage.Weapons.allWeapons[won].ActiveSelf);
+        Assert.Equal(0, stage.Coins);
+    }
+
+    [Fact]
     public void After_a_video_unlock_the_next_unlock_skips_the_flashing_until_the_menu_loads_again()
     {
         using var stage = new WeaponStage(coins: 1000, store: s => s.SetInt(Keys.videoCount, 5));
@@ -207,15 +228,58 @@ public class WeaponUnlockTests
     }
 
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(9, true)]
-    public void Five_videos_watched_before_a_reload_keep_group_3s_unlock_shown(int videos, bool shown)
+    [InlineData(4, false, "4/5")]
+    [InlineData(5, true, "5/5")]
+    [InlineData(9, true, "5/5")]
+    public void Five_videos_watched_before_a_reload_keep_group_3s_unlock_shown(int videos, bool shown, string count)
     {
         using var stage = new WeaponStage(store: s => s.SetInt(Keys.videoCount, videos));
         stage.GoToPage(2);
 
         Assert.Equal(shown, stage.Weapons.weapon3Buy.ActiveInHierarchy);
-        Assert.Equal(videos + "/5", stage.Weapons.weapon3Text.Text);
+        Assert.Equal(count, stage.Weapons.weapon3Text.Text);
+    }
+
+    // Videos watched, whether group 3 is all owned: whether its video is offered.
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(0, true, false)]
+    public void Group_3s_video_is_offered_only_while_it_can_count_toward_a_weapon(int videos, bool allOwned, bool offered)
+    {
+        using var stage = new WeaponStage(store: s =>
+        {
+            s.SetInt(Keys.videoCount, videos);
+            if (allOwned)
+            {
+                AllUnlocked(s, WeaponGroups.Videos.First, WeaponGroups.Videos.Last);
+            }
+        });
+        stage.GoToPage(2);
+        Assert.Equal(offered, stage.Weapons.weapon3Watch.Interactable);
+
+        stage.Weapons.watchVideoChance();
+
+        Assert.Equal(offered, stage.Run.Game.Services.Ads.Showing is not null);
+    }
+
+    [Fact]
+    public void Videos_count_up_to_the_five_an_unlock_takes_and_an_unlock_takes_five_of_those_an_older_save_holds()
+    {
+        using var stage = new WeaponStage(store: s => s.SetInt(Keys.videoCount, 9));
+        stage.GoToPage(2);
+        Assert.False(stage.Weapons.weapon3Watch.Interactable);
+
+        stage.Press("Unlock");
+        stage.Run.StepSeconds(3 + WeaponController.TreasureSeconds);
+        Assert.Equal((4, "4/5"), (stage.Store.GetInt(Keys.videoCount), stage.Weapons.weapon3Text.Text));
+        Assert.False(stage.Weapons.weapon3Buy.ActiveSelf);
+        stage.Press("Watch");
+        stage.Run.StepSeconds(stage.Run.Game.Services.Ads.RewardedVideoSeconds + 0.2f);
+
+        Assert.Equal((5, "5/5"), (stage.Store.GetInt(Keys.videoCount), stage.Weapons.weapon3Text.Text));
+        Assert.True(stage.Weapons.weapon3Buy.ActiveInHierarchy);
+        Assert.False(stage.Weapons.weapon3Watch.Interactable);
     }
 }

@@ -1,7 +1,9 @@
 namespace Pulpfire.Platform;
 
-/// <summary>The machine's own local time.</summary>
+/// <summary>The machine's own clock and time zone.</summary>
 public sealed class SystemClock : IClock
 {
-    public DateTime Now => DateTime.Now;
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public TimeZoneInfo Zone => TimeZoneInfo.Local;
 }

@@ -13,7 +13,7 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class GemsPage
 {
-    /// <summary>Coins for each gem offer; offer 0 is the player's from the start.</summary>
+    /// <summary>Coins for each gem offer; offer 0 is free.</summary>
     public static readonly IReadOnlyList<int> OfferPrices = [0, 400, 1000, 2500];
 
     /// <summary>Coins for weapons 0 to 5 bought on their own; weapon 0 is the starting weapon.</summary>

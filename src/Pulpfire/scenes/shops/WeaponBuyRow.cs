@@ -57,6 +57,7 @@ public static class WeaponBuyRow
         var both = UiBuild.Group(row, "Group" + group.Panel);
         var watch = UiBuild.Button(both, "Watch", new Vector2(-200, 0), new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
         UiBuild.Image(watch.Owner, "Glyph", new Vector2(-140, 8), new Vector2(96), Glyphs.Video).BlocksPresses = false;
+        weapons.weapon3Watch = watch;
         weapons.weapon3Text = ScreenKit.Caption(watch.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, new Vector2(50, 8), new Vector2(260, 90), 58);
         var unlock = UiBuild.Button(both, "Unlock", new Vector2(250, 0), new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
         unlock.Owner.SetActive(false);

@@ -5,6 +5,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Scenes.Map;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Frontend.Map;
 
@@ -49,7 +50,7 @@ internal sealed class MapStage : IDisposable
         if (hearts is { } n)
         {
             store.SetInt(Keys.Heart, n);
-            store.SetString(Keys.AfterHeartLose, DateText.Format(Start.AddSeconds(-lostSecondsAgo)));
+            store.SetString(Keys.AfterHeartLose, StampText.At(Start.AddSeconds(-lostSecondsAgo)));
         }
     });
 

@@ -1,5 +1,6 @@
 using Pulpfire.Progress;
 using Pulpfire.Tests.Engine;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -13,15 +14,15 @@ public class MainMenuStartTests
         using (var first = new MenuStage())
         {
             first.Run.Step();
-            Assert.Equal(DateText.Format(MenuStage.Morning), first.Run.Store.GetString(Keys.PandaCounting));
+            Assert.Equal(StampText.At(MenuStage.Morning), first.Run.Store.GetString(Keys.PandaCounting));
         }
 
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PandaStart, 1);
-        store.SetString(Keys.PandaCounting, DateText.Format(MenuStage.Morning.AddDays(-2)));
+        store.SetString(Keys.PandaCounting, StampText.At(MenuStage.Morning.AddDays(-2)));
         using var later = new MenuStage(store: store);
         later.Run.Step();
-        Assert.Equal(DateText.Format(MenuStage.Morning.AddDays(-2)), later.Run.Store.GetString(Keys.PandaCounting));
+        Assert.Equal(StampText.At(MenuStage.Morning.AddDays(-2)), later.Run.Store.GetString(Keys.PandaCounting));
     }
 
     [Fact]

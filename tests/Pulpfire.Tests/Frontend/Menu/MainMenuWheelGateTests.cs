@@ -41,7 +41,7 @@ public class MainMenuWheelGateTests
         stage.Menu.YourSpinMethod();
         stage.Menu.ShowWheelToPlayer();
 
-        Assert.Equal("2026-12-23", stage.Run.Store.GetString(Keys.LastDateSpun));
+        Assert.Equal(DateText.Format(stage.Run.Clock.Now), stage.Run.Store.GetString(Keys.LastDateSpun));
         Assert.Single(stage.Run.Log.Recent, l => l.Contains(lastSpun, StringComparison.Ordinal) && l.Contains("long past", StringComparison.Ordinal));
         Assert.False(FortuneWheel.instance!.spinBtn.ActiveSelf);
         Assert.Null(stage.Run.Game.LastFault);
@@ -58,8 +58,9 @@ public class MainMenuWheelGateTests
 
         stage.Menu.YourSpinMethod();
 
-        Assert.Equal("2026-12-23", stage.Run.Store.GetString(Keys.LastDateSpun));
-        Assert.Contains("Player spun wheel, saving date: 2026-12-23", stage.Run.Log.Recent);
+        var spun = DateText.Format(stage.Run.Clock.Now);
+        Assert.Equal(spun, stage.Run.Store.GetString(Keys.LastDateSpun));
+        Assert.Contains("Player spun wheel, saving date: " + spun, stage.Run.Log.Recent);
         Assert.False(wheel.backBtn.ActiveSelf);
         Assert.Equal(0, stage.Run.Store.GetInt(Keys.FreeSpinAvailable, -1));
 

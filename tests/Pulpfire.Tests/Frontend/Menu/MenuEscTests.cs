@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -70,7 +71,7 @@ public class MenuEscTests
     {
         using var stage = new MenuStage().AtHome();
         stage.Run.Store.SetInt(Keys.Heart, 0);
-        stage.Run.Store.SetString(Keys.AfterHeartLose, DateText.Format(MenuStage.Morning));
+        stage.Run.Store.SetString(Keys.AfterHeartLose, StampText.At(MenuStage.Morning));
         stage.Menu.MainMenuBtnAction("Map_play");
         var map = stage.Panel("MapPanel").RequireComponent<MapLevelController>();
         map.SelectLevel(1);

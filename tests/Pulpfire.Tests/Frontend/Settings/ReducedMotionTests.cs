@@ -94,7 +94,7 @@ public class ReducedMotionTests
         var winner = stage.Store.GetInt(Keys.SelectedWeapon);
         Assert.Equal([winner], flashed);
         Assert.False(stage.Played(stage.Weapons.flashClip));
-        Assert.True(WeaponSelection.IsUnlocked(stage.Store, winner));
+        Assert.True(OwnedWeapons.Owns(stage.Store, winner));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Tests.Frontend.Menu;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Rewards.Daily;
 
@@ -30,12 +31,12 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void A_first_start_opens_the_gift_and_slot_0_only_and_counts_down_from_12_hours_and_10_seconds()
+    public void A_first_start_opens_the_gift_and_every_slot_and_counts_down_from_12_hours_and_10_seconds()
     {
         using var stage = Opened();
 
-        Assert.Equal([DailySlot.Open, DailySlot.Closed, DailySlot.Closed, DailySlot.Closed], Slots(stage.Store));
-        Assert.Equal([true, false, false, false], Daily.reward_btn.Select(b => b.Interactable));
+        Assert.Equal([DailySlot.Open, DailySlot.Open, DailySlot.Open, DailySlot.Open], Slots(stage.Store));
+        Assert.Equal([true, true, true, true], Daily.reward_btn.Select(b => b.Interactable));
         Assert.False(Daily.freeClaimed.ActiveSelf);
         Assert.StartsWith("12:0:", Daily.dailyText.Text);
     }
@@ -60,11 +61,11 @@ public class DailyRewardTests
         WatchAndClaim(stage, 0);
         Daily.CompleteVideo(0);
         Assert.Equal((400, 0), (stage.Coins, stage.Diamonds));
-        Assert.Equal([DailySlot.Taken, DailySlot.Open, DailySlot.Closed, DailySlot.Closed], Slots(stage.Store));
+        Assert.Equal([DailySlot.Taken, DailySlot.Open, DailySlot.Open, DailySlot.Open], Slots(stage.Store));
         Assert.True(Daily.locks[0].ActiveSelf);
 
         Daily.CompleteVideo(2);
-        Daily.WatchVideo(2);
+        Daily.WatchVideo(0);
         Assert.Null(stage.Run.Game.Services.Ads.Showing);
         Assert.Equal(0, stage.Diamonds);
 
@@ -124,7 +125,7 @@ public class DailyRewardTests
         Assert.True(Daily.freeClaimed.ActiveSelf);
         Assert.True(Daily.locks[0].ActiveSelf && Daily.locks[1].ActiveSelf);
         Assert.True(Daily.claim[2].ActiveSelf);
-        Assert.Equal([false, false, false, false], Daily.reward_btn.Select(b => b.Interactable));
+        Assert.Equal([false, false, false, true], Daily.reward_btn.Select(b => b.Interactable));
         Daily.FreeReward();
         Daily.CompleteVideo(0);
         Daily.CompleteVideo(1);
@@ -137,8 +138,49 @@ public class DailyRewardTests
 
         again.Run.Clock.Advance(Daily_Reward.Period);
         again.Run.Step();
-        Assert.Equal([DailySlot.Open, DailySlot.Closed, DailySlot.Closed, DailySlot.Closed], Slots(again.Store));
+        Assert.Equal([DailySlot.Open, DailySlot.Open, DailySlot.Open, DailySlot.Open], Slots(again.Store));
+        Assert.Equal([true, true, true, true], Daily.reward_btn.Select(b => b.Interactable));
         Assert.False(Daily.freeClaimed.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_watched_to_the_end_keeps_its_claim_across_the_turn_of_the_period_a_reload_and_a_kill(bool closedByEsc)
+    {
+        using var folder = new TempFolder();
+        var log = new Log { ToStandardOutput = false };
+        using (var stage = Opened(ProgressStore.Open(folder.Path, log)))
+        {
+            stage.Press(Panel, "Card/Slots/Slot0/Normal/Watch0");
+            stage.Video();
+            if (closedByEsc)
+            {
+                stage.Run.PressKey(Key.Escape);
+            }
+
+            stage.Run.Clock.Advance(Daily_Reward.Period);
+            stage.Run.StepSeconds(1.1f);
+            Assert.True(stage.Run.Find("DailyReward").Find("Ready")!.ActiveSelf);
+            if (closedByEsc)
+            {
+                stage.Press("DailyReward");
+            }
+            stage.Run.Step();
+            Assert.Equal("12:0:", Daily.dailyText.Text[..5]);
+            Assert.Equal(DailySlot.Watched, Daily_Reward.Slot(stage.Store, 0));
+            Assert.True(Daily.claim[0].ActiveSelf);
+            // Killed here: nothing more reaches the file.
+            stage.Store.Dispose();
+        }
+
+        using var again = Opened(ProgressStore.Open(folder.Path, log), MenuStage.Morning.AddHours(13));
+        Assert.True(Daily.claim[0].ActiveSelf);
+        again.Press(Panel, "Card/Slots/Slot0/Ready/Claim0");
+        again.Press(Panel, "Card/Slots/Slot0/Ready/Claim0");
+        Assert.Equal(300, again.Coins);
+        Assert.Equal(DailySlot.Taken, Daily_Reward.Slot(again.Store, 0));
+        again.Store.Dispose();
     }
 
     [Theory]
@@ -156,7 +198,7 @@ public class DailyRewardTests
                 store.SetInt(Keys.Family(Keys.UnlockWeapon, Daily_Reward.FirstTreasureWeapon + n), oneLeft && n == 5 ? 0 : 1);
             }
             store.SetInt(Keys.DailyTimeStart, 1);
-            store.SetString(Keys.DailyCounting, DateText.Format(MenuStage.Morning));
+            store.SetString(Keys.DailyCounting, StampText.At(MenuStage.Morning));
             store.SetInt(Keys.Family(Keys.DailySlot, 3), (int)DailySlot.Watched);
             using var stage = Opened(store);
             stage.Run.Game.Random.Reseed(seed);

@@ -2,6 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Tests.Frontend.Menu;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Rewards.Piggy;
 
@@ -15,7 +16,7 @@ public class PiggyBankTests
         var stage = new RewardsStage();
         var now = MenuStage.Morning.AddHours(1);
         stage.Run.Clock.Set(now);
-        stage.Store.SetString(Keys.PandaCounting, DateText.Format(now.AddSeconds(-secondsAgo)));
+        stage.Store.SetString(Keys.PandaCounting, StampText.At(now.AddSeconds(-secondsAgo)));
         stage.Press("PiggyBank");
         return stage;
     }

@@ -1,4 +1,5 @@
 using Pulpfire.Progress;
+using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Rewards.Wheel;
 
@@ -52,7 +53,7 @@ public class TimeStampTests
         {
             store.SetInt(Keys.FirstTimeSpin, 1);
             store.SetInt(Keys.FreeSpinAvailable, 0);
-            store.SetString(Keys.AfterSpinUsed, DateText.Format(_usedAt.AddHours(-1)));
+            store.SetString(Keys.AfterSpinUsed, StampText.At(_usedAt.AddHours(-1)));
         });
 
         Assert.False(stage.Stamp.spinBtn.ActiveSelf);

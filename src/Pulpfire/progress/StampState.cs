@@ -1,4 +1,4 @@
-namespace Pulpfire.Rewards;
+namespace Pulpfire.Progress;
 
 /// <summary>What a stored moment of a timed reward says against the clock.</summary>
 public enum StampState
