@@ -58,6 +58,7 @@ public static class StoredKeys
         [Keys.Color_Level] = KeyRule.Count,
         [Keys.level] = KeyRule.Number(Keys.LevelDefault, int.MaxValue),
         [Keys.ExtraTube] = KeyRule.Count,
+        [Keys.LevelSpinOwed] = KeyRule.Number((int)LevelSpin.None, (int)LevelSpin.Video),
         [Keys.Extra_Once] = KeyRule.Flag,
         [Keys.Shop] = KeyRule.Flag,
         [Keys.levelEndCounter2] = KeyRule.Count,
