@@ -1,6 +1,5 @@
 using Pulpfire.Level.Difficulty;
 using Pulpfire.Platform;
-using Pulpfire.Scenes;
 
 namespace Pulpfire.Desktop;
 
@@ -13,7 +12,7 @@ public static class Program
         var log = new Log { ToStandardOutput = false };
         try
         {
-            var parsed = CommandLine.Parse(args, AllScenes.Catalog().Names);
+            var parsed = CommandLine.Parse(args, GameScenes.Described);
             if (parsed.Options is not { } options)
             {
                 (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
