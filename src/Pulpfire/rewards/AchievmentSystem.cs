@@ -90,7 +90,7 @@ public sealed class AchievmentSystem : Component
         BonusPlay();
         Map();
         Dot.SetActive(count > 0);
-        diamondText.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        diamondText.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     public void SmashIt() => Row(0);
@@ -172,7 +172,7 @@ public sealed class AchievmentSystem : Component
         {
             using (Store.Together())
             {
-                Wallet.Add(Currency.Diamonds, allItems[i].gems[attemptLvL]);
+                Game.Wallet.Add(Currency.Diamonds, allItems[i].gems[attemptLvL]);
                 Store.SetInt(pref, attemptLvL + 1);
             }
             claimBtn[i].SetActive(false);

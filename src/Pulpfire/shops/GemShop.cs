@@ -48,10 +48,10 @@ public sealed class GemShop : Component
             Store.SetInt(Keys.Family(selectPref, btn), 1);
             Store.SetInt(selectPref, btn);
         }
-        else if (!Wallet.Buy(Currency.Coins, prices[btn], () =>
+        else if (!Game.Wallet.Buy(Currency.Coins, prices[btn], () =>
         {
             Store.SetInt(Keys.Family(buyPref, btn), 1);
-            Wallet.Add(Currency.Diamonds, OfferDiamonds);
+            Game.Wallet.Add(Currency.Diamonds, OfferDiamonds);
         }))
         {
             Game.Services.Toasts.Show(NotEnoughCoins, 2, ToastPlace.Middle);
@@ -60,7 +60,7 @@ public sealed class GemShop : Component
         }
         else
         {
-            Log.Write("The Total Gems are: " + Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture));
+            Log.Write("The Total Gems are: " + Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture));
             SoundManager.instance?.PlayGeneraClip(buyClip);
         }
         UpdateButtonsStatus();

@@ -138,7 +138,7 @@ public sealed class JuicerShop : Component
             return;
         }
         var currency = index > LastCoinJuicer ? Currency.Diamonds : Currency.Coins;
-        if (!Stock.Buy(Wallet, index, currency, juicerPrice[index]))
+        if (!Stock.Buy(Game.Wallet, index, currency, juicerPrice[index]))
         {
             DontHaveEnoughTitle?.Text = CurrencyNames.ShortfallTitle(currency);
             DontHaveEnoughCashPanel.SetActive(true);
@@ -233,5 +233,5 @@ public sealed class JuicerShop : Component
         videoToBuy.SetActive(byVideo && enough);
     }
 
-    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Game.Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

@@ -1,4 +1,5 @@
 using Pulpfire.Desktop;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Desktop;
 
@@ -71,7 +72,7 @@ public class CommandLineTests
     {
         var help = CommandLine.Parse(["--help"], GameScenes.Described).Message!;
 
-        Assert.Equal(GameScenes.Catalog().Names, GameScenes.Described.Select(s => s.Name));
+        Assert.Equal(AllScenes.Catalog().Names, GameScenes.Described.Select(s => s.Name));
         foreach (var (name, shows) in GameScenes.Described)
         {
             Assert.Matches("\\n  " + name + " +" + System.Text.RegularExpressions.Regex.Escape(shows) + "(\\n|$)", help);

@@ -1,5 +1,4 @@
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Engine;

@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 
@@ -63,7 +64,7 @@ public class RateUsHandlerTests
     private static HeadlessRun PanelRun(out RateUsHandler handler)
     {
         RateUsHandler? built = null;
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, scene =>
         {
             built = RateUsPanel.Build(UiBuild.Canvas(scene, "Rate"), GameSettings.Defaults with { StorePage = StorePage });

@@ -1,6 +1,7 @@
 using Pulpfire.Desktop;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 using Pulpfire.Tests.Services.Ads;
 using Pulpfire.Tests.Sort;
@@ -62,7 +63,7 @@ public class ReviewDialogTests
     [Fact]
     public void An_interstitial_or_an_app_open_ad_asked_while_the_dialog_is_up_waits_for_its_close()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, ads: Manual());
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, ads: Manual());
         run.StepSeconds(PriceFloorAdapter.AppOpenFirstLoadSeconds + 1);
         Launch(run);
         var ads = run.Game.Services.Ads;
@@ -84,7 +85,7 @@ public class ReviewDialogTests
     [InlineData(4, "I love it!")]
     public void Stars_picked_and_rated_thank_the_player_count_as_rated_and_lead_to_the_store_page_of_the_settings(int star, string words)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         Launch(run);
         var dialog = run.Scene.FindComponent<ReviewDialog>()!;
@@ -110,7 +111,7 @@ public class ReviewDialogTests
     public void Both_faces_of_the_card_keep_every_text_in_its_box_and_every_control_on_the_card()
     {
         var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         Launch(run);
         run.Press(run.Find("ReviewStar3").Position);
@@ -123,7 +124,7 @@ public class ReviewDialogTests
     [Fact]
     public void The_store_shows_its_dialog_once_a_run_and_a_later_launch_finishes_at_once()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         Launch(run);
         run.Press(run.Find("NotNow").Position);

@@ -1,5 +1,6 @@
 using Pulpfire.Art;
 using Pulpfire.Frontend;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 

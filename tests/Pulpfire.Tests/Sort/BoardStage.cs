@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Sort;
 
 namespace Pulpfire.Tests.Sort;
@@ -13,7 +14,7 @@ internal sealed class BoardStage : IDisposable
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Level_Ball, levelBall);
         setUp?.Invoke(store);
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.FruitSort, seed, store: store, ads: ads);
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.FruitSort, seed, store: store, ads: ads);
         Run.Step(2);
     }
 

@@ -15,7 +15,6 @@ public static class WheelPanel
 
     private const string CountdownName = "FreeSpinCountdown";
     private const string TimeLeftName = "TimeLeft";
-    private const int MainMenuBuildIndex = 0;
     private const float LampRadius = 440;
     private const float LampSize = 46;
     private const float HubSize = 170;
@@ -171,7 +170,7 @@ public static class WheelPanel
 
     private static void SpinAgain(FortuneWheel wheel)
     {
-        if (wheel.scene.BuildIndex == MainMenuBuildIndex)
+        if (wheel.scene.Name == GameScenes.MainMenu)
         {
             wheel.watchVideoMainMenu();
         }

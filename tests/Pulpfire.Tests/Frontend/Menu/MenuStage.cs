@@ -1,6 +1,7 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Frontend.Menu;
@@ -13,7 +14,7 @@ public sealed class MenuStage : IDisposable
     public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null, GameSettings? settings = null)
     {
         // The flag and the settings belong to the game, so they are set once the game is made and before its first scene opens.
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ =>
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ =>
         {
             MainMenuController.ToStore = toStore;
             GameSettings.Current = settings ?? GameSettings.Defaults;

@@ -19,7 +19,7 @@ public partial class ScreenNamesTests
     [InlineData(GameScenes.FruitSort)]
     public void No_text_on_screen_calls_a_thing_by_its_other_name(string scene)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), scene, store: null);
+        using var run = new HeadlessRun(AllScenes.Catalog(), scene, store: null);
         run.Step();
 
         var texts = run.Scene.AllObjects().SelectMany(o => o.GetComponents<Label>()).Select(l => l.Text);

@@ -2,6 +2,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Menu;
 using Pulpfire.Services;
 using Pulpfire.Tests.Frontend.Menu;
@@ -148,7 +149,7 @@ public class SettingsPanelTests
     public void A_card_with_more_rows_than_the_screen_holds_stops_growing_and_its_rows_scroll()
     {
         SettingsRows rows = null!;
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Panel", 0, scene =>
         {
             rows = new SettingsRows(UiBuild.Canvas(scene, "Canvas"), "Many", "MANY", () => { });

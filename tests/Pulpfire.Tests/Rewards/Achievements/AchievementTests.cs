@@ -111,7 +111,7 @@ public class AchievementTests
     {
         var items = AchievementTable.Standard();
         items[4].rewardItem[1] = 0;
-        var scenes = new SceneCatalog();
+        var scenes = new SceneCatalog { Install = GameServices.Install };
         AchievmentSystem? system = null;
         scenes.Add("Test", 0, scene =>
         {

@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -15,7 +16,7 @@ public class BannerSceneTests
     [InlineData(GameScenes.Gameplay, false)]
     public void The_top_banner_of_the_fruit_sort_menu_goes_with_it_unless_the_next_scene_asks_again(string next, bool kept)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(8);
         Assert.NotNull(Network(run).VisibleBanner(AdKind.Banner));
 
@@ -30,7 +31,7 @@ public class BannerSceneTests
     [Fact]
     public void On_the_fruit_sort_board_the_top_banner_finds_no_place_clear_of_the_balance_and_the_level()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(8);
         Assert.Equal(BannerPlace.TopSize.X, BannerPlace.For(AdKind.Banner, run.Game)!.Value.Size.X, 1);
 
@@ -47,7 +48,7 @@ public class BannerSceneTests
     [InlineData(false)]
     public void The_side_banner_of_an_interstitial_goes_when_its_house_ad_takes_the_player_to_the_menu(bool pressed)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(1);
         run.Game.Time.Scale = 0;
         AdShowInterstitial.instance!.Show_Interstitial(true);

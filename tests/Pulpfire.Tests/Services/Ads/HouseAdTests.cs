@@ -1,5 +1,6 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -11,7 +12,7 @@ public class HouseAdTests
     [InlineData(false)]
     public void A_house_ad_pressed_before_its_close_takes_the_player_to_the_menu_after_the_close(bool pressed)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(1);
         run.Game.Time.Scale = 0;
         AdShowInterstitial.instance!.Show_Interstitial(false);
@@ -45,7 +46,7 @@ public class HouseAdTests
     [Fact]
     public void The_video_showcase_counts_down_and_its_close_says_when_the_reward_would_be_lost()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, ads: new SimulatedAdNetwork(AdStageProfile(), AdUnits.Defaults));
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, ads: new SimulatedAdNetwork(AdStageProfile(), AdUnits.Defaults));
         run.StepSeconds(1);
         run.Game.Services.Ads.ShowRewardedVideo(_ => { });
         run.StepSeconds(2);

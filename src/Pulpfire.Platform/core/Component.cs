@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Platform;
 
@@ -43,8 +42,6 @@ public abstract class Component
     public Game Game => Owner.Game;
 
     protected ProgressStore Store => Game.Store;
-
-    protected Wallet Wallet => Game.Wallet;
 
     protected GameTime Time => Game.Time;
 

@@ -1,10 +1,8 @@
-using Pulpfire.Services;
-
 namespace Pulpfire.Platform;
 
 /// <summary>
 /// The ad-mediation service the game calls: interstitials (paced), rewarded videos, app-open ads and
-/// the top banner, served by the price-floor adapter from the ad network of the game's set-up.
+/// the top banner, served by the game's ad mediation from the ad network of the game's set-up.
 /// </summary>
 public sealed class AdService
 {
@@ -19,7 +17,7 @@ public sealed class AdService
 
     private readonly Game _game;
     private readonly ModalLine _modals;
-    private readonly PriceFloorAdapter _adapter;
+    private IAdMediation? _mediation;
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
     private float _nextInterstitialAt = float.NegativeInfinity;
@@ -31,10 +29,9 @@ public sealed class AdService
         _modals = modals;
         Network = network;
         Units = units;
-        _adapter = new PriceFloorAdapter(network, units, game.Log, () => game.Time.RealElapsed);
         network.FocusChanged += focused =>
         {
-            _adapter.FocusChanged(focused);
+            _mediation?.FocusChanged(focused);
             game.NotifyFocus(focused);
         };
     }
@@ -43,17 +40,18 @@ public sealed class AdService
 
     public AdUnits Units { get; }
 
-    public PriceFloorAdapter Adapter => _adapter;
+    /// <summary>What serves the ads; none until the game's setup gives it.</summary>
+    public IAdMediation? Mediation => _mediation;
 
-    public bool IsStarted => _adapter.IsStarted;
+    public bool IsStarted => _mediation?.IsStarted ?? false;
 
     public bool AdsRemoved { get; private set; }
 
     /// <summary>A full-screen ad is on screen, or its result is still on its way.</summary>
-    public bool ShowUnderWay => _adapter.IsShowing;
+    public bool ShowUnderWay => _mediation?.IsShowing ?? false;
 
     /// <summary>A full-screen ad covers the scene now.</summary>
-    public bool AdCoversScene => _adapter.IsOnScreen;
+    public bool AdCoversScene => _mediation?.IsOnScreen ?? false;
 
     /// <summary>The short notice before an interstitial is on screen.</summary>
     public bool Announcing { get; internal set; }
@@ -67,15 +65,18 @@ public sealed class AdService
     /// <summary>How long an interstitial of the simulated network must be watched before it may be closed.</summary>
     public float InterstitialSeconds => (Network as SimulatedAdNetwork)?.Profile.InterstitialSeconds ?? 0;
 
-    public bool IsBannerOnScreen => !AdsRemoved && _adapter.TopBanner.IsOnScreen;
+    public bool IsBannerOnScreen => !AdsRemoved && (_mediation?.IsBannerOnScreen ?? false);
 
     /// <summary>Raised from a rewarded video's start until 15 s after its close.</summary>
-    public bool RecentRewarded => _adapter.ShowingKind == AdKind.RewardedVideo || _game.Time.RealElapsed < _recentRewardedUntil;
+    public bool RecentRewarded => _mediation?.ShowingKind == AdKind.RewardedVideo || _game.Time.RealElapsed < _recentRewardedUntil;
 
     /// <summary>Raised from an interstitial's start until 10 s after its close.</summary>
-    public bool RecentInterstitial => _adapter.ShowingKind == AdKind.Interstitial || _game.Time.RealElapsed < _recentInterstitialUntil;
+    public bool RecentInterstitial => _mediation?.ShowingKind == AdKind.Interstitial || _game.Time.RealElapsed < _recentInterstitialUntil;
 
-    public void Start() => _adapter.Start();
+    /// <summary>The game's setup gives the mediation that serves its ads, once, before the first scene.</summary>
+    public void ServeWith(IAdMediation mediation) => _mediation = mediation;
+
+    public void Start() => _mediation?.Start();
 
     public void RemoveAds(bool remove)
     {
@@ -86,16 +87,16 @@ public sealed class AdService
         }
     }
 
-    public bool IsRewardedVideoAvailable => !ShowUnderWay && _adapter.IsRewardedVideoAvailable;
+    public bool IsRewardedVideoAvailable => !ShowUnderWay && (_mediation?.IsRewardedVideoAvailable ?? false);
 
     /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
-    public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
+    public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && (_mediation?.IsInterstitialAvailable ?? false);
 
     /// <summary>
     /// Loaded, no app-open ad closed in the last 10 s (the return from one must not bring the next), and
     /// no modal up or waiting: an ad on the way back to the game would land over it.
     /// </summary>
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _modals.IsEmpty && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _modals.IsEmpty && _game.Time.RealElapsed >= _recentAppOpenUntil && (_mediation?.IsAppOpenAvailable ?? false);
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));
@@ -103,7 +104,7 @@ public sealed class AdService
     /// <summary>The callback form: the completion flag and the advertiser's name.</summary>
     public void ShowRewardedVideo(Action<bool, string> closed)
     {
-        if (IsRewardedVideoAvailable && _adapter.ShowRewardedVideo((completed, advertiser) =>
+        if (IsRewardedVideoAvailable && _mediation!.ShowRewardedVideo((completed, advertiser) =>
             {
                 _recentRewardedUntil = _game.Time.RealElapsed + RecentRewardedSeconds;
                 _game.Guard("a rewarded video's callback", () => closed(completed, advertiser));
@@ -122,7 +123,7 @@ public sealed class AdService
         {
             return;
         }
-        _adapter.ShowInterstitial(() =>
+        _mediation!.ShowInterstitial(() =>
         {
             var now = _game.Time.RealElapsed;
             _recentInterstitialUntil = now + RecentInterstitialSeconds;
@@ -138,7 +139,7 @@ public sealed class AdService
     {
         if (IsAppOpenAdAvailable)
         {
-            _adapter.ShowAppOpen(() => _recentAppOpenUntil = _game.Time.RealElapsed + RecentInterstitialSeconds);
+            _mediation!.ShowAppOpen(() => _recentAppOpenUntil = _game.Time.RealElapsed + RecentInterstitialSeconds);
         }
     }
 
@@ -147,11 +148,11 @@ public sealed class AdService
     {
         if (IsStarted && !AdsRemoved)
         {
-            _adapter.TopBanner.Show(_game.Scenes.Current);
+            _mediation!.ShowBanner(_game.Scenes.Current);
         }
     }
 
-    public void HideBanner() => _adapter.TopBanner.Hide();
+    public void HideBanner() => _mediation?.HideBanner();
 
     /// <summary>On the simulated network: the player closes the ad on screen.</summary>
     public void CloseShowing() => (Network as SimulatedAdNetwork)?.Close();
@@ -159,7 +160,7 @@ public sealed class AdService
     internal void Tick(float realDelta)
     {
         Network.Deliver(realDelta);
-        _adapter.Tick();
-        _adapter.TopBanner.Follow(_game.Scenes.Current);
+        _mediation?.Tick();
+        _mediation?.FollowScene(_game.Scenes.Current);
     }
 }

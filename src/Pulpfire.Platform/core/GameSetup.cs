@@ -1,5 +1,3 @@
-using Pulpfire.Progress;
-
 namespace Pulpfire.Platform;
 
 /// <summary>What a game is started with: its scenes, store, clock, seed and the backend's outlets.</summary>

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Platform;
 

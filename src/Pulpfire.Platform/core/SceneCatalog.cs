@@ -8,6 +8,12 @@ public sealed class SceneCatalog
     /// <summary>Builds the game's ad screens and ad components into the service layer that lies over every scene.</summary>
     public Action<SceneObject>? AdLayer { get; set; }
 
+    /// <summary>
+    /// The game's own setup: provides its services (see <see cref="Game.Provide{T}"/>) to every new game of these
+    /// scenes, before it starts.
+    /// </summary>
+    public Action<Game>? Install { get; set; }
+
     /// <summary>Builds the game's card for the store's review dialog into the service layer, above the ads.</summary>
     public Action<SceneObject>? ReviewCard { get; set; }
 

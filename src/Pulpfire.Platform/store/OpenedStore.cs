@@ -1,5 +1,3 @@
-using Pulpfire.Progress;
-
 namespace Pulpfire.Platform;
 
 /// <summary>What opening a data folder's store came to: the values read, the file to write (when there is one) and the folder's lock.</summary>

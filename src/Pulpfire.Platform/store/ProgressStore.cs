@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pulpfire.Platform;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Platform;
 
 /// <summary>
 /// The persistent store of the player's progress: integers and texts by key, read with a default.

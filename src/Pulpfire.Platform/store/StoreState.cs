@@ -1,4 +1,4 @@
-namespace Pulpfire.Progress;
+namespace Pulpfire.Platform;
 
 /// <summary>How the progress store stands with its file.</summary>
 public enum StoreState

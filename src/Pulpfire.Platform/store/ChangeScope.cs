@@ -1,4 +1,4 @@
-namespace Pulpfire.Progress;
+namespace Pulpfire.Platform;
 
 /// <summary>The writes of one change that spans keys; disposing it ends the change.</summary>
 public readonly struct ChangeScope : IDisposable

@@ -1,4 +1,4 @@
-namespace Pulpfire.Progress;
+namespace Pulpfire.Platform;
 
 /// <summary>Every integer and text of the progress, by key: what a backup carries.</summary>
 public sealed record ProgressValues(IReadOnlyDictionary<string, int> Ints, IReadOnlyDictionary<string, string> Texts)

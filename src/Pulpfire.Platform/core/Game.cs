@@ -1,11 +1,10 @@
-using Pulpfire.Progress;
-
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// The running game: its clocks, store, scenes and engine services, and the frame loop.
+/// The running game: its clocks, store, scenes and engine services, the services the game's own setup
+/// provides (found by type), and the frame loop.
 /// One frame runs, in this order:
-///   1. input (the backend has fed this frame's presses and keys; F11 flips full screen; presses reach
+///   1. input (the backend has fed this frame's presses and keys; F11 asks to flip full screen; presses reach
 ///      the interface, then the keys move and press the focus; while
 ///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
@@ -28,6 +27,7 @@ public sealed class Game
     private readonly List<Component> _live = [];
     private readonly List<(SceneObject Target, float At)> _doomed = [];
     private readonly Painting _painting = new();
+    private readonly Dictionary<Type, object> _provided = [];
     private bool _covered;
     private int _framesRun;
 
@@ -38,7 +38,6 @@ public sealed class Game
         Clock = setup.Clock;
         Log = setup.Log;
         Store = setup.Store;
-        Wallet = new Wallet(setup.Store);
         Random = new GameRandom(setup.Seed);
         Time = new GameTime();
         Routines = new RoutineRunner(this);
@@ -52,10 +51,10 @@ public sealed class Game
         Focus = new FocusNavigator(this) { Look = setup.Scenes.FocusLook };
         Audio = new AudioMixer(setup.AudioOutput);
         Device = new Device(this, setup.Opener);
-        Settings = new PlayerSettings(this);
         Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
+        setup.Scenes.Install?.Invoke(this);
     }
 
     /// <summary>
@@ -75,9 +74,6 @@ public sealed class Game
     public Log Log { get; }
 
     public ProgressStore Store { get; }
-
-    /// <summary>The player's coins and diamonds, kept in the store.</summary>
-    public Wallet Wallet { get; }
 
     public GameRandom Random { get; }
 
@@ -108,14 +104,21 @@ public sealed class Game
 
     public Device Device { get; }
 
-    /// <summary>The player's settings in the store, applied to the engine.</summary>
-    public PlayerSettings Settings { get; }
-
     public Services Services { get; }
 
     public SceneLoader Scenes { get; }
 
     public bool QuitRequested { get; internal set; }
+
+    /// <summary>Keeps a service of the game's own (its wallet, its settings) for its code to find by type; the game's setup calls it.</summary>
+    public void Provide<T>(T service)
+        where T : class => _provided[typeof(T)] = service;
+
+    /// <summary>The service of this type the game's setup provided.</summary>
+    public T Get<T>()
+        where T : class =>
+        _provided.TryGetValue(typeof(T), out var service) ? (T)service
+            : throw new InvalidOperationException("This game was set up without a " + typeof(T).Name);
 
     /// <summary>Opens the first scene; call once before the first frame.</summary>
     public void Start(string firstScene)
@@ -146,7 +149,7 @@ public sealed class Game
         // Full screen is the window's business, whatever covers the scene.
         if (Input.KeyBegan(Key.F11))
         {
-            Settings.FullScreen = !Settings.FullScreen;
+            FullScreen.AskFlip();
         }
         var covered = Services.CoverScene;
         Presses.CoverOnly = covered;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Platform;
 
