@@ -9,9 +9,10 @@ shot menu-exit MainMenu 260 "" Bottom/Exit@200
 shot menu-daily-reward MainMenu 260 "" DailyReward@200
 shot menu-daily-reward-taken MainMenu 300 "" DailyReward@200 FreeGift/Take@250
 shot menu-daily-reward-video MainMenu 400 "" DailyReward@200 Watch0@250 -- --ads always
-shot menu-daily-reward-ready MainMenu 1050 "" DailyReward@200 Watch0@250 -- --ads always
-shot menu-daily-reward-claimed MainMenu 1150 "" DailyReward@200 Watch0@250 Claim0@1050 -- --ads always
-shot menu-daily-treasure MainMenu 1150 "" DailyReward@200 Watch3@250 Claim3@1050 -- --ads always
+shot menu-daily-reward-earned MainMenu 1050 "" DailyReward@200 Watch0@250 -- --ads always
+shot menu-daily-reward-ready MainMenu 1100 "" DailyReward@200 Watch0@250 AdClose@1050 -- --ads always
+shot menu-daily-reward-claimed MainMenu 1160 "" DailyReward@200 Watch0@250 AdClose@1050 Claim0@1100 -- --ads always
+shot menu-daily-treasure MainMenu 1160 "" DailyReward@200 Watch3@250 AdClose@1050 Claim3@1100 -- --ads always
 shot menu-wheel MainMenu 260 "" SpinWheel@200
 shot menu-wheel-spun MainMenu 900 "" SpinWheel@200 SpinButton@250
 shot menu-piggy-bank MainMenu 260 "" PiggyBank@200
