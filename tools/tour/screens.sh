@@ -46,8 +46,8 @@ shot level-pick-a-gift-picked Gameplay 200 "" Balloon@150 Pick0@165 Pick1@175 Pi
 shot level-30 Gameplay 60 "LevelNo=29"
 shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
 shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
-shot level-bonus Gameplay 200 "LevelNo=9"
-shot level-bonus-play Gameplay 400 "LevelNo=9" -- --demo
+shot level-bonus Gameplay 200 "LevelNo=6"
+shot level-bonus-play Gameplay 400 "LevelNo=6 Toturial=0" -- --demo
 
 # The colour sort
 shot colour-start ColorSort 90 ""

@@ -14,7 +14,8 @@ public sealed class BonusLevelController : Component
     private const int SmallestLean = 20;
     private const int LeanRange = 10;
     private const float FruitSpeed = 20;
-    private const float ScreenTop = 12;
+    // The last stretch under the ceiling, over which a fruit shrinks away.
+    private const float FadeSpan = 1.5f;
     private const float NextFrame = 0.001f;
 
     // The bar fills in steps of 0.005; counting whole steps keeps 200 of them exactly full.
@@ -37,6 +38,12 @@ public sealed class BonusLevelController : Component
 
     /// <summary>Seconds between volleys.</summary>
     public float volleyInterval = 0.3f;
+
+    /// <summary>
+    /// The world height a fruit's flight ends at, long past the line of the throws: the scene puts it
+    /// under the display, so the stream does not fly over the bar, its caption or the buttons above.
+    /// </summary>
+    public float ceiling = 12;
 
     private bool? _won;
     private bool _paid;
@@ -155,14 +162,17 @@ public sealed class BonusLevelController : Component
         smoke?.Play();
         recoil?.SetTrigger(ShootTrigger);
         SoundManager.instance?.PlayGeneraClip(SoundManager.instance.cannonClip);
+        var size = fruit.LocalScale;
         while (!fruit.IsDestroyed && !fruit.IsDestroying)
         {
             fruit.Position += fruit.Up * (FruitSpeed * Time.Delta);
-            if (fruit.Position.Y > ScreenTop)
+            var left = ceiling - fruit.Position.Y;
+            if (left <= 0)
             {
                 Destroy(fruit);
                 yield break;
             }
+            fruit.LocalScale = size * MathF.Min(1, left / FadeSpan);
             yield return Wait.Seconds(NextFrame);
         }
     }
