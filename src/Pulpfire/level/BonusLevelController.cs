@@ -14,7 +14,7 @@ public sealed class BonusLevelController : Component
     private const int SmallestLean = 20;
     private const int LeanRange = 10;
     private const float FruitSpeed = 20;
-    // The last stretch under the ceiling, over which a fruit shrinks away.
+    // The last stretch under the ceiling, over which a fruit fades away.
     private const float FadeSpan = 1.5f;
     private const float NextFrame = 0.001f;
 
@@ -40,8 +40,9 @@ public sealed class BonusLevelController : Component
     public float volleyInterval = 0.3f;
 
     /// <summary>
-    /// The world height a fruit's flight ends at, long past the line of the throws: the scene puts it
-    /// under the display, so the stream does not fly over the bar, its caption or the buttons above.
+    /// The world height a fruit's top reaches as its flight ends, long past the line of the throws: the
+    /// scene puts it under the display, so the stream does not fly over the bar, its caption or the
+    /// buttons above.
     /// </summary>
     public float ceiling = 12;
 
@@ -162,17 +163,23 @@ public sealed class BonusLevelController : Component
         smoke?.Play();
         recoil?.SetTrigger(ShootTrigger);
         SoundManager.instance?.PlayGeneraClip(SoundManager.instance.cannonClip);
-        var size = fruit.LocalScale;
+        // It fades rather than shrinks: its size stays the size it is cut at.
+        var look = fruit.GetComponent<SpriteRenderer>();
+        var colour = look?.Colour ?? Colour.White;
+        var half = look is null ? 0 : look.Size.Y * fruit.LossyScale.Y / 2;
         while (!fruit.IsDestroyed && !fruit.IsDestroying)
         {
             fruit.Position += fruit.Up * (FruitSpeed * Time.Delta);
-            var left = ceiling - fruit.Position.Y;
+            var left = ceiling - (fruit.Position.Y + half);
             if (left <= 0)
             {
                 Destroy(fruit);
                 yield break;
             }
-            fruit.LocalScale = size * MathF.Min(1, left / FadeSpan);
+            if (look is not null)
+            {
+                look.Colour = colour.WithAlpha(colour.A / 255f * MathF.Min(1, left / FadeSpan));
+            }
             yield return Wait.Seconds(NextFrame);
         }
     }
