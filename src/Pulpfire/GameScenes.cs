@@ -20,7 +20,7 @@ public static class GameScenes
 
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog { AdLayer = Scenes.Services.AdLayer.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
+        var catalog = new SceneCatalog { AdLayer = Scenes.Services.AdLayer.Build, ReviewCard = Scenes.Services.ReviewCard.Build, FocusLook = new FocusLook(Palette.Gold.Light, Palette.Ink) };
         catalog.Add(MainMenu, 0, MainMenuScene.Build);
         catalog.Add(Gameplay, 1, GameplayScene.Build, GameplayScene.PaintAhead);
         catalog.Add(BallSort, 2, BallSortScene.Build);

@@ -38,9 +38,12 @@ public sealed class ProgressStore : IDisposable
     /// aside and the game starts fresh; a store that cannot be written is read where it can be and left alone;
     /// a folder another copy of the game holds is not touched at all (see <see cref="State"/>).
     /// </summary>
-    public static ProgressStore Open(string folder, Log log)
+    public static ProgressStore Open(string folder, Log log) => Open(folder, log, StoreReader.Connect);
+
+    /// <summary>Opens the store as <see cref="Open(string, Log)"/> does, through <paramref name="connect"/> (a test's disk).</summary>
+    internal static ProgressStore Open(string folder, Log log, StoreConnector connect)
     {
-        var opened = StoreOpener.Open(folder, log);
+        var opened = StoreOpener.Open(folder, log, connect);
         return new(opened, log, opened.State == StoreState.NotSaving ? StoreOpener.NotSaved : null, opened.State == StoreState.Saving ? Path.GetFullPath(folder) : null);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class BallManager
         finalConfetti.SetActive(true);
         using (Store.Together())
         {
-            Store.SetInt(Keys.Level_Ball, Store.GetInt(Keys.Level_Ball) + 1);
+            Counts.AddTo(Store, Keys.Level_Ball);
             Wallet.Add(Currency.Coins, CoinsPerLevel);
         }
         Invoke(nameof(ShowPanel), PanelDelay);
@@ -35,8 +35,12 @@ public sealed partial class BallManager
         completePanel.SetActive(true);
         complete_levelCoin.Text = CoinsPerLevel.ToString(CultureInfo.InvariantCulture);
         ShowBalances();
-        StartRoutine(RateUs_());
-        Store.SetInt(Keys.levelEndCounter2, Store.GetInt(Keys.levelEndCounter2) + 1);
+        // A player who has rated the game is not asked again, as after the main run's levels.
+        if (Store.GetInt(Keys.Rated) == 0)
+        {
+            StartRoutine(RateUs_());
+        }
+        Counts.AddTo(Store, Keys.levelEndCounter2);
         SortAds.Interstitial(false);
     }
 
@@ -144,7 +148,7 @@ public sealed partial class BallManager
         {
             return;
         }
-        Store.SetInt(Keys.ExtraTube, Store.GetInt(Keys.ExtraTube) + TubesPerVideo);
+        Counts.AddTo(Store, Keys.ExtraTube, TubesPerVideo);
         ShowExtraTubes();
     }
 

@@ -111,6 +111,27 @@ public class ColorSortRulesTests
         Assert.True(stage.CompleteShown);
     }
 
+    [Theory]
+    [InlineData(0)] // the bottle the hint pours from
+    [InlineData(1)] // the bottle it pours into
+    [InlineData(2)] // another bottle
+    public void A_hint_asked_with_a_bottle_lifted_lowers_it_first_so_tapping_the_two_marked_bottles_makes_the_pour(int lifted)
+    {
+        using var stage = new ColorSortStage(BusyLevel());
+        var board = stage.Manager.Board;
+        var move = ColorSolver.Hint(board)!.Value;
+        var other = Enumerable.Range(0, board.Count).First(b => b != move.From && b != move.To);
+        stage.Tap(new[] { move.From, move.To, other }[lifted]);
+        stage.Run.StepSeconds(0.5f);
+
+        stage.Run.Press(stage.Run.Find("Hint").Position);
+        Assert.Equal(move, stage.Manager.ShownHint);
+        stage.Play([move]);
+
+        Assert.Equal(board.Pour(move.From, move.To), stage.Shown());
+        Assert.True(stage.Manager.AtRest);
+    }
+
     [Fact]
     public void A_position_that_cannot_be_won_is_said_so_with_undo_and_restart_offered()
     {

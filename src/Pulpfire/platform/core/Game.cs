@@ -122,7 +122,7 @@ public sealed class Game
     {
         EnterRunning();
         Scenes.OpenFirst(firstScene);
-        ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer);
+        ServiceOverlay.CreateIn(Scenes.Current!, Scenes.Catalog.AdLayer, Scenes.Catalog.ReviewCard);
         // Said once, on the first screen: a player who cannot save should know before playing, not after.
         if (Store.Notice is { } notice)
         {

@@ -8,6 +8,9 @@ public sealed class SceneCatalog
     /// <summary>Builds the game's ad screens and ad components into the service layer that lies over every scene.</summary>
     public Action<SceneObject>? AdLayer { get; set; }
 
+    /// <summary>Builds the game's card for the store's review dialog into the service layer, above the ads.</summary>
+    public Action<SceneObject>? ReviewCard { get; set; }
+
     /// <summary>The colours of the focus ring the keys move.</summary>
     public FocusLook FocusLook { get; set; } = FocusLook.Plain;
 

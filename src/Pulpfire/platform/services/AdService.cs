@@ -18,15 +18,17 @@ public sealed class AdService
     public const float RecentInterstitialSeconds = 10;
 
     private readonly Game _game;
+    private readonly ModalLine _modals;
     private readonly PriceFloorAdapter _adapter;
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
     private float _nextInterstitialAt = float.NegativeInfinity;
     private float _recentAppOpenUntil = float.NegativeInfinity;
 
-    internal AdService(Game game, IAdNetwork network, AdUnits units)
+    internal AdService(Game game, IAdNetwork network, AdUnits units, ModalLine modals)
     {
         _game = game;
+        _modals = modals;
         Network = network;
         Units = units;
         _adapter = new PriceFloorAdapter(network, units, game.Log, () => game.Time.RealElapsed);
@@ -89,8 +91,11 @@ public sealed class AdService
     /// <summary>Loaded, and the last interstitial closed at least the minimum gap ago.</summary>
     public bool IsInterstitialAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _nextInterstitialAt && _adapter.IsInterstitialAvailable;
 
-    /// <summary>Loaded, and no app-open ad closed in the last 10 s: the return from one must not bring the next.</summary>
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
+    /// <summary>
+    /// Loaded, no app-open ad closed in the last 10 s (the return from one must not bring the next), and
+    /// no modal up or waiting: an ad on the way back to the game would land over it.
+    /// </summary>
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _modals.IsEmpty && _game.Time.RealElapsed >= _recentAppOpenUntil && _adapter.IsAppOpenAvailable;
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));
@@ -137,12 +142,12 @@ public sealed class AdService
         }
     }
 
-    /// <summary>The standard banner at the top of the screen.</summary>
+    /// <summary>The standard banner at the top of the screen, for the scene on now.</summary>
     public void ShowBanner()
     {
         if (IsStarted && !AdsRemoved)
         {
-            _adapter.TopBanner.Show();
+            _adapter.TopBanner.Show(_game.Scenes.Current);
         }
     }
 
@@ -155,5 +160,6 @@ public sealed class AdService
     {
         Network.Deliver(realDelta);
         _adapter.Tick();
+        _adapter.TopBanner.Follow(_game.Scenes.Current);
     }
 }

@@ -5,7 +5,8 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// Where a banner goes: the standard banner along the top edge, the medium rectangle along the
 /// bottom, always inside the view, and made smaller (down to half) where a control the player can
-/// press now would lie under it. No place is given when even half would cover a control.
+/// press now, or a text in sight (a balance, the level), would lie under it. No place is given when
+/// even half would cover one.
 /// </summary>
 public static class BannerPlace
 {
@@ -37,15 +38,27 @@ public static class BannerPlace
         return null;
     }
 
-    // The bounds of every button the player can press now: shown, and not covered at its middle.
-    private static List<ViewRect> Controls(Scene scene, PressRouter presses) =>
-        [.. scene.AllObjects()
-            .Where(o => o.ActiveInHierarchy)
+    // The bounds of every button the player can press now (shown, and not covered at its middle) and
+    // of every text of the scene in sight: shown, with nothing at its middle but what it lies on (the
+    // service layer's own texts aside).
+    private static List<ViewRect> Controls(Scene scene, PressRouter presses)
+    {
+        var shown = scene.AllObjects().Where(o => o.ActiveInHierarchy).ToList();
+        var buttons = shown
             .SelectMany(o => o.GetComponents<Button>())
             .Where(b => b.Enabled && b.Interactable)
             .Select(b => (Button: b, Face: b.Target ?? b.Owner.GetComponent<UiElement>()))
             .Where(c => c.Face is not null && presses.ElementAt(c.Face.Bounds.Centre) is { } top && Within(top.Owner, c.Button.Owner))
-            .Select(c => c.Face!.Bounds)];
+            .Select(c => c.Face!.Bounds);
+        var texts = shown
+            .Where(o => PressRouter.RootOf(o).Name != ServiceOverlay.Root)
+            .SelectMany(o => o.GetComponents<Label>())
+            .Where(l => l.Enabled && l.Text.Length > 0)
+            .Where(l => presses.ElementAt(l.Bounds.Centre) is not { } top || Within(l.Owner, top.Owner) || Within(top.Owner, l.Owner))
+            .Select(l => l.Bounds);
+        return [.. buttons.Concat(texts)];
+    }
+
 
     private static bool Within(SceneObject node, SceneObject ancestor)
     {

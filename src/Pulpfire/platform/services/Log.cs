@@ -3,6 +3,8 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// The game's log: plain lines to standard output and, once a folder is known, to a log file. Lines may
 /// come from several threads (the first scene is built while the window opens); each is written whole.
+/// Writing a line never throws: a file or terminal that refuses it (a full disk, a closed terminal) must not
+/// stop the game, and the lines stay in memory.
 /// </summary>
 public sealed class Log
 {
@@ -13,7 +15,8 @@ public sealed class Log
     // Room for every line kept from the start, so a long session's logging never grows the list.
     private readonly List<string> _recent = new(RecentLines);
     private readonly HashSet<string> _writtenOnce = [];
-    private StreamWriter? _file;
+    private LogFile? _file;
+    private bool _toldRefused;
 
     /// <summary>Lines written since the game started, newest last (kept for tests and the on-screen log).</summary>
     public IReadOnlyList<string> Recent => _recent;
@@ -34,9 +37,9 @@ public sealed class Log
             _recent.Add(line);
             if (ToStandardOutput)
             {
-                Console.WriteLine(line);
+                ToTerminal(line);
             }
-            _file?.WriteLine(line);
+            ToFile(line);
         }
         LineWritten?.Invoke(line);
     }
@@ -47,7 +50,7 @@ public sealed class Log
         Write(line);
         if (!ToStandardOutput)
         {
-            Console.WriteLine(line);
+            ToTerminal(line);
         }
     }
 
@@ -66,28 +69,53 @@ public sealed class Log
     }
 
     /// <summary>
-    /// Starts copying lines into the file, replacing the previous run's log; the lines written so far come first,
-    /// so the file can wait until the folder is known to be this run's.
+    /// Starts copying lines into the file, replacing the previous run's log (a link there is replaced, never
+    /// written through); the lines written so far come first, so the file can wait until the folder is known to be this run's.
     /// </summary>
     public void OpenFile(string path)
     {
+        FileStream stream;
+        string? link;
+        try
+        {
+            stream = FolderEntry.CreateFresh(path, out link);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            CloseFile();
+            Write("Log file unavailable (" + path + "): " + e.Message);
+            return;
+        }
+        if (link is not null)
+        {
+            Write("Log file " + path + " was a link to " + link + ", which the game does not follow; a file of its own was made in its place");
+        }
+        WriteTo(stream, path);
+    }
+
+    /// <summary>Starts copying lines into <paramref name="stream"/>, the lines written so far first.</summary>
+    internal void WriteTo(Stream stream, string path)
+    {
         lock (_lock)
         {
-            try
+            _file?.Dispose();
+            _file = new LogFile(stream, path);
+            _toldRefused = false;
+            // A copy: telling that the file refuses adds a line.
+            foreach (var line in _recent.ToArray())
             {
-                _file?.Dispose();
-                _file = new StreamWriter(path, append: false) { AutoFlush = true };
-                foreach (var line in _recent)
-                {
-                    _file.WriteLine(line);
-                }
+                ToFile(line);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                _file = null;
-                // The lock is held again by the same thread, which it allows.
-                Write("Log file unavailable (" + path + "): " + e.Message);
-            }
+        }
+    }
+
+    // Called with the lock held, which the same thread may take again.
+    private void ToFile(string line)
+    {
+        if (_file?.Add(line) is { } refusal && !_toldRefused)
+        {
+            _toldRefused = true;
+            Tell("Log file " + _file.Path + " cannot be written now (" + refusal + "); its lines are kept and written when it takes them");
         }
     }
 
@@ -97,6 +125,19 @@ public sealed class Log
         {
             _file?.Dispose();
             _file = null;
+        }
+    }
+
+    // The terminal may be gone or its output a full file; its lines are in the log anyway.
+    private static void ToTerminal(string line)
+    {
+        try
+        {
+            Console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // Dropped: the line is still kept in memory and in the file.
         }
     }
 }

@@ -5,27 +5,33 @@ public sealed class Services
 {
     internal Services(Game game, IAdNetwork adNetwork, AdUnits adUnits)
     {
-        Ads = new AdService(game, adNetwork, adUnits);
+        AdService? ads = null;
+        Modals = new ModalLine(() => ads!.ShowUnderWay);
+        Ads = ads = new AdService(game, adNetwork, adUnits, Modals);
+        Review = new ReviewService(Modals, () => game.Scenes.Current);
         Toasts = new Toasts(game.Log);
     }
 
     public AdService Ads { get; }
 
-    public ReviewService Review { get; } = new();
+    /// <summary>One modal over the scene at a time, in the order asked.</summary>
+    public ModalLine Modals { get; }
+
+    public ReviewService Review { get; }
 
     public Toasts Toasts { get; }
 
     /// <summary>A full-screen ad or the review dialog is over the scene: nothing under it takes input.</summary>
     public bool CoverScene => Ads.AdCoversScene || Ads.Announcing || Review.DialogShown is not null;
 
-    /// <summary>Esc over a cover: closes the ad when it may be closed (a video closed early pays nothing), or the review dialog.</summary>
+    /// <summary>Esc over a cover reaches the one modal up: the ad, closed when it may be (a video closed early pays nothing), or the review dialog.</summary>
     internal void Back()
     {
         if (Ads.AdCoversScene)
         {
             Ads.CloseShowing();
         }
-        else
+        else if (Review.DialogShown is not null)
         {
             Review.CloseDialog();
         }
@@ -34,6 +40,7 @@ public sealed class Services
     internal void Tick(float realDelta)
     {
         Ads.Tick(realDelta);
+        Review.Tick();
         Toasts.Tick(realDelta);
     }
 }

@@ -20,13 +20,19 @@ internal sealed class FolderLock : IDisposable
 
     /// <summary>
     /// Takes the folder's lock. <paramref name="heldElsewhere"/> is true when another process holds it;
-    /// null with a <paramref name="reason"/> when the lock file cannot be made or opened at all (a read-only folder).
+    /// null with a <paramref name="reason"/> when the lock file cannot be made or opened at all (a read-only folder, a link).
     /// </summary>
     public static FolderLock? Take(string folder, out bool heldElsewhere, out string reason)
     {
         var path = Path.Combine(folder, FileName);
         heldElsewhere = false;
         reason = "";
+        // Opening a link would make (or lock) a file elsewhere; replacing it could race another copy starting now.
+        if (FolderEntry.LinkTarget(path) is { } target)
+        {
+            reason = FileName + " is a link to " + target + ", which the game does not follow";
+            return null;
+        }
         try
         {
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

@@ -1,13 +1,12 @@
 using Microsoft.Data.Sqlite;
-using SQLitePCL;
 
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// The SQLite file behind the progress store, open for writing: one table of named integers and texts.
-/// A change waits in <see cref="Stage"/> until <see cref="Flush"/> lands everything waiting in one
-/// transaction, so a change that spans keys reaches the file whole or not at all. A file that refuses
-/// (busy, locked, full) answers at once and keeps the changes waiting, in order, for the next flush.
+/// The SQLite file behind the progress store. A change waits in <see cref="Stage"/> until <see cref="Flush"/>
+/// lands everything waiting in one transaction, so a change that spans keys reaches the file whole or not at all.
+/// A file that refuses (busy, locked, full) answers at once and keeps the changes waiting, in order, for the next
+/// flush; so does a file that could not be opened for writing at the start (a full disk), which each flush opens again.
 /// </summary>
 internal sealed class StoreFile : IDisposable
 {
@@ -19,51 +18,35 @@ internal sealed class StoreFile : IDisposable
     /// <summary>How many names of the waiting values a log line lists.</summary>
     private const int NamesShown = 4;
 
-    private readonly SqliteConnection _connection;
-    private readonly RawStatement _begin;
-    private readonly RawStatement _upsert;
-    private readonly RawStatement _commit;
-    private readonly RawStatement _rollback;
-    private readonly RawStatement _clear;
     private readonly Dictionary<string, StoreValue> _waiting = [];
     private readonly string _path;
     private readonly Log _log;
-    private bool _refused;
+    private readonly StoreConnector _connect;
+    private StoreConnection? _open;
 
-    private StoreFile(SqliteConnection connection, string path, Log log)
+    // Until the file opens: the values read at the start, which it must still hold for this run's writes to land on it.
+    private StoredValues? _read;
+    private bool _refused;
+    private bool _givenUp;
+
+    private StoreFile(string path, Log log, StoreConnector connect)
     {
-        _connection = connection;
         _path = path;
         _log = log;
-        var db = connection.Handle!;
-        // Taking the write lock at the start means the writes and the commit inside cannot be refused as busy.
-        _begin = new RawStatement(db, "BEGIN IMMEDIATE");
-        _upsert = new RawStatement(db, "INSERT INTO progress (name, value) VALUES (?1, ?2) ON CONFLICT (name) DO UPDATE SET value = excluded.value");
-        _commit = new RawStatement(db, "COMMIT");
-        _rollback = new RawStatement(db, "ROLLBACK");
-        _clear = new RawStatement(db, "DELETE FROM progress");
+        _connect = connect;
     }
 
+    /// <summary>The file opened, read and made ready for play.</summary>
+    public static StoreFile Opened(StoreConnection open, string path, Log log) => new(path, log, StoreReader.Connect) { _open = open };
+
     /// <summary>
-    /// Makes an opened and read connection ready for play and takes it over. This is the only place that
-    /// writes to the file before play, and it runs after the values were read.
+    /// A file that could be read but not opened for writing now (a full disk): the writes wait for it, and
+    /// each flush opens it again, as long as it still holds the values <paramref name="read"/> at the start.
     /// </summary>
-    public static StoreFile Start(SqliteConnection connection, string path, Log log)
+    public static StoreFile Later(string path, Log log, StoreConnector connect, StoredValues read, string reason)
     {
-        // Small pages keep each write's log frame small; this only takes effect on a new file.
-        Execute(connection, "PRAGMA page_size = 1024");
-        // A commit lands in the write-ahead log before the call returns, which a killed process cannot undo;
-        // NORMAL skips the disk flush per commit that would cost milliseconds, risking only the last writes on power loss.
-        Execute(connection, "PRAGMA journal_mode = WAL");
-        Execute(connection, "PRAGMA synchronous = NORMAL");
-        Execute(connection, "CREATE TABLE IF NOT EXISTS progress (name TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
-        // Folding the log into the file flushes the disk, a stall of milliseconds: do it now, while the game loads,
-        // and during play only once the log holds some 4 MB.
-        Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
-        Execute(connection, "PRAGMA wal_autocheckpoint = 4096");
-        // Play never waits for a busy file: it is tried again at the next flush instead.
-        raw.sqlite3_busy_timeout(connection.Handle, 0);
-        return new StoreFile(connection, path, log);
+        log.Write("Progress not saved to " + path + " yet: " + reason + "; it is kept and written as soon as the file takes it");
+        return new(path, log, connect) { _read = read.Copy(), _refused = true };
     }
 
     /// <summary>Adds a value to what waits for the file; a later value of the same key replaces the earlier one.</summary>
@@ -75,13 +58,13 @@ internal sealed class StoreFile : IDisposable
     /// </summary>
     public void Flush()
     {
-        if (_waiting.Count == 0)
+        if (_waiting.Count == 0 || _givenUp)
         {
             return;
         }
-        if (Land(_waiting, clearFirst: false) is { } refusal)
+        if ((Open() ?? _open!.Land(_waiting, clearFirst: false)) is { } refusal)
         {
-            if (!_refused)
+            if (!_refused && !_givenUp)
             {
                 _log.Write("Progress not saved to " + _path + " yet (" + WaitingNames() + "): " + refusal + "; it is kept and written as soon as the file takes it");
             }
@@ -99,10 +82,14 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Lands what still waits, waiting a little for a busy file, then closes it.</summary>
     public void Dispose()
     {
-        if (_waiting.Count > 0)
+        if (_waiting.Count > 0 && !_givenUp)
         {
-            raw.sqlite3_busy_timeout(_connection.Handle, ClosingWaitMilliseconds);
-            var refusal = Land(_waiting, clearFirst: false);
+            var refusal = Open();
+            if (refusal is null)
+            {
+                _open!.WaitWhenBusy(ClosingWaitMilliseconds);
+                refusal = _open.Land(_waiting, clearFirst: false);
+            }
             if (refusal is not null)
             {
                 _log.Write("Progress not saved to " + _path + " at exit (" + WaitingNames() + "): " + refusal);
@@ -112,12 +99,7 @@ internal sealed class StoreFile : IDisposable
                 _log.Write("Progress saved to " + _path + " again");
             }
         }
-        _begin.Dispose();
-        _upsert.Dispose();
-        _commit.Dispose();
-        _rollback.Dispose();
-        _clear.Dispose();
-        _connection.Dispose();
+        _open?.Dispose();
     }
 
     /// <summary>
@@ -126,7 +108,7 @@ internal sealed class StoreFile : IDisposable
     /// </summary>
     public string? Replace(Dictionary<string, StoreValue> values)
     {
-        var refusal = Land(values, clearFirst: true);
+        var refusal = Open() ?? _open!.Land(values, clearFirst: true);
         if (refusal is null)
         {
             _waiting.Clear();
@@ -135,56 +117,46 @@ internal sealed class StoreFile : IDisposable
         return refusal;
     }
 
-    private string? Land(Dictionary<string, StoreValue> values, bool clearFirst)
+    /// <summary>Opens a file that could not be opened at the start; null once it is open, else why not.</summary>
+    private string? Open()
     {
-        if (_begin.Run() is { } busy)
+        if (_open is not null)
         {
-            return busy;
+            return null;
         }
-        if (clearFirst && _clear.Run() is { } unclear)
+        if (_givenUp)
         {
-            _rollback.Run();
-            return unclear;
+            return "progress is not being saved";
         }
-        foreach (var (name, value) in values)
+        SqliteConnection? connection = null;
+        try
         {
-            _upsert.Bind(1, name);
-            if (value.Text is { } text)
+            connection = _connect(_path, StoreReader.Access.Write);
+            var now = new StoredValues();
+            StoreReader.Read(connection, now);
+            var readOnly = StoreReader.IsReadOnly(connection);
+            if (readOnly || !now.SameAs(_read!))
             {
-                _upsert.Bind(2, text);
+                // Writing this run's changes over values it never read could undo progress: the run goes on in memory.
+                connection.Dispose();
+                _givenUp = true;
+                _log.Tell(StoreOpener.NotSaved + ": " + _path + (readOnly ? " is read-only" : " holds progress that was not read at the start") + "; the game plays on in memory");
+                return "progress is not being saved";
             }
-            else
-            {
-                _upsert.Bind(2, value.Number);
-            }
-            if (_upsert.Run() is { } refused)
-            {
-                _rollback.Run();
-                return refused;
-            }
+            _open = StoreConnection.Start(connection);
+            _read = null;
+            return null;
         }
-        if (_commit.Run() is { } failed)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            // A failed commit may leave the transaction open; it must not swallow the next attempt.
-            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
-            {
-                _rollback.Run();
-            }
-            return failed;
+            connection?.Dispose();
+            return e.Message;
         }
-        return null;
     }
 
     private string WaitingNames()
     {
         var names = string.Join(", ", _waiting.Keys.Take(NamesShown));
         return _waiting.Count > NamesShown ? names + " and " + (_waiting.Count - NamesShown) + " more" : names;
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

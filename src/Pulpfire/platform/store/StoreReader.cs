@@ -43,6 +43,8 @@ internal static class StoreReader
         try
         {
             connection.Open();
+            // Closing a connection that only looked must not fold the log into the file: a damaged file's log goes aside with it whole.
+            FoldLogOnClose(connection, false);
             return connection;
         }
         catch
@@ -51,6 +53,10 @@ internal static class StoreReader
             throw;
         }
     }
+
+    /// <summary>Whether closing the connection folds the write-ahead log into the file and removes it, as SQLite does by default.</summary>
+    public static void FoldLogOnClose(SqliteConnection connection, bool fold) =>
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, fold ? 0 : 1, out _);
 
     /// <summary>Checks the file and reads every value into <paramref name="values"/>; a file without the table holds none.</summary>
     public static void Read(SqliteConnection connection, StoredValues values)
@@ -108,6 +114,16 @@ internal static class StoreReader
         InvalidDataException => true,
         SqliteException s => s.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB,
         _ => false,
+    };
+
+    /// <summary>
+    /// Errors that pass with time: a file that is busy or locked by another program, a full disk, a failing read
+    /// or write. The store keeps what it has and tries again, rather than giving up on the file.
+    /// </summary>
+    public static bool IsPassing(Exception e) => e switch
+    {
+        SqliteException s => s.SqliteErrorCode is raw.SQLITE_FULL or raw.SQLITE_BUSY or raw.SQLITE_LOCKED or raw.SQLITE_IOERR,
+        _ => DiskFull.Is(e),
     };
 
     private static List<string> Columns(SqliteConnection connection)

@@ -47,7 +47,7 @@ public sealed class PressRouter
     internal UiElement? ReachableAt(Vector2 viewPoint) =>
         ElementAt(viewPoint) is { } element && (!CoverOnly || RootOf(element.Owner).Name == ServiceOverlay.Root) ? element : null;
 
-    private static SceneObject RootOf(SceneObject node)
+    internal static SceneObject RootOf(SceneObject node)
     {
         var n = node;
         while (n.Parent is not null)

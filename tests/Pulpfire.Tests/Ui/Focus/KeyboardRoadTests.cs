@@ -64,7 +64,7 @@ public class KeyboardRoadTests
         Assert.True(level.GameCompletePanel.ActiveInHierarchy, "the level was not won by Space");
         run.StepSeconds(2);
         // The store asks for a review after a first win: its dialog covers the card, and its own close is in reach.
-        FocusKeys.TabAndPress(run, "ReviewClose");
+        FocusKeys.TabAndPress(run, "NotNow");
         run.StepSeconds(1);
         var won = run.Store.GetInt(Keys.TotalCoins);
         FocusKeys.TabAndPress(run, "Reward2X");
