@@ -15,7 +15,7 @@ public sealed class PandaBank : Component
 {
     public const int FullSeconds = 21600;
     public const int FullGems = 200;
-    public const string NotEnough = "Not Enough Gems";
+    public static readonly string NotEnough = CurrencyNames.Shortfall(Currency.Diamonds);
     public const string ClaimTitle = "PIGGY BANK";
 
     /// <summary>The bank is declared full this long after its last emptying.</summary>

@@ -13,7 +13,7 @@ namespace Pulpfire.Shops;
 public sealed class GemShop : Component
 {
     public const int OfferDiamonds = 20;
-    public const string NotEnoughCash = "Not Enough Cash";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
 
     public List<Image> allBtn = [];
     public List<int> prices = [];
@@ -54,7 +54,7 @@ public sealed class GemShop : Component
             Wallet.Add(Currency.Diamonds, OfferDiamonds);
         }))
         {
-            Game.Services.Toasts.Show(NotEnoughCash, 2, ToastPlace.Middle);
+            Game.Services.Toasts.Show(NotEnoughCoins, 2, ToastPlace.Middle);
             SoundManager.instance?.PlayGeneraClip(failClip);
             return;
         }

@@ -301,7 +301,12 @@ public sealed class WeaponController : Component
         Invoke(nameof(HideTreasure), TreasureSeconds);
     }
 
-    public void HideTreasure() => weaponBuyCompletePanel.SetActive(false);
+    public void HideTreasure()
+    {
+        // A close pressed before the panel's own time runs out must not leave that time to hide the next one early.
+        CancelInvoke(nameof(HideTreasure));
+        weaponBuyCompletePanel.SetActive(false);
+    }
 
     /// <summary>Shows the title of the page in view, by the page rule the arrows and dots share.</summary>
     public void SliderUpdate() => PageMarks.ShowOnly(titles, WeaponPages.PageOf(slider.Value));
@@ -411,7 +416,7 @@ public sealed class WeaponController : Component
         switch (pays)
         {
             case WeaponGroupPrice.Coins:
-                Game.Services.Toasts.Show("Not Enough Cash");
+                Game.Services.Toasts.Show(CurrencyNames.Shortfall(Currency.Coins));
                 break;
             case WeaponGroupPrice.Diamonds:
                 MainMenuController.instance?.notEnoughDiamond.SetActive(true);

@@ -13,7 +13,7 @@ namespace Pulpfire.Sort;
 /// </summary>
 public sealed class BallSortShop : Component
 {
-    public const string NotEnoughCash = "Not Enough Cash";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
     public const string WillChange = "Tubes will Change in next Level";
 
     public List<Image> allBtn = [];
@@ -105,7 +105,7 @@ public sealed class BallSortShop : Component
         }
         else if (!Wallet.Buy(Currency.Coins, prices[btn], () => Store.SetInt(Keys.Family(buyPref, btn), 1)))
         {
-            Game.Services.Toasts.Show(NotEnoughCash, 2, ToastPlace.Middle);
+            Game.Services.Toasts.Show(NotEnoughCoins, 2, ToastPlace.Middle);
             return;
         }
         else

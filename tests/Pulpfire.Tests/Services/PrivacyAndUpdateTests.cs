@@ -9,7 +9,7 @@ namespace Pulpfire.Tests.Services;
 
 public class PrivacyAndUpdateTests
 {
-    private const string PolicyPage = "https://policy.example/pulpfire";
+    private const string PolicyPage = "https://policy.pulpfire.games/";
 
     [Theory]
     [InlineData(true)]

@@ -8,14 +8,15 @@ namespace Pulpfire.Tests.Services;
 public class RateUsHandlerTests
 {
     private const string StorePage = "https://store.example/pulpfire";
+    private const string StoreHint = "Tip: Give Us rating on store.example";
 
     [Theory]
     [InlineData(2, 3, RateUsHandler.FeedbackHint)]
-    [InlineData(3, 4, RateUsHandler.StoreHint)]
-    [InlineData(4, 5, RateUsHandler.StoreHint)]
+    [InlineData(3, 4, StoreHint)]
+    [InlineData(4, 5, StoreHint)]
     [InlineData(0, 1, RateUsHandler.FeedbackHint)]
     [InlineData(-1, 0, RateUsHandler.FeedbackHint)]
-    [InlineData(9, 5, RateUsHandler.StoreHint)]
+    [InlineData(9, 5, StoreHint)]
     public void A_chosen_star_lights_itself_and_those_before_it_and_sets_the_hint(int id, int lit, string hint)
     {
         using var run = PanelRun(out var handler);

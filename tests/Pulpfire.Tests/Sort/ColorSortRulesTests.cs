@@ -84,6 +84,35 @@ public class ColorSortRulesTests
         Assert.True(stage.CompleteShown);
     }
 
+    // A bottle is capped when its last layer is in, but the stream of that pour still falls for a
+    // moment: the cap must wait until it has stopped, never land through it.
+    [Fact]
+    public void A_bottle_is_capped_only_after_the_stream_that_fills_it_has_stopped()
+    {
+        using var stage = new ColorSortStage(BusyLevel());
+        static bool Capped(decider b) => b.Owner.GetChild(5).GetChild(1).ActiveSelf;
+        var caps = 0;
+        foreach (var move in ColorSolver.Solve(stage.Manager.Board).Moves)
+        {
+            var source = stage.Bottle(move.From);
+            var target = stage.Bottle(move.To);
+            var before = Capped(target);
+            stage.Tap(move.From);
+            stage.Tap(move.To);
+            var streamed = false;
+            for (var frame = 0; frame < 600 && !(stage.Manager.AtRest && Capped(target) == !target.x); frame++)
+            {
+                stage.Run.Step();
+                var streaming = target.empty.ActiveSelf || source.leftempty.ActiveSelf || source.rightempty.ActiveSelf;
+                streamed |= streaming;
+                Assert.False(!before && Capped(target) && streaming, "the cap landed while the stream into the bottle still ran");
+            }
+            Assert.True(streamed);
+            caps += !before && Capped(target) ? 1 : 0;
+        }
+        Assert.True(caps > 0);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(40, 3)]

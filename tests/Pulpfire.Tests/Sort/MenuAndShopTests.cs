@@ -119,7 +119,7 @@ public class MenuAndShopTests
         Assert.Same(shop.UsedSprite, shop.allBtn[0].Sprite);
 
         shop.BuyBtn(2);
-        Assert.Equal(BallSortShop.NotEnoughCash, run.Game.Services.Toasts.Current?.Text);
+        Assert.Equal("Not Enough Coins", run.Game.Services.Toasts.Current?.Text);
         Assert.Equal(0, run.Store.GetInt(Keys.Family(TubeShopPanel.OwnedPrefix, 2)));
 
         run.Game.Wallet.Add(Currency.Coins, 600);

@@ -35,6 +35,9 @@ public sealed class Sprite
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>Whether the picture is a disc (a round button's face): what follows its outline, such as the focus ring, is round too.</summary>
+    public bool IsRound { get; init; }
+
     /// <summary>
     /// The painted picture: the one painted ahead by <see cref="Prepare"/> when it is ready, else
     /// painted now. A picture painted ahead is handed out once and not kept.

@@ -11,7 +11,7 @@ namespace Pulpfire.Platform;
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<(bool Down, Vector2 At)> _pressChanges = new();
+    private readonly Queue<(bool Down, Vector2 At, int Fed)> _pressChanges = new();
     private readonly List<(Key Key, bool Down)> _keyChanges = [];
     private readonly HashSet<Key> _keysFedDown = [];
     private readonly HashSet<Key> _keyboardDown = [];
@@ -24,12 +24,19 @@ public sealed class InputState
     private bool _pressFedDown;
     private Vector2 _pointer;
     private bool _withheld;
+    private int _frames;
 
     public bool PressBegan { get; private set; }
 
     public bool PressHeld { get; private set; }
 
     public bool PressEnded { get; private set; }
+
+    /// <summary>How many frames had begun when the press under way went down: a press fed before a frame began belongs to the screen of the frames before it.</summary>
+    internal int PressFedAt { get; private set; }
+
+    /// <summary>How many frames have begun.</summary>
+    internal int Frames => _frames;
 
     /// <summary>Where the press is, in view units (centre origin, y up).</summary>
     public Vector2 PressPosition { get; private set; }
@@ -84,7 +91,7 @@ public sealed class InputState
         if (down != _pressFedDown)
         {
             _pressFedDown = down;
-            _pressChanges.Enqueue((down, position));
+            _pressChanges.Enqueue((down, position, _frames));
         }
     }
 
@@ -171,8 +178,13 @@ public sealed class InputState
     /// <summary>Takes the oldest change of the press and of each key that is waiting, one per frame each.</summary>
     internal void BeginFrame()
     {
+        _frames++;
         if (_pressChanges.TryDequeue(out var change))
         {
+            if (change.Down)
+            {
+                PressFedAt = change.Fed;
+            }
             PressBegan = change.Down;
             PressEnded = !change.Down;
             PressHeld = change.Down;

@@ -20,6 +20,12 @@ public sealed class Button : Component, IPressReceiver
     [NotCopied]
     private bool _held;
 
+    [NotCopied]
+    private int _shownAt;
+
+    [NotCopied]
+    private bool _pressFromBefore;
+
     /// <summary>False: presses do nothing and the picture is dimmed.</summary>
     public bool Interactable
     {
@@ -72,14 +78,20 @@ public sealed class Button : Component, IPressReceiver
 
     bool IPressReceiver.KeepsDrags => false;
 
-    void IPressReceiver.PressBegan(Vector2 point) => SetHeld(true);
+    // A press that went down before the button showed was meant for what was there before (a throw
+    // tapped as the level-end card comes up): it stops here and clicks nothing.
+    void IPressReceiver.PressBegan(Vector2 point)
+    {
+        _pressFromBefore = Game.Input.PressFedAt < _shownAt;
+        SetHeld(!_pressFromBefore);
+    }
 
-    void IPressReceiver.PressHeld(Vector2 point, bool over) => SetHeld(over);
+    void IPressReceiver.PressHeld(Vector2 point, bool over) => SetHeld(over && !_pressFromBefore);
 
     void IPressReceiver.PressEnded(Vector2 point, bool over)
     {
         SetHeld(false);
-        if (over)
+        if (over && !_pressFromBefore)
         {
             Click();
         }
@@ -87,7 +99,11 @@ public sealed class Button : Component, IPressReceiver
 
     void IPressReceiver.PressCancelled() => SetHeld(false);
 
-    protected internal override void Activated() => ShowState();
+    protected internal override void Activated()
+    {
+        _shownAt = Game.Input.Frames;
+        ShowState();
+    }
 
     protected internal override void Deactivated() => SetHeld(false);
 

@@ -122,8 +122,29 @@ public sealed class FocusNavigator
         // A control its own press just hid loses the ring at once, not a frame later.
         if (Shown && _focused is { } f && f.Button.Owner.ActiveInHierarchy)
         {
-            FocusRing.Paint(list, f.Element.Bounds, Game.Time.RealElapsed, Look, breathes: !Game.ReducedMotion.On);
+            var (around, round) = RingAround(f);
+            FocusRing.Paint(list, around, round, Game.Time.RealElapsed, Look, breathes: !Game.ReducedMotion.On);
         }
+    }
+
+    // The ring follows the control's face, round on a round one; a caption the control carries outside
+    // its face (a side button's name under it) goes inside the ring with it, so the ring never crosses it.
+    private static (ViewRect Around, bool Round) RingAround(Control control)
+    {
+        var face = control.Element.Bounds;
+        var (min, max) = (face.Min, face.Max);
+        foreach (var node in control.Button.Owner.SelfAndDescendants())
+        {
+            if (node.ActiveInHierarchy && node.GetComponent<Label>() is { Text.Length: > 0 } caption)
+            {
+                min = Vector2.Min(min, caption.Bounds.Min);
+                max = Vector2.Max(max, caption.Bounds.Max);
+            }
+        }
+        var captionOutside = min != face.Min || max != face.Max;
+        return captionOutside
+            ? (new ViewRect(min, max), false)
+            : (face, control.Element is Image { Sprite.IsRound: true });
     }
 
     private (int Tab, Vector2 Direction)? Move(InputState input)

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// Draws the focus ring: a frame with round corners a little outside the focused control, a bright
-/// line over a dark edge, breathing gently so the eye finds it (holding still with reduced motion).
+/// Draws the focus ring: a frame with round corners a little outside the focused control, or a circle
+/// around a round one, a bright line over a dark edge, breathing gently so the eye finds it (holding
+/// still with reduced motion).
 /// </summary>
 internal static class FocusRing
 {
@@ -15,32 +16,45 @@ internal static class FocusRing
     private const float Breath = 4;
     private const float BreathSeconds = 1.2f;
 
-    private static readonly Sprite _edgeCorner = Corner("focus ring edge", EdgeWidth);
-    private static readonly Sprite _lineCorner = Corner("focus ring line", LineWidth);
+    // Circles are made for whole view units of radius, so a round ring keeps its line's width at any size.
+    private static readonly Dictionary<(int Radius, float Width), Sprite> _corners = [];
+    private static readonly Lock _cornersLock = new();
 
-    public static void Paint(DrawList list, ViewRect around, float seconds, FocusLook look, bool breathes)
+    public static void Paint(DrawList list, ViewRect around, bool round, float seconds, FocusLook look, bool breathes)
     {
         var breath = breathes ? 0.5f + (0.5f * MathF.Sin(seconds * MathF.Tau / BreathSeconds)) : 0.5f;
         var grow = Gap + (Breath * breath);
         var frame = new ViewRect(around.Min - new Vector2(grow), around.Max + new Vector2(grow));
-        Frame(list, frame, EdgeWidth, _edgeCorner, look.Edge);
-        Frame(list, frame, LineWidth, _lineCorner, look.Line);
+        var radius = round ? MathF.Round(MathF.Min(frame.Size.X, frame.Size.Y) / 2) : Radius;
+        Frame(list, frame, EdgeWidth, radius, look.Edge);
+        Frame(list, frame, LineWidth, radius, look.Line);
     }
 
     // A ring whose middle line has the corner's radius; a quarter of it shows at each corner.
-    private static Sprite Corner(string name, float width)
+    private static Sprite Corner(int radius, float width)
     {
-        var outer = Radius + (width / 2);
-        var inner = (Radius - (width / 2)) / outer;
-        return new Sprite(name, 128, 128, p => p.FillRing(new Vector2(64, 64), 64, 64 * inner, Colour.White));
+        lock (_cornersLock)
+        {
+            if (!_corners.TryGetValue((radius, width), out var corner))
+            {
+                var outer = radius + (width / 2);
+                var inner = Math.Max(0, radius - (width / 2)) / outer;
+                var pixels = Math.Clamp((int)(outer * 2), 128, 512);
+                corner = new Sprite("focus ring " + radius + "/" + width, pixels, pixels, p => p.FillRing(new Vector2(pixels / 2f), pixels / 2f, pixels / 2f * inner, Colour.White));
+                _corners[(radius, width)] = corner;
+            }
+            return corner;
+        }
     }
 
-    // Four straight sides and four round corners, all on the frame's line.
-    private static void Frame(DrawList list, ViewRect frame, float width, Sprite corner, Colour colour)
+    // Four straight sides and four round corners, all on the frame's line; with the corners' radius at
+    // half the frame's shorter side the sides vanish and the corners make a circle.
+    private static void Frame(DrawList list, ViewRect frame, float width, float cornerRadius, Colour colour)
     {
         var (min, max) = (frame.Min, frame.Max);
         var centre = frame.Centre;
-        var radius = MathF.Min(Radius, MathF.Min(frame.Size.X, frame.Size.Y) / 2);
+        var radius = MathF.Min(cornerRadius, MathF.Min(frame.Size.X, frame.Size.Y) / 2);
+        var corner = Corner((int)radius, width);
         var straight = frame.Size - new Vector2(2 * radius);
         Quad(list, Image.WhiteSquare, new Vector2(centre.X, max.Y), new Vector2(straight.X, width), colour, null);
         Quad(list, Image.WhiteSquare, new Vector2(centre.X, min.Y), new Vector2(straight.X, width), colour, null);

@@ -188,6 +188,8 @@ public static class WheelPanel
         wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", new Vector2(0, -30), new Vector2(440, 440));
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
+        // The spin's end puts it away; a player who has seen the weapon closes it sooner.
+        Menu.MenuPanels.Close(popup, new Vector2(760, 760), () => popup.SetActive(false));
         popup.SetActive(false);
         wheel.weaponWonPanel = popup;
     }

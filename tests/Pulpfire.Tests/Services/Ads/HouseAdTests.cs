@@ -23,7 +23,9 @@ public class HouseAdTests
         Assert.Equal("WEAPON SHOP", ad.Title);
 
         Assert.Equal(ad.Title, screen.HouseTitle.Text);
-        Assert.Equal(AdMark.Text(PriceFloor.High, AdUnits.Defaults.Interstitial[0]), screen.Mark.Text);
+        // The corner says only that it is an ad; the floor and unit that served it go to the log.
+        Assert.Equal("AD", screen.Mark.Text);
+        Assert.Contains(run.Log.Recent, l => l.Contains("high floor, unit " + AdUnits.Defaults.Interstitial[0], StringComparison.Ordinal));
         Assert.Equal("CLOSE IN 2", screen.CloseCaption.Text);
         if (pressed)
         {

@@ -149,7 +149,8 @@ public class SideBannerTests
 
         Assert.True(views.SideView.ActiveSelf);
         Assert.False(views.TopView.ActiveSelf);
-        Assert.Equal(AdMark.Text(PriceFloor.High, banner.bannerIdHigh), views.SideMark.Text);
+        Assert.Equal("AD", views.SideMark.Text);
+        Assert.Contains(stage.Run.Log.Recent, l => l.Contains("high floor, unit " + banner.bannerIdHigh, StringComparison.Ordinal));
         var bounds = views.SideView.GetComponent<UiElement>()!.Bounds;
         Assert.True(bounds.Max.Y <= -360 && bounds.Min.Y >= -View.Height / 2);
 
