@@ -71,5 +71,6 @@ shot fruit-settings BallSort 540 "" Settings@480
 shot fruit-rate-us BallSort 540 "" RateUs@480
 shot fruit-exit BallSort 540 "" Exit@480
 shot fruit-board FruitSort 90 ""
-shot fruit-pause FruitSort 150 "" Pause@90
-shot fruit-complete FruitSort 400 "" Tube1@60 Tube0@120
+# The pause and the win each bring an interstitial first; the card is taken once it has been closed.
+shot fruit-pause FruitSort 420 "" Pause@90 AdClose@360
+shot fruit-complete FruitSort 760 "Rated=1" Tube1@60 Tube0@120 AdClose@700
