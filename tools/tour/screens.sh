@@ -31,7 +31,8 @@ shot menu-shop-diamonds-deal MainMenu 330 "" RightSide/Shop@200 DiamondsTab@250 
 shot menu-map MainMenu 300 "" Modes/Map@200
 shot menu-map-empty-toast MainMenu 330 "" Modes/Map@200 Level5@290
 shot menu-map-60 MainMenu 300 "MapLevel=59 MapLevelHigh=59" Modes/Map@200
-shot menu-map-hearts MainMenu 330 "Heart=0" Modes/Map@200 Level1@290
+# No heart left, the last one lost just now: a level pressed shows the out-of-hearts panel.
+shot menu-map-hearts MainMenu 330 "Heart=0 AfterHeartLose=now" Modes/Map@200 Level1@290
 
 # A level of the main run. The demo wins level 1 at frame 136, when its card shows, and presses
 # NEXT 1.2 s later, so the level's cards are taken in between; it wins level 5 at frame 246 and
