@@ -103,6 +103,14 @@ public sealed class FortuneWheel : Component
             title.SetActive(false);
         }
         ShowFace(fortune);
+        if (scene.BuildIndex == MenuScene)
+        {
+            // Spins started or bought before the game stopped turn now, one after another, each paid once.
+            for (var owed = OwedSpin.MenuSpins(Store); owed > 0; owed--)
+            {
+                SpinWhenFree(MenuSpin);
+            }
+        }
     }
 
     protected internal override void Activated() => StartRoutine(LightingWheel());
@@ -138,16 +146,34 @@ public sealed class FortuneWheel : Component
 
     public void StartSpin()
     {
-        // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
         if (scene.BuildIndex == MenuScene)
         {
-            TimeStamp.Instance?.FreeSpinused();
-            backBtn.SetActive(false);
+            SpendFreeSpin();
         }
-        if (_canSpin)
+        else if (_canSpin)
         {
             BeginSpin();
         }
+    }
+
+    /// <summary>
+    /// The menu's free spin, when it is due: spent and owed as one change, then turned (after any spin under
+    /// way), so a game stopped before the prize turns it at the next start and never gives it twice.
+    /// </summary>
+    /// <returns>Whether the free spin was spent.</returns>
+    public bool SpendFreeSpin()
+    {
+        if (TimeStamp.Instance is not { FreeSpinDue: true } timer)
+        {
+            return false;
+        }
+        using (Store.Together())
+        {
+            timer.FreeSpinused();
+            OwedSpin.OweMenuSpin(Store);
+        }
+        SpinWhenFree(MenuSpin);
+        return true;
     }
 
     public IEnumerator Spin()
@@ -392,11 +418,11 @@ public sealed class FortuneWheel : Component
 
     public void watchVideoMainMenu() => RewardedVideos.Offer(this, RewardCodes.FortuneWheelMenuSpin, CompleteMethodChance2);
 
-    public void CompleteMethodChace2() => SpinWhenFree(() =>
+    public void CompleteMethodChace2()
     {
-        backBtn.SetActive(false);
-        BeginSpin();
-    });
+        OwedSpin.OweMenuSpin(Store);
+        SpinWhenFree(MenuSpin);
+    }
 
     public void CompleteMethodChance2(bool completed, string advertiser)
     {
@@ -404,6 +430,13 @@ public sealed class FortuneWheel : Component
         {
             CompleteMethodChace2();
         }
+    }
+
+    // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
+    private void MenuSpin()
+    {
+        backBtn.SetActive(false);
+        BeginSpin();
     }
 
     private void BeginSpin()
@@ -491,6 +524,11 @@ public sealed class FortuneWheel : Component
         coinAnimPlace?.SetActive(false);
         noThanksBtn.SetActive(true);
         backBtn.SetActive(true);
+        // A free spin that came due while this one turned gets back the control the spin hid.
+        if (scene.BuildIndex == MenuScene && TimeStamp.Instance is { FreeSpinDue: true })
+        {
+            spinBtn.SetActive(true);
+        }
         if (spin2x)
         {
             NoThanks();
@@ -544,6 +582,10 @@ public sealed class FortuneWheel : Component
         if (scene.BuildIndex == LevelScene)
         {
             OwedSpin.Settle(Store);
+        }
+        else if (scene.BuildIndex == MenuScene)
+        {
+            OwedSpin.SettleMenuSpin(Store);
         }
         confetti.Play();
     }

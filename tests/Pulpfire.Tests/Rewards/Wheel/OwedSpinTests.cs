@@ -39,21 +39,7 @@ public sealed class OwedSpinTests
         }
 
         /// <summary>Ends this game, killed (only what reached the store stays) or stopped, and starts the next on what it left.</summary>
-        public Level Restarted(bool killed)
-        {
-            var left = ProgressStore.InMemory();
-            if (killed)
-            {
-                left.Replace(Run.Store.Values());
-                Run.Game.Stop();
-            }
-            else
-            {
-                Run.Dispose();
-                left.Replace(Run.Store.Values());
-            }
-            return new Level(left);
-        }
+        public Level Restarted(bool killed) => new(GameEnd.Left(Run, killed));
 
         public void Dispose() => Run.Dispose();
     }
