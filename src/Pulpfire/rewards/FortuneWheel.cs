@@ -78,6 +78,10 @@ public sealed class FortuneWheel : Component
 
     private bool _canSpin;
 
+    // Cleared as the wheel is hidden or its scene ends, while its object may still read as active: a spin
+    // begun from then on lands at once rather than in a routine that will never run.
+    private bool _shown;
+
     [NotCopied]
     private Routine? _spin;
 
@@ -113,12 +117,17 @@ public sealed class FortuneWheel : Component
         }
     }
 
-    protected internal override void Activated() => StartRoutine(LightingWheel());
+    protected internal override void Activated()
+    {
+        _shown = true;
+        StartRoutine(LightingWheel());
+    }
 
     protected internal override void Deactivated()
     {
         // Hiding the wheel stops its routines; a spin the player started still lands and pays, and so
         // does every spin already paid for with a video.
+        _shown = false;
         if (_spin is { IsFinished: false })
         {
             _spin.Stop();
@@ -441,7 +450,7 @@ public sealed class FortuneWheel : Component
 
     private void BeginSpin()
     {
-        if (Owner.ActiveInHierarchy)
+        if (_shown)
         {
             _spin = StartRoutine(Spin());
             return;

@@ -77,7 +77,8 @@ public sealed class MenuOwedSpinTests
 
         using var next = new Menu(GameEnd.Left(first.Run, killed), MenuStage.Morning.Add(_gap).AddHours(hoursLater));
         var owed = started - next.Spins;
-        Assert.InRange(owed, 0, 2);
+        // A game closed normally lands and pays every spin, the one turning and those waiting behind it.
+        Assert.InRange(owed, 0, killed ? 2 : 0);
         Assert.Equal(owed, OwedSpin.MenuSpins(next.Store));
         // The owed spins turn by themselves; the free spin spent for them stays spent.
         Assert.Equal(owed > 0, next.WheelShown);
