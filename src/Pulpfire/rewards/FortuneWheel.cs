@@ -510,7 +510,10 @@ public sealed class FortuneWheel : Component
     /// <summary>The weapon sector's draw, made once per spin.</summary>
     private bool KeepsWeapon() => _keepsWeapon ??= Random.Range(0, 3) == 0;
 
-    /// <summary>After the pay-out: the level's first spin turns the wheel into the mega wheel; either first spin offers a spin again.</summary>
+    /// <summary>
+    /// After the pay-out: the level's first spin turns the wheel into the mega wheel; either first spin offers a
+    /// spin again, the menu's its free spin instead while that is due.
+    /// </summary>
     private void OfferNext()
     {
         _offered = true;
@@ -523,6 +526,12 @@ public sealed class FortuneWheel : Component
             fortuneIndex = MegaWheel;
             ShowFace(fortune);
         }
+        else if (TimeStamp.Instance is { FreeSpinDue: true })
+        {
+            // A free spin due (one came due while this turned) gets back its control, in the place of the video's.
+            spinBtn.SetActive(true);
+            return;
+        }
         spinAgainBtn?.SetActive(true);
     }
 
@@ -533,11 +542,6 @@ public sealed class FortuneWheel : Component
         coinAnimPlace?.SetActive(false);
         noThanksBtn.SetActive(true);
         backBtn.SetActive(true);
-        // A free spin that came due while this one turned gets back the control the spin hid.
-        if (scene.BuildIndex == MenuScene && TimeStamp.Instance is { FreeSpinDue: true })
-        {
-            spinBtn.SetActive(true);
-        }
         if (spin2x)
         {
             NoThanks();

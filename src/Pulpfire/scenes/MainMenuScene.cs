@@ -67,6 +67,7 @@ public static class MainMenuScene
             var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
             demo.Menu = menu;
             demo.Privacy = privacy;
+            demo.Wheel = wheel;
         }
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));

@@ -96,6 +96,8 @@ public sealed class MenuOwedSpinTests
         }
         var due = hoursLater >= 23;
         Assert.Equal(due, next.Wheel.spinBtn.ActiveSelf);
+        // The free spin's control and the video's share a place: one shows at a time.
+        Assert.False(next.Wheel.spinBtn.ActiveSelf && next.Wheel.spinAgainBtn!.ActiveSelf);
         var askedAt = DateText.Format(next.Run.Clock.Now);
         next.Stage.Menu.YourSpinMethod();
         next.Wheel.StartSpin();
