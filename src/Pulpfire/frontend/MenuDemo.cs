@@ -49,14 +49,14 @@ public sealed class MenuDemo : Component
         }
     }
 
-    // The free spin's control while it is due; back once every spin owed has paid and the wheel rests.
+    // The free spin's control while it is due; back once the wheel rests (the control hides while a spin turns).
     private void UseWheel()
     {
         if (Wheel.spinBtn.ActiveInHierarchy)
         {
             Tap(Wheel.spinBtn);
         }
-        else if (Wheel.backBtn.ActiveInHierarchy && OwedSpin.MenuSpins(Store) == 0)
+        else if (Wheel.backBtn.ActiveInHierarchy)
         {
             Tap(Wheel.backBtn);
         }
