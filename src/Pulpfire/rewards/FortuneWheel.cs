@@ -441,10 +441,11 @@ public sealed class FortuneWheel : Component
         }
     }
 
-    // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
+    // The menu's ways out are hidden first: a spin landed at once on a hidden wheel shows them again.
     private void MenuSpin()
     {
         backBtn.SetActive(false);
+        noThanksBtn.SetActive(false);
         BeginSpin();
     }
 
