@@ -13,8 +13,6 @@ namespace Pulpfire.Rewards;
 /// </summary>
 public sealed class FortuneWheel : Component
 {
-    private const int MenuScene = 0;
-    private const int LevelScene = 1;
     private const int MegaWheel = 3;
     private const int FirstWonWeapon = 36;
     private const int LastWonWeapon = 47;
@@ -99,7 +97,7 @@ public sealed class FortuneWheel : Component
         _canSpin = true;
         totalCoins = Store.GetInt(Keys.TotalCoins);
         fortuneIndex = Random.Range(0, 3);
-        if (scene.BuildIndex == LevelScene && OwedSpin.Of(Store) == LevelSpin.Video)
+        if (scene.Name == GameScenes.Gameplay && OwedSpin.Of(Store) == LevelSpin.Video)
         {
             // The video was watched before the game stopped: its spin is on the mega wheel, as it was.
             fortuneIndex = MegaWheel;
@@ -107,7 +105,7 @@ public sealed class FortuneWheel : Component
             title.SetActive(false);
         }
         ShowFace(fortune);
-        if (scene.BuildIndex == MenuScene)
+        if (scene.Name == GameScenes.MainMenu)
         {
             // Spins started or bought before the game stopped turn now, one after another, each paid once.
             for (var owed = OwedSpin.MenuSpins(Store); owed > 0; owed--)
@@ -155,7 +153,7 @@ public sealed class FortuneWheel : Component
 
     public void StartSpin()
     {
-        if (scene.BuildIndex == MenuScene)
+        if (scene.Name == GameScenes.MainMenu)
         {
             SpendFreeSpin();
         }
@@ -247,7 +245,7 @@ public sealed class FortuneWheel : Component
 
         PayOut();
 
-        if (scene.BuildIndex == LevelScene && !spin2x)
+        if (scene.Name == GameScenes.Gameplay && !spin2x)
         {
             title.SetActive(false);
             yield return Wait.Seconds(1);
@@ -393,7 +391,7 @@ public sealed class FortuneWheel : Component
         }
         // Closing lands a spin under way first, and it pays what is owed.
         level.WheelClosed();
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
         }
@@ -486,7 +484,7 @@ public sealed class FortuneWheel : Component
         }
         if (!_offered)
         {
-            if (scene.BuildIndex == LevelScene && !spin2x)
+            if (scene.Name == GameScenes.Gameplay && !spin2x)
             {
                 title.SetActive(false);
                 MegaSpinWheelAnim.SetBool("Mega", true);
@@ -522,7 +520,7 @@ public sealed class FortuneWheel : Component
         {
             return;
         }
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             fortuneIndex = MegaWheel;
             ShowFace(fortune);
@@ -573,11 +571,11 @@ public sealed class FortuneWheel : Component
         switch (prize.Kind)
         {
             case PrizeKind.Coins:
-                Wallet.Add(Currency.Coins, prize.Amount);
+                Game.Wallet.Add(Currency.Coins, prize.Amount);
                 CoinGet();
                 break;
             case PrizeKind.Diamonds:
-                Wallet.Add(Currency.Diamonds, prize.Amount);
+                Game.Wallet.Add(Currency.Diamonds, prize.Amount);
                 diamondPlace = Instantiate(diamondAnim, parent);
                 diamondPlace.SetActive(true);
                 break;
@@ -585,19 +583,19 @@ public sealed class FortuneWheel : Component
                 UnlockRandomWeapon();
                 break;
         }
-        totalCoins = Wallet.Balance(Currency.Coins);
+        totalCoins = Game.Wallet.Balance(Currency.Coins);
 
-        if (scene.BuildIndex == LevelScene && GameManager.instance is { } level)
+        if (scene.Name == GameScenes.Gameplay && GameManager.instance is { } level)
         {
             level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
             level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
         }
         Counts.AddTo(Store, Keys.SpinCount);
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
         }
-        else if (scene.BuildIndex == MenuScene)
+        else if (scene.Name == GameScenes.MainMenu)
         {
             OwedSpin.SettleMenuSpin(Store);
         }

@@ -15,8 +15,8 @@ public sealed class BgShopController : Component
 {
     /// <summary>Backgrounds up to this number are priced in coins, the rest in diamonds.</summary>
     public const int LastCoinBg = 8;
-    public const string NotEnoughCoins = "Not Enough Coins";
-    public const string NotEnoughDiamonds = "Not Enough Diamonds";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
+    public static readonly string NotEnoughDiamonds = CurrencyNames.Shortfall(Currency.Diamonds);
 
     private static readonly GameSlot<BgShopController?> _instance = new();
 
@@ -117,7 +117,7 @@ public sealed class BgShopController : Component
         else
         {
             var coins = index <= LastCoinBg;
-            if (!Stock.Buy(Wallet, index, coins ? Currency.Coins : Currency.Diamonds, BgPrice[index]))
+            if (!Stock.Buy(Game.Wallet, index, coins ? Currency.Coins : Currency.Diamonds, BgPrice[index]))
             {
                 Game.Services.Toasts.Show(coins ? NotEnoughCoins : NotEnoughDiamonds, 1, ToastPlace.Middle);
                 SoundManager.instance?.PlayGeneraClip(failClip);
@@ -187,5 +187,5 @@ public sealed class BgShopController : Component
         videoToBuy.SetActive(!owned && watched >= VideosToUnlock);
     }
 
-    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Game.Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

@@ -44,6 +44,9 @@ public sealed class JuicerShop : Component
     public SceneObject getBgVideo = null!;
     public SceneObject videoToBuy = null!;
     public SceneObject DontHaveEnoughCashPanel = null!;
+
+    /// <summary>The not-enough panel's title, which names the money the juicer costs.</summary>
+    public Label? DontHaveEnoughTitle;
     public Button NoCashBuyNowBtn = null!;
 
     /// <summary>What the not-enough panel's buy-now control does once the page has cleared its handlers.</summary>
@@ -134,9 +137,10 @@ public sealed class JuicerShop : Component
             }
             return;
         }
-        var diamonds = index > LastCoinJuicer;
-        if (!Stock.Buy(Wallet, index, diamonds ? Currency.Diamonds : Currency.Coins, juicerPrice[index]))
+        var currency = index > LastCoinJuicer ? Currency.Diamonds : Currency.Coins;
+        if (!Stock.Buy(Game.Wallet, index, currency, juicerPrice[index]))
         {
+            DontHaveEnoughTitle?.Text = CurrencyNames.ShortfallTitle(currency);
             DontHaveEnoughCashPanel.SetActive(true);
             NoCashBuyNowBtn.RemoveAllListeners();
             if (NoCashBuyNow is not null)
@@ -148,7 +152,7 @@ public sealed class JuicerShop : Component
         }
         ShowBalances();
         juicerPriceText[index].Text = ShopStock.OwnedPrice;
-        if (diamonds)
+        if (currency == Currency.Diamonds)
         {
             SoundManager.instance?.PlayGeneraClip(buyClip);
         }
@@ -229,5 +233,5 @@ public sealed class JuicerShop : Component
         videoToBuy.SetActive(byVideo && enough);
     }
 
-    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
+    private void ShowBalances() => totalCoins = ShopStock.ShowBalances(Game.Wallet, TotalCoins, totalCoins_t, totaldiamonds_t);
 }

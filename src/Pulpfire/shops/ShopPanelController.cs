@@ -57,7 +57,7 @@ public sealed class ShopPanelController : Component
         instance = this;
         Stock.Own(0);
         WeaponSelected = Stock.Choice(Keys.SelectedWeapon, WeaponCatalog.Count);
-        totalCoins = Wallet.Balance(Currency.Coins);
+        totalCoins = Game.Wallet.Balance(Currency.Coins);
         UpdateButtonsStatus();
     }
 
@@ -88,7 +88,7 @@ public sealed class ShopPanelController : Component
         }
         AreYouSureBuyBtn.RemoveAllListeners();
         var price = WeaponPrice[index];
-        if (Wallet.Balance(Currency.Coins) < price)
+        if (Game.Wallet.Balance(Currency.Coins) < price)
         {
             ShowShortfall(index);
             return;
@@ -109,13 +109,13 @@ public sealed class ShopPanelController : Component
         {
             return;
         }
-        if (!Stock.Buy(Wallet, index, Currency.Coins, price))
+        if (!Stock.Buy(Game.Wallet, index, Currency.Coins, price))
         {
             ShowShortfall(index);
             return;
         }
         SoundManager.instance?.PlayGeneraClip(buyClip);
-        totalCoins = Wallet.Balance(Currency.Coins);
+        totalCoins = Game.Wallet.Balance(Currency.Coins);
         UpdateButtonsStatus();
     }
 
@@ -179,9 +179,9 @@ public sealed class ShopPanelController : Component
         }
     }
 
-    public void CompleteMethodCoins() => Wallet.Add(Currency.Coins, VideoCoins);
+    public void CompleteMethodCoins() => Game.Wallet.Add(Currency.Coins, VideoCoins);
 
-    public void CompleteMethodCoins2() => Wallet.Add(Currency.Coins, VideoCoins2);
+    public void CompleteMethodCoins2() => Game.Wallet.Add(Currency.Coins, VideoCoins2);
 
     public void CompleteMethod2(bool completed, string advertiser)
     {
@@ -193,7 +193,7 @@ public sealed class ShopPanelController : Component
 
     public void DiamondCompleteMethod()
     {
-        Wallet.Add(Currency.Diamonds, VideoDiamonds);
+        Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
         Game.Services.Toasts.Show("You Got " + VideoDiamonds.ToString(CultureInfo.InvariantCulture) + " Diamonds");
     }
 

@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level;
 
@@ -11,7 +12,7 @@ public class DemoStartTests
     [InlineData(GameScenes.MainMenu)]
     public void A_demo_started_at_any_scene_goes_on_to_play_levels(string first)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), first, demo: true);
+        using var run = new HeadlessRun(AllScenes.Catalog(), first, demo: true);
 
         for (var frame = 0; frame < 6_000 && !run.Log.Recent.Any(l => l.Contains(" won at frame ", StringComparison.Ordinal)); frame++)
         {
@@ -31,7 +32,7 @@ public class DemoStartTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.MenuSpinsOwed, owed);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, demo: true, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, demo: true, store: store);
 
         for (var frame = 0; frame < 6_000 && run.Scene.Name == GameScenes.MainMenu; frame++)
         {
