@@ -117,17 +117,9 @@ public sealed class MenuOwedSpinTests
     /// <summary>Plays the menu wheel from the free spin's press up to the moment and gives the spins started by then.</summary>
     private static int Play(Menu menu, string moment)
     {
-        switch (moment)
+        if (moment == "pressed" || SpinMoment.StepTo(menu.Run, moment))
         {
-            case "pressed":
-                return 1;
-            case "turning":
-                menu.Run.StepSeconds(1);
-                return 1;
-            case "settling":
-                // The fast phase of the shortest spin ends 2.2 s after the press, the slowest pay-out is some 5 s on.
-                menu.Run.StepSeconds(3.5f);
-                return 1;
+            return 1;
         }
         menu.StepUntil(() => menu.Spins == 1);
         if (moment == "paid")
