@@ -25,10 +25,7 @@ public static class BackgroundShopPage
         shop.BgPrice = [.. Prices];
         ShopPageKit.Dress(page, shop, looks, LevelBackgrounds.All);
 
-        var preview = UiBuild.Group(page, "BgPreview", _previewAt);
-        UiBuild.Image(preview, "Frame", Vector2.Zero, new Vector2(360, 620), ShopArt.PreviewFrame).BlocksPresses = false;
-        shop.mainBg = UiBuild.Image(preview, "Picture", Vector2.Zero, new Vector2(330, 590));
-        shop.mainBg.BlocksPresses = false;
+        ShopPageKit.Preview(page, shop, "BgPreview", _previewAt, ("Frame", ShopArt.PreviewFrame, Vector2.Zero, new Vector2(360, 620)), Vector2.Zero, new Vector2(330, 590));
 
         var video = ShopPageKit.PreviewColumn(page, shop, looks, "Bg", _column);
         ShopPageKit.VideoHint(video.Owner, "Watch " + shop.VideosToUnlock + " videos to unlock\nthe background you see");

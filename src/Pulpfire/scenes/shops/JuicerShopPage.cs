@@ -26,10 +26,7 @@ public static class JuicerShopPage
         shop.juicerPrice = [.. Prices];
         ShopPageKit.Dress(page, shop, looks, JugArt.Jugs);
 
-        var preview = UiBuild.Group(page, "JuicerPreview", _previewAt);
-        UiBuild.Image(preview, "Stage", new Vector2(0, -10), new Vector2(380), ShopArt.JuicerStage).BlocksPresses = false;
-        shop.mainBg = UiBuild.Image(preview, "Picture", new Vector2(0, 10), new Vector2(270, 315));
-        shop.mainBg.BlocksPresses = false;
+        var preview = ShopPageKit.Preview(page, shop, "JuicerPreview", _previewAt, ("Stage", ShopArt.JuicerStage, new Vector2(0, -10), new Vector2(380)), new Vector2(0, 10), new Vector2(270, 315));
         shop.new_icon = NewBadge(preview, new Vector2(130, 130), 130);
 
         ShopPageKit.PreviewColumn(page, shop, looks, "Juicer", _column);

@@ -39,6 +39,16 @@ public static class ShopPageKit
         (shop.TotalCoins, shop.totalCoins_t, shop.totaldiamonds_t) = (coins, coins, diamonds);
     }
 
+    /// <summary>The preview: its backdrop, and over it the previewed item's picture; presses go through both.</summary>
+    public static SceneObject Preview(SceneObject page, PreviewShop shop, string name, Vector2 at, (string Name, Sprite Art, Vector2 At, Vector2 Size) backdrop, Vector2 pictureAt, Vector2 pictureSize)
+    {
+        var preview = UiBuild.Group(page, name, at);
+        UiBuild.Image(preview, backdrop.Name, backdrop.At, backdrop.Size, backdrop.Art).BlocksPresses = false;
+        shop.mainBg = UiBuild.Image(preview, "Picture", pictureAt, pictureSize);
+        shop.mainBg.BlocksPresses = false;
+        return preview;
+    }
+
     /// <summary>
     /// The column beside a preview, at the page's right: the price with its currency icon (<paramref name="item"/> + "Price"), the
     /// buy-or-use button (+ "Action"), and in one place the video button ("Get" + item + "Video") or, once enough
