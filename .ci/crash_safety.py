@@ -3,7 +3,9 @@
 
 After every kill the store must open, pass SQLite's integrity check, never have been moved aside as
 damaged, and no value that only grows (levels reached, counters, unlocks, once-only flags) may have gone
-back. The data folder is kept from run to run, so progress builds up the way a player's does.
+back. No wheel spin may be lost: every spin earned (one with each fifth main-run win) or still owed when
+the run began was either paid in the run or is still owed after the kill. The data folder is kept from
+run to run, so progress builds up the way a player's does.
 
   .ci/crash_safety.py [--runs N] [--seed S] [--game CMD...]
 The default game is the built Release desktop game run through dotnet; a display must be set (DISPLAY).
@@ -35,6 +37,8 @@ GROWING = [
 GROWING_FAMILIES = ["UnlockWeapon", "Bg_unlocked", "Juicer_unlocked", "weapon_unlocked"]
 # Texts written once and never changed after.
 WRITTEN_ONCE = ["Reward_Claim_Datetime"]
+# Every fifth main-run win earns a spin of the level's wheel.
+WHEEL_EVERY = 5
 
 
 def read_store(path):
@@ -68,6 +72,20 @@ def went_back(before, after):
         if key in before and after.get(key) != before[key]:
             faults.append(key + " changed from " + repr(before[key]) + " to " + repr(after.get(key)))
     return faults
+
+
+def spins_lost(before, after):
+    """The level wheel's spins owed or earned since the last reading that were neither paid nor are still owed."""
+    old, new = before.get("LevelNo", 0), after.get("LevelNo", 0)
+    earned = sum(1 for level in range(old + 1, new + 1) if level % WHEEL_EVERY == 0)
+    owed_before = 1 if before.get("LevelSpinOwed", 0) else 0
+    owed_after = 1 if after.get("LevelSpinOwed", 0) else 0
+    paid = after.get("SpinCount", 0) - before.get("SpinCount", 0)
+    lost = owed_before + earned - paid - owed_after
+    if lost > 0:
+        return ["%d wheel spin(s) lost: LevelNo %d to %d earned %d, %d owed before, %d paid, %d owed after"
+                % (lost, old, new, earned, owed_before, paid, owed_after)]
+    return []
 
 
 def main():
@@ -115,10 +133,10 @@ def main():
         except (sqlite3.Error, RuntimeError) as e:
             faults.append("run %d (killed at %.2f s): the store does not open cleanly: %s" % (run, delay, e))
             break
-        faults.extend("run %d (killed at %.2f s): %s" % (run, delay, f) for f in went_back(previous, values))
+        faults.extend("run %d (killed at %.2f s): %s" % (run, delay, f) for f in went_back(previous, values) + spins_lost(previous, values))
         previous = values
     seconds = time.monotonic() - started
-    shown = {key: previous.get(key, 0) for key in ("LevelNo", "FruitCount", "levelEndCounter", "TotalCoins")}
+    shown = {key: previous.get(key, 0) for key in ("LevelNo", "SpinCount", "FruitCount", "levelEndCounter", "TotalCoins")}
     print("crash safety: %d runs in %.0f s, %d killed before the store existed, %d faults; at the end %s, %d values"
           % (args.runs, seconds, kills_before_store, len(faults), ", ".join("%s %s" % kv for kv in shown.items()), len(previous)))
     for fault in faults:

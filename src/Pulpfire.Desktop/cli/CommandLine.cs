@@ -26,7 +26,8 @@ public static class CommandLine
                              garbage collections so far (of generations 0, 1 and 2) to FILE
           --demo             run as a demo
           --window WxH       open the window at W by H pixels (default: as last left, else 540x960)
-          --tap NAME@F       press the object named NAME at frame F (repeatable), for screenshots
+          --tap NAME@F       press the shown object named NAME at frame F (repeatable), for screenshots;
+                     NAME may be a path such as DailyRewardPanel/Close
           --verbose          also print the game's own log lines (they always go to pulpfire.log)
           --export FILE      save the whole progress to FILE and exit (the game must not be running)
           --import FILE      replace the progress with the one saved in FILE and exit; the progress

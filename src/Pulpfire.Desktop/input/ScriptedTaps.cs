@@ -5,6 +5,7 @@ namespace Pulpfire.Desktop;
 /// <summary>
 /// Presses named buttons at given frames of a counted run, so that a screenshot can show a screen
 /// reached by pressing: each tap goes down and up on the object's centre at once, as a quick click does.
+/// A name may be a path, as <see cref="Scene.FindShown"/> reads it.
 /// </summary>
 internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps, Log log)
 {
@@ -20,7 +21,7 @@ internal sealed class ScriptedTaps(IReadOnlyList<(string Name, int Frame)> taps,
             {
                 continue;
             }
-            if (game.Scenes.Current?.FindByName(name) is { ActiveInHierarchy: true } target)
+            if (game.Scenes.Current is { } scene && scene.FindShown(name) is { } target)
             {
                 input.FeedPress(true, target.Position);
                 input.FeedPress(false, target.Position);

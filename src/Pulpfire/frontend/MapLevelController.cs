@@ -12,7 +12,6 @@ namespace Pulpfire.Frontend;
 /// </summary>
 public sealed class MapLevelController : Component
 {
-    private const int MaxHearts = 5;
     private const string HeartsSuffix = "/5";
     private const string GameplayScene = "Gameplay";
     private const string EmptyMessage = "Hearts are Empty";
@@ -47,17 +46,19 @@ public sealed class MapLevelController : Component
     private Tween? _pulse;
     private SceneObject? _pulsing;
 
+    private Hearts Hearts => new(Store);
+
     protected internal override void Created()
     {
-        hearts = Store.GetInt(Keys.Heart, Keys.HeartDefault);
-        isCounting = hearts < MaxHearts;
+        hearts = Hearts.Count;
+        isCounting = !Hearts.IsFull;
     }
 
     protected internal override void Activated()
     {
         coins = Store.GetInt(Keys.TotalCoins, 0);
         coin_t.Text = coins.ToString(CultureInfo.InvariantCulture);
-        ShowHearts(Store.GetInt(Keys.Heart, Keys.HeartDefault));
+        ShowHearts(Hearts.Count);
         if (!isCounting)
         {
             timeLeftText.Text = FullText;
@@ -133,13 +134,9 @@ public sealed class MapLevelController : Component
         var elapsed = now - since;
         if (elapsed >= totalTime_ticks)
         {
-            var stored = Store.GetInt(Keys.Heart, 0);
-            if (stored < MaxHearts)
-            {
-                Store.SetInt(Keys.Heart, stored + 1);
-            }
+            Hearts.GainOne();
             FillAgain();
-            if (Store.GetInt(Keys.Heart, 0) >= MaxHearts)
+            if (Hearts.IsFull)
             {
                 isCounting = false;
                 timeLeftText.Text = FullText;
@@ -149,7 +146,7 @@ public sealed class MapLevelController : Component
         {
             timeLeftText.Text = TimeLeft(totalTime_ticks - elapsed);
         }
-        ShowHearts(Store.GetInt(Keys.Heart, 0));
+        ShowHearts(Hearts.Count);
     }
 
     /// <summary>Stamps "AfterHeartLose" with now: the next heart is timed from here.</summary>
@@ -159,7 +156,7 @@ public sealed class MapLevelController : Component
         Stamps.Write(Store, Keys.AfterHeartLose, heartUsedtime_dateData);
     }
 
-    public void StartFilling() => isCounting = hearts < MaxHearts;
+    public void StartFilling() => isCounting = hearts < Hearts.Full;
 
     public void HeartTime() => heartTime.SetActive(!heartTime.ActiveSelf);
 
@@ -172,11 +169,11 @@ public sealed class MapLevelController : Component
         {
             return;
         }
-        Store.SetInt(Keys.Heart, MaxHearts);
+        Hearts.Fill();
         // The timer would otherwise keep adding to a full set.
         isCounting = false;
         timeLeftText.Text = FullText;
-        ShowHearts(MaxHearts);
+        ShowHearts(Hearts.Full);
         heartPanel.SetActive(false);
     }
 
@@ -191,7 +188,7 @@ public sealed class MapLevelController : Component
     private void ShowHearts(int count)
     {
         hearts = count;
-        heart_t.Text = Math.Clamp(count, 0, MaxHearts).ToString(CultureInfo.InvariantCulture) + HeartsSuffix;
+        heart_t.Text = count.ToString(CultureInfo.InvariantCulture) + HeartsSuffix;
         for (var i = 0; i < hearts_img.Count; i++)
         {
             hearts_img[i].SetActive(i < count);

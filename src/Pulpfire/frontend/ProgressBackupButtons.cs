@@ -5,8 +5,8 @@ namespace Pulpfire.Frontend;
 
 /// <summary>
 /// The settings panel's export and import: the progress goes to, and comes back from, one backup file in
-/// the data folder, which a player can copy to another machine. An import reopens the menu, so every
-/// screen reads the progress anew.
+/// the data folder, which a player can copy to another machine. A link put there is not followed out of the
+/// folder. An import reopens the menu, so every screen reads the progress anew.
 /// </summary>
 public sealed class ProgressBackupButtons : Component
 {
@@ -26,7 +26,7 @@ public sealed class ProgressBackupButtons : Component
         {
             return;
         }
-        var outcome = ProgressTransfer.Import(Store, file, Game.Clock.Now);
+        var outcome = ProgressTransfer.Import(Store, file, Game.Clock.Now, followLink: false);
         Tell(outcome);
         if (outcome.Done)
         {

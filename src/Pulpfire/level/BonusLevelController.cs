@@ -136,7 +136,7 @@ public sealed class BonusLevelController : Component
     private void Pay()
     {
         Wallet.Add(Currency.Diamonds, DiamondReward);
-        Store.SetInt(Keys.BonusLevelCount, Store.GetInt(Keys.BonusLevelCount) + 1);
+        Counts.AddTo(Store, Keys.BonusLevelCount);
     }
 
     // Decided at the first full bar: a level already lost to a miss is not won by the cuts that follow it.

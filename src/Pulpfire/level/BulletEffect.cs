@@ -7,7 +7,7 @@ namespace Pulpfire.Level;
 public sealed class BulletEffect : Component
 {
     private const string TopBoundary = "WeaponDestroyer";
-    private const int FullCharge = 5;
+    public const int FullCharge = 5;
     private const float Growth = 1.5f;
     private const int PraiseFrom = 3;
     private const int HighestPraise = 3;
@@ -151,7 +151,7 @@ public sealed class BulletEffect : Component
             if (!atTop)
             {
                 fruiteCutted++;
-                Store.SetInt(Keys.FruitCount, Store.GetInt(Keys.FruitCount) + 1);
+                Counts.AddTo(Store, Keys.FruitCount);
                 GameManager.instance?.FruitsRemaining(1);
                 Destroy(touched);
                 RaiseFruitCut();

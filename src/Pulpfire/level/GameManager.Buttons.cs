@@ -83,7 +83,7 @@ public sealed partial class GameManager
     private void Restart()
     {
         // A map run that has never lost a heart has all five; only an emptied one leaves the level.
-        if (IsMapRun && Hearts <= 0)
+        if (IsMapRun && Hearts.Count == 0)
         {
             Scenes.Load(0);
         }
@@ -115,8 +115,8 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The level after <paramref name="level"/>, held at <paramref name="last"/>; the step never wraps past the integer limit.</summary>
-    private static int NextOf(int level, int last) => (int)Math.Min(level + 1L, last);
+    /// <summary>The level after <paramref name="level"/>, held at <paramref name="last"/>.</summary>
+    private static int NextOf(int level, int last) => Math.Min(Counts.Added(level, 1), last);
 
     private void RateNow()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 
 namespace Pulpfire.Level;
 
@@ -50,7 +51,7 @@ public sealed partial class GameManager
             return;
         }
         StartRoutine(LossRoutine());
-        Store.SetInt(Keys.Continuos_Fail, Store.GetInt(Keys.Continuos_Fail) + 1);
+        AddOne(Keys.Continuos_Fail);
     }
 
     /// <summary>Starts the store's review flow, which decides for itself whether to ask.</summary>
@@ -77,10 +78,16 @@ public sealed partial class GameManager
         GameCompletePanel.SetActive(true);
         // The main run's index of the level just won, read before the win moves it on.
         var won = Store.GetInt(Keys.LevelNo);
+        var wheel = !IsMapRun && OpensWheel(won);
         LandWin(() =>
         {
             Wallet.Add(Currency.Coins, WinCoins);
             AddOne(Keys.levelEndCounter);
+            // The wheel's spin is the player's from this moment, whatever happens to the game before it turns.
+            if (wheel)
+            {
+                OwedSpin.Owe(Store, LevelSpin.Free);
+            }
         });
         WriteNumber(Coins, [TotalCoinsText, RewardTotalCoins, coins]);
         RewardEarnedCoins.Text = Number(WinCoins);
@@ -118,11 +125,23 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>The wheel has closed: the complete panel's stars come back, and a level it opened on at the start goes on.</summary>
+    public void WheelClosed()
+    {
+        spiningWheelPanel.SetActive(false);
+        starsOnComplete.SetActive(true);
+        if (!_levelOver)
+        {
+            WeaponsShootingController.canShoot = true;
+        }
+    }
+
+    private static bool OpensWheel(int won) => Mod(won + 1L, WheelEvery) == 0;
+
     private void MoveWheelSlider(int won)
     {
-        var step = Mod(won + 1L, WheelEvery);
-        levelSlider.Value = step;
-        if (step == 0)
+        levelSlider.Value = Mod(won + 1L, WheelEvery);
+        if (OpensWheel(won))
         {
             levelSlider.Value = WheelEvery;
             spiningWheelPanel.SetActive(true);
@@ -169,9 +188,9 @@ public sealed partial class GameManager
     {
         if (!IsSet(Keys.HeartUnlimited))
         {
-            Store.SetInt(Keys.Heart, Math.Max(0, Hearts - 1));
+            Hearts.LoseOne();
         }
-        var hearts = Hearts;
+        var hearts = Hearts.Count;
         ShowFirst(hearts_top, hearts);
         if (hearts <= 0)
         {

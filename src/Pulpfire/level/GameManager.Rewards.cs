@@ -181,8 +181,8 @@ public sealed partial class GameManager
 
     public void FullHearts()
     {
-        Store.SetInt(Keys.Heart, AllHearts);
-        ShowFirst(hearts_top, AllHearts);
+        Hearts.Fill();
+        ShowFirst(hearts_top, Hearts.Full);
         heart_panel.SetActive(false);
     }
 

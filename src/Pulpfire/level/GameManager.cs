@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 
 namespace Pulpfire.Level;
 
@@ -13,7 +14,7 @@ public sealed partial class GameManager : Component
     private const int ChargedPoints = 5;
     private const float GrowingScale = 1.5f;
     private const float ChargedAnimatorSpeed = 2;
-    private const int MapLevelCount = 60;
+    public const int MapLevelCount = 60;
     private const int ForestUpTo = 20;
     private const int SnowUpTo = 40;
     private const int SkipOfferAfter = 2;
@@ -22,7 +23,6 @@ public sealed partial class GameManager : Component
     private const int WinCoins = 200;
     private const int VideoCoins = 200;
     private const int VideoDiamonds = 20;
-    private const int AllHearts = 5;
     private const int BalloonPicks = 3;
     private const int BalloonCoinsMin = 50;
     private const int BalloonCoinsMax = 79;
@@ -130,7 +130,7 @@ public sealed partial class GameManager : Component
 
     private int Diamonds => Store.GetInt(Keys.Diamonds);
 
-    private int Hearts => Store.GetInt(Keys.Heart, Keys.HeartDefault);
+    private Hearts Hearts => new(Store);
 
     private int SuperPoints => Store.GetInt(Keys.CurrentSuperPoints);
 
@@ -175,6 +175,7 @@ public sealed partial class GameManager : Component
             fruits_top.SetActive(false);
         }
         TotalCoinsText.Text = Number(Coins);
+        OfferOwedSpin();
     }
 
     protected internal override void FrameUpdate()
@@ -235,7 +236,19 @@ public sealed partial class GameManager : Component
         levelSlider.Owner.SetActive(false);
         heart_top.SetActive(true);
         heartTouch.SetActive(true);
-        ShowFirst(hearts_top, Hearts);
+        ShowFirst(hearts_top, Hearts.Count);
+    }
+
+    // A wheel's spin the game was stopped before paying opens the level, ahead of any throw.
+    private void OfferOwedSpin()
+    {
+        if (OwedSpin.Of(Store) == LevelSpin.None)
+        {
+            return;
+        }
+        Log.Write("The wheel spin owed from before opens the level");
+        WeaponsShootingController.canShoot = false;
+        spiningWheelPanel.SetActive(true);
     }
 
     private void ShowTutorialOnce()
@@ -374,7 +387,7 @@ public sealed partial class GameManager : Component
 
     private bool IsSet(string flag) => Store.GetInt(flag) == 1;
 
-    private void AddOne(string counter) => Store.SetInt(counter, Store.GetInt(counter) + 1);
+    private void AddOne(string counter) => Counts.AddTo(Store, counter);
 
     /// <summary>Shows the first <paramref name="count"/> icons of a row and hides the rest.</summary>
     private static void ShowFirst(List<SceneObject> icons, int count)

@@ -85,7 +85,7 @@ public sealed class JuicerController : Component
         JuiceCompleteAnimObj.SetActive(true);
         yield return Wait.Seconds(CompleteShowTime);
         JuiceCompleteAnimObj.SetActive(false);
-        Store.SetInt(Keys.JuicesCount, Store.GetInt(Keys.JuicesCount) + 1);
+        Counts.AddTo(Store, Keys.JuicesCount);
     }
 
     private void Restart(int colorIndex)

@@ -68,6 +68,9 @@ public static class Keys
     public const string FreeSpinAvailable = "FreeSpinAvailable";
     public const string AfterSpinUsed = "AfterSpinUsed";
     public const string SpinCount = "SpinCount";
+
+    /// <summary>The level wheel's spin earned and not yet paid: 0 none, 1 the free spin of a fifth win, 2 a spin a video bought.</summary>
+    public const string LevelSpinOwed = "LevelSpinOwed";
     public const string LastDateSpun = "LastDateSpun";
     public const string PandaStart = "PandaStart";
     public const string PandaCounting = "PandaCounting";

@@ -8,7 +8,8 @@ namespace Pulpfire.Progress;
 /// <summary>
 /// The progress backup file: plain JSON a person can read, with the file's kind, its version, when it was
 /// saved, every value, and a SHA-256 check over the values. Reading refuses, with the reason, a file of
-/// another kind, a newer version, or one whose values do not match their check (changed or cut short).
+/// another kind, a newer version, one whose values do not match their check (changed or cut short), and
+/// one holding a key or value the game itself never writes (see <see cref="StoredKeys"/>).
 /// </summary>
 public static class ProgressBackup
 {
@@ -16,8 +17,8 @@ public static class ProgressBackup
 
     public const int Version = 1;
 
-    /// <summary>A backup of the largest progress is some kilobytes; past this a file is not one.</summary>
-    public const long MaxBytes = 16 * 1024 * 1024;
+    /// <summary>A backup of the largest progress the game can hold is some tens of kilobytes; past this a file is not one.</summary>
+    public const long MaxBytes = 1024 * 1024;
 
     private const string FormatField = "format";
     private const string VersionField = "version";
@@ -97,28 +98,55 @@ public static class ProgressBackup
         var texts = new Dictionary<string, string>();
         foreach (var value in valuesField.EnumerateObject())
         {
-            if (value.Name.Length == 0 || ints.ContainsKey(value.Name) || texts.ContainsKey(value.Name))
+            if (Whole(() => value.Name) is not { } key)
+            {
+                return Refused(HalfCharacter("a key"));
+            }
+            if (key.Length == 0 || ints.ContainsKey(key) || texts.ContainsKey(key))
             {
                 return Refused("is damaged: a key is empty or given twice");
             }
             if (value.Value.ValueKind == JsonValueKind.Number && value.Value.TryGetInt32(out var number))
             {
-                ints[value.Name] = number;
+                ints[key] = number;
             }
             else if (value.Value.ValueKind == JsonValueKind.String)
             {
-                texts[value.Name] = value.Value.GetString()!;
+                if (Whole(value.Value.GetString) is not { } text)
+                {
+                    return Refused(HalfCharacter("the text of " + StoredKeys.Shown(key)));
+                }
+                texts[key] = text;
             }
             else
             {
-                return Refused("is damaged: " + value.Name + " is neither a whole number nor a text");
+                return Refused("is damaged: " + StoredKeys.Shown(key) + " is neither a whole number nor a text");
             }
         }
         var values = new ProgressValues(ints, texts);
-        return string.Equals(check.GetString(), Check(values), StringComparison.OrdinalIgnoreCase)
-            ? new BackupReading(values, null)
-            : Refused("is damaged: its values do not match their check (the file was changed)");
+        if (!string.Equals(check.GetString(), Check(values), StringComparison.OrdinalIgnoreCase))
+        {
+            return Refused("is damaged: its values do not match their check (the file was changed)");
+        }
+        return StoredKeys.Fault(values) is { } fault
+            ? Refused("holds what the game cannot: " + fault)
+            : new BackupReading(values, null);
     }
+
+    /// <summary>A JSON text read whole, or null when an escape leaves half of a UTF-16 pair (a lone surrogate), which no text can hold.</summary>
+    private static string? Whole(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string HalfCharacter(string what) => "is damaged: " + what + " holds half of a character (a lone surrogate escape)";
 
     /// <summary>The values' check: SHA-256 over each key with its kind and value, in key order, so layout and order do not count.</summary>
     private static string Check(ProgressValues values)

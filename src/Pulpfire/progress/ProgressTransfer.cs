@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Progress;
 
@@ -21,9 +23,13 @@ public static class ProgressTransfer
             : new BackupOutcome(true, "Progress exported to " + path + " (" + values.Count + " values)");
     }
 
-    public static BackupOutcome Import(ProgressStore store, string path, DateTimeOffset now)
+    /// <summary>
+    /// Replaces the progress with the backup at <paramref name="path"/>. A link there is followed only when
+    /// <paramref name="followLink"/> says so: the player named the file; the data folder's own file is read only as itself.
+    /// </summary>
+    public static BackupOutcome Import(ProgressStore store, string path, DateTimeOffset now, bool followLink = true)
     {
-        var reading = Load(path);
+        var reading = Load(path, followLink);
         if (reading.Values is not { } values)
         {
             return Refused(path + " " + reading.Refusal);
@@ -44,21 +50,25 @@ public static class ProgressTransfer
         return new BackupOutcome(true, "Progress imported from " + path + " (" + values.Count + " values); the progress it replaced is saved in " + before);
     }
 
-    /// <summary>Reads and checks a backup file; a file that cannot be read is refused with the reason.</summary>
-    public static BackupReading Load(string path)
+    /// <summary>
+    /// Reads and checks a backup file; anything but a regular file of a backup's size is refused with the reason,
+    /// judged on the file actually opened, so a link to a device, a pipe or a huge file is refused like the thing itself.
+    /// </summary>
+    public static BackupReading Load(string path, bool followLink = true)
     {
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
+            var bytes = RegularFile.Read(path, ProgressBackup.MaxBytes, followLink, out var kind);
+            if (bytes is null)
             {
-                return new BackupReading(null, "does not exist");
+                return new BackupReading(null, kind == FileKind.Absent ? "does not exist" : "is " + RegularFile.Told(kind) + ", not a backup file");
             }
-            if (info.Length > ProgressBackup.MaxBytes)
+            if (bytes.Length > ProgressBackup.MaxBytes)
             {
                 return new BackupReading(null, "is not a Pulpfire progress backup: it is far too large to be one");
             }
-            return ProgressBackup.Read(File.ReadAllText(path));
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return ProgressBackup.Read(text.ReadToEnd());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -66,25 +76,45 @@ public static class ProgressTransfer
         }
     }
 
-    /// <summary>Writes a backup whole or not at all: into a side file first, then moved over the target.</summary>
+    /// <summary>
+    /// Writes a backup whole or not at all: into a side file first, then moved over the target. Only a regular
+    /// file or a new path is replaced; the side file is always made new, so no link planted there receives it.
+    /// </summary>
     private static string? Save(ProgressValues values, string path, DateTimeOffset now)
     {
         var part = path + ".part";
+        var made = false;
         try
         {
-            File.WriteAllText(part, ProgressBackup.Write(values, now));
+            if (RegularFile.At(path, followLink: false) is not (FileKind.Absent or FileKind.Regular) and var kind)
+            {
+                return "it is " + RegularFile.Told(kind) + ", not a file, so it is left as it is";
+            }
+            // A side file left by an export cut short, or a link put in its place, goes; removing a link leaves what it points to alone.
+            if (RegularFile.At(part, followLink: false) is FileKind.Regular or FileKind.Link)
+            {
+                File.Delete(part);
+            }
+            using (var file = new FileStream(part, FileMode.CreateNew, FileAccess.Write))
+            {
+                made = true;
+                file.Write(Encoding.UTF8.GetBytes(ProgressBackup.Write(values, now)));
+            }
             File.Move(part, path, overwrite: true);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            try
+            if (made)
             {
-                File.Delete(part);
-            }
-            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
-            {
-                // The failure that matters is told below; a side file left behind harms nothing.
+                try
+                {
+                    File.Delete(part);
+                }
+                catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+                {
+                    // The failure that matters is told below; a side file left behind harms nothing.
+                }
             }
             return e.Message;
         }
@@ -95,7 +125,7 @@ public static class ProgressTransfer
     {
         var stem = Path.Combine(folder, BeforeImportStem + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         var path = stem + ".json";
-        for (var n = 2; File.Exists(path); n++)
+        for (var n = 2; RegularFile.At(path, followLink: false) != FileKind.Absent; n++)
         {
             path = stem + "-" + n.ToString(CultureInfo.InvariantCulture) + ".json";
         }

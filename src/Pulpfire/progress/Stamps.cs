@@ -22,7 +22,7 @@ public static class Stamps
         var now = clock.Now;
         since = now;
         var text = store.GetString(key, Absent);
-        var day = key == Keys.LastDateSpun;
+        var day = IsDay(key);
         if (text == Absent || (day && text == Keys.LastDateSpunDefault))
         {
             return StampState.Absent;
@@ -48,4 +48,16 @@ public static class Stamps
         since = stored;
         return StampState.Valid;
     }
+
+    /// <summary>
+    /// Whether <see cref="Read"/> takes <paramref name="text"/> as a stamp under <paramref name="key"/>: a moment with its
+    /// offset, or an older version's local text; for the daily spin's day also an older day text or the day long past.
+    /// </summary>
+    public static bool Readable(string key, string text) =>
+        (IsDay(key) && text == Keys.LastDateSpunDefault)
+        || DateText.TryParse(text, out _)
+        || DateText.TryParseLocal(text, TimeZoneInfo.Utc, IsDay(key), out _);
+
+    /// <summary>The daily spin's stamp was a day text in older versions; the others were local date-time texts.</summary>
+    private static bool IsDay(string key) => key == Keys.LastDateSpun;
 }

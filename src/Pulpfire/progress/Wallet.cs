@@ -12,8 +12,7 @@ public sealed class Wallet(ProgressStore store)
     public void Add(Currency currency, int amount)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        var sum = (long)Balance(currency) + amount;
-        store.SetInt(Key(currency), (int)Math.Min(sum, int.MaxValue));
+        store.SetInt(Key(currency), Counts.Added(Balance(currency), amount));
     }
 
     /// <summary>Takes the amount if the balance covers it, in one step; false (and nothing taken) if it does not.</summary>

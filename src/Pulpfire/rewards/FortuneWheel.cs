@@ -95,6 +95,13 @@ public sealed class FortuneWheel : Component
         _canSpin = true;
         totalCoins = Store.GetInt(Keys.TotalCoins);
         fortuneIndex = Random.Range(0, 3);
+        if (scene.BuildIndex == LevelScene && OwedSpin.Of(Store) == LevelSpin.Video)
+        {
+            // The video was watched before the game stopped: its spin is on the mega wheel, as it was.
+            fortuneIndex = MegaWheel;
+            spin2x = true;
+            title.SetActive(false);
+        }
         ShowFace(fortune);
     }
 
@@ -342,20 +349,30 @@ public sealed class FortuneWheel : Component
         }
     }
 
-    /// <summary>Closes the level's wheel and brings back the complete panel's stars.</summary>
+    /// <summary>Closes the level's wheel and brings back the complete panel's stars; a spin turned down is not offered again.</summary>
     public void NoThanks()
     {
         if (GameManager.instance is not { } level)
         {
             return;
         }
-        level.spiningWheelPanel.SetActive(false);
-        level.starsOnComplete.SetActive(true);
+        // Closing lands a spin under way first, and it pays what is owed.
+        level.WheelClosed();
+        if (scene.BuildIndex == LevelScene)
+        {
+            OwedSpin.Settle(Store);
+        }
     }
 
     public void watchVideoChance() => RewardedVideos.Offer(this, RewardCodes.FortuneWheelLevelSpin, CompleteMethod);
 
-    public void RewardWatchvideoChance() => SpinWhenFree(() =>
+    public void RewardWatchvideoChance()
+    {
+        OwedSpin.Owe(Store, LevelSpin.Video);
+        SpinWhenFree(VideoSpin);
+    }
+
+    private void VideoSpin()
     {
         spin2x = true;
         spinAgainBtn?.SetActive(false);
@@ -363,7 +380,7 @@ public sealed class FortuneWheel : Component
         // The video spin closes the wheel itself when it ends.
         backBtn.SetActive(false);
         BeginSpin();
-    });
+    }
 
     public void CompleteMethod(bool completed, string advertiser)
     {
@@ -493,6 +510,8 @@ public sealed class FortuneWheel : Component
 
     private void PayOut()
     {
+        // The prize and the end of what was owed for it land together: paid once, and never lost to a kill.
+        using var change = Store.Together();
         _paid = true;
         Game.Tweens.KillAllOf(pin);
         TurnPin(0);
@@ -521,7 +540,11 @@ public sealed class FortuneWheel : Component
             level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
             level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
         }
-        Store.SetInt(Keys.SpinCount, Store.GetInt(Keys.SpinCount) + 1);
+        Counts.AddTo(Store, Keys.SpinCount);
+        if (scene.BuildIndex == LevelScene)
+        {
+            OwedSpin.Settle(Store);
+        }
         confetti.Play();
     }
 

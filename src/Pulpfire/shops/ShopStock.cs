@@ -82,7 +82,7 @@ public sealed class ShopStock
     }
 
     /// <summary>One more completed video toward an unlock, counted under <paramref name="countKey"/>.</summary>
-    public void CountVideo(string countKey) => _store.SetInt(countKey, _store.GetInt(countKey) + 1);
+    public void CountVideo(string countKey) => Counts.AddTo(_store, countKey);
 
     /// <summary>
     /// Unlocks an item for the videos counted under <paramref name="countKey"/>, when at least <paramref name="needed"/>

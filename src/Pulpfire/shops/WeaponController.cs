@@ -269,7 +269,7 @@ public sealed class WeaponController : Component
     /// <summary>One more video toward group 3; the fifth shows its buy button and the video is offered no more until an unlock takes the five.</summary>
     public void CompleteMethodChance()
     {
-        Store.SetInt(Keys.videoCount, VideoCount() + 1);
+        Counts.AddTo(Store, Keys.videoCount);
         ShowVideoCount();
         weapon3Watch.Interactable = !Revealing && VideoCanCount();
     }

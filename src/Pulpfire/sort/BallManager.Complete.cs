@@ -23,7 +23,7 @@ public sealed partial class BallManager
         finalConfetti.SetActive(true);
         using (Store.Together())
         {
-            Store.SetInt(Keys.Level_Ball, Store.GetInt(Keys.Level_Ball) + 1);
+            Counts.AddTo(Store, Keys.Level_Ball);
             Wallet.Add(Currency.Coins, CoinsPerLevel);
         }
         Invoke(nameof(ShowPanel), PanelDelay);
@@ -36,7 +36,7 @@ public sealed partial class BallManager
         complete_levelCoin.Text = CoinsPerLevel.ToString(CultureInfo.InvariantCulture);
         ShowBalances();
         StartRoutine(RateUs_());
-        Store.SetInt(Keys.levelEndCounter2, Store.GetInt(Keys.levelEndCounter2) + 1);
+        Counts.AddTo(Store, Keys.levelEndCounter2);
         SortAds.Interstitial(false);
     }
 
@@ -144,7 +144,7 @@ public sealed partial class BallManager
         {
             return;
         }
-        Store.SetInt(Keys.ExtraTube, Store.GetInt(Keys.ExtraTube) + TubesPerVideo);
+        Counts.AddTo(Store, Keys.ExtraTube, TubesPerVideo);
         ShowExtraTubes();
     }
 

@@ -29,7 +29,7 @@ public sealed class SortDemo : Component
             if (!_told)
             {
                 _told = true;
-                Log.Write("Demo: fruit sort level " + (board.ShownLevel + 1).ToString(CultureInfo.InvariantCulture) + " won at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
+                Log.Write("Demo: fruit sort level " + (board.ShownLevel + 1L).ToString(CultureInfo.InvariantCulture) + " won at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
                 board.BtnAction("restart");
             }
             return;

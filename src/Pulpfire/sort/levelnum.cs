@@ -17,6 +17,6 @@ public sealed class levelnum : Component
     {
         levelnum1 = Owner.RequireComponent<Label>();
         // The board counts its levels under "Level_Ball"; "level" is written by nothing.
-        levelnum1.Text = "Level " + (Math.Max(0, Store.GetInt(Keys.Level_Ball)) + 1).ToString(CultureInfo.InvariantCulture);
+        levelnum1.Text = "Level " + (Math.Max(0, Store.GetInt(Keys.Level_Ball)) + 1L).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -24,7 +24,7 @@ public sealed class BackupCommandTests : IDisposable
         using (var store = Open(home))
         {
             store.SetInt(Keys.TotalCoins, 321);
-            store.SetString(Keys.DailyCounting, "12/25/2026 04:00:00");
+            store.SetString(Keys.DailyCounting, "2026-12-25 04:00:00");
         }
         using (var store = Open(other))
         {
@@ -39,7 +39,7 @@ public sealed class BackupCommandTests : IDisposable
         Assert.StartsWith("Progress imported from " + file + " (2 values); the progress it replaced is saved in " + other, imported.Output);
         using var reopened = Open(other);
         Assert.Equal(321, reopened.GetInt(Keys.TotalCoins));
-        Assert.Equal("12/25/2026 04:00:00", reopened.GetString(Keys.DailyCounting));
+        Assert.Equal("2026-12-25 04:00:00", reopened.GetString(Keys.DailyCounting));
     }
 
     [Theory]
@@ -64,8 +64,10 @@ public sealed class BackupCommandTests : IDisposable
         Assert.False(File.Exists(file + ".new"));
     }
 
-    [Fact]
-    public void A_refused_import_exits_1_with_the_reason()
+    [Theory]
+    [InlineData("{\"saves\": []}", "is not a Pulpfire progress backup")]
+    [InlineData("{\"format\": \"Pulpfire progress backup\", \"version\": 1, \"values\": {\"\\udc00\": 1}, \"sha256\": \"\"}", "is damaged: a key holds half of a character (a lone surrogate escape)")]
+    public void A_refused_import_exits_1_with_the_reason(string text, string reason)
     {
         var home = _folder.File("home");
         using (var store = Open(home))
@@ -73,11 +75,11 @@ public sealed class BackupCommandTests : IDisposable
             store.SetInt(Keys.TotalCoins, 9);
         }
         var file = _folder.File("foreign.json");
-        File.WriteAllText(file, "{\"saves\": []}");
+        File.WriteAllText(file, text);
 
         var (exitCode, output) = DesktopProcess.Run("--data-dir", home, "--import", file);
 
-        Assert.Equal((1, "Not imported: " + file + " is not a Pulpfire progress backup. The progress is unchanged.\n"), (exitCode, output));
+        Assert.Equal((1, "Not imported: " + file + " " + reason + ". The progress is unchanged.\n"), (exitCode, output));
         Assert.Equal(9, StoreFileProbe.Values(Path.Combine(home, ProgressStore.FileName))[Keys.TotalCoins]);
     }
 }

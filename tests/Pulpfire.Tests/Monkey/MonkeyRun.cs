@@ -8,7 +8,8 @@ namespace Pulpfire.Tests.Monkey;
 /// Plays the game as a monkey would, headless: seeded random taps, held presses and drags at random places
 /// and on the controls shown, random keys, and random gamepad buttons and stick leans, for a number of frames, following the game across scene
 /// changes (a quit starts it again). It notes every fault logged or thrown, a state left stuck (no control
-/// taking a press for 30 s of presses, or time stopped that long with no control shown) and a negative balance.
+/// taking a press for 30 s of presses, or time stopped that long with no control shown), a negative balance, and
+/// progress that its own backup would not bring back.
 /// </summary>
 internal sealed class MonkeyRun
 {
@@ -66,14 +67,14 @@ internal sealed class MonkeyRun
                 if (_run.Game.QuitRequested)
                 {
                     Restarts++;
-                    _run.Dispose();
+                    Finish();
                     Start();
                 }
             }
         }
         finally
         {
-            _run.Dispose();
+            Finish();
         }
     }
 
@@ -202,7 +203,7 @@ internal sealed class MonkeyRun
         {
             Note("the frame threw " + e.GetType().Name + ": " + e.Message + " at " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim());
             Restarts++;
-            _run.Dispose();
+            Finish();
             Start();
         }
         _frame++;
@@ -237,6 +238,16 @@ internal sealed class MonkeyRun
                 _run.Store.SetInt(key, 0);
             }
         }
+    }
+
+    /// <summary>Ends the game played so far; the progress it made must come back from its own backup, as the game writes nothing a backup refuses.</summary>
+    private void Finish()
+    {
+        if (ProgressBackup.Read(ProgressBackup.Write(_run.Store.Values(), _run.Clock.Now)).Refusal is { } refusal)
+        {
+            Note("the progress's own backup " + refusal);
+        }
+        _run.Dispose();
     }
 
     private void Note(string what) => _findings.Add(new MonkeyFinding(_seed, _startScene, _frame, _run.Scene?.Name ?? "no scene", what));

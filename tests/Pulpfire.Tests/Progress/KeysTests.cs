@@ -26,4 +26,16 @@ public sealed class KeysTests
 
         Assert.Empty(misnamed);
     }
+
+    /// <summary>A key added to the game but not to what a backup may hold would make every backup holding it refused.</summary>
+    [Fact]
+    public void Every_key_constant_is_a_key_a_backup_may_hold_or_the_prefix_of_such_keys()
+    {
+        var unknown = typeof(Keys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string) && !f.Name.EndsWith("Default", StringComparison.Ordinal))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Where(key => StoredKeys.RuleOf(key) is null && StoredKeys.Families.All(family => family.Prefix != key));
+
+        Assert.Empty(unknown);
+    }
 }

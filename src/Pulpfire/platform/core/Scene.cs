@@ -48,6 +48,26 @@ public sealed class Scene
 
     public SceneObject? FindByName(string name) => AllObjects().FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
 
+    /// <summary>
+    /// The first shown object of a name; a path ("DailyRewardPanel/Close") looks for each part among the
+    /// shown objects under the one before, at any depth, since many panels have a button of the same name.
+    /// </summary>
+    public SceneObject? FindShown(string path)
+    {
+        IEnumerable<SceneObject> within = AllObjects();
+        SceneObject? found = null;
+        foreach (var part in path.Split('/'))
+        {
+            found = within.FirstOrDefault(o => o.Name == part && o.ActiveInHierarchy && !o.IsDestroyed);
+            if (found is null)
+            {
+                return null;
+            }
+            within = found.SelfAndDescendants().Skip(1);
+        }
+        return found;
+    }
+
     public SceneObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
 
     public IEnumerable<SceneObject> FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);

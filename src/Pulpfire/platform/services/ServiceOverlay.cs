@@ -18,6 +18,9 @@ public sealed class ServiceOverlay : Component
     private static readonly Colour _dim = new(10, 10, 20, 200);
     private static readonly Colour _placeholder = new(255, 214, 92);
 
+    // Room left and right of a toast's text inside its plate.
+    private const float ToastTextMargin = 30;
+
     public SceneObject ReviewLayer = null!;
     public Image ToastBack = null!;
     public Label ToastText = null!;
@@ -59,13 +62,9 @@ public sealed class ServiceOverlay : Component
             ToastText.Text = toast.Text;
             ToastBack.Colour = toast.Colour;
             ToastBack.Size = new Vector2(Math.Clamp((toast.Text.Length * 27) + 120, 360, 1000), 120);
-            ToastText.Size = ToastBack.Size;
-            ToastBack.Owner.LocalPosition = new Vector2(0, toast.Place switch
-            {
-                ToastPlace.Top => 640,
-                ToastPlace.Middle => 0,
-                _ => -640,
-            });
+            ToastText.Size = ToastBack.Size - new Vector2(2 * ToastTextMargin, 0);
+            // The controls under it are looked at while it shows: a panel may open under a toast.
+            ToastBack.Owner.LocalPosition = new Vector2(0, ToastSpot.Find(ToastSpot.Height(toast.Place), ToastBack.Size, Game.Focus.ReachableBounds()));
         }
     }
 }

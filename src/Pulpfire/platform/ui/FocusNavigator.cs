@@ -50,6 +50,21 @@ public sealed class FocusNavigator
 
     private PressRouter Presses => Game.Presses;
 
+    /// <summary>The rectangles of the controls a tap could reach now where they are shown (not those scrolled out of sight).</summary>
+    public IReadOnlyList<ViewRect> ReachableBounds()
+    {
+        Gather();
+        var bounds = new List<ViewRect>(_controls.Count);
+        foreach (var control in _controls)
+        {
+            if (control.Scroller is null)
+            {
+                bounds.Add(control.Element.Bounds);
+            }
+        }
+        return bounds;
+    }
+
     internal void Route()
     {
         var input = Game.Input;

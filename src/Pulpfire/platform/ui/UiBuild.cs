@@ -5,6 +5,9 @@ namespace Pulpfire.Platform;
 /// <summary>One-line builders for interface objects, so scene code reads as a layout.</summary>
 public static class UiBuild
 {
+    /// <summary>The room left and right of a caption in its button, as a share of the button's height.</summary>
+    public const float CaptionInset = 0.2f;
+
     /// <summary>A root object with a canvas, in front of the world unless the sort order is negative.</summary>
     public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0)
     {
@@ -41,13 +44,16 @@ public static class UiBuild
     }
 
     /// <summary>A button: a picture that takes presses, with an optional caption centred on it.</summary>
+    /// <summary>A caption's box inside a button of this size: a long caption shrinks to keep clear of the button's rounded sides.</summary>
+    public static Vector2 CaptionBox(Vector2 button) => new(button.X - (2 * CaptionInset * button.Y), button.Y);
+
     public static Button Button(SceneObject parent, string name, Vector2 position, Vector2 size, Sprite? sprite, string? caption = null, Action? pressed = null, float fontSize = 56)
     {
         var image = Image(parent, name, position, size, sprite);
         var button = image.Owner.AddComponent<Button>();
         if (caption is not null)
         {
-            var label = Label(image.Owner, "Caption", caption, Vector2.Zero, size, fontSize);
+            var label = Label(image.Owner, "Caption", caption, Vector2.Zero, CaptionBox(size), fontSize);
             label.Outline = new Colour(0, 0, 0, 110);
             label.OutlineWidth = 3;
         }

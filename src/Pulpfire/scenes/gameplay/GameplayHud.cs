@@ -98,18 +98,19 @@ internal static class GameplayHud
 
     private static void WheelProgress(SceneObject canvas, GameManager level)
     {
-        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-20, 640)).AddComponent<Slider>();
-        slider.Size = new Vector2(480, 68);
+        // Between the pause button and the fruit counter, its wheel clear of the counter's icon.
+        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-50, 640)).AddComponent<Slider>();
+        slider.Size = new Vector2(440, 68);
         slider.MinValue = 0;
         slider.MaxValue = 5;
         slider.WholeNumbers = true;
         slider.Interactable = false;
-        UiBuild.Image(slider.Owner, "Track", Vector2.Zero, new Vector2(480, 68), HudArt.SliderTrack).BlocksPresses = false;
-        var fill = UiBuild.Image(slider.Owner, "Fill", Vector2.Zero, new Vector2(480, 68), HudArt.SliderFill);
+        UiBuild.Image(slider.Owner, "Track", Vector2.Zero, slider.Size, HudArt.SliderTrack).BlocksPresses = false;
+        var fill = UiBuild.Image(slider.Owner, "Fill", Vector2.Zero, slider.Size, HudArt.SliderFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.BlocksPresses = false;
         slider.Fill = fill;
-        UiBuild.Image(slider.Owner, "Wheel", new Vector2(250, 0), new Vector2(104), WheelArt.Faces[0]).BlocksPresses = false;
+        UiBuild.Image(slider.Owner, "Wheel", new Vector2((slider.Size.X / 2) + 10, 0), new Vector2(104), WheelArt.Faces[0]).BlocksPresses = false;
         level.levelSlider = slider;
     }
 

@@ -91,21 +91,22 @@ internal static class GameplayPanels
     private static void RewardPicks(SceneObject canvas, GameManager level)
     {
         var card = RibbonCard(canvas, "RewardPanel", "PICK A GIFT", PanelArt.Complete, EndCardWidth);
-        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), new Vector2(760, 80), 54, Palette.Cocoa);
+        // The picks, their amounts and the row shown after them fill the card from the ribbon down.
+        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), new Vector2(760, 80), 58, Palette.Cocoa);
         for (var i = 0; i < 3; i++)
         {
             var pick = i;
-            var at = new Vector2((i - 1) * 290, 50);
-            var button = UiBuild.Button(card, "Pick" + i, at, new Vector2(240, 300), PanelArt.RewardCard, null, () => level.Rewardclick(pick));
-            var coin = UiBuild.Image(card, "PickCoin" + i, at + new Vector2(0, 20), new Vector2(170), CurrencyPictures.Coin);
+            var at = new Vector2((i - 1) * 290, 30);
+            var button = UiBuild.Button(card, "Pick" + i, at, new Vector2(260, 330), PanelArt.RewardCard, null, () => level.Rewardclick(pick));
+            var coin = UiBuild.Image(card, "PickCoin" + i, at + new Vector2(0, 20), new Vector2(190), CurrencyPictures.Coin);
             coin.BlocksPresses = false;
             coin.Owner.SetActive(false);
             level.rwdbtn.Add(button.Owner);
             level.coinImg.Add(coin.Owner);
-            level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -130), new Vector2(240, 90), 70, Palette.Ink));
+            level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -225), new Vector2(240, 100), 80, Palette.Ink));
         }
         // Shown once the three picks are made: three more for a video, or done.
-        var after = UiBuild.Group(card, "AfterPicks", new Vector2(0, -300));
+        var after = UiBuild.Group(card, "AfterPicks", new Vector2(0, -410));
         VideoButton(after, "MorePicks", new Vector2(-200, 0), Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
         ScreenKit.Wide(after, "NoThanks", new Vector2(220, 0), Buttons.Grey, "DONE", level.NoThanks, 340);
         after.SetActive(false);

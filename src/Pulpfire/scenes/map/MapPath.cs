@@ -16,7 +16,8 @@ public static class MapPath
     public const float Spacing = 220;
 
     private const float BottomMargin = 170;
-    private const float TopMargin = 300;
+    // Above the last level: room for its stars and for the map's top bar, which lies over the content.
+    private const float TopMargin = 460;
     private const float Swing = 300;
     private const float LevelsPerWave = 9;
     private const int DotsBetween = 1;

@@ -71,7 +71,7 @@ public static class MenuShop
         var tab = UiBuild.Button(bar, name, new Vector2(x, 0), _tabSize, Buttons.Grey, caption, pressed, 40).Owner;
         var highlight = UiBuild.Image(tab, "Selected", Vector2.Zero, _tabSize, Buttons.Orange).Owner;
         highlight.RequireComponent<Image>().BlocksPresses = false;
-        ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, _tabSize, 40);
+        ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, UiBuild.CaptionBox(_tabSize), 40);
         return highlight;
     }
 }

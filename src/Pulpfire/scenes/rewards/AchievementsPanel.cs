@@ -54,7 +54,7 @@ public static class AchievementsPanel
 
         RewardPieces.Picture(row, "Gem", new Vector2(250, 40), new Vector2(56), CurrencyPictures.Diamond);
         system.reward.Add(UiBuild.Label(row, "Reward", "0", new Vector2(330, 40), new Vector2(110, 50), 40, Palette.Ink, TextAlign.Left));
-        var claim = UiBuild.Button(row, "Claim", new Vector2(300, -34), new Vector2(210, 70), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38);
+        var claim = UiBuild.Button(row, "Claim", new Vector2(290, -28), new Vector2(200, 62), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38);
         claim.Owner.SetActive(false);
         system.claimBtn.Add(claim.Owner);
     }

@@ -16,6 +16,9 @@ public static class DailyRewardPanel
 
     private static readonly Vector2 _slotSize = new(400, 236);
 
+    // The plate over a reward already taken is solid: the reward's text under it must not show through.
+    private static readonly Colour _takenPlate = Palette.Cocoa;
+
     private static readonly Sprite[] _slotPictures = [DailyArt.CoinPile, DailyArt.DiamondHeap, DailyArt.DiamondHoard, DailyArt.ChestClosed];
 
     /// <summary>Builds the panel into the popup's card and the marker onto the home's daily button.</summary>
@@ -55,7 +58,7 @@ public static class DailyRewardPanel
         RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
         UiBuild.Label(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), new Vector2(160, 70), 56, Palette.Cocoa, TextAlign.Left);
         ScreenKit.Wide(gift, "Take", new Vector2(250, 0), Buttons.Green, "TAKE", daily.FreeReward, 260);
-        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, Palette.Ink.WithAlpha(0.72f)).Owner;
+        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
         RewardPieces.Picture(taken, "Tick", new Vector2(300, 0), new Vector2(120), DailyArt.Taken);
         ScreenKit.Caption(taken, "Text", "COME BACK LATER", new Vector2(-70, 0), new Vector2(560, 80), 50);
         daily.freeClaimed = taken;
@@ -88,7 +91,7 @@ public static class DailyRewardPanel
             ready.SetActive(false);
             daily.claim.Add(ready);
 
-            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, Palette.Ink.WithAlpha(0.78f)).Owner;
+            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, _takenPlate).Owner;
             RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), new Vector2(120), DailyArt.Taken);
             ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), new Vector2(300, 60), 42);
             taken.SetActive(false);

@@ -66,11 +66,12 @@ internal static class BallSortMenuPanels
 
     public static SceneObject Settings(SceneObject canvas, levelChanger menu)
     {
-        var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 760), new Vector2(0, 260));
-        menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 330), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
-        menu.musicToggle = Switch(card, "Music", new Vector2(160, 330), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
-        ScreenKit.Wide(card, "Policy", new Vector2(0, 120), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 480);
-        ScreenKit.Wide(card, "Close", new Vector2(0, -60), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        // Places on the card, from its centre: the title on top, then the two switches, the policy and DONE.
+        var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
+        menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 140), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
+        menu.musicToggle = Switch(card, "Music", new Vector2(160, 140), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
+        ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520);
+        ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
         return card.Parent!;
     }
 

@@ -53,7 +53,8 @@ internal static class FruitSortPanels
 
     private static Button Unwinnable(SceneObject hud, BallManager board)
     {
-        var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 610), new Vector2(1000, 230), Panels.Card).Owner;
+        // Under the fruit count and above the tubes, so that it hides neither.
+        var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 500), new Vector2(1000, 230), Panels.Card).Owner;
         UiBuild.Image(card, "Face", new Vector2(-400, 30), new Vector2(110), SortGlyphs.Stuck, Palette.Strawberry.Base).BlocksPresses = false;
         UiBuild.Label(card, "Text", "No way to win from here!", new Vector2(50, 45), new Vector2(760, 80), 56, Palette.Ink);
         var undo = ScreenKit.Wide(card, "Undo", new Vector2(-150, -50), Buttons.Green, "UNDO", board.Undo, 280);

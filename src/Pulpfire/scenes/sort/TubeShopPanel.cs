@@ -14,7 +14,11 @@ internal static class TubeShopPanel
     /// <summary>The prefix of the stored flags of owned tube designs.</summary>
     public const string OwnedPrefix = "BallTubeOwned";
 
-    private static readonly Vector2 _cell = new(240, 340);
+    // Four tiles and their gaps fill the list's window exactly, so no tile shows cut at rest.
+    private static readonly Vector2 _cell = new(220, 340);
+    private const float Gap = 20;
+    private const int TilesShown = 4;
+    private static readonly float _window = (TilesShown * _cell.X) + ((TilesShown - 1) * Gap);
 
     public static SceneObject Build(SceneObject canvas, levelChanger menu)
     {
@@ -35,14 +39,14 @@ internal static class TubeShopPanel
 
         var list = UiBuild.Group(card, "List", new Vector2(0, -420));
         var view = list.AddComponent<ScrollView>();
-        view.Size = new Vector2(940, 360);
+        view.Size = new Vector2(_window, 360);
         view.Vertical = false;
         view.Horizontal = true;
         var content = UiBuild.Group(list, "Items", new Vector2(0, 180));
         var grid = content.AddComponent<GridLayout>();
         grid.Columns = TubeArt.Tubes.Count;
         grid.Cell = _cell;
-        grid.Spacing = new Vector2(16, 0);
+        grid.Spacing = new Vector2(Gap, 0);
         view.Content = content;
 
         shop.prices = Prices;
@@ -57,13 +61,13 @@ internal static class TubeShopPanel
             var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
             UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", Prices[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(220, 60), 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", Prices[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(200, 60), 46));
         }
         grid.Arrange();
-        content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X / 2) - 470, 180);
+        content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X - _window) / 2, 180);
 
-        UiBuild.Image(card, "BarTrack", new Vector2(0, -620), new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
-        var bar = UiBuild.Group(card, "Bar", new Vector2(0, -620)).AddComponent<ScrollBar>();
+        UiBuild.Image(card, "BarTrack", new Vector2(0, -615), new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
+        var bar = UiBuild.Group(card, "Bar", new Vector2(0, -615)).AddComponent<ScrollBar>();
         bar.Size = new Vector2(900, 40);
         var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, 24), Basics.Plate, Palette.Tangerine.Base);
         handle.BlocksPresses = false;
@@ -72,13 +76,13 @@ internal static class TubeShopPanel
         shop.bar = bar;
         for (var d = 0; d < 5; d++)
         {
-            UiBuild.Image(card, "DotOff" + d, new Vector2((d - 2) * 60, -675), new Vector2(30), Basics.Dot, Palette.Ink.WithAlpha(0.3f)).BlocksPresses = false;
-            var dot = UiBuild.Image(card, "Dot" + d, new Vector2((d - 2) * 60, -675), new Vector2(36), Basics.Dot, Palette.Tangerine.Base);
+            UiBuild.Image(card, "DotOff" + d, new Vector2((d - 2) * 60, -652), new Vector2(30), Basics.Dot, Palette.Ink.WithAlpha(0.3f)).BlocksPresses = false;
+            var dot = UiBuild.Image(card, "Dot" + d, new Vector2((d - 2) * 60, -652), new Vector2(36), Basics.Dot, Palette.Tangerine.Base);
             dot.BlocksPresses = false;
             dot.Owner.SetActive(d == 0);
             shop.dots.Add(dot.Owner);
         }
-        UiBuild.Label(card, "Note", "Tap a tube to buy it, tap again to use it", new Vector2(0, -735), new Vector2(900, 60), 40, Palette.Cocoa);
+        UiBuild.Label(card, "Note", "Tap a tube to buy it, tap again to use it", new Vector2(0, -705), new Vector2(900, 60), 40, Palette.Cocoa);
         return panel;
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class ColorManager
         coin2x_btn.AddListener(Coins2x);
         diamond2x_btn.RemoveAllListeners();
         diamond2x_btn.AddListener(Diamonds2x);
-        Store.SetInt(Keys.levelEndCounter3, Math.Min(int.MaxValue - 1, Store.GetInt(Keys.levelEndCounter3)) + 1);
+        Counts.AddTo(Store, Keys.levelEndCounter3);
         coinsTxt.Text = Wallet.Balance(Currency.Coins).ToString();
     }
 

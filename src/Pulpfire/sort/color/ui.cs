@@ -13,8 +13,7 @@ public sealed class ui : Component
 
     public void nextlevel()
     {
-        var level = Store.GetInt(Keys.Color_Level);
-        Store.SetInt(Keys.Color_Level, level == int.MaxValue ? level : Math.Max(0, level) + 1);
+        Counts.AddTo(Store, Keys.Color_Level);
         Scenes.Load(ColorSortPosition);
     }
 

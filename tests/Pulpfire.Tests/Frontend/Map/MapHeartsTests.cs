@@ -48,6 +48,22 @@ public sealed class MapHeartsTests
         Assert.Equal(expected < 5, stage.Map.isCounting);
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MinValue)]
+    public void Hearts_stored_below_zero_read_as_none_and_the_first_refill_brings_one(int stored)
+    {
+        using var stage = MapStage.Open(hearts: stored, lostSecondsAgo: 299);
+        stage.Run.Step();
+        Assert.Equal(("0/5", 0), (stage.Map.heart_t.Text, Shown(stage)));
+
+        stage.Later(2);
+
+        Assert.Equal(1, stage.Run.Store.GetInt(Keys.Heart, -1));
+        Assert.Equal(("1/5", 1), (stage.Map.heart_t.Text, Shown(stage)));
+        Assert.True(stage.Map.isCounting);
+    }
+
     [Fact]
     public void The_timer_runs_only_while_the_map_is_shown()
     {

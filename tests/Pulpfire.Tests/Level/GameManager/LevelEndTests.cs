@@ -116,6 +116,8 @@ public sealed class LevelEndTests
     [InlineData(1, 0, 0, true)]
     [InlineData(3, 1, 3, false)]
     [InlineData(0, 0, 0, true)]
+    [InlineData(9, 0, 4, false)]
+    [InlineData(-3, 0, 0, true)]
     public void A_map_loss_costs_a_heart_unless_unlimited_and_restarts_the_refill_timer(int? hearts, int unlimited, int heartsAfter, bool heartPanel)
     {
         using var stage = new LevelScene(s =>

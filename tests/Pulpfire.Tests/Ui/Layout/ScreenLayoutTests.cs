@@ -1,0 +1,64 @@
+using Pulpfire.Desktop;
+using Pulpfire.Platform;
+
+namespace Pulpfire.Tests.Ui.Layout;
+
+/// <summary>Every screen and panel, as a player reaches it, with nothing cut, run out of its box or covered.</summary>
+public class ScreenLayoutTests
+{
+    private const string Rich = "TotalCoins=5000 Diamonds=500";
+
+    public static TheoryData<ScreenState> Screens() =>
+    [
+        new("menu", GameScenes.MainMenu, Rich),
+        new("menu settings", GameScenes.MainMenu, Rich, "Settings"),
+        new("menu exit", GameScenes.MainMenu, Rich, "Bottom/Exit"),
+        new("daily reward", GameScenes.MainMenu, Rich, "DailyReward"),
+        new("daily reward taken", GameScenes.MainMenu, Rich, "DailyReward", "FreeGift/Take", "~120"),
+        new("fortune wheel", GameScenes.MainMenu, Rich, "SpinWheel"),
+        new("piggy bank", GameScenes.MainMenu, Rich, "PiggyBank"),
+        new("achievements", GameScenes.MainMenu, Rich, "LeftSide/Achievements"),
+        new("achievements to claim", GameScenes.MainMenu, Rich + " FruitCount=500 JuicesCount=200 BonusLevelCount=20 SpinCount=10", "LeftSide/Achievements"),
+        new("diamond bottle", GameScenes.MainMenu, Rich, "GemBottle"),
+        new("shop weapons", GameScenes.MainMenu, Rich, "RightSide/Shop"),
+        new("new weapon", GameScenes.MainMenu, Rich, "RightSide/Shop", "Group1"),
+        new("shop backgrounds", GameScenes.MainMenu, Rich, "RightSide/Shop", "BackgroundsTab"),
+        new("shop juicers", GameScenes.MainMenu, Rich, "RightSide/Shop", "JuicersTab"),
+        new("shop diamonds", GameScenes.MainMenu, Rich, "RightSide/Shop", "DiamondsTab"),
+        new("map", GameScenes.MainMenu, Rich, "Modes/Map"),
+        new("map at 60", GameScenes.MainMenu, Rich + " Map=60 MapLevel=60 MapLevelHigh=60", "Modes/Map"),
+        new("level", GameScenes.Gameplay, Rich),
+        new("level 30", GameScenes.Gameplay, Rich + " LevelNo=29"),
+        new("level pause", GameScenes.Gameplay, Rich, "Hud/Pause"),
+        new("level complete", GameScenes.Gameplay, Rich, "+Panels/CompletePanel"),
+        new("level pick a gift", GameScenes.Gameplay, Rich, "+Panels/RewardPanel"),
+        new("level fail", GameScenes.Gameplay, Rich, "+Panels/FailPanel"),
+        new("level wheel", GameScenes.Gameplay, Rich, "+Wheel/SpinningWheelPanel"),
+        new("bonus level", GameScenes.Gameplay, Rich + " LevelNo=9"),
+        new("colour sort", GameScenes.ColorSort, Rich),
+        new("colour sort 30", GameScenes.ColorSort, Rich + " Color_Level=30"),
+        new("colour sort pause", GameScenes.ColorSort, Rich, "Hud/Pause"),
+        new("colour sort complete", GameScenes.ColorSort, Rich, "+Panels/CompletePanel"),
+        new("colour sort shop", GameScenes.ColorSort, Rich, "HelpBar/Shop"),
+        new("fruit sort menu", GameScenes.BallSort, Rich, "~300"),
+        new("tube shop", GameScenes.BallSort, Rich, "~300", "Shop"),
+        new("fruit sort settings", GameScenes.BallSort, Rich, "~300", "Settings"),
+        new("fruit sort exit", GameScenes.BallSort, Rich, "~300", "Exit"),
+        new("fruit sort board", GameScenes.FruitSort, Rich),
+        new("fruit sort no way to win", GameScenes.FruitSort, Rich, "+Hud/UnwinnablePanel"),
+        new("fruit sort pause", GameScenes.FruitSort, Rich, "Hud/Pause"),
+        new("fruit sort complete", GameScenes.FruitSort, Rich, "+Panels/CompletePanel"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Nothing_runs_out_of_its_box_or_card_and_no_toast_or_banner_covers_a_control(ScreenState screen)
+    {
+        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        using var run = screen.Reach();
+
+        var faults = new LayoutFaults(glyphs).Find(run).Concat(LayoutFaults.ToastFaults(run)).ToList();
+
+        Assert.True(faults.Count == 0, screen.Name + ":\n" + string.Join("\n", faults));
+    }
+}

@@ -1,0 +1,67 @@
+# The tour's screens, read by tour.sh: shot NAME SCENE FRAMES "STORED VALUES" TAPS... [-- OPTIONS]
+# The main menu's splash lasts about 190 frames; a panel opens in about 40.
+
+# Main menu and its panels
+shot menu-home MainMenu 240 ""
+shot menu-loading MainMenu 212 "" Play@200
+shot menu-settings MainMenu 260 "" Settings@200
+shot menu-exit MainMenu 260 "" Bottom/Exit@200
+shot menu-daily-reward MainMenu 260 "" DailyReward@200
+shot menu-daily-reward-taken MainMenu 300 "" DailyReward@200 FreeGift/Take@250
+shot menu-daily-reward-video MainMenu 400 "" DailyReward@200 Watch0@250 -- --ads always
+shot menu-daily-reward-ready MainMenu 1050 "" DailyReward@200 Watch0@250 -- --ads always
+shot menu-daily-reward-claimed MainMenu 1150 "" DailyReward@200 Watch0@250 Claim0@1050 -- --ads always
+shot menu-daily-treasure MainMenu 1150 "" DailyReward@200 Watch3@250 Claim3@1050 -- --ads always
+shot menu-wheel MainMenu 260 "" SpinWheel@200
+shot menu-wheel-spun MainMenu 900 "" SpinWheel@200 SpinButton@250
+shot menu-piggy-bank MainMenu 260 "" PiggyBank@200
+shot menu-achievements MainMenu 260 "" LeftSide/Achievements@200
+shot menu-achievements-claim MainMenu 260 "FruitCount=500 JuicesCount=200 BonusLevelCount=20 SpinCount=10 LevelNo=40" LeftSide/Achievements@200
+shot menu-diamond-bottle MainMenu 260 "" GemBottle@200
+shot menu-more-games MainMenu 230 "" MoreGames@200
+shot menu-shop-weapons MainMenu 260 "" RightSide/Shop@200
+shot menu-shop-weapon-unlock MainMenu 330 "" RightSide/Shop@200 Group1@260
+shot menu-shop-backgrounds MainMenu 300 "" RightSide/Shop@200 BackgroundsTab@250
+shot menu-shop-backgrounds-buy MainMenu 330 "" RightSide/Shop@200 BackgroundsTab@250 BgUnlock@290
+shot menu-shop-juicers MainMenu 300 "" RightSide/Shop@200 JuicersTab@250
+shot menu-shop-juicers-buy MainMenu 330 "TotalCoins=0" RightSide/Shop@200 JuicersTab@250 JuicerUnlock@290
+shot menu-shop-diamonds MainMenu 300 "" RightSide/Shop@200 DiamondsTab@250
+shot menu-shop-diamonds-deal MainMenu 330 "" RightSide/Shop@200 DiamondsTab@250 DealTile0@290
+shot menu-map MainMenu 300 "" Modes/Map@200
+shot menu-map-empty-toast MainMenu 330 "" Modes/Map@200 Level5@290
+shot menu-map-60 MainMenu 300 "Map=60 MapLevel=60 MapLevelHigh=60" Modes/Map@200
+shot menu-map-hearts MainMenu 330 "Heart=0" Modes/Map@200 Level1@290
+
+# A level of the main run. The demo wins level 1 at frame 136, when its card shows, and presses
+# NEXT 1.2 s later, so the level's cards are taken in between; it wins level 5 at frame 246 and
+# spins the wheel that opens then.
+shot level-start Gameplay 60 ""
+shot level-tutorial Gameplay 120 "Toturial=0"
+shot level-pause Gameplay 120 "" Pause@60
+shot level-fail Gameplay 300 "" PlayArea@60
+shot level-complete Gameplay 190 "" -- --demo
+shot level-pick-a-gift Gameplay 190 "" Balloon@150 -- --demo
+shot level-pick-a-gift-picked Gameplay 200 "" Balloon@150 Pick0@165 Pick1@175 Pick2@185 -- --demo
+shot level-30 Gameplay 60 "LevelNo=29"
+shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
+shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
+shot level-bonus Gameplay 200 "LevelNo=9"
+shot level-bonus-play Gameplay 400 "LevelNo=9" -- --demo
+
+# The colour sort
+shot colour-start ColorSort 90 ""
+shot colour-pause ColorSort 150 "" Pause@90
+shot colour-30 ColorSort 90 "Color_Level=30"
+shot colour-40 ColorSort 90 "Color_Level=40"
+shot colour-shop ColorSort 150 "" HelpBar/Shop@90
+
+# The fruit sort: its menu (after a splash of 450 frames), tube shop, settings, a board
+shot fruit-menu BallSort 480 ""
+shot fruit-tube-shop BallSort 540 "" Shop@480
+shot fruit-tube-shop-buy BallSort 590 "" Shop@480 TubeItem1@540
+shot fruit-settings BallSort 540 "" Settings@480
+shot fruit-rate-us BallSort 540 "" RateUs@480
+shot fruit-exit BallSort 540 "" Exit@480
+shot fruit-board FruitSort 90 ""
+shot fruit-pause FruitSort 150 "" Pause@90
+shot fruit-complete FruitSort 400 "" Tube1@60 Tube0@120
