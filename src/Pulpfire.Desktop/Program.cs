@@ -12,7 +12,7 @@ public static class Program
         var log = new Log { ToStandardOutput = false };
         try
         {
-            var parsed = CommandLine.Parse(args, GameScenes.Catalog().Names);
+            var parsed = CommandLine.Parse(args, GameScenes.Described);
             if (parsed.Options is not { } options)
             {
                 (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);

@@ -3,6 +3,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Layouts;
+using Pulpfire.Scenes;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Bench.Level;
@@ -39,7 +40,7 @@ public class TripleShotFrameBench
         store.SetInt(Keys.SelectedWeapon, WeaponCatalog.Triple[0]);
         store.SetInt(Keys.T_SuperWeapon, 1);
         store.SetInt(Keys.CurrentSuperPoints, 5);
-        _run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        _run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
         // Past the first reload, the target already turning.
         _run.Step(40);
         WeaponsShootingController.instance!.Shoot(true);

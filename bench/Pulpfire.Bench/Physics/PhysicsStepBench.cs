@@ -1,7 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Bench.Physics;
 

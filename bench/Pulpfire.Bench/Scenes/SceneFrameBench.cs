@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Layouts;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Bench.Scenes;
 
@@ -26,7 +27,7 @@ public class SceneFrameBench
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.LevelNo, MainLayouts.Rows.Select((row, index) => (row.FruitCount, index)).Max().index);
         store.SetInt(Keys.Toturial, 1);
-        _run = new HeadlessRun(GameScenes.Catalog(), Scene, store: store);
+        _run = new HeadlessRun(AllScenes.Catalog(), Scene, store: store);
         // Past the scene's opening: every first-time allocation is behind it.
         _run.Step(300);
         // Pictures painted ahead on background threads allocate there, and the memory count takes in

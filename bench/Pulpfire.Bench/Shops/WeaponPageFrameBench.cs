@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Bench.Shops;
@@ -57,7 +58,7 @@ public class WeaponPageFrameBench
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
-        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
         return run;
     }

@@ -39,7 +39,15 @@ public static class CommandLine
                              difficulty table, then exit (no window)
         """;
 
-    public static CommandLineResult Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
+    /// <summary>The usage, then each scene <c>--scene</c> takes with what a player sees there.</summary>
+    public static string Help(IReadOnlyList<(string Name, string Shows)> scenes)
+    {
+        var width = scenes.Max(s => s.Name.Length) + 2;
+        var lines = scenes.Select(s => "  " + s.Name.PadRight(width) + s.Shows);
+        return Usage + "\n\nScenes for --scene:\n" + string.Join("\n", lines);
+    }
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args, IReadOnlyList<(string Name, string Shows)> scenes)
     {
         var options = new DesktopOptions();
         for (var i = 0; i < args.Count; i++)
@@ -57,7 +65,7 @@ public static class CommandLine
             switch (name)
             {
                 case "--help" or "-h":
-                    return CommandLineResult.Help();
+                    return CommandLineResult.Help(Help(scenes));
                 case "--demo":
                     options = options with { Demo = true };
                     break;
@@ -158,7 +166,7 @@ public static class CommandLine
                     return CommandLineResult.Error("Unknown option: " + args[i]);
             }
         }
-        return Check(options, sceneNames.ToList());
+        return Check(options, [.. scenes.Select(s => s.Name)]);
     }
 
     private static (string Name, int Frame)? Tap(string? text)

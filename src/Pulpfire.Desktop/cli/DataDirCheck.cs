@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Desktop;
 
 /// <summary>Checks, before anything starts, that a data folder given on the command line can be made and written.</summary>
@@ -18,8 +20,14 @@ internal static class DataDirCheck
         }
         try
         {
-            using var probe = new FileStream(Path.Combine(full, ".pulpfire-write-check-" + Environment.ProcessId), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            // A fresh name made new never writes through a link left in the folder.
+            using var probe = new FileStream(Path.Combine(full, ".pulpfire-write-check-" + Guid.NewGuid().ToString("N")), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
+            return null;
+        }
+        catch (Exception e) when (DiskFull.Is(e))
+        {
+            // A full disk is no reason not to start: the store waits for space and saves once there is some.
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

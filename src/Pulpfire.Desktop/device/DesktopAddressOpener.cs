@@ -6,14 +6,12 @@ using Pulpfire.Platform;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// Opens web addresses in the player's browser through the desktop's opener (xdg-open on Linux), never
-/// through a shell. An opener that is missing fails at once; one that cannot find a browser ends with a
-/// failing code later, which is kept for the game to report on its own thread.
+/// Opens web addresses in the player's browser through the desktop's opener (xdg-open on Linux), as found
+/// on PATH and never through a shell. An opener that is missing fails at once; one that cannot find a browser
+/// ends with a failing code later, which is kept for the game to report on its own thread.
 /// </summary>
 internal sealed class DesktopAddressOpener : IAddressOpener
 {
-    private const int NoSuchFile = 2;
-
     private readonly ConcurrentQueue<(Uri, string)> _late = new();
 
     public string? Open(Uri address)
@@ -22,7 +20,12 @@ internal sealed class DesktopAddressOpener : IAddressOpener
         {
             return "not a web address";
         }
-        var start = OpenerCommand.For(address, OpenerCommand.Current);
+        var name = OpenerCommand.Program(OpenerCommand.Current);
+        if (ProgramPath.Find(name) is not { } program)
+        {
+            return "there is no " + name + " on PATH to hand web pages to the browser" + (OperatingSystem.IsLinux() ? " (it comes with xdg-utils)" : "");
+        }
+        var start = OpenerCommand.For(address, OpenerCommand.Current, program);
         try
         {
             if (Process.Start(start) is { } process)
@@ -31,15 +34,7 @@ internal sealed class DesktopAddressOpener : IAddressOpener
             }
             return null;
         }
-        catch (Win32Exception e) when (e.NativeErrorCode == NoSuchFile)
-        {
-            return "there is no " + start.FileName + " to hand web pages to the browser" + (OperatingSystem.IsLinux() ? " (it comes with xdg-utils)" : "");
-        }
-        catch (Win32Exception e)
-        {
-            return start.FileName + " could not be started: " + e.Message;
-        }
-        catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException)
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             return start.FileName + " could not be started: " + e.Message;
         }

@@ -23,7 +23,11 @@ internal static class FontLocator
 
     private static string? FromFontconfig()
     {
-        var start = new ProcessStartInfo("fc-match")
+        if (ProgramPath.Find("fc-match") is not { } program)
+        {
+            return null;
+        }
+        var start = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,

@@ -1,5 +1,5 @@
 using Pulpfire.Platform;
-using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Desktop;
@@ -19,7 +19,7 @@ internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCa
             var fontFile = FontLocator.Find();
             var game = new Game(new GameSetup
             {
-                Scenes = GameScenes.Catalog(),
+                Scenes = AllScenes.Catalog(),
                 Store = store,
                 Log = log,
                 Seed = options.Seed ?? Environment.TickCount,

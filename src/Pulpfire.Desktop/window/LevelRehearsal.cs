@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Desktop;
 
@@ -23,7 +24,7 @@ internal static class LevelRehearsal
     {
         try
         {
-            using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, demo: true);
+            using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, demo: true);
             run.Step(FramesPlayed);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -24,7 +24,10 @@ public static class Buttons
 
     /// <summary>A round face to carry a glyph.</summary>
     public static Sprite Round { get; } = new("Buttons.Round", RoundSize, RoundSize, p =>
-        Gloss.Face(p, Shape.Circle(new Vector2(RoundSize / 2f, 72), 64), 10, Palette.Blueberry));
+        Gloss.Face(p, Shape.Circle(new Vector2(RoundSize / 2f, 72), 64), 10, Palette.Blueberry))
+    {
+        IsRound = true,
+    };
 
     private static Sprite Wide(string name, Swatch swatch) => new(name, Width, Height, p =>
         Gloss.Face(p, Shape.RoundedRect(12, 8, Width - 24, 124, 44), 14, swatch));

@@ -17,11 +17,10 @@ public static class Glyphs
 
     public static Sprite Settings { get; } = Glyph("Glyphs.Settings", Gear());
 
-    public static Sprite SoundOn { get; } = Glyph("Glyphs.SoundOn",
-        Speaker().Union(ArtShapes.ArcBand(new(62, 64), 20, 9, 50, 80)).Union(ArtShapes.ArcBand(new(62, 64), 36, 9, 45, 90)));
+    public static Sprite SoundOn { get; } = Glyph("Glyphs.SoundOn", SoundWaves());
 
-    public static Sprite SoundOff { get; } = Glyph("Glyphs.SoundOff",
-        Speaker().Union(Shape.Line(new(80, 50), new(106, 78), 10)).Union(Shape.Line(new(106, 50), new(80, 78), 10)));
+    // Struck through as the music's is: a small cross beside the speaker read as the same glyph as on.
+    public static Sprite SoundOff { get; } = Glyph("Glyphs.SoundOff", Slashed(SoundWaves()));
 
     public static Sprite MusicOn { get; } = Glyph("Glyphs.MusicOn", Notes());
 
@@ -77,6 +76,9 @@ public static class Glyphs
         }
         return Shape.Polygon(corners).Grow(3).Subtract(Shape.Circle(centre, 15));
     }
+
+    private static Shape SoundWaves() =>
+        Speaker().Union(ArtShapes.ArcBand(new(62, 64), 20, 9, 50, 80)).Union(ArtShapes.ArcBand(new(62, 64), 36, 9, 45, 90));
 
     private static Shape Speaker() =>
         Shape.Polygon([new(22, 50), new(40, 50), new(62, 30), new(62, 98), new(40, 78), new(22, 78)]).Grow(3);

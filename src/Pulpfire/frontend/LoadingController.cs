@@ -15,7 +15,6 @@ public sealed class LoadingController : Component
     private const float StepProgress = 0.02f;
     private const float StepSeconds = 0.1f;
     private const float ContinueDelay = 0.5f;
-    private const string StartUpScene = "FruitSort";
 
     private static readonly GameSlot<LoadingController?> _instance = new();
 
@@ -47,7 +46,7 @@ public sealed class LoadingController : Component
         StartToContinueBtn.Owner.SetActive(false);
         if (countOnActivation)
         {
-            LoadLevel(StartUpScene);
+            LoadLevel(GameScenes.FruitSort);
         }
     }
 

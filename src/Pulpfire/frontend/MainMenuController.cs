@@ -18,9 +18,6 @@ public sealed class MainMenuController : Component
     /// <summary>What the gem bottle holds.</summary>
     public const int BottleDiamonds = 100;
     private const int SocialVisitCoins = 1000;
-    private const string GameplayScene = "Gameplay";
-    private const string FruitSortScene = "BallSort";
-    private const string ColorSortScene = "ColorSort";
 
     private static readonly GameSlot<MainMenuController?> _instance = new();
 
@@ -103,13 +100,13 @@ public sealed class MainMenuController : Component
         switch (name)
         {
             case "play":
-                Play(GameplayScene);
+                Play(GameScenes.Gameplay);
                 break;
             case "FruitSort_Play":
-                Play(FruitSortScene);
+                Play(GameScenes.BallSort);
                 break;
             case "ColorSort_Play":
-                Play(ColorSortScene);
+                Play(GameScenes.ColorSort);
                 break;
             case "Map_play":
                 MapPanel.SetActive(true);
@@ -300,7 +297,7 @@ public sealed class MainMenuController : Component
     public void OnSlotRewardReceive(int count)
     {
         Log.Write("count: " + count.ToString(CultureInfo.InvariantCulture));
-        Wallet.Add(Currency.Diamonds, count);
+        Game.Wallet.Add(Currency.Diamonds, count);
     }
 
     public void CardLink(int id) => Open(Addresses.CardGame(id));
@@ -323,7 +320,7 @@ public sealed class MainMenuController : Component
         if (Store.GetInt(visited) == 0)
         {
             using var change = Store.Together();
-            Wallet.Add(Currency.Coins, SocialVisitCoins);
+            Game.Wallet.Add(Currency.Coins, SocialVisitCoins);
             Store.SetInt(visited, 1);
         }
         Open(page);
@@ -401,7 +398,7 @@ public sealed class MainMenuController : Component
     private IEnumerator BottleRoutine()
     {
         // Paid at the claim, before the opening plays: a player who leaves the menu at once keeps the gems.
-        Wallet.Add(Currency.Diamonds, BottleDiamonds);
+        Game.Wallet.Add(Currency.Diamonds, BottleDiamonds);
         yield return Wait.Seconds(1);
         bottleAnim.SetActive(true);
         yield return Wait.Seconds(1.5f);

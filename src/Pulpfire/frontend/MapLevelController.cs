@@ -13,7 +13,6 @@ namespace Pulpfire.Frontend;
 public sealed class MapLevelController : Component
 {
     private const string HeartsSuffix = "/5";
-    private const string GameplayScene = "Gameplay";
     private const string EmptyMessage = "Hearts are Empty";
     private const string FullText = "FULL";
     private const float PulseScale = 1.2f;
@@ -111,7 +110,7 @@ public sealed class MapLevelController : Component
         }
         Store.SetInt(Keys.MapLevel, ID - 1);
         Store.SetInt(Keys.Map, 1);
-        LoadingController.instance?.LoadLevel(GameplayScene);
+        LoadingController.instance?.LoadLevel(GameScenes.Gameplay);
     }
 
     /// <summary>One step of the refill timer: a heart once five minutes have passed since the last stamp, else the time left.</summary>

@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 
 namespace Pulpfire.Frontend;
 

@@ -135,7 +135,7 @@ public sealed class BonusLevelController : Component
 
     private void Pay()
     {
-        Wallet.Add(Currency.Diamonds, DiamondReward);
+        Game.Wallet.Add(Currency.Diamonds, DiamondReward);
         Counts.AddTo(Store, Keys.BonusLevelCount);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class GameManager
         // A map run that has never lost a heart has all five; only an emptied one leaves the level.
         if (IsMapRun && Hearts.Count == 0)
         {
-            Scenes.Load(0);
+            Scenes.Load(GameScenes.MainMenu);
         }
         else
         {

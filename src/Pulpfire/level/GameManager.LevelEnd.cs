@@ -81,7 +81,7 @@ public sealed partial class GameManager
         var wheel = !IsMapRun && OpensWheel(won);
         LandWin(() =>
         {
-            Wallet.Add(Currency.Coins, WinCoins);
+            Game.Wallet.Add(Currency.Coins, WinCoins);
             AddOne(Keys.levelEndCounter);
             // The wheel's spin is the player's from this moment, whatever happens to the game before it turns.
             if (wheel)

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         }
         var amount = Random.Range(BalloonCoinsMin, BalloonCoinsMax + 1);
         rewardtxt[value].Text = Number(amount);
-        Wallet.Add(Currency.Coins, amount);
+        Game.Wallet.Add(Currency.Coins, amount);
         TotalCoinsText.Text = Number(Coins);
         coinImg[value].SetActive(true);
         rwdbtn[value].SetActive(false);
@@ -166,7 +166,7 @@ public sealed partial class GameManager
 
     public void Reward2X()
     {
-        Wallet.Add(Currency.Coins, VideoCoins);
+        Game.Wallet.Add(Currency.Coins, VideoCoins);
         coins.Text = Number(Coins);
         Reward2XBtn.SetActive(false);
         RewardEarnedCoins.Text = Number(WinCoins + VideoCoins);
@@ -174,7 +174,7 @@ public sealed partial class GameManager
 
     public void RewardDiamond()
     {
-        Wallet.Add(Currency.Diamonds, VideoDiamonds);
+        Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
         diamond.Text = Number(Diamonds);
         Reward2XDiamond.SetActive(false);
     }

@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Progress;
 
 /// <summary>What reading a backup file came to: its values, or why it is refused.</summary>

@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Progress;
 
 /// <summary>

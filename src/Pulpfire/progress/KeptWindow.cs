@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+
 namespace Pulpfire.Progress;
 
 /// <summary>The window's last size and place, kept in the store between runs (the desktop reads it before the game starts).</summary>

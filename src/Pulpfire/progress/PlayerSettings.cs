@@ -5,7 +5,7 @@ namespace Pulpfire.Progress;
 /// <summary>
 /// The player's desktop settings, kept in the store and applied to the engine: full screen, the view's
 /// shake and reduced motion. A store from before them reads as the game always played: windowed,
-/// shaking, motion as made.
+/// shaking, motion as made. F11 flips full screen through here, so the choice is kept.
 /// </summary>
 public sealed class PlayerSettings
 {
@@ -14,6 +14,7 @@ public sealed class PlayerSettings
     internal PlayerSettings(Game game)
     {
         _game = game;
+        game.FullScreen.FlipAsked += () => FullScreen = !FullScreen;
         Apply();
     }
 

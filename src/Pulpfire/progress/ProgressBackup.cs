@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using Pulpfire.Platform;
 
 namespace Pulpfire.Progress;
 
@@ -26,10 +28,19 @@ public static class ProgressBackup
     private const string ValuesField = "values";
     private const string CheckField = "sha256";
 
+    // The file is read by people and by this game, never placed in a web page, so a stamp's "+09:00" stays as
+    // it is instead of the default escape.
+    private static readonly JsonWriterOptions _writing = new()
+    {
+        Indented = true,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static string Write(ProgressValues values, DateTimeOffset saved)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
+        using (var json = new Utf8JsonWriter(buffer, _writing))
         {
             json.WriteStartObject();
             json.WriteString(FormatField, Format);

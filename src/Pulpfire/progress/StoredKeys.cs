@@ -1,4 +1,5 @@
 using Pulpfire.Level;
+using Pulpfire.Platform;
 using Pulpfire.Rewards;
 using Pulpfire.Scenes.Shops;
 using Pulpfire.Scenes.Sort;

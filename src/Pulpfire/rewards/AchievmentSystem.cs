@@ -90,7 +90,7 @@ public sealed class AchievmentSystem : Component
         BonusPlay();
         Map();
         Dot.SetActive(count > 0);
-        diamondText.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        diamondText.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     public void SmashIt() => Row(0);
@@ -132,14 +132,17 @@ public sealed class AchievmentSystem : Component
         }
         else
         {
-            remainingText[i].Text = Join(prefs, targets[tier]);
-            reward[i].Text = pay[tier].ToString(CultureInfo.InvariantCulture);
             fraction = prefs / (float)targets[tier];
             claimable = fraction >= 1;
+            // A goal met reads as met: its target twice, not "150/100" beside a grey star.
+            remainingText[i].Text = Join(claimable ? targets[tier] : prefs, targets[tier]);
+            reward[i].Text = pay[tier].ToString(CultureInfo.InvariantCulture);
         }
-        firstStar[i].SetActive(tier >= 1);
-        secondStar[i].SetActive(tier >= 2);
-        thirdStar[i].SetActive(tier >= 3);
+        // The stars count the tiers claimed, and the one whose goal is met and waits for its claim.
+        var earned = claimable ? tier + 1 : tier;
+        firstStar[i].SetActive(earned >= 1);
+        secondStar[i].SetActive(earned >= 2);
+        thirdStar[i].SetActive(earned >= 3);
         claimBtn[i].SetActive(claimable);
         if (claimable)
         {
@@ -169,7 +172,7 @@ public sealed class AchievmentSystem : Component
         {
             using (Store.Together())
             {
-                Wallet.Add(Currency.Diamonds, allItems[i].gems[attemptLvL]);
+                Game.Wallet.Add(Currency.Diamonds, allItems[i].gems[attemptLvL]);
                 Store.SetInt(pref, attemptLvL + 1);
             }
             claimBtn[i].SetActive(false);

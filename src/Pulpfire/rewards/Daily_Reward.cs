@@ -113,8 +113,8 @@ public sealed class Daily_Reward : Component
 
     public void UpdateText()
     {
-        cointxt.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
-        diamondTxt.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        cointxt.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+        diamondTxt.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The timer step: a new period once this one is over, else the time left.</summary>
@@ -151,7 +151,7 @@ public sealed class Daily_Reward : Component
         }
         using (Store.Together())
         {
-            Wallet.Add(Currency.Coins, FreeCoins);
+            Game.Wallet.Add(Currency.Coins, FreeCoins);
             Store.SetInt(Keys.freereward, 1);
         }
         PlayClip(clap);
@@ -208,7 +208,7 @@ public sealed class Daily_Reward : Component
             else
             {
                 var (currency, amount) = SlotPrizes[val];
-                Wallet.Add(currency, amount);
+                Game.Wallet.Add(currency, amount);
                 (currency == Currency.Coins ? coin_anim : gem_anim).SetActive(true);
                 PlayClip(weaponBuyClip);
                 if (Slot(Store, val + 1) == DailySlot.Closed)
@@ -245,12 +245,12 @@ public sealed class Daily_Reward : Component
         }
         else if (draw == 1)
         {
-            Wallet.Add(Currency.Diamonds, TreasureDiamonds);
+            Game.Wallet.Add(Currency.Diamonds, TreasureDiamonds);
             Show(treasure_diamond, "+" + TreasureDiamonds.ToString(CultureInfo.InvariantCulture));
         }
         else
         {
-            Wallet.Add(Currency.Coins, TreasureCoins);
+            Game.Wallet.Add(Currency.Coins, TreasureCoins);
             Show(treasure_coin, "+" + TreasureCoins.ToString(CultureInfo.InvariantCulture));
         }
         UpdateText();

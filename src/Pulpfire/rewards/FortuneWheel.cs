@@ -13,8 +13,6 @@ namespace Pulpfire.Rewards;
 /// </summary>
 public sealed class FortuneWheel : Component
 {
-    private const int MenuScene = 0;
-    private const int LevelScene = 1;
     private const int MegaWheel = 3;
     private const int FirstWonWeapon = 36;
     private const int LastWonWeapon = 47;
@@ -95,7 +93,7 @@ public sealed class FortuneWheel : Component
         _canSpin = true;
         totalCoins = Store.GetInt(Keys.TotalCoins);
         fortuneIndex = Random.Range(0, 3);
-        if (scene.BuildIndex == LevelScene && OwedSpin.Of(Store) == LevelSpin.Video)
+        if (scene.Name == GameScenes.Gameplay && OwedSpin.Of(Store) == LevelSpin.Video)
         {
             // The video was watched before the game stopped: its spin is on the mega wheel, as it was.
             fortuneIndex = MegaWheel;
@@ -139,7 +137,7 @@ public sealed class FortuneWheel : Component
     public void StartSpin()
     {
         // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
-        if (scene.BuildIndex == MenuScene)
+        if (scene.Name == GameScenes.MainMenu)
         {
             TimeStamp.Instance?.FreeSpinused();
             backBtn.SetActive(false);
@@ -212,7 +210,7 @@ public sealed class FortuneWheel : Component
 
         PayOut();
 
-        if (scene.BuildIndex == LevelScene && !spin2x)
+        if (scene.Name == GameScenes.Gameplay && !spin2x)
         {
             title.SetActive(false);
             yield return Wait.Seconds(1);
@@ -358,7 +356,7 @@ public sealed class FortuneWheel : Component
         }
         // Closing lands a spin under way first, and it pays what is owed.
         level.WheelClosed();
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
         }
@@ -443,7 +441,7 @@ public sealed class FortuneWheel : Component
         }
         if (!_offered)
         {
-            if (scene.BuildIndex == LevelScene && !spin2x)
+            if (scene.Name == GameScenes.Gameplay && !spin2x)
             {
                 title.SetActive(false);
                 MegaSpinWheelAnim.SetBool("Mega", true);
@@ -476,7 +474,7 @@ public sealed class FortuneWheel : Component
         {
             return;
         }
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             fortuneIndex = MegaWheel;
             ShowFace(fortune);
@@ -521,11 +519,11 @@ public sealed class FortuneWheel : Component
         switch (prize.Kind)
         {
             case PrizeKind.Coins:
-                Wallet.Add(Currency.Coins, prize.Amount);
+                Game.Wallet.Add(Currency.Coins, prize.Amount);
                 CoinGet();
                 break;
             case PrizeKind.Diamonds:
-                Wallet.Add(Currency.Diamonds, prize.Amount);
+                Game.Wallet.Add(Currency.Diamonds, prize.Amount);
                 diamondPlace = Instantiate(diamondAnim, parent);
                 diamondPlace.SetActive(true);
                 break;
@@ -533,15 +531,15 @@ public sealed class FortuneWheel : Component
                 UnlockRandomWeapon();
                 break;
         }
-        totalCoins = Wallet.Balance(Currency.Coins);
+        totalCoins = Game.Wallet.Balance(Currency.Coins);
 
-        if (scene.BuildIndex == LevelScene && GameManager.instance is { } level)
+        if (scene.Name == GameScenes.Gameplay && GameManager.instance is { } level)
         {
             level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
             level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
         }
         Counts.AddTo(Store, Keys.SpinCount);
-        if (scene.BuildIndex == LevelScene)
+        if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
         }

@@ -15,7 +15,7 @@ public sealed class PandaBank : Component
 {
     public const int FullSeconds = 21600;
     public const int FullGems = 200;
-    public const string NotEnough = "Not Enough Gems";
+    public static readonly string NotEnough = CurrencyNames.Shortfall(Currency.Diamonds);
     public const string ClaimTitle = "PIGGY BANK";
 
     /// <summary>The bank is declared full this long after its last emptying.</summary>
@@ -53,7 +53,7 @@ public sealed class PandaBank : Component
     protected internal override void Activated()
     {
         CalculateTimePanda();
-        totalGems.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        totalGems.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     protected internal override void FrameUpdate()
@@ -65,7 +65,7 @@ public sealed class PandaBank : Component
             _shownSecond = second;
             CalculateTimePanda();
         }
-        var diamonds = Wallet.Balance(Currency.Diamonds);
+        var diamonds = Game.Wallet.Balance(Currency.Diamonds);
         if (diamonds != _shownDiamonds)
         {
             _shownDiamonds = diamonds;
@@ -179,7 +179,7 @@ public sealed class PandaBank : Component
         var amount = GemsFor(Math.Min(FullSeconds, (int)Elapsed().TotalSeconds));
         using (Store.Together())
         {
-            Wallet.Add(Currency.Diamonds, amount);
+            Game.Wallet.Add(Currency.Diamonds, amount);
             Stamps.Write(Store, Keys.PandaCounting, now);
             Store.SetInt(Keys.PandaGems, 0);
             Store.SetInt(Keys.PandaVideo, 0);
@@ -188,7 +188,7 @@ public sealed class PandaBank : Component
         gemBurst.SetActive(true);
         SoundManager.instance?.RewardConfirmed();
         CalculateTimePanda();
-        totalGems.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        totalGems.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Diamonds after a number of seconds of filling: 200 at six hours, never fewer than none.</summary>

@@ -88,7 +88,7 @@ public static class MainMenuScene
         backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
         backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
         var weaponWon = shop.Find("WeaponWonPanel")!;
-        backKey.Add(weaponWon, () => weaponWon.SetActive(false));
+        backKey.Add(weaponWon, weaponWon.Find("Card")!.Find("Close")!.RequireComponent<Button>().Click);
         backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
         var map = menu.MapPanel.RequireComponent<MapLevelController>();
         backKey.Add(map.heartPanel, () => map.heartPanel.SetActive(false));

@@ -32,6 +32,21 @@ public static class ScreenKit
     public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520) =>
         UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, 60);
 
+    /// <summary>
+    /// A control that leads out of the game, to an address from the settings: while that address is no
+    /// real one (a placeholder, or none) the control is not shown, or, where its card would lose its
+    /// shape without it, shown dimmed and unpressable.
+    /// </summary>
+    public static Button LeadsTo(Button control, string? address, bool keepsItsPlace = false)
+    {
+        if (!Pulpfire.Services.OutsideAddress.IsReal(address))
+        {
+            control.Interactable = false;
+            control.Owner.SetActive(keepsItsPlace);
+        }
+        return control;
+    }
+
     /// <summary>A round button carrying a white glyph.</summary>
     public static Button Round(SceneObject parent, string name, Vector2 at, Sprite glyph, Action pressed, float size = 150)
     {

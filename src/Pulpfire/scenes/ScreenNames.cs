@@ -7,7 +7,7 @@ namespace Pulpfire.Scenes;
 public static class ScreenNames
 {
     /// <summary>The second currency (the store calls it "Diamonds"); never "gems" on screen.</summary>
-    public const string Diamonds = "DIAMONDS";
+    public const string Diamonds = Progress.CurrencyNames.Diamonds;
 
     public const string Weapons = "WEAPONS";
 

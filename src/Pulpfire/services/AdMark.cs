@@ -3,9 +3,14 @@ using Pulpfire.Platform;
 
 namespace Pulpfire.Services;
 
-/// <summary>The small corner mark of an ad: which floor and which unit served it.</summary>
+/// <summary>
+/// The small corner mark of an ad: a player needs only to know it is one; which floor and which unit
+/// served it is for the log.
+/// </summary>
 public static class AdMark
 {
-    public static string Text(PriceFloor floor, string unitId) =>
-        "AD  " + floor.ToString().ToUpper(CultureInfo.InvariantCulture) + " FLOOR  " + unitId;
+    public const string Text = "AD";
+
+    public static string LogLine(string what, PriceFloor floor, string unitId) =>
+        what + " shown from the " + floor.ToString().ToLower(CultureInfo.InvariantCulture) + " floor, unit " + unitId;
 }

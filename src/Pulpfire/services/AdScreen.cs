@@ -63,6 +63,10 @@ public sealed class AdScreen : Component
         if (showing != _last)
         {
             _shownAt = Time.RealElapsed;
+            if (showing is not null)
+            {
+                Log.Write(AdMark.LogLine(showing.Kind.ToString(), showing.Floor, showing.UnitId));
+            }
         }
         _last = showing;
         Screen.SetActive(showing is not null);
@@ -91,7 +95,7 @@ public sealed class AdScreen : Component
             : showing.CanClose ? "CLOSE" : "CLOSE IN " + Whole(showing.SecondsLeft);
         CloseFace.Sprite = video ? showing.WatchedToEnd ? EarnedFace : LosingFace : ClosedFace;
         CloseFace.Colour = showing.CanClose ? Colour.White : new Colour(255, 255, 255, 150);
-        Mark.Text = AdMark.Text(showing.Floor, showing.UnitId);
+        Mark.Text = AdMark.Text;
     }
 
     private void DrawShowcase(AdShowing showing)

@@ -39,18 +39,28 @@ public sealed class AdShowInterstitial : Component
         }
     }
 
+    /// <summary>The notice and the ad, once every modal asked before them has closed; the line is held until the ad is gone.</summary>
     public IEnumerator AdShowing(bool mrec)
     {
         var ads = Game.Services.Ads;
-        adShowPanel.SetActive(true);
-        ads.Announcing = true;
-        yield return Wait.RealSeconds(PanelSeconds);
-        adShowPanel.SetActive(false);
-        ads.Announcing = false;
-        ads.ShowInterstitial();
+        var modals = Game.Services.Modals;
+        var turn = new object();
+        modals.Join(turn);
+        yield return Wait.Until(() => modals.IsTurn(turn));
+        if (ads.IsInterstitialAvailable)
+        {
+            adShowPanel.SetActive(true);
+            ads.Announcing = true;
+            yield return Wait.RealSeconds(PanelSeconds);
+            adShowPanel.SetActive(false);
+            ads.Announcing = false;
+            ads.ShowInterstitial();
+        }
         if (mrec)
         {
             SideBannerAds.Instance?.ShowBannerMRECT();
         }
+        yield return Wait.Until(() => !ads.ShowUnderWay);
+        modals.Leave(turn);
     }
 }

@@ -6,13 +6,15 @@ namespace Pulpfire.Services;
 /// A banner served from three price floors: the high floor until it fails to load, then the medium
 /// one until it fails, then the low one, until the game closes. It keeps whether it is wanted on
 /// screen, so a view hidden while it loads stays hidden when it arrives, and it reports success only
-/// for a view that has loaded.
+/// for a view that has loaded. A banner belongs to the scene that asked for it: it goes with that
+/// scene unless the next one asks for it again as it starts.
 /// </summary>
 public sealed class BannerSlot(AdKind kind, IReadOnlyList<string> unitIds, IAdNetwork network, Log log, BannerSlot.Lines lines) : IAdListener
 {
     private NetworkAd? _view;
     private PriceFloor _viewFloor;
     private Action<bool>? _result;
+    private Scene? _scene;
 
     /// <summary>The log texts of one slot: the show line of each floor, and the failure line of each floor.</summary>
     public sealed record Lines(string[] Shown, string[] Failed);
@@ -40,10 +42,11 @@ public sealed class BannerSlot(AdKind kind, IReadOnlyList<string> unitIds, IAdNe
 
     public IReadOnlyList<string> UnitIds => unitIds;
 
-    /// <summary>Shows the banner, loading a view when there is none; the result hears once whether it ended shown.</summary>
-    public void Show(Action<bool>? result = null)
+    /// <summary>Shows the banner for a scene, loading a view when there is none; the result hears once whether it ended shown.</summary>
+    public void Show(Scene? scene, Action<bool>? result = null)
     {
         Wanted = true;
+        _scene = scene;
         _result = result;
         if (_view is null || ForceReload)
         {
@@ -61,6 +64,18 @@ public sealed class BannerSlot(AdKind kind, IReadOnlyList<string> unitIds, IAdNe
         log.Write(lines.Shown[(int)_viewFloor] + unitIds[(int)_viewFloor]);
         _view.Show();
         Tell(true);
+    }
+
+    /// <summary>
+    /// Called every frame once the scene's starts have run: a banner wanted by a scene that is gone, and
+    /// not asked for again by the one now on, is hidden.
+    /// </summary>
+    public void Follow(Scene? current)
+    {
+        if (Wanted && _scene != current)
+        {
+            Hide();
+        }
     }
 
     /// <summary>Hides the banner; a loaded view is kept for the next show.</summary>

@@ -40,12 +40,22 @@ public sealed class BannerViews : Component
         {
             return;
         }
+        Tell(top, _top);
+        Tell(side, _side);
         (_top, _side, _scene, _placedAt) = (top, side, Game.Scenes.Current, now);
         // The places are measured with both banners away, so that only the scene's controls count.
         TopView.SetActive(false);
         SideView.SetActive(false);
         Draw(top, TopView, BannerPlace.TopSize, TopTitle, TopTagline, TopPicture, TopMark);
         Draw(side, SideView, BannerPlace.RectangleSize, SideTitle, SideTagline, SidePicture, SideMark);
+    }
+
+    private void Tell(SimulatedAd? banner, SimulatedAd? before)
+    {
+        if (banner is not null && banner != before)
+        {
+            Log.Write(AdMark.LogLine(banner.Kind.ToString(), banner.Floor, banner.UnitId));
+        }
     }
 
     private void Draw(SimulatedAd? banner, SceneObject view, Vector2 fullSize, Label title, Label tagline, Image picture, Label mark)
@@ -60,7 +70,7 @@ public sealed class BannerViews : Component
         title.Text = ad.Title;
         tagline.Text = ad.Tagline;
         picture.Sprite = ad.Picture;
-        mark.Text = AdMark.Text(banner.Floor, banner.UnitId);
+        mark.Text = AdMark.Text;
         view.SetActive(true);
     }
 }

@@ -7,7 +7,7 @@ namespace Pulpfire.Services;
 /// floors each, all kept loaded, the highest loaded one shown; the top banner from its three floors;
 /// and one app-open ad. A show reports its result to its caller once.
 /// </summary>
-public sealed class PriceFloorAdapter
+public sealed class PriceFloorAdapter : IAdMediation
 {
     /// <summary>The app-open ad is first asked for this long after the start.</summary>
     public const float AppOpenFirstLoadSeconds = 1;
@@ -41,6 +41,8 @@ public sealed class PriceFloorAdapter
     public bool IsStarted { get; private set; }
 
     public BannerSlot TopBanner { get; }
+
+    public bool IsBannerOnScreen => TopBanner.IsOnScreen;
 
     /// <summary>A full-screen ad is on screen or its result is still owed.</summary>
     public bool IsShowing => _show is { IsDone: false };
@@ -88,6 +90,12 @@ public sealed class PriceFloorAdapter
         }
         return Show(floor, completed => done(completed, _network.Name));
     }
+
+    public void ShowBanner(Scene? scene) => TopBanner.Show(scene);
+
+    public void FollowScene(Scene? current) => TopBanner.Follow(current);
+
+    public void HideBanner() => TopBanner.Hide();
 
     public bool ShowAppOpen(Action closed) => Show(_appOpen.IsReady(_units.MaxAdAgeSeconds) ? _appOpen : null, _ => closed());
 

@@ -6,7 +6,7 @@ namespace Pulpfire.Services;
 /// <summary>The rate-us panel: four or five stars send the player to the game's store page, fewer are thanked and closed.</summary>
 public sealed class RateUsHandler : Component
 {
-    public const string StoreHint = "Tip: Give Us rating on Google Play Store";
+    private const string StoreHintLead = "Tip: Give Us rating on ";
     public const string FeedbackHint = "Click on Stars to Give Feedback";
     public const string Thanks = "Thanks for Feedback";
 
@@ -25,6 +25,9 @@ public sealed class RateUsHandler : Component
     /// <summary>Runs each time the panel closes, so that a panel it was opened in place of can come back.</summary>
     public event Action? Closed;
 
+    /// <summary>The hint for a high rating, naming the store the page is on, so a desktop player is not sent to a phone's.</summary>
+    public static string StoreHint(string storePage) => StoreHintLead + OutsideAddress.StoreName(storePage);
+
     protected internal override void Started() => rateUsBtn.AddListener(Real);
 
     /// <summary>Lights stars 0 to the chosen one and sets what the confirm button does.</summary>
@@ -39,7 +42,7 @@ public sealed class RateUsHandler : Component
             stars[i].Colour = Colour.White;
         }
         var high = id > 2;
-        text.Text = high ? StoreHint : FeedbackHint;
+        text.Text = high ? StoreHint(StorePage) : FeedbackHint;
         rateUsBtn.Owner.SetActive(true);
         rateUsBtn.RemoveAllListeners();
         rateUsBtn.AddListener(high ? Real : Fake);

@@ -63,5 +63,7 @@ public sealed class SideBannerAds : Component
 
     public void HideBannerMRECT() => Slot.Hide();
 
-    public void ShowBanner(Action<bool>? displayResult) => Slot.Show(displayResult);
+    public void ShowBanner(Action<bool>? displayResult) => Slot.Show(Game.Scenes.Current, displayResult);
+
+    protected internal override void FrameUpdate() => _slot?.Follow(Game.Scenes.Current);
 }

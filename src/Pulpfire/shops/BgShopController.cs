@@ -12,8 +12,8 @@ public sealed class BgShopController : PreviewShop
 {
     /// <summary>Backgrounds up to this number are priced in coins, the rest in diamonds.</summary>
     public const int LastCoinBg = 8;
-    public const string NotEnoughCoins = "Not Enough Coins";
-    public const string NotEnoughDiamonds = "Not Enough Diamonds";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
+    public static readonly string NotEnoughDiamonds = CurrencyNames.Shortfall(Currency.Diamonds);
 
     private static readonly GameSlot<BgShopController?> _instance = new();
 

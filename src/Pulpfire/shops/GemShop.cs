@@ -13,7 +13,7 @@ namespace Pulpfire.Shops;
 public sealed class GemShop : Component
 {
     public const int OfferDiamonds = 20;
-    public const string NotEnoughCash = "Not Enough Cash";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
 
     public List<Image> allBtn = [];
     public List<int> prices = [];
@@ -48,19 +48,19 @@ public sealed class GemShop : Component
             Store.SetInt(Keys.Family(selectPref, btn), 1);
             Store.SetInt(selectPref, btn);
         }
-        else if (!Wallet.Buy(Currency.Coins, prices[btn], () =>
+        else if (!Game.Wallet.Buy(Currency.Coins, prices[btn], () =>
         {
             Store.SetInt(Keys.Family(buyPref, btn), 1);
-            Wallet.Add(Currency.Diamonds, OfferDiamonds);
+            Game.Wallet.Add(Currency.Diamonds, OfferDiamonds);
         }))
         {
-            Game.Services.Toasts.Show(NotEnoughCash, 2, ToastPlace.Middle);
+            Game.Services.Toasts.Show(NotEnoughCoins, 2, ToastPlace.Middle);
             SoundManager.instance?.PlayGeneraClip(failClip);
             return;
         }
         else
         {
-            Log.Write("The Total Gems are: " + Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture));
+            Log.Write("The Total Gems are: " + Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture));
             SoundManager.instance?.PlayGeneraClip(buyClip);
         }
         UpdateButtonsStatus();

@@ -101,7 +101,7 @@ public abstract class ItemShop : Component
     /// <summary>The sound of a purchase in <paramref name="currency"/>; none when null.</summary>
     protected virtual AudioClip? PurchaseClip(Currency currency) => buyClip;
 
-    protected virtual void ShowBalances() => totalCoins = Wallet.Balance(Currency.Coins);
+    protected virtual void ShowBalances() => totalCoins = Game.Wallet.Balance(Currency.Coins);
 
     protected virtual void ItemsShown()
     {
@@ -111,7 +111,7 @@ public abstract class ItemShop : Component
     protected void Buy(int item, int price)
     {
         var currency = PriceCurrency(item);
-        if (!Stock.Buy(Wallet, item, currency, price))
+        if (!Stock.Buy(Game.Wallet, item, currency, price))
         {
             Short(item, currency);
             return;

@@ -30,6 +30,9 @@ public sealed class JuicerShop : PreviewShop
     public List<Label> juicerPriceText = [];
     public SceneObject new_icon = null!;
     public SceneObject DontHaveEnoughCashPanel = null!;
+
+    /// <summary>The not-enough panel's title, which names the money the juicer costs.</summary>
+    public Label? DontHaveEnoughTitle;
     public Button NoCashBuyNowBtn = null!;
 
     /// <summary>What the not-enough panel's buy-now control does once the page has cleared its handlers.</summary>
@@ -88,6 +91,7 @@ public sealed class JuicerShop : PreviewShop
 
     protected override void ShowShortfall(int item, Currency currency)
     {
+        DontHaveEnoughTitle?.Text = CurrencyNames.ShortfallTitle(currency);
         DontHaveEnoughCashPanel.SetActive(true);
         NoCashBuyNowBtn.RemoveAllListeners();
         if (NoCashBuyNow is not null)

@@ -125,7 +125,7 @@ public abstract class PreviewShop : ItemShop
         base.ShowBalances();
         TotalCoins.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
         totalCoins_t.Text = TotalCoins.Text;
-        totaldiamonds_t.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        totaldiamonds_t.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The preview's price and video controls, from the previewed item alone.</summary>

@@ -134,9 +134,9 @@ public sealed class ShopPanelController : ItemShop
         }
     }
 
-    public void CompleteMethodCoins() => Wallet.Add(Currency.Coins, VideoCoins);
+    public void CompleteMethodCoins() => Game.Wallet.Add(Currency.Coins, VideoCoins);
 
-    public void CompleteMethodCoins2() => Wallet.Add(Currency.Coins, VideoCoins2);
+    public void CompleteMethodCoins2() => Game.Wallet.Add(Currency.Coins, VideoCoins2);
 
     public void CompleteMethod2(bool completed, string advertiser)
     {
@@ -148,7 +148,7 @@ public sealed class ShopPanelController : ItemShop
 
     public void DiamondCompleteMethod()
     {
-        Wallet.Add(Currency.Diamonds, VideoDiamonds);
+        Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
         Game.Services.Toasts.Show("You Got " + VideoDiamonds.ToString(CultureInfo.InvariantCulture) + " Diamonds");
     }
 
@@ -160,7 +160,7 @@ public sealed class ShopPanelController : ItemShop
     {
         AreYouSureBuyBtn.RemoveAllListeners();
         var price = WeaponPrice[item];
-        if (Wallet.Balance(Currency.Coins) < price)
+        if (Game.Wallet.Balance(Currency.Coins) < price)
         {
             Short(item, Currency.Coins);
             return;

@@ -144,8 +144,8 @@ public sealed class WeaponController : Component
 
     protected internal override void FrameUpdate()
     {
-        coinText.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
-        diamondtext.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        coinText.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+        diamondtext.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     protected internal override void Destroyed()
@@ -290,7 +290,7 @@ public sealed class WeaponController : Component
 
     public void CompleteMethodCoins()
     {
-        Wallet.Add(Currency.Coins, VideoCoins);
+        Game.Wallet.Add(Currency.Coins, VideoCoins);
         Game.Services.Toasts.Show("Got 300 Coins", 1, ToastPlace.Bottom);
     }
 
@@ -301,7 +301,12 @@ public sealed class WeaponController : Component
         Invoke(nameof(HideTreasure), TreasureSeconds);
     }
 
-    public void HideTreasure() => weaponBuyCompletePanel.SetActive(false);
+    public void HideTreasure()
+    {
+        // A close pressed before the panel's own time runs out must not leave that time to hide the next one early.
+        CancelInvoke(nameof(HideTreasure));
+        weaponBuyCompletePanel.SetActive(false);
+    }
 
     /// <summary>Shows the title of the page in view, by the page rule the arrows and dots share.</summary>
     public void SliderUpdate() => PageMarks.ShowOnly(titles, WeaponPages.PageOf(slider.Value));
@@ -318,7 +323,7 @@ public sealed class WeaponController : Component
     {
         if (group.Pays != WeaponGroupPrice.Videos)
         {
-            return Wallet.Buy(group.Currency, group.Price, () => OwnedWeapons.Own(Store, winner));
+            return Game.Wallet.Buy(group.Currency, group.Price, () => OwnedWeapons.Own(Store, winner));
         }
         if (VideoCount() < group.Price)
         {
@@ -374,14 +379,14 @@ public sealed class WeaponController : Component
         {
             return;
         }
-        var bought = Wallet.Buy(WeaponPack.PriceCurrency, pack.Price, () =>
+        var bought = Game.Wallet.Buy(WeaponPack.PriceCurrency, pack.Price, () =>
         {
             foreach (var weapon in pack.Weapons)
             {
                 OwnedWeapons.Own(Store, weapon);
             }
-            Wallet.Add(Currency.Coins, pack.Coins);
-            Wallet.Add(Currency.Diamonds, pack.Diamonds);
+            Game.Wallet.Add(Currency.Coins, pack.Coins);
+            Game.Wallet.Add(Currency.Diamonds, pack.Diamonds);
             Store.SetInt(pack.Key, 1);
         });
         if (!bought)
@@ -411,7 +416,7 @@ public sealed class WeaponController : Component
         switch (pays)
         {
             case WeaponGroupPrice.Coins:
-                Game.Services.Toasts.Show("Not Enough Cash");
+                Game.Services.Toasts.Show(CurrencyNames.Shortfall(Currency.Coins));
                 break;
             case WeaponGroupPrice.Diamonds:
                 MainMenuController.instance?.notEnoughDiamond.SetActive(true);

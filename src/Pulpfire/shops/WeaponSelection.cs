@@ -1,3 +1,4 @@
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Shops;

@@ -48,7 +48,13 @@ public sealed partial class BallManager
     private int KindOf(SceneObject ball) =>
         allBalls.FindIndex(b => b.Tag == ball.Tag) is var kind and >= 0 ? kind : throw new InvalidOperationException("No ball kind is tagged " + ball.Tag);
 
-    private void RememberForUndo() => _undo.Push((ReadBoard().Tubes(), fruitCount));
+    // The board read counts a tube still being cleared as gone, so its count must count that tube as
+    // done too: every fruit kind not on the board has been sorted, whether or not its confetti is out yet.
+    private void RememberForUndo()
+    {
+        var tubes = ReadBoard().Tubes();
+        _undo.Push((tubes, level_fruit - (tubes.Sum(t => t.Length) / SortBoard.Capacity)));
+    }
 
     /// <summary>Takes the last move back, restoring the board exactly as it was before it; not once the level is won.</summary>
     public void Undo()

@@ -11,12 +11,10 @@ public sealed partial class BallManager
     public const int FreeExtraTubes = 3;
     public const int TubesPerVideo = 2;
     public const int DiamondsPerVideo = 20;
-    public const string MenuScene = "BallSort";
     public const string NotAvailable = "Video Ad not available";
     public const string NoMoreTubes = "Can't add more tubes";
 
     private const float ReviewDelay = 0.8f;
-    private const int MainMenuPosition = 0;
 
     public void LevelComplete()
     {
@@ -24,7 +22,7 @@ public sealed partial class BallManager
         using (Store.Together())
         {
             Counts.AddTo(Store, Keys.Level_Ball);
-            Wallet.Add(Currency.Coins, CoinsPerLevel);
+            Game.Wallet.Add(Currency.Coins, CoinsPerLevel);
         }
         Invoke(nameof(ShowPanel), PanelDelay);
     }
@@ -35,18 +33,22 @@ public sealed partial class BallManager
         completePanel.SetActive(true);
         complete_levelCoin.Text = CoinsPerLevel.ToString(CultureInfo.InvariantCulture);
         ShowBalances();
-        StartRoutine(RateUs_());
+        // A player who has rated the game is not asked again, as after the main run's levels.
+        if (Store.GetInt(Keys.Rated) == 0)
+        {
+            StartRoutine(RateUs_());
+        }
         Counts.AddTo(Store, Keys.levelEndCounter2);
         SortAds.Interstitial(false);
     }
 
     private void ShowBalances()
     {
-        var coins = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+        var coins = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
         complete_totalCoin.Text = coins;
         panel_coin.Text = coins;
         coinTxt.Text = coins;
-        panel_diamond.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        panel_diamond.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     private IEnumerator RateUs_()
@@ -73,7 +75,7 @@ public sealed partial class BallManager
         {
             return;
         }
-        Wallet.Add(Currency.Coins, CoinsPerLevel);
+        Game.Wallet.Add(Currency.Coins, CoinsPerLevel);
         coinAdd += CoinsPerLevel;
         complete_levelCoin.Text = coinAdd.ToString(CultureInfo.InvariantCulture);
         ShowBalances();
@@ -85,7 +87,7 @@ public sealed partial class BallManager
         {
             return;
         }
-        Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
+        Game.Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
         ShowBalances();
         Game.Services.Toasts.Show(DiamondsPerVideo + " Diamonds Added", 1, ToastPlace.Middle);
     }
@@ -182,7 +184,7 @@ public sealed partial class BallManager
                 break;
             case "home":
                 Time.Scale = 1;
-                Scenes.Load(MainMenuPosition);
+                Scenes.Load(GameScenes.MainMenu);
                 Click();
                 SortAds.HideSideBanner();
                 break;
@@ -197,7 +199,7 @@ public sealed partial class BallManager
                 Time.Scale = 1;
                 Store.SetInt(Keys.Shop, 1);
                 Log.Write("shop value: " + Store.GetInt(Keys.Shop));
-                Scenes.Load(MenuScene);
+                Scenes.Load(GameScenes.BallSort);
                 Click();
                 SortAds.HideSideBanner();
                 break;

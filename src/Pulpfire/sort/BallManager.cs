@@ -133,7 +133,7 @@ public sealed partial class BallManager : Component
         canSelect = true;
         ShowFruitsLeft();
         levelTxt.Text = "Level " + (ShownLevel + 1L).ToString("00", CultureInfo.InvariantCulture);
-        coinTxt.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+        coinTxt.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
         _pendingCheck = StartRoutine(Empty());
         ShowExtraTubes();
         SortAds.HideSideBanner();

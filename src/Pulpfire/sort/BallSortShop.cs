@@ -13,7 +13,7 @@ namespace Pulpfire.Sort;
 /// </summary>
 public sealed class BallSortShop : Component
 {
-    public const string NotEnoughCash = "Not Enough Cash";
+    public static readonly string NotEnoughCoins = CurrencyNames.Shortfall(Currency.Coins);
     public const string WillChange = "Tubes will Change in next Level";
 
     public List<Image> allBtn = [];
@@ -34,7 +34,7 @@ public sealed class BallSortShop : Component
     public int totalCoins;
     public int currentBg;
 
-    protected internal override void Created() => totalCoins = Wallet.Balance(Currency.Coins);
+    protected internal override void Created() => totalCoins = Game.Wallet.Balance(Currency.Coins);
 
     protected internal override void Started()
     {
@@ -45,7 +45,7 @@ public sealed class BallSortShop : Component
             Store.SetInt(Keys.Family(selectPref, Math.Clamp(Store.GetInt(selectPref), 0, allBtn.Count - 1)), 1);
         }
         totalCoins_t.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
-        totaldiamonds_t.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        totaldiamonds_t.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
         bar.ValueChanged.Add(_ => OnScrollValueChanged());
         SetLock();
         BgSelect(Math.Clamp(Store.GetInt(selectPref), 0, allBtn.Count - 1));
@@ -56,7 +56,7 @@ public sealed class BallSortShop : Component
         if (IsStarted)
         {
             SetLock();
-            totalCoins_t.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+            totalCoins_t.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -103,14 +103,14 @@ public sealed class BallSortShop : Component
             }
             Game.Services.Toasts.Show(WillChange, 2, ToastPlace.Middle);
         }
-        else if (!Wallet.Buy(Currency.Coins, prices[btn], () => Store.SetInt(Keys.Family(buyPref, btn), 1)))
+        else if (!Game.Wallet.Buy(Currency.Coins, prices[btn], () => Store.SetInt(Keys.Family(buyPref, btn), 1)))
         {
-            Game.Services.Toasts.Show(NotEnoughCash, 2, ToastPlace.Middle);
+            Game.Services.Toasts.Show(NotEnoughCoins, 2, ToastPlace.Middle);
             return;
         }
         else
         {
-            totalCoins_t.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+            totalCoins_t.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
         }
         SetLock();
         BgSelect(btn);

@@ -158,7 +158,7 @@ public sealed class levelChanger : Component
     public void Home()
     {
         Click();
-        Scenes.Load(0);
+        Scenes.Load(GameScenes.MainMenu);
     }
 
     public void changePanel(SceneObject panel)
@@ -248,7 +248,7 @@ public sealed class levelChanger : Component
         {
             return;
         }
-        Wallet.Add(Currency.Coins, CoinsPerVideo);
+        Game.Wallet.Add(Currency.Coins, CoinsPerVideo);
         ShowBalances();
         Game.Services.Toasts.Show("You Got " + CoinsPerVideo + " Coins", 1, ToastPlace.Middle);
     }
@@ -259,7 +259,7 @@ public sealed class levelChanger : Component
         {
             return;
         }
-        Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
+        Game.Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
         ShowBalances();
         Game.Services.Toasts.Show("You Got " + DiamondsPerVideo + " Diamonds", 1, ToastPlace.Middle);
     }
@@ -276,8 +276,8 @@ public sealed class levelChanger : Component
 
     public void ShowBalances()
     {
-        totScore.Text = Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
-        totDiamond.Text = Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
+        totScore.Text = Game.Wallet.Balance(Currency.Coins).ToString(CultureInfo.InvariantCulture);
+        totDiamond.Text = Game.Wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
     }
 
     private void Click() => SoundManager.instance?.PlayGeneraClip(click);

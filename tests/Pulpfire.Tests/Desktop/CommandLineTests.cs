@@ -1,10 +1,11 @@
 using Pulpfire.Desktop;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Desktop;
 
 public class CommandLineTests
 {
-    private static readonly string[] _scenes = ["MainMenu", "Gameplay", "BallSort"];
+    private static readonly (string, string)[] _scenes = [("MainMenu", "the main menu"), ("Gameplay", "a level"), ("BallSort", "the FRUIT SORT menu")];
 
     private static CommandLineResult Parse(params string[] args) => CommandLine.Parse(args, _scenes);
 
@@ -63,6 +64,20 @@ public class CommandLineTests
         Assert.Null(result.Options);
         Assert.Equal(0, result.ExitCode);
         Assert.Contains("--screenshot FILE", result.Message);
+    }
+
+    // A player reads the scene names off the help, so every scene the game builds is there with what it shows.
+    [Fact]
+    public void Help_lists_every_scene_of_the_game_with_what_it_shows()
+    {
+        var help = CommandLine.Parse(["--help"], GameScenes.Described).Message!;
+
+        Assert.Equal(AllScenes.Catalog().Names, GameScenes.Described.Select(s => s.Name));
+        foreach (var (name, shows) in GameScenes.Described)
+        {
+            Assert.Matches("\\n  " + name + " +" + System.Text.RegularExpressions.Regex.Escape(shows) + "(\\n|$)", help);
+        }
+        Assert.Contains("the FRUIT SORT menu", help);
     }
 
     [Theory]

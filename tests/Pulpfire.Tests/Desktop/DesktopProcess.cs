@@ -6,13 +6,17 @@ namespace Pulpfire.Tests.Desktop;
 internal static class DesktopProcess
 {
     /// <summary>Runs the game with the arguments and returns its exit code and what it printed (standard output, then errors).</summary>
-    public static (int ExitCode, string Output) Run(params string[] args)
+    public static (int ExitCode, string Output) Run(params string[] args) => RunIn(Environment.CurrentDirectory, args);
+
+    /// <summary>Runs the game as <see cref="Run"/> does, started from <paramref name="folder"/>.</summary>
+    public static (int ExitCode, string Output) RunIn(string folder, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "Pulpfire.Desktop.dll"), .. args])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = folder,
         };
         // No display: the notice window is not opened, and the terminal says it all.
         start.Environment.Remove("DISPLAY");

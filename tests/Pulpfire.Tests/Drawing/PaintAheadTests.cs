@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Drawing;
 
@@ -9,7 +10,7 @@ public sealed class PaintAheadTests
     {
         var later = new Sprite("half", 4, 4, p => p.FillRect(0, 0, 4, 4, Colour.White));
         var drawn = new Sprite("whole", 4, 4, p => p.FillRect(0, 0, 4, 4, Colour.White));
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Level", 0, scene => scene.CreateObject("Fruit").AddComponent<PaintAhead>().Pictures = [later, drawn]);
         _ = drawn.Render();
         using var run = new HeadlessRun(catalog, "Level");

@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Engine;
@@ -12,7 +13,7 @@ public sealed class GameSlotTests
     public void A_new_game_finds_every_class_wide_slot_empty_whatever_a_game_before_it_left_there()
     {
         // Left running, never stopped: its leftovers must still not reach the next game.
-        var first = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay);
+        var first = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         first.Step(2);
         MainMenuController.ToStore = true;
         GameSettings.Current = GameSettings.Defaults with { StorePage = "https://elsewhere.example/" };
@@ -28,8 +29,8 @@ public sealed class GameSlotTests
     [Fact]
     public void Two_games_alive_at_once_each_play_with_their_own_level_and_flags()
     {
-        using var a = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay);
-        using var b = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay);
+        using var a = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
+        using var b = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         a.Step(2);
         var levelA = GameManager.instance;
         b.Step(2);
@@ -59,7 +60,7 @@ public sealed class GameSlotTests
     {
         Parallel.For(0, 4, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i =>
         {
-            using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed: i);
+            using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, seed: i);
             var level = run.Scene.FindComponent<GameManager>();
             for (var frame = 0; frame < 60; frame++)
             {
@@ -75,7 +76,7 @@ public sealed class GameSlotTests
     [Fact]
     public void A_class_wide_value_written_with_no_game_running_is_refused_rather_than_kept_for_the_next_game()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         Exception? thrown = null;
         // A thread started unsafely carries none of this test's flow, so no game runs on it.
         var outside = new Thread(() => thrown = Record.Exception(() => MainMenuController.ToStore = true));

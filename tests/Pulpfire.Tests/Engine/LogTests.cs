@@ -76,4 +76,65 @@ public sealed class LogTests : IDisposable
         Assert.Equal(terminal, printed.ToString());
         Assert.Equal(["Daily reward ready", "Screenshot saved to a.png"], File.ReadAllLines(path));
     }
+
+    private const string Refused = "Log file pulpfire.log cannot be written now (No space left on device); its lines are kept and written when it takes them";
+
+    [Fact]
+    public void A_full_disk_under_the_log_and_the_terminal_throws_nothing_and_the_lines_land_in_order_once_space_returns()
+    {
+        var log = new Log { ToStandardOutput = false };
+        var disk = new FullDisk { Full = true };
+        var terminal = new FullDisk();
+        log.Write("started");
+        var console = Console.Out;
+        using var printed = new StringWriter { NewLine = "\n" };
+        try
+        {
+            Console.SetOut(printed);
+            log.WriteTo(disk, "pulpfire.log");
+            log.Write("Win 1");
+            log.Write("Win 2");
+            Console.SetOut(new StreamWriter(terminal) { AutoFlush = true });
+            terminal.Full = true;
+            log.Tell("Screenshot saved to a.png");
+            log.ToStandardOutput = true;
+            log.Write("Win 3");
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+        disk.Full = false;
+        log.Write("Win 4");
+
+        string[] lines = ["started", Refused, "Win 1", "Win 2", "Screenshot saved to a.png", "Win 3", "Win 4"];
+        Assert.Equal(Refused + "\n", printed.ToString());
+        Assert.Equal(lines, log.Recent);
+        Assert.Equal(lines, disk.Lines());
+    }
+
+    [Fact]
+    public void A_game_whose_log_file_fills_the_disk_plays_on_and_keeps_saving_its_wins()
+    {
+        using var store = ProgressStore.Open(_folder.Path, new Log { ToStandardOutput = false });
+        using var run = TestScenes.Run(scene => scene.CreateObject("Level").AddComponent<Winner>(), store: store);
+        var disk = new FullDisk { Full = true };
+        run.Log.WriteTo(disk, "pulpfire.log");
+
+        run.Step(24);
+
+        Assert.Null(run.Game.LastFault);
+        Assert.Equal(24, StoreFileProbe.Values(_folder.File("progress.db"))["Wins"]);
+        Assert.Single(run.Log.Recent, line => line == Refused);
+    }
+
+    private sealed class Winner : Component
+    {
+        protected internal override void FrameUpdate()
+        {
+            var wins = Store.GetInt("Wins") + 1;
+            Log.Write("Win " + wins);
+            Store.SetInt("Wins", wins);
+        }
+    }
 }

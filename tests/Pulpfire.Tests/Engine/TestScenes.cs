@@ -1,5 +1,4 @@
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Engine;
 

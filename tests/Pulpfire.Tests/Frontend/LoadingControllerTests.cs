@@ -3,6 +3,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Services;
 using Pulpfire.Tests.Frontend.Menu;
@@ -136,7 +137,7 @@ public class LoadingControllerTests
 
     private static HeadlessRun LoadingRun(bool countOnActivation)
     {
-        var catalog = new SceneCatalog { AdLayer = Pulpfire.Scenes.Services.AdLayer.Build };
+        var catalog = new SceneCatalog { Install = GameServices.Install, AdLayer = Pulpfire.Scenes.Services.AdLayer.Build };
         catalog.Add("Test", 0, scene =>
         {
             SoundManager.CreateIn(scene);

@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Frontend;
 
@@ -22,7 +23,7 @@ public class RoadTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
 
         MainMenuController.instance!.MainMenuBtnAction("Map_play");

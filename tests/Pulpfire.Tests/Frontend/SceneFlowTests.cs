@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Frontend;
 
@@ -15,7 +16,7 @@ public class SceneFlowTests
     [InlineData("FruitSort", 4)]
     public void Every_scene_opens_at_its_build_position_and_runs_without_a_fault(string name, int position)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), name);
+        using var run = new HeadlessRun(AllScenes.Catalog(), name);
 
         run.Step(120);
 
@@ -38,7 +39,7 @@ public class SceneFlowTests
         {
             store.SetInt(Keys.Heart, h);
         }
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
         run.Step(2);
         var before = GameManager.instance!;
 
@@ -55,7 +56,7 @@ public class SceneFlowTests
     [Fact]
     public void The_fruit_sort_menus_play_counts_fifty_labels_over_five_seconds_and_continue_opens_the_board()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(7.7f);
         Assert.Null(LoadingController.instance);
 
@@ -85,7 +86,7 @@ public class SceneFlowTests
     [Fact]
     public void Escape_pauses_a_level_in_play_and_resumes_it()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         run.Step(2);
         var pause = GameManager.instance!.GamePausePanel;
 
@@ -102,7 +103,7 @@ public class SceneFlowTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Continuos_Fail, 3);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
         run.Step(2);
         var level = GameManager.instance!;
         Assert.True(level.skipLvlPanel.ActiveSelf);

@@ -1,6 +1,7 @@
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level;
 
@@ -11,7 +12,7 @@ public class DemoRunTests
     [InlineData(11)]
     public void The_demo_plays_the_first_ten_levels_with_the_bonus_level_and_the_wheel_and_loses_none(int seed)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed: seed, demo: true);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, seed: seed, demo: true);
 
         // Until the eleventh level is on screen: the tenth win's wheel has been spun and "next" pressed.
         for (var frame = 0; frame < 40_000 && GameManager.instance?.LevelNoText.Text != "11"; frame++)

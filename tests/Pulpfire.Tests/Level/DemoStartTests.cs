@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level;
 
@@ -10,7 +11,7 @@ public class DemoStartTests
     [InlineData(GameScenes.MainMenu)]
     public void A_demo_started_at_any_scene_goes_on_to_play_levels(string first)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), first, demo: true);
+        using var run = new HeadlessRun(AllScenes.Catalog(), first, demo: true);
 
         for (var frame = 0; frame < 6_000 && !run.Log.Recent.Any(l => l.Contains(" won at frame ", StringComparison.Ordinal)); frame++)
         {

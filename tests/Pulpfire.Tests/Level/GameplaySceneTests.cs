@@ -4,6 +4,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level;
 
@@ -13,7 +14,7 @@ public class GameplaySceneTests
     {
         var store = ProgressStore.InMemory();
         keys?.Invoke(store);
-        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
         run.Step(30);
         return run;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level;
 
@@ -42,7 +43,7 @@ public sealed class LevelScene : IDisposable
     {
         store ??= ProgressStore.InMemory();
         keys?.Invoke(store);
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add(GameScenes.MainMenu, 0, scene => scene.CreateObject("Menu"));
         catalog.Add("Gameplay", 1, scene =>
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Tests.Level;
@@ -14,7 +15,7 @@ public class LevelScreenTests
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Toturial, 1);
         keys?.Invoke(store);
-        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed, store: store, demo: demo);
+        var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, seed, store: store, demo: demo);
         run.Step(30);
         return run;
     }

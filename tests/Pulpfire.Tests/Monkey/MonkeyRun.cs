@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Monkey;
 
@@ -80,7 +81,7 @@ internal sealed class MonkeyRun
 
     private void Start()
     {
-        _run = new HeadlessRun(GameScenes.Catalog(), _startScene, seed: _seed + Restarts);
+        _run = new HeadlessRun(AllScenes.Catalog(), _startScene, seed: _seed + Restarts);
         _run.Log.LineWritten += line =>
         {
             if (line.StartsWith("Error in ", StringComparison.Ordinal))

@@ -1,3 +1,4 @@
+using Pulpfire.Scenes;
 namespace Pulpfire.Tests.Monkey;
 
 /// <summary>
@@ -13,7 +14,7 @@ public class MonkeyTests
     public void Random_presses_keys_and_gamepad_over_every_scene_find_no_fault_stuck_state_or_negative_balance()
     {
         var first = int.TryParse(Environment.GetEnvironmentVariable("PULPFIRE_MONKEY_SEED"), out var seed) ? seed : 1000;
-        var runs = GameScenes.Catalog().Names
+        var runs = AllScenes.Catalog().Names
             .Select((scene, i) => new MonkeyRun(first + i, scene))
             .ToList();
         // Each run is a game of its own, so they play side by side.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpfire.Level;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Layouts;
 using Pulpfire.Sort.Color;

@@ -60,6 +60,8 @@ public sealed class ProgressBackupTests : IDisposable
         {
             Assert.Equal("2026-12-25 04:00:00 +09:00", saved.RootElement.GetProperty("saved").GetString());
         }
+        // Written as a person reads it, not escaped.
+        Assert.Contains("\"saved\": \"2026-12-25 04:00:00 +09:00\"", File.ReadAllText(file), StringComparison.Ordinal);
         using (var other = Open(Data("other")))
         {
             other.SetInt("OnlyHere", 5);

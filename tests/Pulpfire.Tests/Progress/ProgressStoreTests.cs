@@ -161,6 +161,14 @@ public sealed class ProgressStoreTests : IDisposable
     [Fact]
     public void A_damaged_store_takes_its_write_ahead_log_aside_with_it()
     {
+        // Enough values that the file holds pages its log does not, so the log cannot stand in for the damaged file.
+        using (var filled = Open())
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                filled.SetString(Keys.Family("Filler", i), new string('x', 40));
+            }
+        }
         var abandoned = Open();
         abandoned.SetInt(Keys.TotalCoins, 999);
         File.Copy(DbPath + "-wal", _folder.File("kept-wal"));

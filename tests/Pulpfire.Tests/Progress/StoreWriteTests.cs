@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Tests.Engine;
@@ -121,5 +122,46 @@ public sealed class StoreWriteTests : IDisposable
         Assert.Equal(new Dictionary<string, object> { [Keys.Heart] = 3 }, InFile());
         using var reopened = ProgressStore.Open(_folder.Path, _log);
         Assert.Equal(3, reopened.GetInt(Keys.Heart, Keys.HeartDefault));
+    }
+
+    [Theory]
+    [InlineData(13, "database or disk is full", false)]
+    [InlineData(10, "disk I/O error", false)]
+    [InlineData(5, "database is locked", false)]
+    [InlineData(13, "database or disk is full", true)]
+    public void A_store_the_disk_cannot_open_at_the_start_keeps_the_runs_progress_and_saves_it_once_it_can(int sqliteError, string reason, bool changedMeanwhile)
+    {
+        using (var before = ProgressStore.Open(_folder.Path, _log))
+        {
+            before.SetInt(Keys.TotalCoins, 100);
+        }
+        var full = true;
+        var store = ProgressStore.Open(_folder.Path, _log, (path, access) =>
+            full && access == StoreReader.Access.Write ? throw new SqliteException(reason, sqliteError) : StoreReader.Connect(path, access));
+        using var run = TestScenes.Run(_ => { }, store: store);
+
+        Assert.Equal((StoreState.Saving, null, 100), (store.State, store.Notice, store.GetInt(Keys.TotalCoins)));
+        store.SetInt(Keys.TotalCoins, 150);
+        store.SetInt(Keys.LevelNo, 3);
+        run.Step(3);
+        Assert.Equal(new Dictionary<string, object> { [Keys.TotalCoins] = 100 }, InFile());
+        if (changedMeanwhile)
+        {
+            StoreFileProbe.Execute(DbPath, "UPDATE progress SET value = 900");
+        }
+        full = false;
+        run.Step();
+
+        // Progress written by someone else meanwhile is never written over with values the run did not read.
+        Assert.Equal(
+            changedMeanwhile ? new Dictionary<string, object> { [Keys.TotalCoins] = 900 } : new Dictionary<string, object> { [Keys.TotalCoins] = 150, [Keys.LevelNo] = 3 },
+            InFile());
+        Assert.Equal(
+            [
+                "Progress not saved to " + DbPath + " yet: it cannot be opened for writing now (" + reason + "); it is kept and written as soon as the file takes it",
+                changedMeanwhile ? "Progress will not be saved: " + DbPath + " holds progress that was not read at the start; the game plays on in memory" : "Progress saved to " + DbPath + " again",
+            ],
+            _log.Recent);
+        Assert.Null(run.Game.LastFault);
     }
 }

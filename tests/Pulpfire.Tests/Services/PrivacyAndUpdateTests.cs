@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 using Pulpfire.Tests.Engine;
@@ -9,7 +10,7 @@ namespace Pulpfire.Tests.Services;
 
 public class PrivacyAndUpdateTests
 {
-    private const string PolicyPage = "https://policy.example/pulpfire";
+    private const string PolicyPage = "https://policy.pulpfire.games/";
 
     [Theory]
     [InlineData(true)]
@@ -49,7 +50,7 @@ public class PrivacyAndUpdateTests
 
     private static HeadlessRun NoticeRun(TempFolder folder)
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, scene => PrivacyNotice.Build(UiBuild.Canvas(scene, "Privacy"), GameSettings.Defaults with { PrivacyPolicyPage = PolicyPage }));
         var run = new HeadlessRun(catalog, "Test", store: ProgressStore.Open(folder.Path, new Log { ToStandardOutput = false }));
         run.Step();

@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 
@@ -8,14 +9,15 @@ namespace Pulpfire.Tests.Services;
 public class RateUsHandlerTests
 {
     private const string StorePage = "https://store.example/pulpfire";
+    private const string StoreHint = "Tip: Give Us rating on store.example";
 
     [Theory]
     [InlineData(2, 3, RateUsHandler.FeedbackHint)]
-    [InlineData(3, 4, RateUsHandler.StoreHint)]
-    [InlineData(4, 5, RateUsHandler.StoreHint)]
+    [InlineData(3, 4, StoreHint)]
+    [InlineData(4, 5, StoreHint)]
     [InlineData(0, 1, RateUsHandler.FeedbackHint)]
     [InlineData(-1, 0, RateUsHandler.FeedbackHint)]
-    [InlineData(9, 5, RateUsHandler.StoreHint)]
+    [InlineData(9, 5, StoreHint)]
     public void A_chosen_star_lights_itself_and_those_before_it_and_sets_the_hint(int id, int lit, string hint)
     {
         using var run = PanelRun(out var handler);
@@ -62,7 +64,7 @@ public class RateUsHandlerTests
     private static HeadlessRun PanelRun(out RateUsHandler handler)
     {
         RateUsHandler? built = null;
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, scene =>
         {
             built = RateUsPanel.Build(UiBuild.Canvas(scene, "Rate"), GameSettings.Defaults with { StorePage = StorePage });

@@ -28,7 +28,7 @@ public class GemShopTests
         stage.Press("OfferTile2");
 
         Assert.Equal((999, 0, 0), (stage.Coins, stage.Diamonds, stage.Store.GetInt("GemOffer2")));
-        Assert.Equal("Not Enough Cash", stage.Run.Game.Services.Toasts.Current?.Text);
+        Assert.Equal("Not Enough Coins", stage.Run.Game.Services.Toasts.Current?.Text);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Tests.Shops;
@@ -30,7 +31,7 @@ public class ShopRoadTests
     {
         store.SetInt(Keys.PrivacyAge, 1);
         store.SetInt(Keys.TotalCoins, coins);
-        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
         return run;
     }

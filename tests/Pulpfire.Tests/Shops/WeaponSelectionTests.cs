@@ -1,3 +1,4 @@
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 

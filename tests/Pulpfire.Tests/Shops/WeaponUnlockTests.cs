@@ -1,5 +1,6 @@
 using Pulpfire.Art;
 using Pulpfire.Frontend;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Shops;
 
@@ -45,7 +46,7 @@ public class WeaponUnlockTests
         Assert.Equal(told != Shortfall.None, stage.Played(ShopSounds.Failed));
         if (group.Pays == WeaponGroupPrice.Coins && told == Shortfall.Toast)
         {
-            Assert.True(stage.Toasted("Not Enough Cash"));
+            Assert.True(stage.Toasted("Not Enough Coins"));
             Assert.True(stage.BuyButton(panel).Interactable);
         }
     }
@@ -74,7 +75,7 @@ public class WeaponUnlockTests
         Assert.Equal(0, lowest);
         Assert.Equal(0, stage.Coins);
         Assert.Equal(2, stage.Unlocked.Count());
-        Assert.True(stage.Toasted("Not Enough Cash"));
+        Assert.True(stage.Toasted("Not Enough Coins"));
     }
 
     [Fact]
@@ -103,6 +104,25 @@ public class WeaponUnlockTests
         Assert.All(controls.Skip(1), button => Assert.True(button.Interactable));
         stage.Run.StepSeconds(WeaponController.TreasureSeconds);
         Assert.False(stage.Shown("WeaponWonPanel"));
+    }
+
+    // The won weapon's card closes by itself, or by its close at once; a close does not leave the
+    // card's own time running to hide the next reveal early.
+    [Fact]
+    public void The_won_weapon_card_closes_by_its_close_and_its_time_then_hides_no_later_card()
+    {
+        using var stage = new WeaponStage(coins: 5000);
+        stage.Weapons.ShowTreasue();
+        stage.Run.Step();
+        var close = stage.Run.Find("WeaponWonPanel").Find("Card")!.Find("Close")!;
+
+        stage.Run.Press(close.Position);
+        Assert.False(stage.Shown("WeaponWonPanel"));
+        stage.Run.StepSeconds(WeaponController.TreasureSeconds / 2);
+        stage.Weapons.ShowTreasue();
+        stage.Run.StepSeconds((WeaponController.TreasureSeconds / 2) + 0.2f);
+
+        Assert.True(stage.Shown("WeaponWonPanel"));
     }
 
     [Fact]

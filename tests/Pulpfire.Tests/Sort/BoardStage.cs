@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Sort;
 
 namespace Pulpfire.Tests.Sort;
@@ -8,12 +9,12 @@ namespace Pulpfire.Tests.Sort;
 /// <summary>A fruit-sort board run headless, with taps on its tubes as a player makes them.</summary>
 internal sealed class BoardStage : IDisposable
 {
-    public BoardStage(int levelBall = 0, int seed = 1, Action<ProgressStore>? setUp = null)
+    public BoardStage(int levelBall = 0, int seed = 1, Action<ProgressStore>? setUp = null, IAdNetwork? ads = null)
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Level_Ball, levelBall);
         setUp?.Invoke(store);
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.FruitSort, seed, store: store);
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.FruitSort, seed, store: store, ads: ads);
         Run.Step(2);
     }
 

@@ -82,6 +82,42 @@ public class BoardTests
         Assert.All(stage.Board.tubeArray, t => Assert.All(t.Children, b => Assert.Equal(FruitSortPieces.BallHeights[b.SiblingIndex], b.LocalPosition.Y, 3)));
     }
 
+    /// <summary>The index of the first move of a win that fills a tube and is followed by a move on other tubes.</summary>
+    private static int? FillThenOther(SortBoard board)
+    {
+        var moves = SortSolver.Solve(board)!;
+        var walk = board.Clone();
+        for (var k = 0; k < moves.Count - 1; k++)
+        {
+            var filled = moves[k].To;
+            if (walk.Move(moves[k]) && moves[k + 1].From != filled && moves[k + 1].To != filled)
+            {
+                return k;
+            }
+        }
+        return null;
+    }
+
+    [Fact]
+    public void A_move_made_while_a_full_tube_clears_is_undone_with_that_tube_still_counted()
+    {
+        using var stage = StageWhere(12, b => FillThenOther(b) is not null);
+        var fill = FillThenOther(stage.Board.ReadBoard())!.Value;
+        var moves = SortSolver.Solve(stage.Board.ReadBoard())!;
+        foreach (var move in moves.Take(fill + 2))
+        {
+            stage.Move(move);
+        }
+        Assert.True(stage.Board.tubeArray[moves[fill].To].CompareTag(BallManager.ClearingTag));
+
+        stage.Board.Undo();
+        stage.Run.StepSeconds(1.5f);
+        var left = stage.Tubes().Sum(t => t.Length);
+        Assert.Equal((stage.Board.level_fruit - stage.Board.fruitCount) * SortBoard.Capacity, left);
+        Assert.Equal(left.ToString(), stage.Board.fruitTxt.Text);
+        WinByTaps(stage, 0);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(25, 2)]

@@ -84,6 +84,35 @@ public class ColorSortRulesTests
         Assert.True(stage.CompleteShown);
     }
 
+    // A bottle is capped when its last layer is in, but the stream of that pour still falls for a
+    // moment: the cap must wait until it has stopped, never land through it.
+    [Fact]
+    public void A_bottle_is_capped_only_after_the_stream_that_fills_it_has_stopped()
+    {
+        using var stage = new ColorSortStage(BusyLevel());
+        static bool Capped(decider b) => b.Owner.GetChild(5).GetChild(1).ActiveSelf;
+        var caps = 0;
+        foreach (var move in ColorSolver.Solve(stage.Manager.Board).Moves)
+        {
+            var source = stage.Bottle(move.From);
+            var target = stage.Bottle(move.To);
+            var before = Capped(target);
+            stage.Tap(move.From);
+            stage.Tap(move.To);
+            var streamed = false;
+            for (var frame = 0; frame < 600 && !(stage.Manager.AtRest && Capped(target) == !target.x); frame++)
+            {
+                stage.Run.Step();
+                var streaming = target.empty.ActiveSelf || source.leftempty.ActiveSelf || source.rightempty.ActiveSelf;
+                streamed |= streaming;
+                Assert.False(!before && Capped(target) && streaming, "the cap landed while the stream into the bottle still ran");
+            }
+            Assert.True(streamed);
+            caps += !before && Capped(target) ? 1 : 0;
+        }
+        Assert.True(caps > 0);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(40, 3)]
@@ -109,6 +138,27 @@ public class ColorSortRulesTests
         stage.Run.StepSeconds(checking.CompleteDelay + 0.2f);
 
         Assert.True(stage.CompleteShown);
+    }
+
+    [Theory]
+    [InlineData(0)] // the bottle the hint pours from
+    [InlineData(1)] // the bottle it pours into
+    [InlineData(2)] // another bottle
+    public void A_hint_asked_with_a_bottle_lifted_lowers_it_first_so_tapping_the_two_marked_bottles_makes_the_pour(int lifted)
+    {
+        using var stage = new ColorSortStage(BusyLevel());
+        var board = stage.Manager.Board;
+        var move = ColorSolver.Hint(board)!.Value;
+        var other = Enumerable.Range(0, board.Count).First(b => b != move.From && b != move.To);
+        stage.Tap(new[] { move.From, move.To, other }[lifted]);
+        stage.Run.StepSeconds(0.5f);
+
+        stage.Run.Press(stage.Run.Find("Hint").Position);
+        Assert.Equal(move, stage.Manager.ShownHint);
+        stage.Play([move]);
+
+        Assert.Equal(board.Pour(move.From, move.To), stage.Shown());
+        Assert.True(stage.Manager.AtRest);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Pulpfire.Art.Sort.Color;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Sort;
@@ -15,7 +16,7 @@ public sealed class ColorSortStage : IDisposable
     {
         var given = store ?? ProgressStore.InMemory();
         given.SetInt(Keys.Color_Level, level);
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.ColorSort, store: given, demo: demo);
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.ColorSort, store: given, demo: demo);
         Run.Step(3);
     }
 

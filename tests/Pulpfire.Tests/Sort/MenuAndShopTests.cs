@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
+using Pulpfire.Scenes;
 using Pulpfire.Sort;
 
 namespace Pulpfire.Tests.Sort;
@@ -13,7 +14,7 @@ public class MenuAndShopTests
     {
         var store = ProgressStore.InMemory();
         setUp?.Invoke(store);
-        var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, store: store);
+        var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, store: store);
         run.Step(2);
         return run;
     }
@@ -119,7 +120,7 @@ public class MenuAndShopTests
         Assert.Same(shop.UsedSprite, shop.allBtn[0].Sprite);
 
         shop.BuyBtn(2);
-        Assert.Equal(BallSortShop.NotEnoughCash, run.Game.Services.Toasts.Current?.Text);
+        Assert.Equal("Not Enough Coins", run.Game.Services.Toasts.Current?.Text);
         Assert.Equal(0, run.Store.GetInt(Keys.Family(TubeShopPanel.OwnedPrefix, 2)));
 
         run.Game.Wallet.Add(Currency.Coins, 600);
@@ -139,7 +140,7 @@ public class MenuAndShopTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
         run.Press(run.Find("FruitSort").Position);
         StepUntil(run, () => LoadingController.instance?.StartToContinueBtn.Owner.ActiveInHierarchy == true);
@@ -207,7 +208,7 @@ public class MenuAndShopTests
     [Fact]
     public void The_demo_goes_from_the_menu_to_the_board_and_wins_levels_by_the_solvers_moves()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, demo: true);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, demo: true);
         Assert.True(run.StepUntil(() => run.Log.Recent.Any(l => l.StartsWith("Demo: fruit sort level 2 won at frame ", StringComparison.Ordinal)), 9000));
         Assert.Contains(run.Log.Recent, l => l.StartsWith("Demo: fruit sort level 1 won at frame ", StringComparison.Ordinal));
         Assert.Null(run.Game.LastFault);

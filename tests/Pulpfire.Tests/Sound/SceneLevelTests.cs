@@ -3,6 +3,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Sound;
 
@@ -21,7 +22,7 @@ public sealed class SceneLevelTests
     [MemberData(nameof(Clicks))]
     public void Every_scene_plays_its_click_as_an_effect_and_its_music_at_their_own_levels(string scene, bool music, Action click)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), scene);
+        using var run = new HeadlessRun(AllScenes.Catalog(), scene);
         run.StepSeconds(3.1f);
 
         click();

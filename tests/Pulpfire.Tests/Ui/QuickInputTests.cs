@@ -70,4 +70,36 @@ public sealed class QuickInputTests
         Assert.True(input.KeyHeld(Key.Up));
         Assert.False(input.KeyBegan(Key.Up));
     }
+
+    // A throw tapped twice in a row while the level-end card comes up: the second tap went down
+    // before the card showed, so its NEXT must not take it; a tap after the card showed does press it.
+    [Theory]
+    [InlineData(false, "Throw")]
+    [InlineData(true, "Throw,Next")]
+    public void A_card_takes_no_press_that_went_down_before_it_showed(bool tapAfterShowing, string clicked)
+    {
+        Button next = null!;
+        var stage = new UiStage((s, canvas) =>
+        {
+            var shoot = s.ButtonAt(canvas, "Throw", Vector2.Zero, _size);
+            var card = canvas.Scene!.CreateObject("Card", canvas);
+            next = s.ButtonAt(card, "Next", Vector2.Zero, _size);
+            card.SetActive(false);
+            shoot.AddListener(() => card.SetActive(true));
+        });
+
+        for (var i = 0; i < 2; i++)
+        {
+            stage.Game.Input.FeedPress(true, Vector2.Zero);
+            stage.Game.Input.FeedPress(false, Vector2.Zero);
+        }
+        stage.Idle(4 / 60f);
+        Assert.True(next.Owner.ActiveInHierarchy);
+        if (tapAfterShowing)
+        {
+            stage.Tap(Vector2.Zero);
+        }
+
+        Assert.Equal(clicked, string.Join(",", stage.Clicks));
+    }
 }

@@ -28,7 +28,7 @@ public static class HudArt
 
     public static Sprite HeartOff { get; } = new("HudArt.HeartOff", HudBits.HeartSize, HudBits.HeartSize, p => HudBits.Heart(p, false));
 
-    public static Sprite PauseButton { get; } = new("HudArt.PauseButton", HudBits.ButtonSize, HudBits.ButtonSize, HudBits.PauseButton);
+    public static Sprite PauseButton { get; } = new("HudArt.PauseButton", HudBits.ButtonSize, HudBits.ButtonSize, HudBits.PauseButton) { IsRound = true };
 
     /// <summary>A pointing glove, 192x256, its fingertip at the top about 50 pixels in from the left.</summary>
     public static Sprite TutorialHand { get; } = new("HudArt.TutorialHand", Art.TutorialHand.Width, Art.TutorialHand.Height, Art.TutorialHand.Paint);

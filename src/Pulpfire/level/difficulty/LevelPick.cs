@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Level.Difficulty;
 
@@ -14,7 +15,7 @@ public readonly record struct LevelPick(bool Map, int Index)
     {
         var store = ProgressStore.InMemory();
         WriteTo(store);
-        return new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, seed, store: store, demo: demo);
+        return new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, seed, store: store, demo: demo);
     }
 
     /// <summary>Writes the keys that make the level scene open this level, past its first-time tutorial.</summary>

@@ -9,7 +9,12 @@ namespace Pulpfire.Scenes;
 /// <summary>The level's popups: pause, skip offer, complete with its rewards, fail, out of hearts, video and rating offers.</summary>
 internal static class GameplayPanels
 {
-    private const float EndCardWidth = 1000;
+    private const float EndCardWidth = CompleteCard.Width;
+
+    private const float PauseWidth = 860;
+    private const float PauseTopRow = 180;
+    private const float PauseRowStep = 150;
+    private const float PauseButtonWidth = 440;
 
     // Where the ribbon cards' pictures hold their title, in picture pixels from the top, and how wide.
     private const float RibbonTop = 24;
@@ -35,13 +40,21 @@ internal static class GameplayPanels
 
     private static void Pause(SceneObject canvas, GameManager level)
     {
-        var card = RibbonCard(canvas, "PausePanel", "PAUSED", PanelArt.PausePanel, 860);
-        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", new Vector2(0, 185), CurrencyPictures.Coin, 300);
-        ScreenKit.Wide(card, "Resume", new Vector2(0, 55), Buttons.Green, "RESUME", () => level.BtnAction("resume"), 480);
-        ScreenKit.Wide(card, "Restart", new Vector2(0, -100), Buttons.Orange, "RESTART", () => level.BtnAction("restart"), 480);
-        ScreenKit.Wide(card, "Home", new Vector2(0, -255), Buttons.Blue, "HOME", () => level.BtnAction("home"), 480);
+        var card = PauseCard(canvas);
+        level.TotalCoins2Text = ScreenKit.Counter(card, "PauseCoins", PauseRow(0), CurrencyPictures.Coin, 300);
+        PauseButton(card, "Resume", 1, Buttons.Green, "RESUME", () => level.BtnAction("resume"));
+        PauseButton(card, "Restart", 2, Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
+        PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => level.BtnAction("home"));
         level.GamePausePanel = card.Parent!;
     }
+
+    /// <summary>The pause card of every mode: the purple ribbon card, its rows counted from the top.</summary>
+    public static SceneObject PauseCard(SceneObject canvas) => RibbonCard(canvas, "PausePanel", "PAUSED", PanelArt.PausePanel, PauseWidth);
+
+    public static Vector2 PauseRow(int row) => new(0, PauseTopRow - (row * PauseRowStep));
+
+    public static Button PauseButton(SceneObject card, string name, int row, Sprite face, string caption, Action pressed) =>
+        ScreenKit.Wide(card, name, PauseRow(row), face, caption, pressed, PauseButtonWidth);
 
     private static void Skip(SceneObject canvas, GameManager level)
     {
@@ -54,9 +67,18 @@ internal static class GameplayPanels
 
     private static void Complete(SceneObject canvas, GameManager level)
     {
-        var card = RibbonCard(canvas, "CompletePanel", "LEVEL COMPLETE!", PanelArt.Complete, EndCardWidth);
+        var parts = CompleteCard.Build(
+            canvas,
+            "LEVEL COMPLETE!",
+            "200",
+            new CompleteCard.Offer("Reward2X", "x2", level.watchVideo2x),
+            new CompleteCard.Offer("Reward2XDiamond", "+20", level.WatchDiamond),
+            new CompleteCard.Side("Home", Glyphs.Home, () => level.BtnAction("home")),
+            () => level.BtnAction("next"),
+            new CompleteCard.Side("Shop", Icons.Shop, () => level.BtnAction("shop1")));
+        var card = parts.Card;
         card.Parent!.AddComponent<Animator>();
-        var stars = UiBuild.Group(card, "Stars", new Vector2(0, 240));
+        var stars = UiBuild.Group(card, "Stars", CompleteCard.PictureAt);
         for (var i = 0; i < 3; i++)
         {
             var middle = i == 1;
@@ -70,20 +92,13 @@ internal static class GameplayPanels
         balloon.Owner.AddComponent<Animator>().AddState("Float", Motions.Bob(16, 1.6f));
         level.balloonbtn = balloon.Owner;
 
-        UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-150, 80), new Vector2(260, 70), 52, Palette.Cocoa, TextAlign.Right);
-        UiBuild.Image(card, "EarnedCoin", new Vector2(40, 80), new Vector2(90), CurrencyPictures.Coin).BlocksPresses = false;
-        level.RewardEarnedCoins = UiBuild.Label(card, "Earned", "200", new Vector2(190, 80), new Vector2(200, 90), 76, Palette.Ink, TextAlign.Left);
+        level.RewardEarnedCoins = parts.Earned;
         // One coin balance on the card: the total the win route writes and the one the doubled coins update.
-        level.coins = ScreenKit.Counter(card, "CoinBalance", new Vector2(-200, -40), CurrencyPictures.Coin, 320);
+        level.coins = parts.Coins;
         level.RewardTotalCoins = level.coins;
-        level.diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(200, -40), CurrencyPictures.Diamond, 320);
-
-        level.Reward2XBtn = VideoButton(card, "Reward2X", new Vector2(-205, -175), Buttons.Purple, "x2", level.watchVideo2x);
-        level.Reward2XDiamond = VideoButton(card, "Reward2XDiamond", new Vector2(205, -175), Buttons.Blue, "+20", level.WatchDiamond);
-
-        ScreenKit.Wide(card, "Next", new Vector2(0, -345), Buttons.Green, "NEXT", () => level.BtnAction("next"), 460);
-        ScreenKit.Round(card, "Home", new Vector2(-340, -345), Glyphs.Home, () => level.BtnAction("home"), 130);
-        ScreenKit.Round(card, "Shop", new Vector2(340, -345), Icons.Shop, () => level.BtnAction("shop1"), 130);
+        level.diamond = parts.Diamonds;
+        level.Reward2XBtn = parts.CoinOffer;
+        level.Reward2XDiamond = parts.DiamondOffer;
         level.GameCompletePanel = card.Parent!;
     }
 

@@ -55,7 +55,8 @@ public static class MenuHome
         ScreenKit.Caption(opening.Owner, "Amount", "+" + MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 80), 60);
         opening.Owner.SetActive(false);
         menu.bottleAnim = opening.Owner;
-        Side(right, "MoreGames", -180, Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games"));
+        var settings = GameSettings.Current;
+        ScreenKit.LeadsTo(Side(right, "MoreGames", -180, Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).GetComponent<Button>()!, settings.DeveloperPage);
 
         UiBuild.Button(home, "Play", new Vector2(0, -380), new Vector2(640, 200), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 96);
         var modes = UiBuild.Group(home, "Modes", new Vector2(0, -590));
@@ -65,9 +66,9 @@ public static class MenuHome
 
         var bottom = UiBuild.Group(home, "Bottom", new Vector2(0, -800));
         ScreenKit.Round(bottom, "Exit", new Vector2(-440, 0), Glyphs.Close, () => menu.MainMenuBtnAction("exit"), 120);
-        Social(bottom, "Facebook", -160, "f", () => menu.openLink(1));
-        Social(bottom, "Instagram", 0, "ig", () => menu.openLink(2));
-        Social(bottom, "Youtube", 160, "yt", () => menu.openLink(3));
+        Social(bottom, "Facebook", -160, SocialGlyphs.Facebook, settings.FacebookPage, () => menu.openLink(1));
+        Social(bottom, "Instagram", 0, SocialGlyphs.Instagram, settings.InstagramPage, () => menu.openLink(2));
+        Social(bottom, "Youtube", 160, SocialGlyphs.Youtube, settings.YoutubePage, () => menu.openLink(3));
         return marker.Owner;
     }
 
@@ -79,8 +80,8 @@ public static class MenuHome
         return button.Owner;
     }
 
-    private static void Social(SceneObject row, string name, float x, string letters, Action pressed) =>
-        UiBuild.Button(row, name, new Vector2(x, 0), new Vector2(120), Buttons.Round, letters, pressed, 54);
+    private static void Social(SceneObject row, string name, float x, Sprite mark, string page, Action pressed) =>
+        ScreenKit.LeadsTo(ScreenKit.Round(row, name, new Vector2(x, 0), mark, pressed, 120), page);
 
     // The bottle's video: its request code first, then the claim panel once the video has been watched.
     private static void OpenBottle(MainMenuController menu)

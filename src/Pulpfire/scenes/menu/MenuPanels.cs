@@ -4,6 +4,7 @@ using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Menu;
 
@@ -38,7 +39,7 @@ public static class MenuPanels
         menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
         menu.claimPanel = claim.Parent!;
 
-        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", "NOT ENOUGH " + ScreenNames.Diamonds, new Vector2(880, 640));
+        var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", CurrencyNames.ShortfallTitle(Currency.Diamonds), new Vector2(880, 640));
         UiBuild.Label(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
         ScreenKit.Wide(shortfall, "Ok", new Vector2(0, -180), Buttons.Orange, "OK", () => shortfall.Parent!.SetActive(false));
         menu.notEnoughDiamond = shortfall.Parent!;
@@ -50,8 +51,8 @@ public static class MenuPanels
     {
         var rows = new SettingsRows(canvas, "SettingsPanel", "SETTINGS", () => menu.SettingPanelBtnAction("back"));
         menu.SettingsPanel = rows.Panel;
-        menu.SoundToggle = rows.Switch("Sound", "SOUND", Glyphs.SoundOn, menu.SoundToggleFunction);
-        menu.MusicToggle = rows.Switch("Music", "MUSIC", Glyphs.MusicOn, menu.MusicToggleFunction);
+        menu.SoundToggle = rows.Switch("Sound", "SOUND", Glyphs.SoundOn, menu.SoundToggleFunction, Glyphs.SoundOff);
+        menu.MusicToggle = rows.Switch("Music", "MUSIC", Glyphs.MusicOn, menu.MusicToggleFunction, Glyphs.MusicOff);
         menu.VibrationToggle = rows.Switch("Vibration", "VIBRATION", Glyphs.Vibration, menu.VibrateToggleFunction);
         rows.Setting("FullScreen", "FULL SCREEN", Glyphs.FullScreen, Keys.FullScreen, Keys.FullScreenDefault);
         rows.Setting("ScreenShake", "SCREEN SHAKE", Glyphs.ScreenShake, Keys.ScreenShake, Keys.ScreenShakeDefault);
@@ -61,6 +62,8 @@ public static class MenuPanels
             "Links",
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),
             ("Policy", "PRIVACY POLICY", Buttons.Blue, () => menu.MainMenuBtnAction("policy")));
+        ScreenKit.LeadsTo(links[0], GameSettings.Current.StorePage, keepsItsPlace: true);
+        ScreenKit.LeadsTo(links[1], GameSettings.Current.PrivacyPolicyPage, keepsItsPlace: true);
         var backup = rows.Panel.AddComponent<ProgressBackupButtons>();
         rows.ButtonRow(
             "Backup",

@@ -52,13 +52,20 @@ public sealed class SettingsRows
 
     public ScrollView View { get; }
 
-    /// <summary>A switch row whose press runs <paramref name="flip"/>; returns its look, element 0 off and element 1 on.</summary>
-    public List<SceneObject> Switch(string name, string caption, Sprite glyph, Action flip)
+    /// <summary>
+    /// A switch row whose press runs <paramref name="flip"/>; returns its look, element 0 off and element 1 on.
+    /// With <paramref name="offGlyph"/> the row's glyph follows the switch, so that off looks off at a glance.
+    /// </summary>
+    public List<SceneObject> Switch(string name, string caption, Sprite glyph, Action flip, Sprite? offGlyph = null)
     {
         var row = Add(name + "Row");
         var left = -RowsWidth / 2;
+        var glyphAt = new Vector2(left + 50, 4);
         UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
-        UiBuild.Image(row, "Glyph", new Vector2(left + 50, 4), new Vector2(64), glyph).BlocksPresses = false;
+        if (offGlyph is null)
+        {
+            UiBuild.Image(row, "Glyph", glyphAt, new Vector2(64), glyph).BlocksPresses = false;
+        }
         var nameWidth = RowsWidth - 100 - _switchSize.X - (2 * Gap);
         UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);
 
@@ -66,6 +73,13 @@ public sealed class SettingsRows
         button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
         var off = Face(button.Owner, "Off", Buttons.Grey, "OFF");
         var on = Face(button.Owner, "On", Buttons.Green, "ON");
+        if (offGlyph is not null)
+        {
+            // Each face carries its glyph, placed back over the row's icon.
+            var fromSwitch = glyphAt - button.Owner.LocalPosition;
+            UiBuild.Image(off, "Glyph", fromSwitch, new Vector2(64), offGlyph).BlocksPresses = false;
+            UiBuild.Image(on, "Glyph", fromSwitch, new Vector2(64), glyph).BlocksPresses = false;
+        }
         // The scene's look until the switch is refreshed: on, as every switch is by default.
         off.SetActive(false);
         return [off, on];

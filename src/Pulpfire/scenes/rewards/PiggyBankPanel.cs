@@ -11,6 +11,8 @@ namespace Pulpfire.Scenes.Rewards;
 /// <summary>Builds the piggy bank's popup, opened from the home panel: the pig, its bar, its count, its countdown and its button.</summary>
 public static class PiggyBankPanel
 {
+    public const string About = "Diamonds drip into the bank,\nup to 200 in six hours.\nPress GET and watch a video\nto take them all.";
+
     private static readonly Vector2 _size = new(900, 1100);
 
     /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
@@ -26,7 +28,7 @@ public static class PiggyBankPanel
         bank.totalGems = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 320), CurrencyPictures.Diamond, 300);
         var filling = UiBuild.Group(card, "Filling");
         RewardPieces.Picture(filling, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Empty);
-        RewardPieces.Picture(filling, "Question", new Vector2(190, 190), new Vector2(110), PiggyArt.QuestionBadge);
+        AboutBubble(filling);
         bank.questionSign = filling;
         var full = UiBuild.Group(card, "Full");
         RewardPieces.Picture(full, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Full);
@@ -51,5 +53,16 @@ public static class PiggyBankPanel
         bank.getGemsCaption.OutlineWidth = 3;
         bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", new Vector2(0, 70), CurrencyPictures.Diamond);
         return bank;
+    }
+
+    // The question badge is a button: it tells what the bank is in a bubble over the pig, under the badge,
+    // and a press on the bubble or the badge puts it away. While the bank is full neither shows.
+    private static void AboutBubble(SceneObject filling)
+    {
+        var bubble = UiBuild.Button(filling, "About", new Vector2(0, 60), new Vector2(700, 300), Panels.Card, null, null).Owner;
+        UiBuild.Label(bubble, "Text", About, new Vector2(0, -16), new Vector2(600, 190), 40, Palette.Ink);
+        bubble.SetActive(false);
+        bubble.RequireComponent<Button>().AddListener(() => bubble.SetActive(false));
+        UiBuild.Button(filling, "Question", new Vector2(190, 190), new Vector2(110), PiggyArt.QuestionBadge, null, () => bubble.SetActive(!bubble.ActiveSelf));
     }
 }

@@ -122,9 +122,10 @@ public static class AdLayer
         view.CloseFace = close.Target!;
         view.CloseCaption = ScreenKit.Caption(close.Owner, "Caption", "", Vector2.Zero, new Vector2(470, 100), 40);
 
-        var plate = UiBuild.Image(screen, "MarkPlate", new Vector2(-200, -925), new Vector2(660, 56), Basics.Plate, Palette.Ink.WithAlpha(0.6f));
+        // A small tag in the corner: it only says that this is an ad.
+        var plate = UiBuild.Image(screen, "MarkPlate", new Vector2(-470, -925), new Vector2(100, 56), Basics.Plate, Palette.Ink.WithAlpha(0.6f));
         plate.BlocksPresses = false;
-        view.Mark = Text(plate.Owner, "Mark", Vector2.Zero, new Vector2(630, 44), 28, Palette.Cream);
+        view.Mark = Text(plate.Owner, "Mark", Vector2.Zero, new Vector2(80, 44), 28, Palette.Cream);
         screen.SetActive(false);
     }
 

@@ -27,7 +27,7 @@ public static class PrivacyNotice
         UiBuild.Label(card, "Message", Message, new Vector2(0, 130), new Vector2(800, 230), 56, Palette.Ink);
         UiBuild.Label(card, "Age", AgeLine, new Vector2(0, -35), new Vector2(800, 70), 42, Palette.Cocoa);
 
-        UiBuild.Button(card, "PolicyLink", new Vector2(0, -185), new Vector2(620, 175), Buttons.Blue, "PRIVACY POLICY", policy.Privacy, 60);
+        ScreenKit.LeadsTo(UiBuild.Button(card, "PolicyLink", new Vector2(0, -185), new Vector2(620, 175), Buttons.Blue, "PRIVACY POLICY", policy.Privacy, 60), settings.PrivacyPolicyPage, keepsItsPlace: true);
         UiBuild.Button(card, "Agree", new Vector2(0, -375), new Vector2(620, 195), Buttons.Green, "I AGREE", () => policy.Agree(0), 72);
 
         panel.SetActive(false);

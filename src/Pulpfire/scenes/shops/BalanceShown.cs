@@ -10,5 +10,5 @@ public sealed class BalanceShown : Component
     public Currency Currency;
     public Label Label = null!;
 
-    protected internal override void FrameUpdate() => Label.Text = Wallet.Balance(Currency).ToString(CultureInfo.InvariantCulture);
+    protected internal override void FrameUpdate() => Label.Text = Game.Wallet.Balance(Currency).ToString(CultureInfo.InvariantCulture);
 }

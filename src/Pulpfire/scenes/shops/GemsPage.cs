@@ -100,7 +100,7 @@ public static class GemsPage
         panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
         ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
 
-        var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse, "");
+        var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
         var message = shortfall.Find("Message")!;
         for (var i = 1; i < DealPrices.Count; i++)

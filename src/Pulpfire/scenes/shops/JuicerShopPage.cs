@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Scenes.Shops;
@@ -41,9 +42,10 @@ public static class JuicerShopPage
             }
         });
 
-        var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", "NOT ENOUGH CASH", ShopArt.EmptyPurse,
+        var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse,
             "Collect more coins and diamonds,\nor get diamonds in the shop.");
         shop.DontHaveEnoughCashPanel = card.Parent!;
+        shop.DontHaveEnoughTitle = card.Find("Title")!.RequireComponent<Label>();
         shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, ShopPageKit.PanelButtonsY), Buttons.Purple, "GET " + ScreenNames.Diamonds, () => { }, 360);
         shop.NoCashBuyNow = () =>
         {

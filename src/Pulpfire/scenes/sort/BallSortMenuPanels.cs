@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
 using Pulpfire.Platform;
+using Pulpfire.Services;
 using Pulpfire.Sort;
 
 namespace Pulpfire.Scenes.Sort;
@@ -25,7 +26,8 @@ internal static class BallSortMenuPanels
         ScreenKit.Wide(panel, "Shop", new Vector2(0, -380), Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
         ScreenKit.Round(panel, "Home", new Vector2(-345, -580), Glyphs.Home, menu.Home, 140);
         ScreenKit.Round(panel, "Settings", new Vector2(-115, -580), Glyphs.Settings, () => menu.SettingFunc(true), 140);
-        ScreenKit.Round(panel, "RateUs", new Vector2(115, -580), Icons.Star, () => menu.btnActions("RateUs"), 140);
+        // The rate card leads to the store page only.
+        ScreenKit.LeadsTo(ScreenKit.Round(panel, "RateUs", new Vector2(115, -580), Icons.Star, () => menu.btnActions("RateUs"), 140), GameSettings.Current.StorePage, keepsItsPlace: true);
         ScreenKit.Round(panel, "Exit", new Vector2(345, -580), Glyphs.Close, () => menu.btnActions("Exit"), 140);
 
         var coins = ScreenKit.Wide(panel, "CoinVideo", new Vector2(-245, -780), Buttons.Orange, "     +300", menu.WatchVideoCions, 420);
@@ -70,7 +72,7 @@ internal static class BallSortMenuPanels
         var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
         menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 140), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
         menu.musicToggle = Switch(card, "Music", new Vector2(160, 140), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
-        ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520);
+        ScreenKit.LeadsTo(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, keepsItsPlace: true);
         ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
         return card.Parent!;
     }

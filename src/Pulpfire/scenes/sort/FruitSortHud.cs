@@ -13,9 +13,10 @@ internal static class FruitSortHud
 
     public static void Build(SceneObject canvas, BallManager board)
     {
-        board.coinTxt = ScreenKit.Counter(canvas, "Coins", new Vector2(-330, TopY), CurrencyPictures.Coin, 280);
-        board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(40, TopY), new Vector2(400, 110), 80);
-        ScreenKit.Round(canvas, "Pause", new Vector2(430, TopY), Glyphs.Pause, () => board.BtnAction("pause"), 140);
+        // The pause button stands at the top left, as in the other modes.
+        ScreenKit.Round(canvas, "Pause", new Vector2(-430, TopY), Glyphs.Pause, () => board.BtnAction("pause"), 140);
+        board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(-30, TopY), new Vector2(360, 110), 80);
+        board.coinTxt = ScreenKit.Counter(canvas, "Coins", new Vector2(330, TopY), CurrencyPictures.Coin, 280);
         ScreenKit.Caption(canvas, "FruitsCaption", "FRUITS TO SORT", new Vector2(-60, 700), new Vector2(520, 70), 50);
         board.fruitTxt = ScreenKit.Caption(canvas, "FruitsLeft", "0", new Vector2(250, 700), new Vector2(160, 80), 70, Palette.Lemon.Light);
 

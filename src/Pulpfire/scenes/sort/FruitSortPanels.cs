@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Platform;
@@ -17,38 +18,34 @@ internal static class FruitSortPanels
 
     private static void Pause(SceneObject canvas, BallManager board)
     {
-        var card = ScreenKit.Popup(canvas, "PausePanel", "PAUSED", new Vector2(860, 1060));
-        ScreenKit.Wide(card, "Resume", new Vector2(0, 200), Buttons.Green, "RESUME", () => board.BtnAction("resume"));
-        ScreenKit.Wide(card, "Restart", new Vector2(0, 30), Buttons.Orange, "RESTART", () => board.BtnAction("restart"));
-        ScreenKit.Wide(card, "TubeShop", new Vector2(0, -140), Buttons.Purple, "TUBE SHOP", () => board.BtnAction("shop_on"));
-        ScreenKit.Wide(card, "Home", new Vector2(0, -310), Buttons.Blue, "HOME", () => board.BtnAction("home"));
+        var card = GameplayPanels.PauseCard(canvas);
+        GameplayPanels.PauseButton(card, "Resume", 0, Buttons.Green, "RESUME", () => board.BtnAction("resume"));
+        GameplayPanels.PauseButton(card, "Restart", 1, Buttons.Orange, "RESTART", () => board.BtnAction("restart"));
+        GameplayPanels.PauseButton(card, "TubeShop", 2, Buttons.Purple, "TUBE SHOP", () => board.BtnAction("shop_on"));
+        GameplayPanels.PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => board.BtnAction("home"));
         board.pausePanel = card.Parent!;
     }
 
     private static Button Complete(SceneObject canvas, BallManager board)
     {
-        var card = ScreenKit.Popup(canvas, "CompletePanel", "LEVEL COMPLETE!", new Vector2(940, 1240));
-        board.panel_coin = ScreenKit.Counter(card, "CoinBalance", new Vector2(-190, 400), CurrencyPictures.Coin, 300);
-        board.panel_diamond = ScreenKit.Counter(card, "DiamondBalance", new Vector2(190, 400), CurrencyPictures.Diamond, 300);
-        UiBuild.Image(card, "Trophy", new Vector2(0, 210), new Vector2(220), Icons.Trophy).BlocksPresses = false;
-
-        UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-200, 60), new Vector2(300, 60), 46, Palette.Cocoa);
-        UiBuild.Image(card, "EarnedCoin", new Vector2(-300, -10), new Vector2(84), CurrencyPictures.Coin).BlocksPresses = false;
-        board.complete_levelCoin = UiBuild.Label(card, "Earned", "200", new Vector2(-130, -10), new Vector2(200, 80), 70, Palette.Ink, TextAlign.Left);
-        UiBuild.Label(card, "TotalCaption", "TOTAL", new Vector2(200, 60), new Vector2(300, 60), 46, Palette.Cocoa);
-        board.complete_totalCoin = UiBuild.Label(card, "Total", "0", new Vector2(200, -10), new Vector2(300, 80), 70, Palette.Ink);
-
-        var coins = ScreenKit.Wide(card, "Coins2x", new Vector2(-205, -150), Buttons.Purple, "   +200", board.Coins2x, 380);
-        UiBuild.Image(coins.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        var gems = ScreenKit.Wide(card, "Diamonds2x", new Vector2(205, -150), Buttons.Blue, "   +20", board.Diamonds2x, 380);
-        UiBuild.Image(gems.Owner, "Video", new Vector2(-110, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-
         // "Level_Ball" has advanced when the panel shows, so a restart plays the next level.
-        var next = ScreenKit.Wide(card, "Next", new Vector2(0, -320), Buttons.Green, "NEXT LEVEL", () => board.BtnAction("restart"), 560);
-        ScreenKit.Round(card, "Home", new Vector2(-300, -490), Glyphs.Home, () => board.BtnAction("home"));
-        ScreenKit.Round(card, "TubeShop", new Vector2(300, -490), Icons.Shop, () => board.BtnAction("shop_on"));
-        board.completePanel = card.Parent!;
-        return next;
+        var parts = CompleteCard.Build(
+            canvas,
+            "LEVEL COMPLETE!",
+            BallManager.CoinsPerLevel.ToString(CultureInfo.InvariantCulture),
+            new CompleteCard.Offer("Coins2x", "+" + BallManager.CoinsPerLevel.ToString(CultureInfo.InvariantCulture), board.Coins2x),
+            new CompleteCard.Offer("Diamonds2x", "+" + BallManager.DiamondsPerVideo.ToString(CultureInfo.InvariantCulture), board.Diamonds2x),
+            new CompleteCard.Side("Home", Glyphs.Home, () => board.BtnAction("home")),
+            () => board.BtnAction("restart"),
+            new CompleteCard.Side("TubeShop", Icons.Shop, () => board.BtnAction("shop_on")));
+        UiBuild.Image(parts.Card, "Trophy", CompleteCard.PictureAt, new Vector2(220), Icons.Trophy).BlocksPresses = false;
+        board.complete_levelCoin = parts.Earned;
+        // One coin balance on the card, as the other modes' complete cards have: the total and the panel's balance.
+        board.panel_coin = parts.Coins;
+        board.complete_totalCoin = parts.Coins;
+        board.panel_diamond = parts.Diamonds;
+        board.completePanel = parts.Card.Parent!;
+        return parts.Next;
     }
 
     private static Button Unwinnable(SceneObject hud, BallManager board)

@@ -15,7 +15,6 @@ public static class WheelPanel
 
     private const string CountdownName = "FreeSpinCountdown";
     private const string TimeLeftName = "TimeLeft";
-    private const int MainMenuBuildIndex = 0;
     private const float LampRadius = 440;
     private const float LampSize = 46;
     private const float HubSize = 170;
@@ -171,7 +170,7 @@ public static class WheelPanel
 
     private static void SpinAgain(FortuneWheel wheel)
     {
-        if (wheel.scene.BuildIndex == MainMenuBuildIndex)
+        if (wheel.scene.Name == GameScenes.MainMenu)
         {
             wheel.watchVideoMainMenu();
         }
@@ -188,6 +187,8 @@ public static class WheelPanel
         wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", new Vector2(0, -30), new Vector2(440, 440));
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
+        // The spin's end puts it away; a player who has seen the weapon closes it sooner.
+        Menu.MenuPanels.Close(popup, new Vector2(760, 760), () => popup.SetActive(false));
         popup.SetActive(false);
         wheel.weaponWonPanel = popup;
     }

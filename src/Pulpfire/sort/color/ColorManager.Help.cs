@@ -55,6 +55,8 @@ public sealed partial class ColorManager
             return false;
         }
         Click();
+        // The hint is made by tapping its two bottles, so a bottle the player had lifted goes back down first.
+        raysender.instance?.Lower();
         if (ColorSolver.Hint(Board) is not { } move)
         {
             stuckPanel.SetActive(true);

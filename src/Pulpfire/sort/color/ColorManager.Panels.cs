@@ -10,9 +10,6 @@ namespace Pulpfire.Sort.Color;
 /// <summary>The controller's buttons and panels: pause, shop, the complete panel with its two videos, the tutorial.</summary>
 public sealed partial class ColorManager
 {
-    private const int MainMenuPosition = 0;
-    private const string MainMenuScene = "MainMenu";
-
     public void BtnAction(string i)
     {
         switch (i)
@@ -30,7 +27,7 @@ public sealed partial class ColorManager
             case "home":
                 Click();
                 Time.Scale = 1;
-                Scenes.Load(MainMenuPosition);
+                Scenes.Load(GameScenes.MainMenu);
                 break;
             case "restart":
                 Click();
@@ -48,7 +45,7 @@ public sealed partial class ColorManager
             case "shop":
                 Click();
                 MainMenuController.ToStore = true;
-                Scenes.Load(MainMenuScene);
+                Scenes.Load(GameScenes.MainMenu);
                 break;
         }
     }
@@ -58,16 +55,16 @@ public sealed partial class ColorManager
     {
         SoundManager.instance?.PlayGeneraClip(completeClip);
         completePanel.SetActive(true);
-        win_TotalCoin.Text = Wallet.Balance(Currency.Coins).ToString();
+        win_TotalCoin.Text = Game.Wallet.Balance(Currency.Coins).ToString();
         win_Coin.Text = WinCoins.ToString();
-        complete_Coins.Text = Wallet.Balance(Currency.Coins).ToString();
-        complete_diamonds.Text = Wallet.Balance(Currency.Diamonds).ToString();
+        complete_Coins.Text = Game.Wallet.Balance(Currency.Coins).ToString();
+        complete_diamonds.Text = Game.Wallet.Balance(Currency.Diamonds).ToString();
         coin2x_btn.RemoveAllListeners();
         coin2x_btn.AddListener(Coins2x);
         diamond2x_btn.RemoveAllListeners();
         diamond2x_btn.AddListener(Diamonds2x);
         Counts.AddTo(Store, Keys.levelEndCounter3);
-        coinsTxt.Text = Wallet.Balance(Currency.Coins).ToString();
+        coinsTxt.Text = Game.Wallet.Balance(Currency.Coins).ToString();
     }
 
     // A video watched to its end pays even when the panel has gone by its close.
@@ -95,10 +92,10 @@ public sealed partial class ColorManager
             return;
         }
         _coinsPaid = true;
-        Wallet.Add(Currency.Coins, VideoCoins);
+        Game.Wallet.Add(Currency.Coins, VideoCoins);
         win_Coin.Text = (WinCoins + VideoCoins).ToString();
         coin2x_btn.Owner.SetActive(false);
-        complete_Coins.Text = Wallet.Balance(Currency.Coins).ToString();
+        complete_Coins.Text = Game.Wallet.Balance(Currency.Coins).ToString();
         coinsTxt.Text = complete_Coins.Text;
     }
 
@@ -110,9 +107,9 @@ public sealed partial class ColorManager
             return;
         }
         _diamondsPaid = true;
-        Wallet.Add(Currency.Diamonds, VideoDiamonds);
+        Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
         diamond2x_btn.Owner.SetActive(false);
-        complete_diamonds.Text = Wallet.Balance(Currency.Diamonds).ToString();
+        complete_diamonds.Text = Game.Wallet.Balance(Currency.Diamonds).ToString();
         diamondTxt.Text = complete_diamonds.Text;
     }
 

@@ -108,8 +108,8 @@ public sealed partial class ColorManager : Component
             ShowTutorial();
         }
         levelTxt.Text = "LEVEL " + ((long)Store.GetInt(Keys.Color_Level) + 1);
-        coinsTxt.Text = Wallet.Balance(Currency.Coins).ToString();
-        diamondTxt.Text = Wallet.Balance(Currency.Diamonds).ToString();
+        coinsTxt.Text = Game.Wallet.Balance(Currency.Coins).ToString();
+        diamondTxt.Text = Game.Wallet.Balance(Currency.Diamonds).ToString();
     }
 
     protected internal override void Destroyed()

@@ -49,7 +49,7 @@ public sealed class checking : Component
             return;
         }
         Log.Write("win win");
-        Wallet.Add(Currency.Coins, ColorManager.WinCoins);
+        Game.Wallet.Add(Currency.Coins, ColorManager.WinCoins);
         decider.complete_cond = true;
         Invoke(nameof(Complete), CompleteDelay);
     }

@@ -201,7 +201,8 @@ public sealed partial class decider
             y = true;
             Finished(check, -1);
         }
-        if (x && layers.All(l => l is not null && l.Owner.Name == layers[0]!.Owner.Name))
+        // The cap waits for the stream that filled the bottle to stop; it would land through it.
+        if (x && !empty.ActiveSelf && layers.All(l => l is not null && l.Owner.Name == layers[0]!.Owner.Name))
         {
             Sparkle();
             BootleClose(Owner);

@@ -84,6 +84,17 @@ public sealed class raysender : Component
         TestTube2 = null;
     }
 
+    /// <summary>Lowers a lifted bottle, as a tap on it would.</summary>
+    public void Lower()
+    {
+        if (TestTube1 is { } lifted)
+        {
+            lifted.down = true;
+        }
+        TestTube1 = null;
+        TestTube2 = null;
+    }
+
     /// <summary>Sets a lifted bottle straight back down, as undo does before it pours back.</summary>
     public void PutBack()
     {

@@ -9,12 +9,10 @@ namespace Pulpfire.Sort.Color;
 /// <summary>The complete panel's next-level and replay buttons.</summary>
 public sealed class ui : Component
 {
-    public const int ColorSortPosition = 3;
-
     public void nextlevel()
     {
         Counts.AddTo(Store, Keys.Color_Level);
-        Scenes.Load(ColorSortPosition);
+        Scenes.Load(GameScenes.ColorSort);
     }
 
     public void restartlevel() => Scenes.Load(Scenes.CurrentBuildIndex);

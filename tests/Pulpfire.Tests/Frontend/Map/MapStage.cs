@@ -3,6 +3,7 @@ using Pulpfire.Art.Loading;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Scenes.Map;
 using Pulpfire.Tests.Progress;
@@ -18,7 +19,7 @@ internal sealed class MapStage : IDisposable
     {
         var store = ProgressStore.InMemory();
         fill(store);
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, scene =>
         {
             var canvas = UiBuild.Canvas(scene, "Menu");

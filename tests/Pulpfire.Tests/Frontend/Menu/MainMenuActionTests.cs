@@ -1,4 +1,5 @@
 using Pulpfire.Art.Sounds;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
 
@@ -99,6 +100,36 @@ public class MainMenuActionTests
         stage.Menu.MainMenuBtnAction(action);
 
         Assert.Equal([new Uri(expected)], stage.Run.Opener.Opened);
+    }
+
+    // The shipped settings hold placeholder addresses: what would lead there is not shown, or, inside a
+    // card, dimmed; with real addresses every link is there and goes where it says.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_is_offered_only_with_a_real_address_in_the_settings(bool real)
+    {
+        const string Site = "https://pulpfire.games/";
+        var settings = real
+            ? GameSettings.Defaults with { DeveloperPage = Site + "more", FacebookPage = Site + "f", InstagramPage = Site + "i", YoutubePage = Site + "y", StorePage = "https://store.steampowered.com/app/1", PrivacyPolicyPage = Site + "privacy" }
+            : GameSettings.Defaults;
+        using var stage = new MenuStage(settings: settings).AtHome();
+        Button Control(string name) => stage.Run.Find(name).RequireComponent<Button>();
+
+        foreach (var shownOnlyWhenReal in new[] { "MoreGames", "Facebook", "Instagram", "Youtube" })
+        {
+            Assert.Equal(real, Control(shownOnlyWhenReal).Owner.ActiveSelf);
+        }
+        foreach (var dimmedInItsCard in new[] { "RateUs", "Policy", "PolicyLink" })
+        {
+            Assert.True(Control(dimmedInItsCard).Owner.ActiveSelf);
+            Assert.Equal(real, Control(dimmedInItsCard).Interactable);
+        }
+        if (real)
+        {
+            stage.Run.Press(stage.Run.Find("Facebook").Position);
+            Assert.Equal([new Uri(Site + "f")], stage.Run.Opener.Opened);
+        }
     }
 
     [Theory]

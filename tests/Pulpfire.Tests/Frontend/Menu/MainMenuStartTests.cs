@@ -1,3 +1,4 @@
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Tests.Engine;
 using Pulpfire.Tests.Progress;

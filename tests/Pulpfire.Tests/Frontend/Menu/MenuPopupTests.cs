@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Scenes;
+using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -32,7 +33,7 @@ public class MenuPopupTests
     [Fact]
     public void Rate_us_takes_the_place_of_the_settings_card_and_gives_it_back_when_closed()
     {
-        using var stage = new MenuStage().AtHome();
+        using var stage = new MenuStage(settings: GameSettings.Defaults with { StorePage = "https://store.steampowered.com/app/1" }).AtHome();
         stage.Menu.MainMenuBtnAction("settings");
         var settingsClose = stage.Panel("SettingsPanel").Find("Card")!.Find("Close")!.Position;
         stage.Run.Press(stage.Run.Find("RateUs").Position);

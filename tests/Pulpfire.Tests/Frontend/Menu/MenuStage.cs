@@ -1,6 +1,8 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
+using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -9,10 +11,14 @@ public sealed class MenuStage : IDisposable
 {
     public static readonly DateTime Morning = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Local);
 
-    public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null)
+    public MenuStage(bool toStore = false, int privacyAge = 1, ProgressStore? store = null, DateTime? now = null, GameSettings? settings = null)
     {
-        // The flag belongs to the game, so it is set once the game is made and before its first scene opens.
-        Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ => MainMenuController.ToStore = toStore);
+        // The flag and the settings belong to the game, so they are set once the game is made and before its first scene opens.
+        Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ =>
+        {
+            MainMenuController.ToStore = toStore;
+            GameSettings.Current = settings ?? GameSettings.Defaults;
+        });
         Run.Store.SetInt(Keys.PrivacyAge, privacyAge);
     }
 

@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Frontend.Menu;
 
@@ -10,7 +11,7 @@ public class PiggyBankPanelTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
         run.StepSeconds(3.5f);
 
         run.Press(run.Find("PiggyBank").Position);

@@ -7,16 +7,19 @@ namespace Pulpfire.Tests.Frontend.Menu;
 /// <summary>One name for one thing on buttons and titles.</summary>
 public partial class ScreenNamesTests
 {
-    // The names not chosen: gems are diamonds, scenes are backgrounds, achievements are awards.
-    [GeneratedRegex(@"\b(GEMS?|SCENES?|ACHIEVEMENTS?)\b", RegexOptions.IgnoreCase)]
+    // The names not chosen: gems are diamonds, cash is coins, scenes are backgrounds, achievements are awards.
+    [GeneratedRegex(@"\b(GEMS?|CASH|SCENES?|ACHIEVEMENTS?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex OtherNames();
 
     [Theory]
     [InlineData(GameScenes.MainMenu)]
     [InlineData(GameScenes.Gameplay)]
+    [InlineData(GameScenes.BallSort)]
+    [InlineData(GameScenes.ColorSort)]
+    [InlineData(GameScenes.FruitSort)]
     public void No_text_on_screen_calls_a_thing_by_its_other_name(string scene)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), scene, store: null);
+        using var run = new HeadlessRun(AllScenes.Catalog(), scene, store: null);
         run.Step();
 
         var texts = run.Scene.AllObjects().SelectMany(o => o.GetComponents<Label>()).Select(l => l.Text);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Shops;
 using Pulpfire.Tests.Rewards.Wheel;
 using Pulpfire.Tests.Shops;
@@ -11,7 +12,7 @@ public class ReducedMotionTests
 {
     private static HeadlessRun Bare(bool reduced)
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Bare", 0, _ => { });
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.ReducedMotion, reduced ? 1 : 0);

@@ -2,7 +2,9 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Menu;
+using Pulpfire.Services;
 using Pulpfire.Tests.Frontend.Menu;
 using Pulpfire.Tests.Progress;
 
@@ -21,9 +23,9 @@ public class SettingsPanelTests
         _ => throw new ArgumentOutOfRangeException(nameof(key)),
     };
 
-    private static MenuStage InSettings(ProgressStore? store = null)
+    private static MenuStage InSettings(ProgressStore? store = null, GameSettings? settings = null)
     {
-        var stage = new MenuStage(store: store).AtHome();
+        var stage = new MenuStage(store: store, settings: settings).AtHome();
         stage.Menu.MainMenuBtnAction("settings");
         stage.Run.Step();
         return stage;
@@ -126,7 +128,7 @@ public class SettingsPanelTests
     [Fact]
     public void The_rows_fit_the_card_and_every_switch_and_link_takes_its_press()
     {
-        using var stage = InSettings();
+        using var stage = InSettings(settings: GameSettings.Defaults with { PrivacyPolicyPage = "https://pulpfire.games/privacy" });
         var card = stage.Run.Find("SettingsPanel").Find("Card")!.RequireComponent<Platform.Image>();
         var rows = stage.Run.Find("Rows").RequireComponent<ScrollView>();
 
@@ -147,7 +149,7 @@ public class SettingsPanelTests
     public void A_card_with_more_rows_than_the_screen_holds_stops_growing_and_its_rows_scroll()
     {
         SettingsRows rows = null!;
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Panel", 0, scene =>
         {
             rows = new SettingsRows(UiBuild.Canvas(scene, "Canvas"), "Many", "MANY", () => { });

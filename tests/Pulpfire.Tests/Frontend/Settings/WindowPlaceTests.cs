@@ -1,5 +1,6 @@
 using System.Drawing;
 using Pulpfire.Desktop;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Frontend.Settings;

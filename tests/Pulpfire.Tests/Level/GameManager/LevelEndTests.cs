@@ -1,4 +1,5 @@
 using Pulpfire.Level;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Tests.Progress;
 

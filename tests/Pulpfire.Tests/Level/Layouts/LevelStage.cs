@@ -1,5 +1,5 @@
 using Pulpfire.Platform;
-using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Level.Layouts;
 
@@ -15,7 +15,7 @@ internal sealed class LevelStage : IDisposable
     {
         var store = ProgressStore.InMemory();
         prepare?.Invoke(store);
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, build);
         Run = new HeadlessRun(catalog, "Test", seed, store: store);
     }

@@ -21,7 +21,7 @@ public class AchievementTests
     [InlineData(0, 99, "99/100", false, "20")]
     [InlineData(0, 100, "100/100", true, "20")]
     [InlineData(1, 1500, "1500/1500", true, "60")]
-    [InlineData(1, 1800, "1800/1500", true, "60")]
+    [InlineData(1, 1800, "1500/1500", true, "60")]
     [InlineData(2, 10, "10/12000", false, "200")]
     [InlineData(3, 99999, "12000/12000", false, "0")]
     public void A_row_shows_progress_against_its_tier_and_offers_the_claim_from_the_target_on(int tier, int fruits, string text, bool claim, string reward)
@@ -35,7 +35,9 @@ public class AchievementTests
         Assert.Equal(text, System.remainingText[0].Text);
         Assert.Equal(reward, System.reward[0].Text);
         Assert.Equal(claim, System.claimBtn[0].ActiveSelf);
-        Assert.Equal([tier >= 1, tier >= 2, tier >= 3], [System.firstStar[0].ActiveSelf, System.secondStar[0].ActiveSelf, System.thirdStar[0].ActiveSelf]);
+        // A met goal lights its tier's star beside the claim, as the claimed tiers' stars are lit.
+        var lit = claim ? tier + 1 : tier;
+        Assert.Equal([lit >= 1, lit >= 2, lit >= 3], [System.firstStar[0].ActiveSelf, System.secondStar[0].ActiveSelf, System.thirdStar[0].ActiveSelf]);
         Assert.Equal(claim || tier == 3 ? 1 : Math.Min(1, fruits / (float)AchievementTable.Standard()[0].rewardItem[Math.Min(tier, 2)]), System.fillBar[0].FillAmount);
     }
 
@@ -86,7 +88,7 @@ public class AchievementTests
             store.SetInt(Keys.MapLevel, 1);
         });
 
-        Assert.Equal("6/5", System.remainingText[5].Text);
+        Assert.Equal("5/5", System.remainingText[5].Text);
         Assert.True(System.claimBtn[5].ActiveSelf);
     }
 
@@ -109,7 +111,7 @@ public class AchievementTests
     {
         var items = AchievementTable.Standard();
         items[4].rewardItem[1] = 0;
-        var scenes = new SceneCatalog();
+        var scenes = new SceneCatalog { Install = GameServices.Install };
         AchievmentSystem? system = null;
         scenes.Add("Test", 0, scene =>
         {

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Pulpfire.Progress;
+using Pulpfire.Platform;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Rewards.Clock;

@@ -47,7 +47,7 @@ public class PiggyBankTests
 
         stage.Press("PiggyBankPanel", "Card/GetGems");
 
-        Assert.Equal(PandaBank.NotEnough, stage.Run.Game.Services.Toasts.Current?.Text);
+        Assert.Equal("Not Enough Diamonds", stage.Run.Game.Services.Toasts.Current?.Text);
         Assert.Null(stage.Run.Game.Services.Ads.Showing);
     }
 

@@ -2,6 +2,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Rewards.Wheel;
 
@@ -14,7 +15,7 @@ public sealed class OwedSpinTests
     {
         public Level(ProgressStore store)
         {
-            Run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+            Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
             Run.Game.Services.Ads.Start();
             Run.Step(3);
         }

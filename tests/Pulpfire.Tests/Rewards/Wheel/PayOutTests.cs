@@ -1,4 +1,5 @@
 using Pulpfire.Art.Sounds;
+using Pulpfire.Platform;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Rewards.Wheel;

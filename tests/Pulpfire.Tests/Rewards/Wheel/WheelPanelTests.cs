@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Wheel;
 
 namespace Pulpfire.Tests.Rewards.Wheel;
@@ -54,7 +55,7 @@ public class WheelPanelTests
             _ => all with { Weapons = [.. all.Weapons.Skip(1)] },
         };
         Exception? thrown = null;
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add("Test", 0, scene => thrown = Record.Exception(() => WheelPanel.Build(UiBuild.Canvas(scene, "Wheel"), pictures)));
 
         using var run = new HeadlessRun(catalog, "Test");

@@ -2,6 +2,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Wheel;
 
 namespace Pulpfire.Tests.Rewards.Wheel;
@@ -43,7 +44,7 @@ internal sealed class WheelStage : IDisposable
     {
         var store = ProgressStore.InMemory();
         setUp?.Invoke(store);
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { Install = GameServices.Install };
         catalog.Add(buildIndex == LevelIndex ? "Gameplay" : "MainMenu", buildIndex, buildIndex == LevelIndex ? BuildLevel : BuildMenu);
         catalog.Add("Elsewhere", 2, _ => { });
         Run = new HeadlessRun(catalog, buildIndex == LevelIndex ? "Gameplay" : "MainMenu", store: store);

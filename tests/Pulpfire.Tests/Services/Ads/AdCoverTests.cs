@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -21,11 +22,13 @@ public class AdCoverTests
         return (stage, keys!, clicks);
     }
 
-    // No ad layer: nothing of the game's own is drawn over the scene.
+    // No ad layer: nothing of the game's own is drawn over the scene; its ads are served all the same.
     private static HeadlessRun Bare(List<int> clicks)
     {
-        var run = Tests.Engine.TestScenes.Run(scene =>
+        var catalog = new SceneCatalog { Install = GameServices.Install };
+        catalog.Add("Test", 0, scene =>
             UiBuild.Button(UiBuild.Canvas(scene, "Ui"), "Under", _under, new Vector2(600, 300), null, "UNDER", () => clicks.Add(1)));
+        var run = new HeadlessRun(catalog, "Test");
         run.Game.Services.Ads.Start();
         run.Step();
         return run;

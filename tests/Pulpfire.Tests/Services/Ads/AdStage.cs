@@ -1,4 +1,5 @@
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Services;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -8,7 +9,7 @@ internal sealed class AdStage : IDisposable
 {
     public AdStage(AdProfile? profile = null, Action<Scene>? build = null)
     {
-        var catalog = new SceneCatalog { AdLayer = AdLayer.Build };
+        var catalog = new SceneCatalog { Install = GameServices.Install, AdLayer = AdLayer.Build };
         catalog.Add("Test", 0, scene => build?.Invoke(scene));
         catalog.Add("Other", 1, _ => { });
         Network = new SimulatedAdNetwork(profile ?? AdProfile.Instant, AdUnits.Defaults);

@@ -1,5 +1,6 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Services.Ads;
@@ -11,7 +12,7 @@ public class HouseAdTests
     [InlineData(false)]
     public void A_house_ad_pressed_before_its_close_takes_the_player_to_the_menu_after_the_close(bool pressed)
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.StepSeconds(1);
         run.Game.Time.Scale = 0;
         AdShowInterstitial.instance!.Show_Interstitial(false);
@@ -23,7 +24,9 @@ public class HouseAdTests
         Assert.Equal("WEAPON SHOP", ad.Title);
 
         Assert.Equal(ad.Title, screen.HouseTitle.Text);
-        Assert.Equal(AdMark.Text(PriceFloor.High, AdUnits.Defaults.Interstitial[0]), screen.Mark.Text);
+        // The corner says only that it is an ad; the floor and unit that served it go to the log.
+        Assert.Equal("AD", screen.Mark.Text);
+        Assert.Contains(run.Log.Recent, l => l.Contains("high floor, unit " + AdUnits.Defaults.Interstitial[0], StringComparison.Ordinal));
         Assert.Equal("CLOSE IN 2", screen.CloseCaption.Text);
         if (pressed)
         {
@@ -43,7 +46,7 @@ public class HouseAdTests
     [Fact]
     public void The_video_showcase_counts_down_and_its_close_says_when_the_reward_would_be_lost()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.BallSort, ads: new SimulatedAdNetwork(AdStageProfile(), AdUnits.Defaults));
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, ads: new SimulatedAdNetwork(AdStageProfile(), AdUnits.Defaults));
         run.StepSeconds(1);
         run.Game.Services.Ads.ShowRewardedVideo(_ => { });
         run.StepSeconds(2);

@@ -115,6 +115,26 @@ public class SideBannerTests
         Assert.True(rect.Max.Y <= controlY - 60 || rect.Min.Y >= controlY + 60);
     }
 
+    [Theory]
+    [InlineData(false, 0.85f)]
+    [InlineData(true, 1)] // under a popup's dimmed screen the text is out of sight
+    public void A_banner_keeps_clear_of_a_text_in_sight_as_of_a_control(bool dimmed, float scale)
+    {
+        using var stage = new AdStage(null, scene =>
+        {
+            UiBuild.Label(UiBuild.Canvas(scene, "Ui"), "Balance", "1200", new System.Numerics.Vector2(0, -300), new System.Numerics.Vector2(300, 120), 60);
+            if (dimmed)
+            {
+                UiBuild.Image(UiBuild.Canvas(scene, "Popup", 10), "Dim", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(View.Width, View.Height), null, Colour.Black);
+            }
+        });
+        stage.Run.Step();
+
+        var rect = BannerPlace.For(AdKind.MediumRectangle, stage.Run.Game)!.Value;
+
+        Assert.Equal(BannerPlace.RectangleSize.X * scale, rect.Size.X, 1);
+    }
+
     [Fact]
     public void The_side_banner_is_drawn_with_its_mark_clear_of_the_scenes_button_and_goes_with_its_hide()
     {
@@ -129,7 +149,8 @@ public class SideBannerTests
 
         Assert.True(views.SideView.ActiveSelf);
         Assert.False(views.TopView.ActiveSelf);
-        Assert.Equal(AdMark.Text(PriceFloor.High, banner.bannerIdHigh), views.SideMark.Text);
+        Assert.Equal("AD", views.SideMark.Text);
+        Assert.Contains(stage.Run.Log.Recent, l => l.Contains("high floor, unit " + banner.bannerIdHigh, StringComparison.Ordinal));
         var bounds = views.SideView.GetComponent<UiElement>()!.Bounds;
         Assert.True(bounds.Max.Y <= -360 && bounds.Min.Y >= -View.Height / 2);
 

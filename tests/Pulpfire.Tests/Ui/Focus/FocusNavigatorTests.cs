@@ -225,6 +225,49 @@ public sealed class FocusNavigatorTests
         Assert.Equal(breathes, sizes.Count > 1);
     }
 
+    // The ring hugs a round button in a circle, keeps its rounded frame on a wide one, and takes a
+    // caption that hangs under a button inside it rather than crossing it.
+    [Theory]
+    [InlineData("Wide", false, false)]
+    [InlineData("Round", true, false)]
+    [InlineData("Captioned", false, true)]
+    public void The_ring_follows_the_shape_of_the_control_and_goes_around_its_caption(string control, bool circle, bool aroundCaption)
+    {
+        var round = new Sprite("round face", 16, 16, _ => { }) { IsRound = true };
+        Label caption = null!;
+        var stage = new UiStage((s, canvas) =>
+        {
+            var button = control == "Wide" ? s.ButtonAt(canvas, control, Vector2.Zero, new(400, 120)) : s.ButtonAt(canvas, control, Vector2.Zero, new(150, 150));
+            if (control != "Wide")
+            {
+                button.Owner.RequireComponent<Image>().Sprite = round;
+            }
+            if (aroundCaption)
+            {
+                caption = UiBuild.Label(button.Owner, "Caption", "FREE", new Vector2(0, -93), new Vector2(200, 50), 38);
+            }
+        });
+        stage.Game.ReducedMotion.On = true;
+        Key(stage, Platform.Key.Tab);
+
+        var ring = Ring(stage);
+        static ViewRect Drawn(DrawItem i)
+        {
+            var quad = new ViewRect(i.Centre - (i.Size / 2), i.Centre + (i.Size / 2));
+            return i.Clip is { } clip ? new ViewRect(Vector2.Max(quad.Min, clip.Min), Vector2.Min(quad.Max, clip.Max)) : quad;
+        }
+        var drawn = ring.Select(Drawn).ToList();
+        var (min, max) = (drawn.Aggregate(drawn[0].Min, (m, r) => Vector2.Min(m, r.Min)), drawn.Aggregate(drawn[0].Max, (m, r) => Vector2.Max(m, r.Max)));
+        var corner = ring.First(i => i.Clip is not null);
+
+        // A circle's four corner pieces are each the whole ring's size; a frame's are small.
+        Assert.Equal(circle, corner.Size.X >= (max.X - min.X) - 1);
+        if (aroundCaption)
+        {
+            Assert.True(min.Y < caption.Bounds.Min.Y && max.X > caption.Bounds.Max.X, "the ring crosses the caption");
+        }
+    }
+
     private static List<DrawItem> Ring(UiStage stage) =>
         [.. stage.Game.Draw(new DrawList()).Items.Where(i => i.Sprite?.Name.StartsWith("focus ring", StringComparison.Ordinal) == true)];
 }

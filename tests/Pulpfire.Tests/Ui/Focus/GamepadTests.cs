@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 using Pulpfire.Tests.Sort;
@@ -62,7 +63,7 @@ public sealed class GamepadTests
     [Fact]
     public void A_gamepad_plugged_in_mid_game_brings_the_ring_out_presses_with_A_and_goes_back_with_B()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu);
         run.StepSeconds(4);
         Assert.Null(FocusKeys.FocusedName(run));
 
@@ -88,7 +89,7 @@ public sealed class GamepadTests
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.Toturial, 1);
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.Gameplay, store: store);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
         run.Step(30);
 
         run.Game.Input.FeedPad(fire, true);

@@ -2,6 +2,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
+using Pulpfire.Scenes;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Ui.Focus;
@@ -50,7 +51,7 @@ public class KeyboardRoadTests
     [Fact]
     public void A_first_run_goes_from_the_privacy_notice_through_a_level_a_purchase_a_daily_reward_and_both_sort_scenes_on_keys_alone()
     {
-        using var run = new HeadlessRun(GameScenes.Catalog(), GameScenes.MainMenu);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu);
         run.StepSeconds(4);
 
         FocusKeys.TabAndPress(run, "Agree");
@@ -64,7 +65,7 @@ public class KeyboardRoadTests
         Assert.True(level.GameCompletePanel.ActiveInHierarchy, "the level was not won by Space");
         run.StepSeconds(2);
         // The store asks for a review after a first win: its dialog covers the card, and its own close is in reach.
-        FocusKeys.TabAndPress(run, "ReviewClose");
+        FocusKeys.TabAndPress(run, "NotNow");
         run.StepSeconds(1);
         var won = run.Store.GetInt(Keys.TotalCoins);
         FocusKeys.TabAndPress(run, "Reward2X");

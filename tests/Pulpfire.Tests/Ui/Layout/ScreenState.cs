@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 
 namespace Pulpfire.Tests.Ui.Layout;
 
@@ -22,7 +23,7 @@ public sealed record ScreenState(string Name, string Scene, string Values, param
             var (key, value) = (pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..]);
             store.SetInt(key, int.Parse(value, System.Globalization.CultureInfo.InvariantCulture));
         }
-        var run = new HeadlessRun(GameScenes.Catalog(), Scene, store: store);
+        var run = new HeadlessRun(AllScenes.Catalog(), Scene, store: store);
         run.StepSeconds(3.2f);
         foreach (var step in Steps)
         {

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Pulpfire.Art;
+using Pulpfire.Platform;
+using Pulpfire.Services;
+
+namespace Pulpfire.Scenes.Services;
+
+/// <summary>Builds the review dialog's card: the stars with a word for each rating, RATE and NOT NOW, and the thank-you with the store page.</summary>
+public static class ReviewCard
+{
+    private const float StarSize = 136;
+    private const float StarSpacing = 152;
+
+    private static readonly Vector2 _cardSize = new(940, 1160);
+
+    public static void Build(SceneObject root)
+    {
+        var dialog = root.AddComponent<ReviewDialog>();
+        dialog.StorePage = GameSettings.Current.StorePage;
+        var card = ScreenKit.Popup(root, "ReviewDialog", ReviewDialog.AskTitle, _cardSize);
+        dialog.Panel = card.Parent!;
+        dialog.Title = card.Find("Title")!.GetComponent<Label>()!;
+
+        var ask = UiBuild.Group(card, "Ask");
+        dialog.Ask = ask;
+        UiBuild.Label(ask, "Question", "How many stars would you give it?", new Vector2(0, 330), new Vector2(760, 80), 46, Palette.Cocoa);
+        for (var i = 0; i < ReviewDialog.StarWords.Count; i++)
+        {
+            var star = i;
+            var slot = UiBuild.Button(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 170), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
+            var lit = UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star);
+            lit.BlocksPresses = false;
+            dialog.Lit.Add(lit);
+        }
+        dialog.Words = UiBuild.Label(ask, "Words", ReviewDialog.PickHint, new Vector2(0, 10), new Vector2(760, 80), 54, Palette.Ink);
+        dialog.Rate = ScreenKit.Wide(ask, "Rate", new Vector2(0, -160), Buttons.Green, "RATE", dialog.Submit, 480);
+        ScreenKit.Wide(ask, "NotNow", new Vector2(0, -330), Buttons.Grey, "NOT NOW", dialog.Close, 400);
+
+        var thanks = UiBuild.Group(card, "Thanks");
+        dialog.Thanks = thanks;
+        UiBuild.Image(thanks, "Heart", new Vector2(0, 250), new Vector2(210), Icons.Heart).BlocksPresses = false;
+        dialog.ThanksText = UiBuild.Label(thanks, "Text", "", new Vector2(0, 50), new Vector2(760, 160), 50, Palette.Ink);
+        UiBuild.Button(thanks, "StorePage", new Vector2(0, -150), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54);
+        ScreenKit.Wide(thanks, "Done", new Vector2(0, -330), Buttons.Green, "DONE", dialog.Close, 400);
+        thanks.SetActive(false);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Pulpfire.Platform;
+using Pulpfire.Progress;
+
+namespace Pulpfire.Services;
+
+/// <summary>
+/// The store's review dialog in the game's look: five stars to pick from, then a thank-you with the
+/// way to the game's store page. A rating given counts as rated, so no level end asks again.
+/// </summary>
+public sealed class ReviewDialog : Component
+{
+    public const string AskTitle = "RATE PULPFIRE";
+    public const string ThanksTitle = "THANK YOU!";
+    public const string PickHint = "Tap a star to rate Pulpfire";
+
+    /// <summary>What each number of stars says, from one to five.</summary>
+    public static readonly IReadOnlyList<string> StarWords = ["Not for me", "It's OK", "Good fun", "Really good!", "I love it!"];
+
+    public SceneObject Panel = null!;
+    public Label Title = null!;
+    public SceneObject Ask = null!;
+    public SceneObject Thanks = null!;
+    public List<Image> Lit = [];
+    public Label Words = null!;
+    public Button Rate = null!;
+    public Label ThanksText = null!;
+
+    /// <summary>The game's page on the store, placed from the settings.</summary>
+    public string StorePage = GameSettings.Defaults.StorePage;
+
+    private ServiceOperation<bool>? _shown;
+
+    /// <summary>The star picked, 0 for one star; -1 before a pick.</summary>
+    public int Picked { get; private set; } = -1;
+
+    protected internal override void Started() => Refresh();
+
+    protected internal override void FrameUpdate() => Refresh();
+
+    /// <summary>Lights the stars up to the one picked and lets the rating be sent.</summary>
+    public void Pick(int star)
+    {
+        Picked = Math.Clamp(star, 0, Lit.Count - 1);
+        Light();
+    }
+
+    /// <summary>Sends the picked rating: the player has rated, and is thanked.</summary>
+    public void Submit()
+    {
+        if (Picked < 0)
+        {
+            return;
+        }
+        Store.SetInt(Keys.Rated, 1);
+        var stars = (Picked + 1).ToString(CultureInfo.InvariantCulture);
+        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!\nTell others on the store page.";
+        Title.Text = ThanksTitle;
+        Ask.SetActive(false);
+        Thanks.SetActive(true);
+    }
+
+    public void OpenStorePage()
+    {
+        Game.Device.OpenAddress(StorePage);
+        Close();
+    }
+
+    public void Close() => Game.Services.Review.CloseDialog();
+
+    private void Refresh()
+    {
+        var shown = Game.Services.Review.DialogShown;
+        if (shown != _shown)
+        {
+            _shown = shown;
+            Begin();
+        }
+        Panel.SetActive(shown is not null);
+    }
+
+    // Every dialog starts on the stars, none picked.
+    private void Begin()
+    {
+        Picked = -1;
+        Title.Text = AskTitle;
+        Ask.SetActive(true);
+        Thanks.SetActive(false);
+        Light();
+    }
+
+    private void Light()
+    {
+        for (var i = 0; i < Lit.Count; i++)
+        {
+            Lit[i].Owner.SetActive(i <= Picked);
+        }
+        Words.Text = Picked < 0 ? PickHint : StarWords[Picked];
+        Rate.Interactable = Picked >= 0;
+    }
+}
