@@ -9,9 +9,10 @@ shot menu-exit MainMenu 260 "" Bottom/Exit@200
 shot menu-daily-reward MainMenu 260 "" DailyReward@200
 shot menu-daily-reward-taken MainMenu 300 "" DailyReward@200 FreeGift/Take@250
 shot menu-daily-reward-video MainMenu 400 "" DailyReward@200 Watch0@250 -- --ads always
-shot menu-daily-reward-ready MainMenu 1050 "" DailyReward@200 Watch0@250 -- --ads always
-shot menu-daily-reward-claimed MainMenu 1150 "" DailyReward@200 Watch0@250 Claim0@1050 -- --ads always
-shot menu-daily-treasure MainMenu 1150 "" DailyReward@200 Watch3@250 Claim3@1050 -- --ads always
+shot menu-daily-reward-earned MainMenu 1050 "" DailyReward@200 Watch0@250 -- --ads always
+shot menu-daily-reward-ready MainMenu 1100 "" DailyReward@200 Watch0@250 AdClose@1050 -- --ads always
+shot menu-daily-reward-claimed MainMenu 1160 "" DailyReward@200 Watch0@250 AdClose@1050 Claim0@1100 -- --ads always
+shot menu-daily-treasure MainMenu 1160 "" DailyReward@200 Watch3@250 AdClose@1050 Claim3@1100 -- --ads always
 shot menu-wheel MainMenu 260 "" SpinWheel@200
 shot menu-wheel-spun MainMenu 900 "" SpinWheel@200 SpinButton@250
 shot menu-piggy-bank MainMenu 260 "" PiggyBank@200
@@ -29,7 +30,7 @@ shot menu-shop-diamonds MainMenu 300 "" RightSide/Shop@200 DiamondsTab@250
 shot menu-shop-diamonds-deal MainMenu 330 "" RightSide/Shop@200 DiamondsTab@250 DealTile0@290
 shot menu-map MainMenu 300 "" Modes/Map@200
 shot menu-map-empty-toast MainMenu 330 "" Modes/Map@200 Level5@290
-shot menu-map-60 MainMenu 300 "Map=60 MapLevel=60 MapLevelHigh=60" Modes/Map@200
+shot menu-map-60 MainMenu 300 "MapLevel=59 MapLevelHigh=59" Modes/Map@200
 shot menu-map-hearts MainMenu 330 "Heart=0" Modes/Map@200 Level1@290
 
 # A level of the main run. The demo wins level 1 at frame 136, when its card shows, and presses
@@ -42,17 +43,24 @@ shot level-fail Gameplay 300 "" PlayArea@60
 shot level-complete Gameplay 190 "" -- --demo
 shot level-pick-a-gift Gameplay 190 "" Balloon@150 -- --demo
 shot level-pick-a-gift-picked Gameplay 200 "" Balloon@150 Pick0@165 Pick1@175 Pick2@185 -- --demo
-shot level-30 Gameplay 60 "LevelNo=29"
+# Later levels, past the first level's lesson: the rotor's, a windmill's, the widest rings, the map's last.
+shot level-19 Gameplay 60 "LevelNo=18 Toturial=1"
+shot level-27 Gameplay 60 "LevelNo=26 Toturial=1"
+shot level-30 Gameplay 60 "LevelNo=29 Toturial=1"
+shot level-32 Gameplay 60 "LevelNo=31 Toturial=1"
+shot level-map-60 Gameplay 60 "Map=1 MapLevel=59 Toturial=1"
 shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
 shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
-shot level-bonus Gameplay 200 "LevelNo=9"
-shot level-bonus-play Gameplay 400 "LevelNo=9" -- --demo
+shot level-bonus Gameplay 200 "LevelNo=6"
+shot level-bonus-play Gameplay 400 "LevelNo=6" -- --demo
 
 # The colour sort
 shot colour-start ColorSort 90 ""
 shot colour-pause ColorSort 150 "" Pause@90
-shot colour-30 ColorSort 90 "Color_Level=30"
-shot colour-40 ColorSort 90 "Color_Level=40"
+shot colour-30 ColorSort 90 "Color_Level=29"
+shot colour-39 ColorSort 90 "Color_Level=38"
+shot colour-40 ColorSort 90 "Color_Level=39"
+shot colour-61 ColorSort 90 "Color_Level=60"
 shot colour-shop ColorSort 150 "" HelpBar/Shop@90
 
 # The fruit sort: its menu (after a splash of 450 frames), tube shop, settings, a board

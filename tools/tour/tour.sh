@@ -58,7 +58,10 @@ shot() {
         rm -rf "$data"
         # shellcheck disable=SC2086
         "$python" "$here/seed.py" "$work/seed.json" "${base[@]}" $seed
-        "$dotnet" "$game" --data-dir "$data" --import "$work/seed.json" >/dev/null
+        if ! "$dotnet" "$game" --data-dir "$data" --import "$work/seed.json" >"$work/$name-$size-seed.log" 2>&1; then
+            echo "$name at $size: the game refused its stored values: $(tail -1 "$work/$name-$size-seed.log")" >&2
+            continue
+        fi
         mkdir -p "$out/$size"
         "$dotnet" "$game" --data-dir "$data" --seed 1 --window "$size" --scene "$scene" --frames "$frames" \
             "${taps[@]}" "${extra[@]}" --screenshot "$out/$size/$name.png" >/dev/null 2>&1 \

@@ -14,7 +14,8 @@ public sealed class BonusLevelController : Component
     private const int SmallestLean = 20;
     private const int LeanRange = 10;
     private const float FruitSpeed = 20;
-    private const float ScreenTop = 12;
+    // The last stretch under the ceiling, over which a fruit fades away.
+    private const float FadeSpan = 1.5f;
     private const float NextFrame = 0.001f;
 
     // The bar fills in steps of 0.005; counting whole steps keeps 200 of them exactly full.
@@ -37,6 +38,13 @@ public sealed class BonusLevelController : Component
 
     /// <summary>Seconds between volleys.</summary>
     public float volleyInterval = 0.3f;
+
+    /// <summary>
+    /// The world height a fruit's top reaches as its flight ends, long past the line of the throws: the
+    /// scene puts it under the display, so the stream does not fly over the bar, its caption or the
+    /// buttons above.
+    /// </summary>
+    public float ceiling = 12;
 
     private bool? _won;
     private bool _paid;
@@ -155,13 +163,22 @@ public sealed class BonusLevelController : Component
         smoke?.Play();
         recoil?.SetTrigger(ShootTrigger);
         SoundManager.instance?.PlayGeneraClip(SoundManager.instance.cannonClip);
+        // It fades rather than shrinks: its size stays the size it is cut at.
+        var look = fruit.GetComponent<SpriteRenderer>();
+        var colour = look?.Colour ?? Colour.White;
+        var half = look is null ? 0 : look.Size.Y * fruit.LossyScale.Y / 2;
         while (!fruit.IsDestroyed && !fruit.IsDestroying)
         {
             fruit.Position += fruit.Up * (FruitSpeed * Time.Delta);
-            if (fruit.Position.Y > ScreenTop)
+            var left = ceiling - (fruit.Position.Y + half);
+            if (left <= 0)
             {
                 Destroy(fruit);
                 yield break;
+            }
+            if (look is not null)
+            {
+                look.Colour = colour.WithAlpha(colour.A / 255f * MathF.Min(1, left / FadeSpan));
             }
             yield return Wait.Seconds(NextFrame);
         }

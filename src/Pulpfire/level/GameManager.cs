@@ -117,6 +117,7 @@ public sealed partial class GameManager : Component
     // Two projectiles can miss one after the other, and a miss can come between the last cut and
     // the juicer's last portion; the level ends once, with whichever came first.
     private bool _levelOver;
+    private bool _bonusLevel;
 
     // Set once this load has moved the stored level on (a win, a skip, "shop1").
     private bool _advanced;
@@ -146,7 +147,6 @@ public sealed partial class GameManager : Component
         {
             ShowMapRun();
         }
-        ShowTutorialOnce();
         if (Store.GetInt(Keys.Continuos_Fail) > SkipOfferAfter)
         {
             skipLvlPanel.SetActive(true);
@@ -164,6 +164,11 @@ public sealed partial class GameManager : Component
         var index = Store.GetInt(map ? Keys.MapLevel : Keys.LevelNo);
         levelFruits = PlayLayout(map ? MapLevels : Levels, index);
         fruitsRemaining = levelFruits;
+        // The bonus level's stream crosses where the lesson stands, and its bar says what to do.
+        if (!_bonusLevel)
+        {
+            ShowTutorialOnce();
+        }
         LevelNoText.Text = Number(index + 1L);
         if (!map)
         {
@@ -329,6 +334,7 @@ public sealed partial class GameManager : Component
         var layout = holder.GetChild(Mod(index, holder.ChildCount));
         layout.GetComponent<IBuiltWhenPlayed>()?.Build();
         layout.SetActive(true);
+        _bonusLevel = layout.GetComponent<BonusLevelController>() is not null;
         if (layout.GetComponent<IFruitPointLayout>() is not { } points)
         {
             Log.Write("Layout " + layout.Name + " has no fruit points");

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Pulpfire.Platform;
 
@@ -7,6 +8,13 @@ namespace Pulpfire.Art;
 internal static class KitchenBackdrop
 {
     private const float Counter = 392;
+
+    // The jar at the counter's left end and the potted plant at its right, in the picture's pixels.
+    private static readonly RectangleF _jar = new(15, Counter - 52, 36, 46);
+    private static readonly RectangleF _plant = new(222, Counter - 56, 34, 52);
+
+    /// <summary>What stands on the counter, where a board laid over the kitchen keeps clear of it.</summary>
+    public static IReadOnlyList<ViewRect> Standing { get; } = [Scenery.OnScreen(_jar), Scenery.OnScreen(_plant)];
 
     public static void Paint(Painter p)
     {
@@ -38,13 +46,15 @@ internal static class KitchenBackdrop
             p.FillRoundedRect(x + 29, Counter + 34, 20, 6, 3, Colour.Hex("#fff0d2").WithAlpha(0.8f));
         }
 
-        p.FillRoundedRect(18, Counter - 46, 30, 40, 8, LinearGradient.Vertical(Counter - 46, Counter - 6, Colour.Hex("#7fd0ef"), Colour.Hex("#3f96c8")));
-        p.FillRoundedRect(15, Counter - 52, 36, 10, 4, Colour.Hex("#e0532f"));
-        p.FillRoundedRect(22, Counter - 40, 6, 26, 3, Colour.White.WithAlpha(0.4f));
-        p.FillRoundedRect(222, Counter - 30, 34, 26, 6, LinearGradient.Vertical(Counter - 30, Counter - 4, Colour.Hex("#ef6d4a"), Colour.Hex("#b93f2c")));
-        foreach (var (x, lean) in new (float, float)[] { (232, -25), (239, 0), (246, 25) })
+        var jar = _jar.Location;
+        p.FillRoundedRect(jar.X + 3, jar.Y + 6, 30, 40, 8, LinearGradient.Vertical(jar.Y + 6, jar.Y + 46, Colour.Hex("#7fd0ef"), Colour.Hex("#3f96c8")));
+        p.FillRoundedRect(jar.X, jar.Y, 36, 10, 4, Colour.Hex("#e0532f"));
+        p.FillRoundedRect(jar.X + 7, jar.Y + 12, 6, 26, 3, Colour.White.WithAlpha(0.4f));
+        var plant = _plant.Location;
+        p.FillRoundedRect(plant.X, plant.Y + 26, 34, 26, 6, LinearGradient.Vertical(plant.Y + 26, plant.Y + 52, Colour.Hex("#ef6d4a"), Colour.Hex("#b93f2c")));
+        foreach (var (x, lean) in new (float, float)[] { (10, -25), (17, 0), (24, 25) })
         {
-            p.FillEllipse(new Vector2(x, Counter - 42), new Vector2(5, 14), lean, Colour.Hex("#5fc625"));
+            p.FillEllipse(new Vector2(plant.X + x, plant.Y + 14), new Vector2(5, 14), lean, Colour.Hex("#5fc625"));
         }
         Scenery.Vignette(p, Colour.Hex("#a4552a"), 0.3f);
     }

@@ -25,6 +25,9 @@ public static class LevelBackgrounds
         Scenery.Backdrop("Farm", FarmBackdrop.Paint),
     ];
 
+    /// <summary>What stands painted on a backdrop's floor or counter, in view units: a board laid over it keeps clear.</summary>
+    public static IReadOnlyList<ViewRect> StandingOn(Sprite? backdrop) => backdrop == All[0] ? KitchenBackdrop.Standing : [];
+
     public static Sprite Forest { get; } = Scenery.Backdrop("Forest", ForestBackdrop.Paint);
 
     public static Sprite Snow { get; } = Scenery.Backdrop("Snow", SnowBackdrop.Paint);

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Pulpfire.Platform;
 
@@ -13,6 +14,14 @@ internal static class Scenery
     public const int Height = 480;
 
     public static Sprite Backdrop(string name, Action<Painter> recipe) => new("LevelBackgrounds." + name, Width, Height, recipe);
+
+    /// <summary>A rectangle of a backdrop's pixels (y down) where it shows, stretched over the whole screen (view units, y up).</summary>
+    public static ViewRect OnScreen(RectangleF pixels)
+    {
+        var scale = new Vector2(View.Width / Width, View.Height / Height);
+        Vector2 At(float x, float y) => new Vector2(x - (Width / 2f), (Height / 2f) - y) * scale;
+        return new ViewRect(At(pixels.Left, pixels.Bottom), At(pixels.Right, pixels.Top));
+    }
 
     public static void Sky(Painter p, params ColourStop[] stops) =>
         p.FillRect(0, 0, Width, Height, LinearGradient.Vertical(0, Height, stops));

@@ -10,6 +10,7 @@ namespace Pulpfire.Scenes;
 internal static class FruitTemplates
 {
     public const float FruitSize = 1.1f;
+    public const float BasketSize = FruitSize * 1.3f;
     private const float HitRadius = 0.45f;
 
     public static List<SceneObject> All() => [.. FruitArt.Kinds.Select(Fruit)];
@@ -39,7 +40,7 @@ internal static class FruitTemplates
         basket.LocalDepth = 2;
         var look = basket.AddComponent<SpriteRenderer>();
         look.Sprite = TargetArt.Basket;
-        look.Size = new Vector2(FruitSize * 1.3f);
+        look.Size = new Vector2(BasketSize);
         AddTrigger(basket);
         var handler = basket.AddComponent<FruitCutHandler>();
         handler.isBasket = true;

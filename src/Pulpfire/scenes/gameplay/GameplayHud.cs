@@ -16,6 +16,14 @@ internal static class GameplayHud
     private const float WellX = 324;
     private const float WellY = 32;
     private const float HeartSize = 76;
+
+    // The row under the bar: pause button, way to the wheel (or hearts) and fruits left.
+    private const float RowY = 640;
+    private const float PauseSize = 130;
+    private const float RowClearance = 16;
+
+    /// <summary>The lowest the row under the top bar reaches, less a little room: play stays under it.</summary>
+    public const float RowFloor = RowY - (PauseSize / 2) - RowClearance;
     private const float HeartGap = 80;
 
     private static readonly string[] _praise = ["Nice!", "Great!", "Awesome!", "Juicy!"];
@@ -57,10 +65,10 @@ internal static class GameplayHud
         level.TotalCoinsText = WellCounter(top, "Coins", -WellX, CurrencyPictures.Coin);
         level.diamondText = WellCounter(top, "Diamonds", WellX, CurrencyPictures.Diamond);
 
-        var pause = UiBuild.Button(canvas, "Pause", new Vector2(-455, 640), new Vector2(130), HudArt.PauseButton, null, () => level.BtnAction("pause"));
+        var pause = UiBuild.Button(canvas, "Pause", new Vector2(-455, RowY), new Vector2(PauseSize), HudArt.PauseButton, null, () => level.BtnAction("pause"));
         pause.Owner.SetAsLastSibling();
 
-        var fruits = UiBuild.Group(canvas, "FruitsLeft", new Vector2(400, 640));
+        var fruits = UiBuild.Group(canvas, "FruitsLeft", new Vector2(400, RowY));
         UiBuild.Image(fruits, "Plate", new Vector2(10, 0), new Vector2(230, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
         level.FruitsIcon = UiBuild.Image(fruits, "Icon", new Vector2(-70, 6), new Vector2(110), FruitArt.Kinds[0].Whole);
         level.FruitsIcon.BlocksPresses = false;
@@ -71,7 +79,7 @@ internal static class GameplayHud
     /// <summary>The map run's hearts, in the row under the bar where the main run shows its way to the wheel.</summary>
     private static void Hearts(SceneObject canvas, GameManager level)
     {
-        var hearts = UiBuild.Group(canvas, "Hearts", new Vector2(-20, 640));
+        var hearts = UiBuild.Group(canvas, "Hearts", new Vector2(-20, RowY));
         UiBuild.Image(hearts, "Plate", Vector2.Zero, new Vector2(440, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
         for (var i = 0; i < 5; i++)
         {
@@ -83,7 +91,7 @@ internal static class GameplayHud
         }
         hearts.SetActive(false);
         level.heart_top = hearts;
-        var heartTouch = UiBuild.Image(canvas, "HeartTouch", new Vector2(-20, 640), new Vector2(440, 100), null, Colour.Clear).Owner;
+        var heartTouch = UiBuild.Image(canvas, "HeartTouch", new Vector2(-20, RowY), new Vector2(440, 100), null, Colour.Clear).Owner;
         heartTouch.SetActive(false);
         level.heartTouch = heartTouch;
     }
@@ -99,7 +107,7 @@ internal static class GameplayHud
     private static void WheelProgress(SceneObject canvas, GameManager level)
     {
         // Between the pause button and the fruit counter, its wheel clear of the counter's icon.
-        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-50, 640)).AddComponent<Slider>();
+        var slider = UiBuild.Group(canvas, "WheelProgress", new Vector2(-50, RowY)).AddComponent<Slider>();
         slider.Size = new Vector2(440, 68);
         slider.MinValue = 0;
         slider.MaxValue = 5;

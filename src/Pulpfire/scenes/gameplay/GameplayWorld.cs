@@ -11,6 +11,9 @@ namespace Pulpfire.Scenes;
 internal static class GameplayWorld
 {
     public static readonly Vector2 LaunchPoint = new(0, -4.6f);
+
+    /// <summary>Half the world's height a level shows when its layout fits under the display.</summary>
+    public const float ViewHalfHeight = 10;
     private const float TopBoundaryY = 10.6f;
     private const float ReloadSeconds = 0.28f;
     private static readonly Vector2 _bladeSize = new(0.8f, 2.1f);
@@ -19,7 +22,9 @@ internal static class GameplayWorld
     {
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
-        camera.AddComponent<Camera>().Background = Palette.Ink;
+        var view = camera.AddComponent<Camera>();
+        view.Background = Palette.Ink;
+        view.OrthographicSize = ViewHalfHeight;
         return camera;
     }
 

@@ -39,9 +39,16 @@ internal static class BonusLayoutBuilder
             bonus.fillingBar.FillAmount = 0;
         }
         bonus.fillBar = pieces.BonusBar;
+        if (pieces.BonusBar?.SelfAndDescendants().Select(o => o.GetComponent<UiElement>()).OfType<UiElement>().ToList() is [_, ..] bar)
+        {
+            bonus.ceiling = Under(bar);
+        }
         bonus.diamonds = pieces.BonusDiamonds;
         bonus.bonusCompletePanel = pieces.BonusCompletePanel;
     }
+
+    // The world height of the bar's lowest part (its caption), as the level's camera shows it.
+    private static float Under(List<UiElement> bar) => bar.Min(e => e.Bounds.Min.Y) * 2 * GameplayWorld.ViewHalfHeight / View.Height;
 
     private static (SceneObject Cannon, Animator Recoil, ParticleSystem Smoke) Cannon(Scene scene, SceneObject layout, string name, Vector2 place, float lean, Sprite? picture)
     {

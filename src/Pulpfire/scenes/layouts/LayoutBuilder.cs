@@ -86,6 +86,27 @@ public static class LayoutBuilder
             AddMotion(layout, motion);
         }
         AddDecorations(scene, layout, row, pieces);
+        layout.AddComponent<LayoutFraming>().Top = TargetCentre.Y + Top(row);
+    }
+
+    // The target's own reach: its outermost ring, or its disc when it has no rings.
+    private static float Reach(LayoutRow row) => row.Rings.Select(r => r.Radius).DefaultIfEmpty(DiscRadius(row.Target)).Max();
+
+    /// <summary>How far above the target's centre its pieces reach, wherever the target turns and moves them.</summary>
+    private static float Top(LayoutRow row)
+    {
+        var piece = (row.Basket ? FruitTemplates.BasketSize : FruitTemplates.FruitSize) / 2;
+        var fruits = row.Steps.Count > 0 ? row.Rings.Select(r => r.Radius) : row.Rings.SelectMany(r => r.Points()).Select(p => p.Y);
+        var top = MathF.Max(DiscRadius(row.Target), fruits.Select(y => y + piece).DefaultIfEmpty(0).Max());
+        if (row.Decorations.HasFlag(Decorations.Windmill))
+        {
+            top = MathF.Max(top, Reach(row) + BladesReach);
+        }
+        if (row.Decorations.HasFlag(Decorations.Rotor))
+        {
+            top = MathF.Max(top, Reach(row) + RotorLift + (_rotorSize.Y / 2));
+        }
+        return top + (row.Motion?.Rise ?? 0);
     }
 
     public static float DiscRadius(TargetKind kind) => kind switch
@@ -125,7 +146,7 @@ public static class LayoutBuilder
 
     private static void AddDecorations(Scene scene, SceneObject layout, LayoutRow row, LayoutPieces pieces)
     {
-        var reach = row.Rings.Select(r => r.Radius).DefaultIfEmpty(DiscRadius(row.Target)).Max();
+        var reach = Reach(row);
         if (row.Decorations.HasFlag(Decorations.Rays) && Picture(scene, layout, "rays", pieces.Rays) is { } rays)
         {
             Decoration(scene, layout, "Rays", Vector2.Zero, new Vector2(2 * (reach + RaysReach)), rays).AddComponent<raysRotation>();

@@ -8,6 +8,9 @@ namespace Pulpfire.Scenes.Layouts;
 /// </summary>
 public sealed record TargetMotion(MotionPath Path, float Width, float Height, float Period, float SpeedRange)
 {
+    /// <summary>The most the path lifts the target above its place.</summary>
+    public float Rise => Path == MotionPath.Slide ? 0 : Height;
+
     /// <summary>Where the path stands after the given seconds of one pass; at 0 it is at its place.</summary>
     public Vector2 Offset(float time)
     {

@@ -21,22 +21,62 @@ internal static class ColorSortBottles
     private const float BottomLayerAt = -174;
     private static readonly Vector2 _body = new(0, -BottleArt.BottleSize.Y / 2);
     private static readonly Vector2 _streamSize = new(24, 110);
+    private static readonly Vector2 _pressSize = BottleArt.BottleSize + new Vector2(40, 60);
 
-    public static SceneObject Build(SceneObject board, ColorBoard layout)
+    // A board too wide for the room between what stands on the backdrop is shown smaller, down to
+    // this much, in these steps; its bottles stay easy to tap.
+    private const float SmallestScale = 0.7f;
+    private const float ScaleStep = 0.01f;
+    private const float Clearance = 12;
+
+    /// <summary>Lays the bottles out on the board, clear of what stands painted on the backdrop.</summary>
+    public static SceneObject Build(SceneObject board, ColorBoard layout, IReadOnlyList<ViewRect> standing)
     {
         var root = UiBuild.Group(board, "Layout");
-        var rows = (layout.Count + MostInARow - 1) / MostInARow;
-        var perRow = (layout.Count + rows - 1) / rows;
+        var places = Places(layout.Count);
         for (var b = 0; b < layout.Count; b++)
         {
+            Bottle(root, "Bottle" + (b + 1), places[b], layout, b);
+        }
+        root.LocalScale = new Vector2(Fit(places, standing));
+        return root;
+    }
+
+    // The bottles' mouths: one row, or rows of up to five, centred.
+    private static List<Vector2> Places(int count)
+    {
+        var rows = (count + MostInARow - 1) / MostInARow;
+        var perRow = (count + rows - 1) / rows;
+        var places = new List<Vector2>(count);
+        for (var b = 0; b < count; b++)
+        {
             var row = b / perRow;
-            var inRow = Math.Min(perRow, layout.Count - (row * perRow));
+            var inRow = Math.Min(perRow, count - (row * perRow));
             var column = b % perRow;
             var x = (column - ((inRow - 1) / 2f)) * Spacing;
             var y = rows == 1 ? OneRowMouth : TopRowMouth - (row * RowGap);
-            Bottle(root, "Bottle" + (b + 1), new Vector2(x, y), layout, b);
+            places.Add(new Vector2(x, y));
         }
-        return root;
+        return places;
+    }
+
+    // The largest scale, about the board's centre, at which no bottle's press area meets what stands on the backdrop.
+    private static float Fit(List<Vector2> places, IReadOnlyList<ViewRect> standing)
+    {
+        var room = new Vector2(Clearance);
+        var scale = 1f;
+        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
+        {
+            scale -= ScaleStep;
+        }
+        return scale;
+    }
+
+    private static ViewRect Press(Vector2 mouth, float scale)
+    {
+        var centre = (mouth + _body) * scale;
+        var half = _pressSize * scale / 2;
+        return new ViewRect(centre - half, centre + half);
     }
 
     private static void Bottle(SceneObject layout, string name, Vector2 at, ColorBoard board, int index)
@@ -67,7 +107,7 @@ internal static class ColorSortBottles
                 symbol.Owner.SetActive(false);
             }
         }
-        var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, BottleArt.BottleSize + new Vector2(40, 60), null);
+        var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, _pressSize, null);
         button.AddListener(() => raysender.instance?.Pressed(button.Owner));
         button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
 

@@ -92,28 +92,39 @@ public sealed class BonusLevelTests
         Assert.Equal(0, (travelled.X * up.Y) - (travelled.Y * up.X), 1);
         Assert.True(Vector2.Dot(travelled, up) > 0);
 
-        // Volleys at 0, 0.12 ... 0.84 s; none of their fruits has left the screen yet.
-        bonus.Until(0.95f);
-        Assert.Equal(16, bonus.FlyingFruits().Count);
+        // Volleys at 0, 0.12 and 0.24 s; none of their fruits has reached the bar yet.
+        bonus.Until(0.35f);
+        Assert.Equal(6, bonus.FlyingFruits().Count);
     }
 
     [Fact]
-    public void A_fruit_nobody_cuts_flies_up_and_is_destroyed_once_above_height_12()
+    public void A_fruit_nobody_cuts_fades_away_as_it_nears_the_bar_and_is_destroyed_under_it()
     {
         using var bonus = Start();
-        bonus.Until(2.05f);
+        // The bar's fill, 40 high at 500, ends 480 up the view: 5 world units at the level's usual framing.
+        var ceiling = bonus.Controller!.ceiling;
+        Assert.Equal(5, ceiling, 3);
+        bonus.Until(0.05f);
         var fruit = bonus.FlyingFruits()[0];
-        var highest = fruit.Position.Y;
+        var look = fruit.RequireComponent<SpriteRenderer>();
+        var half = look.Size.Y / 2;
+        var top = fruit.Position.Y + half;
+        var last = look.Colour.A;
 
         for (var frame = 0; frame < 120 && !fruit.IsDestroyed; frame++)
         {
-            highest = fruit.Position.Y;
+            top = fruit.Position.Y + half;
+            last = look.Colour.A;
+            // Whole while a throw can still meet it.
+            Assert.True(fruit.Position.Y > 0 || last == 255);
             bonus.Stage.Step();
-            Assert.True(fruit.IsDestroyed || fruit.Position.Y <= 12);
+            Assert.True(fruit.IsDestroyed || fruit.Position.Y + half <= ceiling);
         }
 
         Assert.True(fruit.IsDestroyed);
-        Assert.InRange(highest, 11, 12);
+        Assert.InRange(top, ceiling - 0.4f, ceiling);
+        Assert.InRange(last, 0, 60);
+        Assert.Equal(Vector2.One, fruit.LocalScale);
     }
 
     [Fact]

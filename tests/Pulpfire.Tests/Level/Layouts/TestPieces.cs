@@ -20,7 +20,8 @@ internal static class TestPieces
     public static LayoutPieces Layouts(Scene scene)
     {
         var hud = UiBuild.Canvas(scene, "HUD");
-        var bar = UiBuild.Group(hud, "BonusBar");
+        // Under the top bar, as the level's own.
+        var bar = UiBuild.Group(hud, "BonusBar", new Vector2(0, 500));
         bar.SetActive(false);
         var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, new Vector2(600, 40));
         fill.FillMethod = FillMethod.Horizontal;

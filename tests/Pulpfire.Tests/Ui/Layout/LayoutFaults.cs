@@ -30,16 +30,21 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
     {
         var faults = new List<string>();
         var texts = new List<(Label Label, ViewRect Text)>();
+        var pictures = new List<(SceneObject Node, ViewRect Box)>();
         var shown = run.Scene.AllObjects().Where(o => o.ActiveInHierarchy).ToList();
         foreach (var node in shown)
         {
             if (node.GetComponent<Label>() is { Enabled: true, Text.Length: > 0 } label && label.Colour.A > 0)
             {
                 TextFaults(label, faults);
-                if (!Hidden(label, shown))
+                if (!Hidden(node, Laid(label), shown))
                 {
                     texts.Add((label, Laid(label)));
                 }
+            }
+            if (node.GetComponent<Image>() is { Enabled: true, Sprite: not null, FillAmount: > 0 } image && image.Colour.A > 0 && !Hidden(node, image.Bounds, shown))
+            {
+                pictures.Add((node, image.Bounds));
             }
             if (node.GetComponent<Button>() is not null && node.GetComponent<UiElement>() is { } element)
             {
@@ -65,6 +70,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
             faults.AddRange(controls.Where(c => !own.Contains(c) && bounds.Overlaps(c)).Select(c => "banner " + banner.Name + " " + Show(bounds) + " covers a control at " + Show(c)));
             faults.AddRange(texts.Where(t => !IsUnder(t.Label.Owner, banner) && bounds.Overlaps(t.Text)).Select(t => "banner " + banner.Name + " " + Show(bounds) + " covers " + Name(t.Label.Owner) + " \"" + t.Label.Text + "\""));
         }
+        faults.AddRange(CoverFaults.Find(run, [.. texts.Select(t => (t.Label.Owner, t.Text)), .. pictures]));
         return faults;
     }
 
@@ -120,21 +126,20 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
 
     // Painted over by a popup's dim (later on a canvas as high, or on a higher canvas), or by a solid
     // plate over all of it: what a taken reward's plate is for.
-    private bool Hidden(Label label, List<SceneObject> shown)
+    private static bool Hidden(SceneObject node, ViewRect box, List<SceneObject> shown)
     {
-        var text = Laid(label);
-        var at = shown.IndexOf(label.Owner);
-        var order = SortOrder(label.Owner);
+        var at = shown.IndexOf(node);
+        var order = SortOrder(node);
         return shown.Where((o, i) => i != at && o.GetComponent<Image>() is { } cover
             && (SortOrder(o) > order || (SortOrder(o) == order && i > at))
             && ((cover.BlocksPresses && cover.ScaledSize.X >= View.Width && cover.ScaledSize.Y >= View.Height)
-                || (i > at && cover.Colour.A == 255 && Within(text, cover.Bounds)))).Any();
+                || (i > at && cover.Colour.A == 255 && Within(box, cover.Bounds)))).Any();
     }
 
     private static int SortOrder(SceneObject node) => Panel(node).Parent?.GetComponent<Canvas>()?.SortOrder ?? 0;
 
     // The top of the screen's part an object belongs to: the child of its canvas it is under.
-    private static SceneObject Panel(SceneObject node)
+    internal static SceneObject Panel(SceneObject node)
     {
         var n = node;
         while (n.Parent?.Parent is not null)
@@ -209,7 +214,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
     private static bool Within(ViewRect inner, ViewRect outer) =>
         inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
 
-    private static string Name(SceneObject node)
+    internal static string Name(SceneObject node)
     {
         var names = new List<string>();
         for (var n = node; n is not null; n = n.Parent)
@@ -219,5 +224,5 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
         return string.Join('/', names);
     }
 
-    private static string Show(ViewRect r) => FormattableString.Invariant($"({r.Min.X:0},{r.Min.Y:0})-({r.Max.X:0},{r.Max.Y:0})");
+    internal static string Show(ViewRect r) => FormattableString.Invariant($"({r.Min.X:0},{r.Min.Y:0})-({r.Max.X:0},{r.Max.Y:0})");
 }

@@ -1,5 +1,7 @@
 using Pulpfire.Desktop;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
+using Pulpfire.Scenes.Layouts;
 
 namespace Pulpfire.Tests.Ui.Layout;
 
@@ -28,15 +30,18 @@ public class ScreenLayoutTests
         new("map", GameScenes.MainMenu, Rich, "Modes/Map"),
         new("map at 60", GameScenes.MainMenu, Rich + " Map=60 MapLevel=60 MapLevelHigh=60", "Modes/Map"),
         new("level", GameScenes.Gameplay, Rich),
-        new("level 30", GameScenes.Gameplay, Rich + " LevelNo=29"),
+        // A player this far has had the first level's lesson.
+        new("level 30", GameScenes.Gameplay, Rich + " LevelNo=29 Toturial=1"),
         new("level pause", GameScenes.Gameplay, Rich, "Hud/Pause"),
         new("level complete", GameScenes.Gameplay, Rich, "+Panels/CompletePanel"),
         new("level pick a gift", GameScenes.Gameplay, Rich, "+Panels/RewardPanel"),
         new("level fail", GameScenes.Gameplay, Rich, "+Panels/FailPanel"),
         new("level wheel", GameScenes.Gameplay, Rich, "+Wheel/SpinningWheelPanel"),
-        new("bonus level", GameScenes.Gameplay, Rich + " LevelNo=9"),
+        new("bonus level", GameScenes.Gameplay, Rich + " LevelNo=6"),
         new("colour sort", GameScenes.ColorSort, Rich),
-        new("colour sort 30", GameScenes.ColorSort, Rich + " Color_Level=30"),
+        new("colour sort 30", GameScenes.ColorSort, Rich + " Color_Level=29"),
+        new("colour sort 39", GameScenes.ColorSort, Rich + " Color_Level=38"),
+        new("colour sort 61", GameScenes.ColorSort, Rich + " Color_Level=60"),
         new("colour sort pause", GameScenes.ColorSort, Rich, "Hud/Pause"),
         new("colour sort complete", GameScenes.ColorSort, Rich, "+Panels/CompletePanel"),
         new("colour sort shop", GameScenes.ColorSort, Rich, "HelpBar/Shop"),
@@ -49,6 +54,32 @@ public class ScreenLayoutTests
         new("fruit sort pause", GameScenes.FruitSort, Rich, "Hud/Pause"),
         new("fruit sort complete", GameScenes.FruitSort, Rich, "+Panels/CompletePanel"),
     ];
+
+    /// <summary>Every layout of the main run and of the map, each in the level it is played in.</summary>
+    public static TheoryData<ScreenState> Levels()
+    {
+        var levels = new TheoryData<ScreenState>();
+        foreach (var (run, rows, key, values) in new[] { ("main run", MainLayouts.Rows, Keys.LevelNo, ""), ("map", MapLayouts.Rows, Keys.MapLevel, " Map=1") })
+        {
+            for (var i = 0; i < rows.Count; i++)
+            {
+                levels.Add(new(run + " level " + (i + 1), GameScenes.Gameplay, Rich + values + " Toturial=1 " + key + "=" + i));
+            }
+        }
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Play_stays_under_the_display_in_every_level(ScreenState level)
+    {
+        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        using var run = level.Reach();
+
+        var faults = new LayoutFaults(glyphs).Find(run);
+
+        Assert.True(faults.Count == 0, level.Name + ":\n" + string.Join("\n", faults));
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
