@@ -11,7 +11,7 @@ namespace Pulpfire.Shops;
 /// confirmation before a purchase and a not-enough-cash panel; and three video offers for coins and diamonds.
 /// Item numbers are weapon numbers; a weapon put in use here is selected as the weapon page selects it.
 /// </summary>
-public sealed class ShopPanelController : Component
+public sealed class ShopPanelController : ItemShop
 {
     public const string SoldText = "Sold";
     public const int VideoCoins = 300;
@@ -23,12 +23,8 @@ public sealed class ShopPanelController : Component
     /// <summary>The registered shop panel.</summary>
     public static ShopPanelController? instance { get => _instance.Value; set => _instance.Value = value; }
 
-    public List<Button> ActionButtons = [];
     public List<int> WeaponPrice = [];
     public List<Label> WeaponPriceText = [];
-    public Sprite? BuySprite;
-    public Sprite? UseSprite;
-    public Sprite? UsedSprite;
     public SceneObject AreYouSurePanel = null!;
     public Button AreYouSureBuyBtn = null!;
 
@@ -39,26 +35,25 @@ public sealed class ShopPanelController : Component
 
     /// <summary>The name of each item, for the confirmation.</summary>
     public List<string> ItemNames = [];
-    public AudioClip? buyClip;
-    public AudioClip? failClip;
 
     public int WeaponSelected;
 
-    /// <summary>Coins as last read; shown, never trusted for a charge (the wallet checks at the charge).</summary>
-    public int totalCoins;
+    protected override IReadOnlyList<int> Prices => WeaponPrice;
 
-    private ShopStock? _stock;
+    protected override IReadOnlyList<Label> PriceTexts => WeaponPriceText;
 
-    // A deal is owned exactly when the weapon is, however it was won: the collection answers for both.
-    private ShopStock Stock => _stock ??= new ShopStock(Store, Log, weapon => OwnedWeapons.Owns(Store, weapon), weapon => OwnedWeapons.Own(Store, weapon));
+    protected override int Selected { get => WeaponSelected; set => WeaponSelected = value; }
+
+    protected override string SelectedKey => Keys.SelectedWeapon;
+
+    protected override int Choices => WeaponCatalog.Count;
+
+    protected override string OwnedText => SoldText;
 
     protected internal override void Activated()
     {
         instance = this;
-        Stock.Own(0);
-        WeaponSelected = Stock.Choice(Keys.SelectedWeapon, WeaponCatalog.Count);
-        totalCoins = Game.Wallet.Balance(Currency.Coins);
-        UpdateButtonsStatus();
+        base.Activated();
     }
 
     protected internal override void Destroyed()
@@ -69,57 +64,17 @@ public sealed class ShopPanelController : Component
         }
     }
 
-    public void InPanelButtonAction(int index)
-    {
-        ClickPlay();
-        if (index < 0 || index >= ActionButtons.Count || index >= WeaponPrice.Count)
-        {
-            return;
-        }
-        if (Stock.Owned(index))
-        {
-            WeaponSelection.Select(Store, index);
-            if (WeaponSelected != index)
-            {
-                WeaponSelected = index;
-                UpdateButtonsStatus();
-            }
-            return;
-        }
-        AreYouSureBuyBtn.RemoveAllListeners();
-        var price = WeaponPrice[index];
-        if (Game.Wallet.Balance(Currency.Coins) < price)
-        {
-            ShowShortfall(index);
-            return;
-        }
-        var name = index < ItemNames.Count ? ItemNames[index] : "this weapon";
-        AreYouSureText.Text = "Buy " + name + "\nfor " + price.ToString(CultureInfo.InvariantCulture) + " coins?";
-        AreYouSurePanel.SetActive(true);
-        AreYouSureBuyBtn.AddListener(() => ItemBuyAction(index, price));
-    }
-
     /// <summary>A confirmed purchase: charged now, through the wallet, so coins spent since the question was asked are counted.</summary>
     public void ItemBuyAction(int index, int price)
     {
         ClickPlay();
         AreYouSurePanel.SetActive(false);
         AreYouSureBuyBtn.RemoveAllListeners();
-        if (Stock.Owned(index))
+        if (!Stock.Owned(index))
         {
-            return;
+            Buy(index, price);
         }
-        if (!Stock.Buy(Game.Wallet, index, Currency.Coins, price))
-        {
-            ShowShortfall(index);
-            return;
-        }
-        SoundManager.instance?.PlayGeneraClip(buyClip);
-        totalCoins = Game.Wallet.Balance(Currency.Coins);
-        UpdateButtonsStatus();
     }
-
-    public void UpdateButtonsStatus() => Stock.ShowLooks(ActionButtons, WeaponPriceText, WeaponSelected, SoldText, BuySprite, UseSprite, UsedSprite);
 
     public void ShopPanelBtnActio(string name)
     {
@@ -197,18 +152,41 @@ public sealed class ShopPanelController : Component
         Game.Services.Toasts.Show("You Got " + VideoDiamonds.ToString(CultureInfo.InvariantCulture) + " Diamonds");
     }
 
-    private void ShowShortfall(int index)
+    // A deal is owned exactly when the weapon is, however it was won: the collection answers for both.
+    protected override ShopStock NewStock() => new(Store, Log, weapon => OwnedWeapons.Owns(Store, weapon), weapon => OwnedWeapons.Own(Store, weapon));
+
+    /// <summary>Asks before a purchase, once the coins cover it.</summary>
+    protected override void Offer(int item)
+    {
+        AreYouSureBuyBtn.RemoveAllListeners();
+        var price = WeaponPrice[item];
+        if (Game.Wallet.Balance(Currency.Coins) < price)
+        {
+            Short(item, Currency.Coins);
+            return;
+        }
+        var name = item < ItemNames.Count ? ItemNames[item] : "this weapon";
+        AreYouSureText.Text = "Buy " + name + "\nfor " + price.ToString(CultureInfo.InvariantCulture) + " coins?";
+        AreYouSurePanel.SetActive(true);
+        AreYouSureBuyBtn.AddListener(() => ItemBuyAction(item, price));
+    }
+
+    protected override Currency PriceCurrency(int item) => Currency.Coins;
+
+    // A weapon put in use here is selected as the weapon page selects it.
+    protected override void Choose(int item) => WeaponSelection.Select(Store, item);
+
+    protected override void ShowShortfall(int item, Currency currency)
     {
         DontHaveEnoughCashPanel.SetActive(true);
         foreach (var hint in unlock)
         {
             hint.SetActive(false);
         }
-        if (index >= 1 && index - 1 < unlock.Count)
+        if (item >= 1 && item - 1 < unlock.Count)
         {
-            unlock[index - 1].SetActive(true);
+            unlock[item - 1].SetActive(true);
         }
-        SoundManager.instance?.PlayGeneraClip(failClip);
     }
 
     private static void ClickPlay() => MainMenuController.instance?.ClickPlay();

@@ -120,16 +120,6 @@ public sealed class ShopStock
         return false;
     }
 
-    /// <summary>Shows both balances; returns the coins shown.</summary>
-    public static int ShowBalances(Wallet wallet, Label coins, Label coinsAgain, Label diamonds)
-    {
-        var total = wallet.Balance(Currency.Coins);
-        coins.Text = total.ToString(CultureInfo.InvariantCulture);
-        coinsAgain.Text = coins.Text;
-        diamonds.Text = wallet.Balance(Currency.Diamonds).ToString(CultureInfo.InvariantCulture);
-        return total;
-    }
-
     /// <summary>The video count of an unlock as shown: watched, a slash, needed.</summary>
     public static string Progress(int watched, int needed) =>
         watched.ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);

@@ -39,6 +39,8 @@ public sealed class ShopStage : IDisposable
     /// <summary>The word a tile or look button shows.</summary>
     public string Word(string name) => Run.Find(name).SelfAndDescendants().First(o => o.Name is "Word" or "Caption").RequireComponent<Label>().Text;
 
+    public bool Played(AudioClip? clip) => Run.Game.Audio.Played.Any(p => p.Clip == clip);
+
     /// <summary>Presses a control, which must be on screen.</summary>
     public void Press(string name)
     {

@@ -22,8 +22,7 @@ public static class GemsPage
     public static ShopPanelController Build(SceneObject page)
     {
         var panel = page.AddComponent<ShopPanelController>();
-        (panel.BuySprite, panel.UseSprite, panel.UsedSprite) = (ShopArt.DealCards.Buy, ShopArt.DealCards.Use, ShopArt.DealCards.Used);
-        (panel.buyClip, panel.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
+        ShopPageKit.Dress(panel, ShopArt.DealCards);
         var (coins, diamonds) = ShopPageKit.Counters(page);
         Balance(page, Currency.Coins, coins);
         Balance(page, Currency.Diamonds, diamonds);
@@ -88,7 +87,6 @@ public static class GemsPage
             panel.ActionButtons.Add(tile);
             panel.WeaponPrice.Add(DealPrices[i]);
             panel.WeaponPriceText.Add(price);
-            price.Text = DealPrices[i].ToString(CultureInfo.InvariantCulture);
             panel.ItemNames.Add(data.weaponName);
         }
         grid.Arrange();

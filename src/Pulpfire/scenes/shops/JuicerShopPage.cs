@@ -18,52 +18,29 @@ public static class JuicerShopPage
         [0, 200, 300, 400, 500, 600, 800, 1000, 1200, 1500, 1800, 2000, 2500, 3000, 3500, 50, 60, 80, 100, 120, 150, 180, 200, 250];
 
     private static readonly Vector2 _previewAt = new(-235, 470);
-    private const float ColumnX = 255;
+    private static readonly PreviewPlaces _column = new(PriceY: 600, IconSize: 96, ActionY: 480, VideoY: 345);
 
     public static JuicerShop Build(SceneObject page, MainMenuController menu)
     {
         var shop = page.AddComponent<JuicerShop>();
         var looks = ShopArt.JuicerTiles;
-        shop.allBgs = [.. JugArt.Jugs];
         shop.juicerPrice = [.. Prices];
-        (shop.BuySprite, shop.UseSprite, shop.UsedSprite) = (looks.Buy, looks.Use, looks.Used);
-        (shop.buyClip, shop.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
-        var (coins, diamonds) = ShopPageKit.Counters(page);
-        (shop.TotalCoins, shop.totalCoins_t, shop.totaldiamonds_t) = (coins, coins, diamonds);
+        ShopPageKit.Dress(page, shop, looks, JugArt.Jugs);
 
-        var preview = UiBuild.Group(page, "JuicerPreview", _previewAt);
-        UiBuild.Image(preview, "Stage", new Vector2(0, -10), new Vector2(380), ShopArt.JuicerStage).BlocksPresses = false;
-        shop.mainBg = UiBuild.Image(preview, "Picture", new Vector2(0, 10), new Vector2(270, 315));
-        shop.mainBg.BlocksPresses = false;
+        var preview = ShopPageKit.Preview(page, shop, "JuicerPreview", _previewAt, ("Stage", ShopArt.JuicerStage, new Vector2(0, -10), new Vector2(380)), new Vector2(0, 10), new Vector2(270, 315));
         shop.new_icon = NewBadge(preview, new Vector2(130, 130), 130);
 
-        var column = UiBuild.Group(page, "Column", new Vector2(ColumnX, 0));
-        (shop.currency, shop.bgPrice, var icons) = ShopPageKit.PreviewPrice(column, "JuicerPrice", 600, 96);
-        ShopPageKit.LookButton(column, "JuicerAction", new Vector2(0, 480), looks,
-            () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Target?.Sprite : null,
-            () => shop.InPanelButtonAction(shop.currentJuicer),
-            icons);
-        var (video, count) = ShopPageKit.VideoButton(column, "GetJuicerVideo", new Vector2(0, 345), "FREE", shop.watchVideoChance);
-        shop.getBgVideo = video.Owner;
-        shop.videoText = count;
-        shop.videoToBuy = ScreenKit.Wide(column, "JuicerUnlock", new Vector2(0, 345), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
+        ShopPageKit.PreviewColumn(page, shop, looks, "Juicer", _column);
 
         var cell = new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2);
         var grid = ShopPageKit.Grid(page, "Tiles", 262, 6, cell, new Vector2(12, 8));
-        for (var i = 0; i < shop.allBgs.Count; i++)
+        ShopPageKit.PreviewTiles(grid, shop, looks, "Juicer", Thumbnails.Jugs, JuicerShop.LastCoinJuicer, shop.JuicerSelect, shop.juicerPriceText, (tile, juicer) =>
         {
-            var juicer = i;
-            var currency = i <= JuicerShop.LastCoinJuicer ? CurrencyPictures.Coin : CurrencyPictures.Diamond;
-            var (tile, price) = ShopPageKit.Tile(grid, "JuicerTile" + i, looks, Thumbnails.Jugs[i], currency, () => shop.JuicerSelect(juicer));
-            if (i >= JuicerShop.FirstNewJuicer)
+            if (juicer >= JuicerShop.FirstNewJuicer)
             {
                 NewBadge(tile.Owner, new Vector2((looks.Width / 2f) - 22, (looks.Height / 2f) - 18), 64);
             }
-            shop.ActionButtons.Add(tile);
-            shop.juicerPriceText.Add(price);
-        }
-        grid.Arrange();
-        ShopPageKit.Marker(grid, looks, () => shop.currentJuicer < shop.ActionButtons.Count ? shop.ActionButtons[shop.currentJuicer].Owner : null);
+        });
 
         var card = ShopPageKit.Panel(page, "JuicerNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse,
             "Collect more coins and diamonds,\nor get diamonds in the shop.");

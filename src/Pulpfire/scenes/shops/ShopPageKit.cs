@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Shops;
 
 namespace Pulpfire.Scenes.Shops;
 
@@ -12,12 +13,75 @@ public static class ShopPageKit
     public const string UseWord = "USE";
     public const string InUseWord = "IN USE";
 
+    /// <summary>Where a preview's column stands across the page.</summary>
+    public const float PreviewColumnX = 255;
+
     /// <summary>Height of the price row under a tile.</summary>
     public const float PriceRow = 44;
 
     public static (Label Coins, Label Diamonds) Counters(SceneObject page) =>
         (ScreenKit.Counter(page, "Coins", new Vector2(-250, CountersY), CurrencyPictures.Coin, 320),
          ScreenKit.Counter(page, "Diamonds", new Vector2(250, CountersY), CurrencyPictures.Diamond, 300));
+
+    /// <summary>Gives a shop its tiles' looks and the shop's sounds.</summary>
+    public static void Dress(ItemShop shop, TileLooks looks)
+    {
+        (shop.BuySprite, shop.UseSprite, shop.UsedSprite) = (looks.Buy, looks.Use, looks.Used);
+        (shop.buyClip, shop.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
+    }
+
+    /// <summary>A preview shop's pictures, its looks, and the page's counters showing the balances.</summary>
+    public static void Dress(SceneObject page, PreviewShop shop, TileLooks looks, IEnumerable<Sprite> pictures)
+    {
+        shop.allBgs = [.. pictures];
+        Dress(shop, looks);
+        var (coins, diamonds) = Counters(page);
+        (shop.TotalCoins, shop.totalCoins_t, shop.totaldiamonds_t) = (coins, coins, diamonds);
+    }
+
+    /// <summary>The preview: its backdrop, and over it the previewed item's picture; presses go through both.</summary>
+    public static SceneObject Preview(SceneObject page, PreviewShop shop, string name, Vector2 at, (string Name, Sprite Art, Vector2 At, Vector2 Size) backdrop, Vector2 pictureAt, Vector2 pictureSize)
+    {
+        var preview = UiBuild.Group(page, name, at);
+        UiBuild.Image(preview, backdrop.Name, backdrop.At, backdrop.Size, backdrop.Art).BlocksPresses = false;
+        shop.mainBg = UiBuild.Image(preview, "Picture", pictureAt, pictureSize);
+        shop.mainBg.BlocksPresses = false;
+        return preview;
+    }
+
+    /// <summary>
+    /// The column beside a preview, at the page's right: the price with its currency icon (<paramref name="item"/> + "Price"), the
+    /// buy-or-use button (+ "Action"), and in one place the video button ("Get" + item + "Video") or, once enough
+    /// videos are watched, the unlock (+ "Unlock").
+    /// </summary>
+    public static Button PreviewColumn(SceneObject page, PreviewShop shop, TileLooks looks, string item, PreviewPlaces at)
+    {
+        var column = UiBuild.Group(page, "Column", new Vector2(PreviewColumnX, 0));
+        (shop.currency, shop.bgPrice, var icons) = PreviewPrice(column, item + "Price", at.PriceY, at.IconSize);
+        LookButton(column, item + "Action", new Vector2(0, at.ActionY), looks, () => shop.PreviewedTile?.Target?.Sprite,
+            shop.PressPreviewed, icons);
+        var (video, count) = VideoButton(column, "Get" + item + "Video", new Vector2(0, at.VideoY), "FREE", shop.watchVideoChance);
+        shop.getBgVideo = video.Owner;
+        shop.videoText = count;
+        shop.videoToBuy = ScreenKit.Wide(column, item + "Unlock", new Vector2(0, at.VideoY), Buttons.Green, "UNLOCK", shop.UnlockRandomItem, 420).Owner;
+        return video;
+    }
+
+    /// <summary>A tile per item of a preview shop, in the grid, each with the currency of its price; the ring marks the previewed one.</summary>
+    public static void PreviewTiles(GridLayout grid, PreviewShop shop, TileLooks looks, string item, IReadOnlyList<Sprite> pictures, int lastCoinItem, Action<int> pressed, List<Label> prices, Action<Button, int>? dressed = null)
+    {
+        for (var i = 0; i < shop.allBgs.Count; i++)
+        {
+            var number = i;
+            var currency = i <= lastCoinItem ? CurrencyPictures.Coin : CurrencyPictures.Diamond;
+            var (tile, price) = Tile(grid, item + "Tile" + i, looks, pictures[i], currency, () => pressed(number));
+            dressed?.Invoke(tile, i);
+            shop.ActionButtons.Add(tile);
+            prices.Add(price);
+        }
+        grid.Arrange();
+        Marker(grid, looks, () => shop.PreviewedTile?.Owner);
+    }
 
     /// <summary>A grid whose top edge sits at <paramref name="top"/> on the page.</summary>
     public static GridLayout Grid(SceneObject page, string name, float top, int columns, Vector2 cell, Vector2 spacing)
