@@ -5,6 +5,9 @@
 shot menu-home MainMenu 240 ""
 shot menu-loading MainMenu 212 "" Play@200
 shot menu-settings MainMenu 260 "" Settings@200
+shot menu-settings-policy MainMenu 300 "" Settings@200 SettingsPanel/Policy@250
+shot menu-privacy MainMenu 240 "PrivacyAge=0"
+shot menu-privacy-policy MainMenu 280 "PrivacyAge=0" PolicyLink@230
 shot menu-exit MainMenu 260 "" Bottom/Exit@200
 shot menu-daily-reward MainMenu 260 "" DailyReward@200
 shot menu-daily-reward-taken MainMenu 300 "" DailyReward@200 FreeGift/Take@250
@@ -69,6 +72,7 @@ shot fruit-menu BallSort 480 ""
 shot fruit-tube-shop BallSort 540 "" Shop@480
 shot fruit-tube-shop-buy BallSort 590 "" Shop@480 TubeItem1@540
 shot fruit-settings BallSort 540 "" Settings@480
+shot fruit-settings-policy BallSort 580 "" Settings@480 SettingPanel/Policy@540
 shot fruit-rate-us BallSort 540 "" RateUs@480
 shot fruit-exit BallSort 540 "" Exit@480
 shot fruit-board FruitSort 90 ""

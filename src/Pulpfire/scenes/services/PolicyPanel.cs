@@ -16,7 +16,7 @@ public static class PolicyPanel
         + "A link opens in your browser\nonly when you press it.\n\n"
         + "Pulpfire is for players aged\n13 and over.";
 
-    private static readonly Vector2 _cardSize = new(920, 1460);
+    private static readonly Vector2 _cardSize = new(920, 1240);
 
     /// <summary>The card, hidden, on its own canvas over every card that can open it.</summary>
     public static PolicyCard Build(Scene scene)
@@ -25,8 +25,8 @@ public static class PolicyPanel
         var card = ScreenKit.Popup(canvas, "PolicyPanel", Title, _cardSize);
         var policy = canvas.AddComponent<PolicyCard>();
         policy.Panel = card.Parent!;
-        UiBuild.Label(card, "Text", Text, new Vector2(0, 60), new Vector2(780, 980), 46, Palette.Ink);
-        ScreenKit.Wide(card, "Close", new Vector2(0, -580), Buttons.Green, "CLOSE", policy.Close, 400);
+        UiBuild.Label(card, "Text", Text, new Vector2(0, 30), new Vector2(820, 860), 52, Palette.Ink);
+        ScreenKit.Wide(card, "Close", new Vector2(0, -480), Buttons.Green, "CLOSE", policy.Close, 400);
         return policy;
     }
 
