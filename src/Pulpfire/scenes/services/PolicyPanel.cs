@@ -11,7 +11,7 @@ public static class PolicyPanel
     public const string Title = "PRIVACY POLICY";
 
     public const string Text =
-        "Your progress is kept in one file\non this computer. Nothing is\nsent anywhere.\n\n"
+        "Your progress is kept in one\nfile on this computer. Nothing\nis sent anywhere.\n\n"
         + "The ads are the game's own\npretend ads. They collect\nnothing about you.\n\n"
         + "A link opens in your browser\nonly when you press it.\n\n"
         + "Pulpfire is for players aged\n13 and over.";
