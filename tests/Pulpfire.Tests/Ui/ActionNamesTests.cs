@@ -5,6 +5,9 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes;
 using Pulpfire.Scenes.Services;
+using Pulpfire.Shops;
+using Pulpfire.Sort;
+using Pulpfire.Sort.Color;
 using Pulpfire.Tests.Frontend.Menu;
 using Pulpfire.Tests.Sort;
 
@@ -86,13 +89,28 @@ public sealed class ActionNamesTests
         Assert.False(stage.Board.pausePanel.ActiveSelf);
     }
 
+    // A table that sent two names to one action would leave another action that no button can reach.
     [Fact]
-    public void Every_level_action_name_is_parsed_to_its_own_action()
+    public void Each_controller_gives_every_action_exactly_one_name()
+    {
+        AnswersOnce(GameManager.Actions);
+        AnswersOnce(GameManager.VideoPanelChoices);
+        AnswersOnce(MainMenuController.Actions);
+        AnswersOnce(MainMenuController.SettingsPanelActions);
+        AnswersOnce(MainMenuController.ExitPanelChoices);
+        AnswersOnce(levelChanger.Actions);
+        AnswersOnce(BallManager.Actions);
+        AnswersOnce(ColorManager.Actions);
+        AnswersOnce(SoundManager.Cheers);
+        AnswersOnce(ShopPanelController.Actions);
+    }
+
+    private static void AnswersOnce<TAction>(ActionNames<TAction> table) where TAction : struct, Enum
     {
         var log = new Log { ToStandardOutput = false };
-        var actions = GameManager.Actions.Names.Select(n => GameManager.Actions.TryParse(log, n, out var a) ? a : (LevelAction?)null).ToList();
+        var actions = table.Names.Select(n => Assert.IsType<TAction>(table.TryParse(log, n, out var a) ? a : null)).ToList();
 
-        Assert.Equal(Enum.GetValues<LevelAction>().Cast<LevelAction?>().Order(), actions.Order());
+        Assert.Equal(Enum.GetValues<TAction>().Order(), actions.Order());
         Assert.Empty(log.Recent);
     }
 }
