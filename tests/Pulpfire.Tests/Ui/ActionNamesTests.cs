@@ -65,6 +65,7 @@ public sealed class ActionNamesTests
         var lines = stage.Run.Log.Recent.Count;
 
         stage.Menu.MainMenuBtnAction("shop_weapons");
+        stage.Menu.MainMenuBtnAction("shop_weapons");
         stage.Run.Step(2);
 
         Assert.Equal(["MainMenuController: unknown action \"shop_weapons\", nothing done"], stage.Run.Log.Recent.Skip(lines).Where(l => l.Contains(UnknownMark, StringComparison.Ordinal)));
@@ -82,6 +83,7 @@ public sealed class ActionNamesTests
         using var stage = new BoardStage();
         var lines = stage.Run.Log.Recent.Count;
 
+        stage.Board.BtnAction("Pause");
         stage.Board.BtnAction("Pause");
 
         Assert.Single(stage.Run.Log.Recent.Skip(lines), l => l == "BallManager: unknown action \"Pause\", nothing done");
