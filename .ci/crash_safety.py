@@ -3,9 +3,11 @@
 
 After every kill the store must open, pass SQLite's integrity check, never have been moved aside as
 damaged, and no value that only grows (levels reached, counters, unlocks, once-only flags) may have gone
-back. No wheel spin may be lost: every spin earned (one with each fifth main-run win) or still owed when
-the run began was either paid in the run or is still owed after the kill. The data folder is kept from
-run to run, so progress builds up the way a player's does.
+back. No wheel spin may be lost: every spin earned (one with each fifth main-run win), started (the menu's
+free spin, which the demo spends whenever it is due) or still owed when the run began was either paid in the
+run or is still owed after the kill. The data folder is kept from
+run to run, so progress builds up the way a player's does; between runs a spent free spin is made due again,
+as if its 23 hours had passed, so that every run from the menu spins its wheel.
 
   .ci/crash_safety.py [--runs N] [--seed S] [--game CMD...]
 The default game is the built Release desktop game run through dotnet; a display must be set (DISPLAY).
@@ -74,18 +76,37 @@ def went_back(before, after):
     return faults
 
 
+def owed(values):
+    """The wheel spins the store holds as owed: the level's one and the menu's count."""
+    return (1 if values.get("LevelSpinOwed", 0) else 0) + max(0, values.get("MenuSpinsOwed", 0))
+
+
 def spins_lost(before, after):
-    """The level wheel's spins owed or earned since the last reading that were neither paid nor are still owed."""
+    """The wheel spins owed, earned or started since the last reading that were neither paid nor are still owed."""
     old, new = before.get("LevelNo", 0), after.get("LevelNo", 0)
     earned = sum(1 for level in range(old + 1, new + 1) if level % WHEEL_EVERY == 0)
-    owed_before = 1 if before.get("LevelSpinOwed", 0) else 0
-    owed_after = 1 if after.get("LevelSpinOwed", 0) else 0
+    # The menu's free spin is spent with a new "AfterSpinUsed"; the spin it starts is owed in the same change.
+    started = 1 if after.get("AfterSpinUsed") != before.get("AfterSpinUsed") and after.get("FreeSpinAvailable") == 0 else 0
+    owed_before, owed_after = owed(before), owed(after)
     paid = after.get("SpinCount", 0) - before.get("SpinCount", 0)
-    lost = owed_before + earned - paid - owed_after
+    lost = owed_before + earned + started - paid - owed_after
     if lost > 0:
-        return ["%d wheel spin(s) lost: LevelNo %d to %d earned %d, %d owed before, %d paid, %d owed after"
-                % (lost, old, new, earned, owed_before, paid, owed_after)]
+        return ["%d wheel spin(s) lost: LevelNo %d to %d earned %d, menu free spins started %d, %d owed before, %d paid, %d owed after"
+                % (lost, old, new, earned, started, owed_before, paid, owed_after)]
     return []
+
+
+def free_spin_due_again(path, values):
+    """Marks the menu's spent free spin as due, as the game does once its wait is over."""
+    if values.get("FreeSpinAvailable", 0) != 0:
+        return values
+    connection = sqlite3.connect(path, timeout=5)
+    try:
+        with connection:
+            connection.execute("UPDATE progress SET value = 1 WHERE name = 'FreeSpinAvailable'")
+    finally:
+        connection.close()
+    return dict(values, FreeSpinAvailable=1)
 
 
 def main():
@@ -134,9 +155,9 @@ def main():
             faults.append("run %d (killed at %.2f s): the store does not open cleanly: %s" % (run, delay, e))
             break
         faults.extend("run %d (killed at %.2f s): %s" % (run, delay, f) for f in went_back(previous, values) + spins_lost(previous, values))
-        previous = values
+        previous = free_spin_due_again(store, values)
     seconds = time.monotonic() - started
-    shown = {key: previous.get(key, 0) for key in ("LevelNo", "SpinCount", "FruitCount", "levelEndCounter", "TotalCoins")}
+    shown = {key: previous.get(key, 0) for key in ("LevelNo", "SpinCount", "MenuSpinsOwed", "FruitCount", "levelEndCounter", "TotalCoins")}
     print("crash safety: %d runs in %.0f s, %d killed before the store existed, %d faults; at the end %s, %d values"
           % (args.runs, seconds, kills_before_store, len(faults), ", ".join("%s %s" % kv for kv in shown.items()), len(previous)))
     for fault in faults:

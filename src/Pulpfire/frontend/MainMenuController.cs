@@ -56,6 +56,9 @@ public sealed class MainMenuController : Component
     public Label TotalDiamonds = null!;
     public List<AudioSource> thisSources = [];
 
+    /// <summary>Shows the wheel in place of the home panel; placed by the scene.</summary>
+    public Action OpenWheel = () => { };
+
     private static readonly TimeSpan _day = TimeSpan.FromDays(1);
 
 
@@ -398,9 +401,14 @@ public sealed class MainMenuController : Component
 
     public void YourSpinMethod()
     {
-        if (ShowWheelToPlayer())
+        if (!ShowWheelToPlayer() || FortuneWheel.instance is not { } wheel)
         {
-            FortuneWheel.instance?.StartSpin();
+            return;
+        }
+        // Both daily limits are spent with the spin they give, as one change, or neither is.
+        using var change = Store.Together();
+        if (wheel.SpendFreeSpin())
+        {
             OnWheelSpin();
         }
     }
@@ -434,6 +442,12 @@ public sealed class MainMenuController : Component
         yield return Wait.Seconds(SplashSeconds);
         Splash.SetActive(false);
         MainMenuPanel.SetActive(true);
+        // A wheel spin started or bought before the game stopped turns as the menu comes up.
+        if (OwedSpin.MenuSpins(Store) > 0)
+        {
+            Log.Write("The menu wheel's spins owed from before open the wheel");
+            OpenWheel();
+        }
     }
 
     private IEnumerator BottleRoutine()

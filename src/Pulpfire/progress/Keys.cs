@@ -71,6 +71,9 @@ public static class Keys
 
     /// <summary>The level wheel's spin earned and not yet paid: 0 none, 1 the free spin of a fifth win, 2 a spin a video bought.</summary>
     public const string LevelSpinOwed = "LevelSpinOwed";
+
+    /// <summary>The menu wheel's spins started (the free spin at its press) or bought (as the video ends) and not yet paid.</summary>
+    public const string MenuSpinsOwed = "MenuSpinsOwed";
     public const string LastDateSpun = "LastDateSpun";
     public const string PandaStart = "PandaStart";
     public const string PandaCounting = "PandaCounting";

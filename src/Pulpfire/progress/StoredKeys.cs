@@ -60,6 +60,7 @@ public static class StoredKeys
         [Keys.level] = KeyRule.Number(Keys.LevelDefault, int.MaxValue),
         [Keys.ExtraTube] = KeyRule.Count,
         [Keys.LevelSpinOwed] = KeyRule.Number((int)LevelSpin.None, (int)LevelSpin.Video),
+        [Keys.MenuSpinsOwed] = KeyRule.Number(0, OwedSpin.MostMenuSpins),
         [Keys.Extra_Once] = KeyRule.Flag,
         [Keys.Shop] = KeyRule.Flag,
         [Keys.levelEndCounter2] = KeyRule.Count,

@@ -76,6 +76,10 @@ public sealed class FortuneWheel : Component
 
     private bool _canSpin;
 
+    // Cleared as the wheel is hidden or its scene ends, while its object may still read as active: a spin
+    // begun from then on lands at once rather than in a routine that will never run.
+    private bool _shown;
+
     [NotCopied]
     private Routine? _spin;
 
@@ -101,14 +105,27 @@ public sealed class FortuneWheel : Component
             title.SetActive(false);
         }
         ShowFace(fortune);
+        if (scene.Name == GameScenes.MainMenu)
+        {
+            // Spins started or bought before the game stopped turn now, one after another, each paid once.
+            for (var owed = OwedSpin.MenuSpins(Store); owed > 0; owed--)
+            {
+                SpinWhenFree(MenuSpin);
+            }
+        }
     }
 
-    protected internal override void Activated() => StartRoutine(LightingWheel());
+    protected internal override void Activated()
+    {
+        _shown = true;
+        StartRoutine(LightingWheel());
+    }
 
     protected internal override void Deactivated()
     {
         // Hiding the wheel stops its routines; a spin the player started still lands and pays, and so
         // does every spin already paid for with a video.
+        _shown = false;
         if (_spin is { IsFinished: false })
         {
             _spin.Stop();
@@ -136,16 +153,34 @@ public sealed class FortuneWheel : Component
 
     public void StartSpin()
     {
-        // The menu's back control is hidden first: a spin landed at once on a hidden wheel shows it again.
         if (scene.Name == GameScenes.MainMenu)
         {
-            TimeStamp.Instance?.FreeSpinused();
-            backBtn.SetActive(false);
+            SpendFreeSpin();
         }
-        if (_canSpin)
+        else if (_canSpin)
         {
             BeginSpin();
         }
+    }
+
+    /// <summary>
+    /// The menu's free spin, when it is due: spent and owed as one change, then turned (after any spin under
+    /// way), so a game stopped before the prize turns it at the next start and never gives it twice.
+    /// </summary>
+    /// <returns>Whether the free spin was spent.</returns>
+    public bool SpendFreeSpin()
+    {
+        if (TimeStamp.Instance is not { FreeSpinDue: true } timer)
+        {
+            return false;
+        }
+        using (Store.Together())
+        {
+            timer.FreeSpinused();
+            OwedSpin.OweMenuSpin(Store);
+        }
+        SpinWhenFree(MenuSpin);
+        return true;
     }
 
     public IEnumerator Spin()
@@ -390,11 +425,11 @@ public sealed class FortuneWheel : Component
 
     public void watchVideoMainMenu() => RewardedVideos.Offer(this, RewardCodes.FortuneWheelMenuSpin, CompleteMethodChance2);
 
-    public void CompleteMethodChace2() => SpinWhenFree(() =>
+    public void CompleteMethodChace2()
     {
-        backBtn.SetActive(false);
-        BeginSpin();
-    });
+        OwedSpin.OweMenuSpin(Store);
+        SpinWhenFree(MenuSpin);
+    }
 
     public void CompleteMethodChance2(bool completed, string advertiser)
     {
@@ -404,9 +439,17 @@ public sealed class FortuneWheel : Component
         }
     }
 
+    // The menu's ways out are hidden first: a spin landed at once on a hidden wheel shows them again.
+    private void MenuSpin()
+    {
+        backBtn.SetActive(false);
+        noThanksBtn.SetActive(false);
+        BeginSpin();
+    }
+
     private void BeginSpin()
     {
-        if (Owner.ActiveInHierarchy)
+        if (_shown)
         {
             _spin = StartRoutine(Spin());
             return;
@@ -466,7 +509,10 @@ public sealed class FortuneWheel : Component
     /// <summary>The weapon sector's draw, made once per spin.</summary>
     private bool KeepsWeapon() => _keepsWeapon ??= Random.Range(0, 3) == 0;
 
-    /// <summary>After the pay-out: the level's first spin turns the wheel into the mega wheel; either first spin offers a spin again.</summary>
+    /// <summary>
+    /// After the pay-out: the level's first spin turns the wheel into the mega wheel; either first spin offers a
+    /// spin again, the menu's its free spin instead while that is due.
+    /// </summary>
     private void OfferNext()
     {
         _offered = true;
@@ -478,6 +524,12 @@ public sealed class FortuneWheel : Component
         {
             fortuneIndex = MegaWheel;
             ShowFace(fortune);
+        }
+        else if (TimeStamp.Instance is { FreeSpinDue: true })
+        {
+            // A free spin due (one came due while this turned) gets back its control, in the place of the video's.
+            spinBtn.SetActive(true);
+            return;
         }
         spinAgainBtn?.SetActive(true);
     }
@@ -542,6 +594,10 @@ public sealed class FortuneWheel : Component
         if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
+        }
+        else if (scene.Name == GameScenes.MainMenu)
+        {
+            OwedSpin.SettleMenuSpin(Store);
         }
         confetti.Play();
     }

@@ -54,6 +54,9 @@ public sealed class TimeStamp : Component
         }
     }
 
+    /// <summary>The free spin may be spent now.</summary>
+    public bool FreeSpinDue => Store.GetInt(Keys.FreeSpinAvailable) == 1;
+
     public void FreeSpinused()
     {
         spinUsedtime = Game.Clock.Now;

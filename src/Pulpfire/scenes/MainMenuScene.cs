@@ -39,7 +39,8 @@ public static class MainMenuScene
 
         var wheel = MenuWheel.Build(UiBuild.Canvas(scene, "Wheel", 20), menu);
         var home = UiBuild.Canvas(scene, "Home", 0);
-        var freeSpinMarker = MenuHome.Build(home, menu, () => MenuWheel.Open(menu, wheel));
+        menu.OpenWheel = () => MenuWheel.Open(menu, wheel);
+        var freeSpinMarker = MenuHome.Build(home, menu, menu.OpenWheel);
         WheelPanel.AddFreeSpin(wheel, menu.Owner, freeSpinMarker);
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         var shop = MenuShop.Build(panels, menu);
@@ -66,6 +67,7 @@ public static class MainMenuScene
             var demo = scene.CreateObject("Demo").AddComponent<MenuDemo>();
             demo.Menu = menu;
             demo.Privacy = privacy;
+            demo.Wheel = wheel;
         }
 
         menu.Splash = Splash(UiBuild.Canvas(scene, "Splash", 50));

@@ -5,7 +5,7 @@ using Pulpfire.Scenes.Wheel;
 
 namespace Pulpfire.Scenes.Menu;
 
-/// <summary>Builds the menu's fortune wheel: the shared panel, hidden, whose back control also closes it here.</summary>
+/// <summary>Builds the menu's fortune wheel: the shared panel, hidden, whose back and no-thanks controls also close it here.</summary>
 public static class MenuWheel
 {
     public static FortuneWheel Build(SceneObject canvas, MainMenuController menu)
@@ -13,11 +13,15 @@ public static class MenuWheel
         var wheel = WheelPanel.Build(canvas, WheelPictures.Standard);
         wheel.Owner.SetActive(false);
         WheelPanel.ShowBackArrow(wheel);
-        wheel.backBtn.RequireComponent<Button>().AddListener(() =>
+        // Here the level's closing does nothing: both ways out of the wheel go back to the home panel.
+        foreach (var control in new[] { wheel.backBtn, wheel.noThanksBtn })
         {
-            menu.ClickPlay();
-            Close(menu, wheel);
-        });
+            control.RequireComponent<Button>().AddListener(() =>
+            {
+                menu.ClickPlay();
+                Close(menu, wheel);
+            });
+        }
         return wheel;
     }
 
@@ -33,5 +37,4 @@ public static class MenuWheel
         wheel.Owner.SetActive(false);
         menu.MainMenuPanel.SetActive(true);
     }
-
 }

@@ -85,4 +85,36 @@ public class MainMenuWheelGateTests
         Assert.False(FortuneWheel.instance.Owner.ActiveInHierarchy);
         Assert.True(stage.Shown("MainMenuPanel"));
     }
+
+    [Fact]
+    public void After_a_spin_no_thanks_returns_to_the_home_panel_and_neither_way_out_shows_while_a_spin_turns()
+    {
+        using var stage = new MenuStage().AtHome();
+        var ads = stage.Run.Game.Services.Ads;
+        ads.Start();
+        stage.Run.Press(stage.Run.Find("SpinWheel").Position);
+        var wheel = FortuneWheel.instance!;
+        stage.Run.Press(wheel.spinBtn.Position);
+        SpinUntilAWayOutShows(stage, wheel);
+        // The video's spin, offered with no thanks beside it.
+        stage.Run.Press(wheel.spinAgainBtn!.Position);
+        stage.Run.StepSeconds(ads.RewardedVideoSeconds + 0.1f);
+        SpinUntilAWayOutShows(stage, wheel);
+        Assert.Equal(2, stage.Run.Store.GetInt(Keys.SpinCount));
+
+        stage.Run.Press(wheel.noThanksBtn.Position);
+
+        Assert.False(wheel.Owner.ActiveInHierarchy);
+        Assert.True(stage.Shown("MainMenuPanel"));
+    }
+
+    private static void SpinUntilAWayOutShows(MenuStage stage, FortuneWheel wheel)
+    {
+        for (var frame = 0; frame < 1_200 && !wheel.backBtn.ActiveSelf; frame++)
+        {
+            Assert.False(wheel.noThanksBtn.ActiveSelf);
+            stage.Run.Step();
+        }
+        Assert.True(wheel.noThanksBtn.ActiveSelf);
+    }
 }

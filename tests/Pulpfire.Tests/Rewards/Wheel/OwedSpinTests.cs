@@ -40,21 +40,7 @@ public sealed class OwedSpinTests
         }
 
         /// <summary>Ends this game, killed (only what reached the store stays) or stopped, and starts the next on what it left.</summary>
-        public Level Restarted(bool killed)
-        {
-            var left = ProgressStore.InMemory();
-            if (killed)
-            {
-                left.Replace(Run.Store.Values());
-                Run.Game.Stop();
-            }
-            else
-            {
-                Run.Dispose();
-                left.Replace(Run.Store.Values());
-            }
-            return new Level(left);
-        }
+        public Level Restarted(bool killed) => new(GameEnd.Left(Run, killed));
 
         public void Dispose() => Run.Dispose();
     }
@@ -113,18 +99,14 @@ public sealed class OwedSpinTests
             return 1;
         }
         level.Wheel.StartSpin();
-        switch (moment)
+        if (SpinMoment.StepTo(level.Run, moment))
         {
-            case "turning":
-                level.Run.StepSeconds(1);
-                return 1;
-            case "settling":
-                // The fast phase of the shortest spin ends 2.2 s after the press, the slowest pay-out is some 5 s on.
-                level.Run.StepSeconds(3.5f);
-                return 1;
-            case "paid":
-                level.StepUntil(() => level.Spins == 1);
-                return 1;
+            return 1;
+        }
+        if (moment == "paid")
+        {
+            level.StepUntil(() => level.Spins == 1);
+            return 1;
         }
         level.StepUntil(() => level.Wheel.spinAgainBtn!.ActiveInHierarchy);
         level.Wheel.watchVideoChance();
