@@ -59,7 +59,6 @@ public static class BannerPlace
         return [.. buttons.Concat(texts)];
     }
 
-
     private static bool Within(SceneObject node, SceneObject ancestor)
     {
         for (var n = node; n is not null; n = n.Parent)

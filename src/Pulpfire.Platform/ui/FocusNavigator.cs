@@ -133,18 +133,29 @@ public sealed class FocusNavigator
     {
         var face = control.Element.Bounds;
         var (min, max) = (face.Min, face.Max);
-        foreach (var node in control.Button.Owner.SelfAndDescendants())
-        {
-            if (node.ActiveInHierarchy && node.GetComponent<Label>() is { Text.Length: > 0 } caption)
-            {
-                min = Vector2.Min(min, caption.Bounds.Min);
-                max = Vector2.Max(max, caption.Bounds.Max);
-            }
-        }
+        TakeCaptions(control.Button.Owner, ref min, ref max);
         var captionOutside = min != face.Min || max != face.Max;
         return captionOutside
             ? (new ViewRect(min, max), false)
             : (face, control.Element is Image { Sprite.IsRound: true });
+    }
+
+    // Walked by hand rather than through an iterator: the ring is drawn every frame, and a frame allocates nothing.
+    private static void TakeCaptions(SceneObject node, ref Vector2 min, ref Vector2 max)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (node.GetComponent<Label>() is { Text.Length: > 0 } caption)
+        {
+            min = Vector2.Min(min, caption.Bounds.Min);
+            max = Vector2.Max(max, caption.Bounds.Max);
+        }
+        foreach (var child in node.Children)
+        {
+            TakeCaptions(child, ref min, ref max);
+        }
     }
 
     private (int Tab, Vector2 Direction)? Move(InputState input)

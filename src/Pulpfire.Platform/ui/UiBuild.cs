@@ -43,10 +43,10 @@ public static class UiBuild
         return label;
     }
 
-    /// <summary>A button: a picture that takes presses, with an optional caption centred on it.</summary>
     /// <summary>A caption's box inside a button of this size: a long caption shrinks to keep clear of the button's rounded sides.</summary>
     public static Vector2 CaptionBox(Vector2 button) => new(button.X - (2 * CaptionInset * button.Y), button.Y);
 
+    /// <summary>A button: a picture that takes presses, with an optional caption centred on it.</summary>
     public static Button Button(SceneObject parent, string name, Vector2 position, Vector2 size, Sprite? sprite, string? caption = null, Action? pressed = null, float fontSize = 56)
     {
         var image = Image(parent, name, position, size, sprite);

@@ -98,20 +98,57 @@ public sealed class MainMenuController : Component
         }
     }
 
+    public static readonly ActionNames<MainMenuAction> Actions = new(nameof(MainMenuController), new Dictionary<string, MainMenuAction>
+    {
+        ["play"] = MainMenuAction.Play,
+        ["FruitSort_Play"] = MainMenuAction.FruitSortPlay,
+        ["ColorSort_Play"] = MainMenuAction.ColorSortPlay,
+        ["Map_play"] = MainMenuAction.MapPlay,
+        ["Map_Exit"] = MainMenuAction.MapExit,
+        ["exit"] = MainMenuAction.Exit,
+        ["settings"] = MainMenuAction.Settings,
+        ["shop"] = MainMenuAction.Shop,
+        ["shop_weapon"] = MainMenuAction.ShopWeapon,
+        ["shop_bg"] = MainMenuAction.ShopBackgrounds,
+        ["shop_juicer"] = MainMenuAction.ShopJuicer,
+        ["diamond_market"] = MainMenuAction.DiamondMarket,
+        ["back"] = MainMenuAction.ShopBack,
+        ["achievment_open"] = MainMenuAction.AchievementsOpen,
+        ["achievment_close"] = MainMenuAction.AchievementsClose,
+        ["rate_us"] = MainMenuAction.RateUs,
+        ["policy"] = MainMenuAction.Policy,
+        ["more_games"] = MainMenuAction.MoreGames,
+    });
+
+    public static readonly ActionNames<SettingsPanelAction> SettingsPanelActions = new(nameof(MainMenuController) + " settings panel", new Dictionary<string, SettingsPanelAction>
+    {
+        ["back"] = SettingsPanelAction.Back,
+    });
+
+    public static readonly ActionNames<ExitPanelChoice> ExitPanelChoices = new(nameof(MainMenuController) + " exit panel", new Dictionary<string, ExitPanelChoice>
+    {
+        ["yes"] = ExitPanelChoice.Yes,
+        ["no"] = ExitPanelChoice.No,
+    });
+
     public void MainMenuBtnAction(string name)
     {
-        switch (name)
+        if (!Actions.TryParse(Log, name, out var action))
         {
-            case "play":
+            return;
+        }
+        switch (action)
+        {
+            case MainMenuAction.Play:
                 Play(GameScenes.Gameplay);
                 break;
-            case "FruitSort_Play":
+            case MainMenuAction.FruitSortPlay:
                 Play(GameScenes.BallSort);
                 break;
-            case "ColorSort_Play":
+            case MainMenuAction.ColorSortPlay:
                 Play(GameScenes.ColorSort);
                 break;
-            case "Map_play":
+            case MainMenuAction.MapPlay:
                 MapPanel.SetActive(true);
                 MainMenuPanel.SetActive(false);
                 if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
@@ -120,7 +157,7 @@ public sealed class MainMenuController : Component
                 }
                 TapSound();
                 break;
-            case "Map_Exit":
+            case MainMenuAction.MapExit:
                 if (Store.GetInt(Keys.Music, Keys.MusicDefault) == 1)
                 {
                     MenuMusic(true);
@@ -129,52 +166,52 @@ public sealed class MainMenuController : Component
                 MainMenuPanel.SetActive(true);
                 TapSound();
                 break;
-            case "exit":
+            case MainMenuAction.Exit:
                 Swap(ExitPanel);
                 break;
-            case "settings":
+            case MainMenuAction.Settings:
                 Swap(SettingsPanel);
                 break;
-            case "shop":
+            case MainMenuAction.Shop:
                 Swap(ShopPanel);
                 break;
-            case "shop_weapon":
+            case MainMenuAction.ShopWeapon:
                 MainMenuPanel.SetActive(false);
                 shopWeaponPanel.SetActive(true);
                 ShowTab(0, WeaponPanel);
                 break;
-            case "shop_bg":
+            case MainMenuAction.ShopBackgrounds:
                 MainMenuPanel.SetActive(false);
                 ShowTab(1, shopBgPanel);
                 break;
-            case "shop_juicer":
+            case MainMenuAction.ShopJuicer:
                 ShowTab(3, juicerPanel);
                 break;
-            case "diamond_market":
+            case MainMenuAction.DiamondMarket:
                 ShowTab(4, diamondPanel);
                 break;
-            case "back":
+            case MainMenuAction.ShopBack:
                 SelectedIcon(0);
                 ShopPanel.SetActive(false);
                 ShowPage(WeaponPanel);
                 MainMenuPanel.SetActive(true);
                 ClickPlay();
                 break;
-            case "achievment_open":
+            case MainMenuAction.AchievementsOpen:
                 Swap(achievmentPanel);
                 break;
-            case "achievment_close":
+            case MainMenuAction.AchievementsClose:
                 MainMenuPanel.SetActive(true);
                 achievmentPanel.SetActive(false);
                 ClickPlay();
                 break;
-            case "rate_us":
+            case MainMenuAction.RateUs:
                 Game.Device.OpenAddress(Addresses.StorePage);
                 break;
-            case "policy":
+            case MainMenuAction.Policy:
                 Game.Device.OpenAddress(Addresses.PrivacyPolicyPage);
                 break;
-            case "more_games":
+            case MainMenuAction.MoreGames:
                 Game.Device.OpenAddress(Addresses.DeveloperPage);
                 break;
         }
@@ -183,7 +220,7 @@ public sealed class MainMenuController : Component
     public void SettingPanelBtnAction(string name)
     {
         ClickPlay();
-        if (name == "back")
+        if (SettingsPanelActions.TryParse(Log, name, out var action) && action == SettingsPanelAction.Back)
         {
             SettingsPanel.SetActive(false);
             MainMenuPanel.SetActive(true);
@@ -193,12 +230,16 @@ public sealed class MainMenuController : Component
     public void ExitPanelBtnAction(string name)
     {
         ClickPlay();
-        switch (name)
+        if (!ExitPanelChoices.TryParse(Log, name, out var choice))
         {
-            case "yes":
+            return;
+        }
+        switch (choice)
+        {
+            case ExitPanelChoice.Yes:
                 Game.Device.Quit();
                 break;
-            case "no":
+            case ExitPanelChoice.No:
                 ExitPanel.SetActive(false);
                 MainMenuPanel.SetActive(true);
                 break;

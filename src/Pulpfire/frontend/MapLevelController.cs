@@ -46,7 +46,11 @@ public sealed class MapLevelController : Component
     private Tween? _pulse;
     private SceneObject? _pulsing;
 
-    private Hearts Hearts => new(Store);
+    [NotCopied]
+    private Hearts? _hearts;
+
+    // Made once: the refill timer reads the hearts every frame.
+    private Hearts Hearts => _hearts ??= new(Store);
 
     protected internal override void Created()
     {

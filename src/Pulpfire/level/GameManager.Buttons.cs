@@ -8,53 +8,71 @@ namespace Pulpfire.Level;
 /// <summary>The level controller's button dispatcher and the skip offer.</summary>
 public sealed partial class GameManager
 {
+    public static readonly ActionNames<LevelAction> Actions = new(nameof(GameManager), new Dictionary<string, LevelAction>
+    {
+        ["restart"] = LevelAction.Restart,
+        ["next"] = LevelAction.Next,
+        ["home"] = LevelAction.Home,
+        ["pause"] = LevelAction.Pause,
+        ["resume"] = LevelAction.Resume,
+        ["rateNow"] = LevelAction.RateNow,
+        ["later"] = LevelAction.RateLater,
+        ["shop"] = LevelAction.Shop,
+        ["shop1"] = LevelAction.ShopAfterWin,
+        ["skip_back"] = LevelAction.SkipBack,
+    });
+
     public void BtnAction(string name)
     {
         Click();
-        switch (name)
+        if (!Actions.TryParse(Log, name, out var action))
         {
-            case "restart":
+            return;
+        }
+        switch (action)
+        {
+            case LevelAction.Restart:
                 Restart();
                 break;
-            case "next":
+            case LevelAction.Next:
                 AdvanceLevel();
                 balloonbtn.SetActive(false);
                 Click();
                 ReloadLevel();
                 break;
-            case "home":
+            case LevelAction.Home:
                 Scenes.Load(GameScenes.MainMenu);
                 balloonbtn.SetActive(false);
                 break;
-            case "pause":
+            case LevelAction.Pause:
                 WeaponsShootingController.canShoot = false;
                 Click();
                 GamePausePanel.SetActive(true);
                 break;
-            case "resume":
+            case LevelAction.Resume:
                 Time.Scale = 1;
                 GamePausePanel.SetActive(false);
                 WeaponsShootingController.canShoot = true;
                 Click();
                 break;
-            case "rateNow":
+            case LevelAction.RateNow:
                 RateNow();
                 break;
-            case "later":
+            case LevelAction.RateLater:
                 RateUsPanel.SetActive(false);
                 if (GameCompletePanel.ActiveInHierarchy)
                 {
                     starsOnComplete.SetActive(true);
                 }
                 break;
-            case "shop":
+            case LevelAction.Shop:
                 OpenMenuShop();
                 break;
-            case "shop1":
+            case LevelAction.ShopAfterWin:
                 OpenMenuShop();
                 AdvanceLevel();
                 break;
-            case "skip_back":
+            case LevelAction.SkipBack:
                 Store.SetInt(Keys.Continuos_Fail, 0);
                 skipLvlPanel.SetActive(false);
                 break;

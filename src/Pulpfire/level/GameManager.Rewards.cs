@@ -186,15 +186,25 @@ public sealed partial class GameManager
         heart_panel.SetActive(false);
     }
 
+    public static readonly ActionNames<VideoPanelChoice> VideoPanelChoices = new(nameof(GameManager) + " video panel", new Dictionary<string, VideoPanelChoice>
+    {
+        ["watched"] = VideoPanelChoice.Watched,
+        ["no"] = VideoPanelChoice.No,
+    });
+
     public void WatchVideoPanelBtnAction(string name)
     {
         Click();
-        switch (name)
+        if (!VideoPanelChoices.TryParse(Log, name, out var choice))
         {
-            case "watched":
+            return;
+        }
+        switch (choice)
+        {
+            case VideoPanelChoice.Watched:
                 RewardedVideoWatched();
                 break;
-            case "no":
+            case VideoPanelChoice.No:
                 WatchVideoPanel.SetActive(false);
                 GameFail();
                 break;

@@ -90,14 +90,24 @@ public sealed class SoundManager : Component
 
     public void Swoosh() => PlayFruitCut(whoosh);
 
+    public static readonly ActionNames<Cheer> Cheers = new(nameof(SoundManager), new Dictionary<string, Cheer>
+    {
+        ["Good"] = Cheer.Good,
+        ["Bad"] = Cheer.Bad,
+    });
+
     public void CheerSound(string type)
     {
-        switch (type)
+        if (!Cheers.TryParse(Log, type, out var cheer))
         {
-            case "Good":
+            return;
+        }
+        switch (cheer)
+        {
+            case Cheer.Good:
                 PlayGeneraClip(cheer_good);
                 break;
-            case "Bad":
+            case Cheer.Bad:
                 PlayGeneraClip(cheer_bad);
                 break;
         }

@@ -389,7 +389,8 @@ public sealed class FortuneWheel : Component
         {
             return;
         }
-        // Closing lands a spin under way first, and it pays what is owed.
+        // Hiding the wheel lands a spin under way first (see Deactivated), which pays and settles what is owed;
+        // what is left owed then is a spin turned down.
         level.WheelClosed();
         if (scene.Name == GameScenes.Gameplay)
         {

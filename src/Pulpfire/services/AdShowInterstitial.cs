@@ -39,14 +39,24 @@ public sealed class AdShowInterstitial : Component
         }
     }
 
-    /// <summary>The notice and the ad, once every modal asked before them has closed; the line is held until the ad is gone.</summary>
+    /// <summary>
+    /// The notice and the ad, once every modal asked before them has closed; the line is held until the ad is
+    /// gone. One still waiting when the scene that asked for it goes is dropped, as the scene's own panels are.
+    /// </summary>
     public IEnumerator AdShowing(bool mrec)
     {
         var ads = Game.Services.Ads;
         var modals = Game.Services.Modals;
+        var scenes = Game.Scenes;
+        var askedIn = scenes.Current;
         var turn = new object();
         modals.Join(turn);
-        yield return Wait.Until(() => modals.IsTurn(turn));
+        yield return Wait.Until(() => modals.IsTurn(turn) || scenes.Current != askedIn);
+        if (scenes.Current != askedIn)
+        {
+            modals.Leave(turn);
+            yield break;
+        }
         if (ads.IsInterstitialAvailable)
         {
             adShowPanel.SetActive(true);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Pulpfire.Platform;
 
@@ -15,6 +16,9 @@ public sealed record GameSettings
     public const int CardGameCount = 5;
 
     public const int PromotionGameCount = 4;
+
+    /// <summary>A settings file is a few kilobytes; past this a file is not one.</summary>
+    private const long MaxBytes = 1024 * 1024;
 
     private const string Site = "https://pulpfire.example/";
 
@@ -81,7 +85,20 @@ public sealed record GameSettings
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            // Only a regular file of a settings file's size: a pipe there would hold the start, a device would never end.
+            var bytes = RegularFile.Read(path, MaxBytes, followLink: true, out var kind);
+            if (bytes is null)
+            {
+                log.Write("Settings file " + path + (kind == FileKind.Absent ? " not found" : " is " + RegularFile.Told(kind) + ", not a settings file") + "; using the default settings");
+                return Defaults;
+            }
+            if (bytes.Length > MaxBytes)
+            {
+                log.Write("Settings file " + path + " is far too large to be one; using the default settings");
+                return Defaults;
+            }
+            using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            text = reader.ReadToEnd();
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -76,17 +76,27 @@ public sealed class ShopPanelController : ItemShop
         }
     }
 
+    public static readonly ActionNames<ShopPanelAction> Actions = new(nameof(ShopPanelController), new Dictionary<string, ShopPanelAction>
+    {
+        ["mmBack"] = ShopPanelAction.BackToMenu,
+        ["subPanelBack"] = ShopPanelAction.CloseSubPanel,
+    });
+
     public void ShopPanelBtnActio(string name)
     {
         ClickPlay();
-        switch (name)
+        if (!Actions.TryParse(Log, name, out var action))
         {
-            case "mmBack":
+            return;
+        }
+        switch (action)
+        {
+            case ShopPanelAction.BackToMenu:
                 Owner.SetActive(false);
                 ClickPlay();
                 MainMenuController.instance?.MainMenuPanel.SetActive(true);
                 break;
-            case "subPanelBack":
+            case ShopPanelAction.CloseSubPanel:
                 ClickPlay();
                 AreYouSurePanel.SetActive(false);
                 DontHaveEnoughCashPanel.SetActive(false);

@@ -166,35 +166,48 @@ public sealed partial class BallManager
         }
     }
 
+    public static readonly ActionNames<BoardAction> Actions = new(nameof(BallManager), new Dictionary<string, BoardAction>
+    {
+        ["pause"] = BoardAction.Pause,
+        ["resume"] = BoardAction.Resume,
+        ["home"] = BoardAction.Home,
+        ["restart"] = BoardAction.Restart,
+        ["shop_on"] = BoardAction.TubeShop,
+    });
+
     public void BtnAction(string i)
     {
-        switch (i)
+        if (!Actions.TryParse(Log, i, out var action))
         {
-            case "pause":
+            return;
+        }
+        switch (action)
+        {
+            case BoardAction.Pause:
                 Time.Scale = 0;
                 pausePanel.SetActive(true);
                 Click();
                 SortAds.Interstitial(true);
                 break;
-            case "resume":
+            case BoardAction.Resume:
                 Time.Scale = 1;
                 pausePanel.SetActive(false);
                 Click();
                 SortAds.HideSideBanner();
                 break;
-            case "home":
+            case BoardAction.Home:
                 Time.Scale = 1;
                 Scenes.Load(GameScenes.MainMenu);
                 Click();
                 SortAds.HideSideBanner();
                 break;
-            case "restart":
+            case BoardAction.Restart:
                 Time.Scale = 1;
                 Scenes.Load(Owner.Scene!.Name);
                 Click();
                 SortAds.HideSideBanner();
                 break;
-            case "shop_on":
+            case BoardAction.TubeShop:
                 // The tube shop sits in the fruit-sort menu: go there and open it at once.
                 Time.Scale = 1;
                 Store.SetInt(Keys.Shop, 1);

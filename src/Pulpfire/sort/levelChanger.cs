@@ -127,27 +127,41 @@ public sealed class levelChanger : Component
         }
     }
 
+    public static readonly ActionNames<SortMenuAction> Actions = new(nameof(levelChanger), new Dictionary<string, SortMenuAction>
+    {
+        ["Play"] = SortMenuAction.Play,
+        ["Exit"] = SortMenuAction.Exit,
+        ["Policy"] = SortMenuAction.Policy,
+        ["Shop"] = SortMenuAction.Shop,
+        ["RateUs"] = SortMenuAction.RateUs,
+        ["Quit"] = SortMenuAction.Quit,
+    });
+
     public void btnActions(string actions)
     {
-        switch (actions)
+        if (!Actions.TryParse(Log, actions, out var action))
         {
-            case "Play":
+            return;
+        }
+        switch (action)
+        {
+            case SortMenuAction.Play:
                 changePanel(LoadingPanel);
                 break;
-            case "Exit":
+            case SortMenuAction.Exit:
                 changePanel(ExitPanel);
                 SortAds.Interstitial(true);
                 break;
-            case "Policy":
+            case SortMenuAction.Policy:
                 Game.Device.OpenAddress(policyAddress);
                 break;
-            case "Shop":
+            case SortMenuAction.Shop:
                 changePanel(ShopPanel);
                 break;
-            case "RateUs":
+            case SortMenuAction.RateUs:
                 changePanel(RateUsPanel);
                 break;
-            case "Quit":
+            case SortMenuAction.Quit:
                 Click();
                 Game.Device.Quit();
                 break;

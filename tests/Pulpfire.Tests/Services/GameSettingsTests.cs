@@ -29,6 +29,32 @@ public class GameSettingsTests
         Assert.Contains(path, line);
     }
 
+    // Only a regular file of a settings file's size is read: a pipe would hold the start for ever, and a
+    // device or a huge file would be read until memory runs out.
+    [Theory]
+    [InlineData("pipe", "a named pipe")]
+    [InlineData("device", "a device")]
+    [InlineData("huge", "far too large")]
+    public void A_settings_file_that_is_no_file_or_far_too_large_is_not_read_and_gives_the_defaults(string kind, string complaint)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(GameSettings.FileName);
+        _ = kind switch
+        {
+            "pipe" => OddFiles.Pipe(path),
+            "device" => OddFiles.Link(path, "/dev/zero"),
+            _ => OddFiles.Sparse(path, 64L * 1024 * 1024),
+        };
+        var log = new Log { ToStandardOutput = false };
+
+        var settings = GameSettings.Load(path, log);
+
+        Assert.Same(GameSettings.Defaults, settings);
+        var line = Assert.Single(log.Recent);
+        Assert.Contains(complaint, line);
+        Assert.Contains(path, line);
+    }
+
     [Theory]
     [InlineData("\"storePage\": \"ftp://files.example/pulpfire\"", "storePage")]
     [InlineData("\"storePage\": \"javascript:alert(1)\"", "storePage")]

@@ -113,6 +113,24 @@ public class ReviewDialogTests
     }
 
     [Fact]
+    public void An_interstitial_waiting_behind_the_dialog_goes_with_the_scene_that_asked_for_it()
+    {
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, ads: Manual());
+        run.StepSeconds(2);
+        Launch(run);
+        var ads = run.Game.Services.Ads;
+        AdShowInterstitial.instance!.Show_Interstitial(false);
+        run.StepSeconds(1);
+
+        run.Game.Scenes.Load(GameScenes.MainMenu);
+        run.StepSeconds(AdShowInterstitial.PanelSeconds + 2);
+        Assert.Equal(GameScenes.MainMenu, run.Scene.Name);
+        Assert.False(ads.Announcing || ads.ShowUnderWay);
+        Assert.True(run.Game.Services.Modals.IsEmpty);
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
     public void Both_faces_of_the_card_keep_every_text_in_its_box_and_every_control_on_the_card()
     {
         var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;

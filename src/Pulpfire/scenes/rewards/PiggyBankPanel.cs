@@ -11,7 +11,10 @@ namespace Pulpfire.Scenes.Rewards;
 /// <summary>Builds the piggy bank's popup, opened from the home panel: the pig, its bar, its count, its countdown and its button.</summary>
 public static class PiggyBankPanel
 {
-    public const string About = "Diamonds drip into the bank,\nup to 200 in six hours.\nPress GET and watch a video\nto take them all.";
+    /// <summary>What the question badge tells, with the bank's own figures.</summary>
+    public static readonly string About =
+        "Diamonds drip into the bank,\nup to " + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture) + " in "
+        + TimeSpan.FromSeconds(PandaBank.FullSeconds).TotalHours.ToString(CultureInfo.InvariantCulture) + " hours.\nPress GET and watch a video\nto take them all.";
 
     private static readonly Vector2 _size = new(900, 1100);
 

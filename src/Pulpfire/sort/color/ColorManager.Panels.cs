@@ -10,39 +10,54 @@ namespace Pulpfire.Sort.Color;
 /// <summary>The controller's buttons and panels: pause, shop, the complete panel with its two videos, the tutorial.</summary>
 public sealed partial class ColorManager
 {
+    public static readonly ActionNames<ColorSortAction> Actions = new(nameof(ColorManager), new Dictionary<string, ColorSortAction>
+    {
+        ["pause"] = ColorSortAction.Pause,
+        ["resume"] = ColorSortAction.Resume,
+        ["home"] = ColorSortAction.Home,
+        ["restart"] = ColorSortAction.Restart,
+        ["shop_on"] = ColorSortAction.ShopOpen,
+        ["shop_off"] = ColorSortAction.ShopClose,
+        ["shop"] = ColorSortAction.MenuShop,
+    });
+
     public void BtnAction(string i)
     {
-        switch (i)
+        if (!Actions.TryParse(Log, i, out var action))
         {
-            case "pause":
+            return;
+        }
+        switch (action)
+        {
+            case ColorSortAction.Pause:
                 Click();
                 Time.Scale = 0;
                 pausePanel.SetActive(true);
                 break;
-            case "resume":
+            case ColorSortAction.Resume:
                 Click();
                 Time.Scale = 1;
                 pausePanel.SetActive(false);
                 break;
-            case "home":
+            case ColorSortAction.Home:
                 Click();
                 Time.Scale = 1;
                 Scenes.Load(GameScenes.MainMenu);
                 break;
-            case "restart":
+            case ColorSortAction.Restart:
                 Click();
                 Time.Scale = 1;
                 Scenes.Load(Scenes.CurrentBuildIndex);
                 break;
-            case "shop_on":
+            case ColorSortAction.ShopOpen:
                 Click();
                 shopPanel.SetActive(true);
                 break;
-            case "shop_off":
+            case ColorSortAction.ShopClose:
                 Click();
                 shopPanel.SetActive(false);
                 break;
-            case "shop":
+            case ColorSortAction.MenuShop:
                 Click();
                 MainMenuController.ToStore = true;
                 Scenes.Load(GameScenes.MainMenu);

@@ -268,6 +268,30 @@ public sealed class FocusNavigatorTests
         }
     }
 
+    // The ring is drawn every frame while it is out: finding a caption to go around must not allocate.
+    [Fact]
+    public void Drawing_the_ring_around_a_captioned_control_allocates_nothing_once_drawn()
+    {
+        var stage = new UiStage((s, canvas) =>
+        {
+            var button = s.ButtonAt(canvas, "Captioned", Vector2.Zero, new(150, 150));
+            var face = UiBuild.Group(button.Owner, "Face");
+            UiBuild.Label(face, "Caption", "FREE", new Vector2(0, -93), new Vector2(200, 50), 38);
+        });
+        stage.Game.ReducedMotion.On = true;
+        Key(stage, Platform.Key.Tab);
+        var list = new DrawList();
+        stage.Game.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            stage.Game.Draw(list);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static List<DrawItem> Ring(UiStage stage) =>
         [.. stage.Game.Draw(new DrawList()).Items.Where(i => i.Sprite?.Name.StartsWith("focus ring", StringComparison.Ordinal) == true)];
 }
