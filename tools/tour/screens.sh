@@ -5,6 +5,9 @@
 shot menu-home MainMenu 240 ""
 shot menu-loading MainMenu 212 "" Play@200
 shot menu-settings MainMenu 260 "" Settings@200
+shot menu-settings-policy MainMenu 300 "" Settings@200 SettingsPanel/Policy@250
+shot menu-privacy MainMenu 240 "PrivacyAge=0"
+shot menu-privacy-policy MainMenu 280 "PrivacyAge=0" PolicyLink@230
 shot menu-exit MainMenu 260 "" Bottom/Exit@200
 shot menu-daily-reward MainMenu 260 "" DailyReward@200
 shot menu-daily-reward-taken MainMenu 300 "" DailyReward@200 FreeGift/Take@250
@@ -31,7 +34,8 @@ shot menu-shop-diamonds-deal MainMenu 330 "" RightSide/Shop@200 DiamondsTab@250 
 shot menu-map MainMenu 300 "" Modes/Map@200
 shot menu-map-empty-toast MainMenu 330 "" Modes/Map@200 Level5@290
 shot menu-map-60 MainMenu 300 "MapLevel=59 MapLevelHigh=59" Modes/Map@200
-shot menu-map-hearts MainMenu 330 "Heart=0" Modes/Map@200 Level1@290
+# No heart left, the last one lost just now: a level pressed shows the out-of-hearts panel.
+shot menu-map-hearts MainMenu 330 "Heart=0 AfterHeartLose=now" Modes/Map@200 Level1@290
 
 # A level of the main run. The demo wins level 1 at frame 136, when its card shows, and presses
 # NEXT 1.2 s later, so the level's cards are taken in between; it wins level 5 at frame 246 and
@@ -68,8 +72,10 @@ shot fruit-menu BallSort 480 ""
 shot fruit-tube-shop BallSort 540 "" Shop@480
 shot fruit-tube-shop-buy BallSort 590 "" Shop@480 TubeItem1@540
 shot fruit-settings BallSort 540 "" Settings@480
+shot fruit-settings-policy BallSort 580 "" Settings@480 SettingPanel/Policy@540
 shot fruit-rate-us BallSort 540 "" RateUs@480
 shot fruit-exit BallSort 540 "" Exit@480
 shot fruit-board FruitSort 90 ""
-shot fruit-pause FruitSort 150 "" Pause@90
-shot fruit-complete FruitSort 400 "" Tube1@60 Tube0@120
+# The pause and the win each bring an interstitial first; the card is taken once it has been closed.
+shot fruit-pause FruitSort 420 "" Pause@90 AdClose@360
+shot fruit-complete FruitSort 760 "Rated=1" Tube1@60 Tube0@120 AdClose@700

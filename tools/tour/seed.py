@@ -1,12 +1,19 @@
 #!/usr/bin/env python3
 """Writes a progress backup that the game's --import reads: seed.py FILE KEY=VALUE ...
 
-A value that is a whole number is stored as a number, anything else as text. The check field is
-worked out the way the game checks a backup, so the import takes the file as its own.
+A value that is a whole number is stored as a number, anything else as text; "now" stands for the
+present moment in the form the game keeps its timers' stamps in (local time with its offset). The
+check field is worked out the way the game checks a backup, so the import takes the file as its own.
 """
+import datetime
 import hashlib
 import json
 import sys
+
+
+def stamp_now():
+    offset = datetime.datetime.now().astimezone().strftime("%z")
+    return datetime.datetime.now().strftime("%Y-%m-%d %H:%M:%S ") + offset[:3] + ":" + offset[3:]
 
 
 def main():
@@ -14,6 +21,8 @@ def main():
     values = {}
     for pair in pairs:
         key, _, value = pair.partition("=")
+        if value == "now":
+            value = stamp_now()
         values[key] = int(value) if value.lstrip("-").isdigit() else value
     canonical = ""
     for key in sorted(values):

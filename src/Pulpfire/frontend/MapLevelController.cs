@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Rewards;
 using Pulpfire.Services;
 
 namespace Pulpfire.Frontend;
@@ -184,9 +185,8 @@ public sealed class MapLevelController : Component
     {
     }
 
-    /// <summary>Hours, minutes and seconds as plain whole numbers: 4 minutes 5 seconds read 0:4:5.</summary>
-    public static string TimeLeft(TimeSpan left) =>
-        string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+    /// <summary>The time left in whole seconds: 4 minutes 5 seconds read 0:04:05.</summary>
+    public static string TimeLeft(TimeSpan left) => CountdownText.Of(left);
 
     private void ShowHearts(int count)
     {

@@ -136,6 +136,10 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>One of the level's popups is up over the play or an end panel: the wheel, a gift to pick, an offer, the pause.</summary>
+    public bool PopupUp =>
+        new[] { spiningWheelPanel, rewardPannel, WatchVideoPanel, RateUsPanel, heart_panel, skipLvlPanel, GamePausePanel }.Any(p => p.ActiveInHierarchy);
+
     private static bool OpensWheel(int won) => Mod(won + 1L, WheelEvery) == 0;
 
     private void MoveWheelSlider(int won)
@@ -152,6 +156,8 @@ public sealed partial class GameManager
     private IEnumerator ReviewRoutine()
     {
         yield return Wait.Seconds(ReviewDelay);
+        // One modal at a time: the level's own popups (the wheel a win opens, a gift being picked) close first.
+        yield return Wait.Until(() => !PopupUp);
         _reviewManager = Game.Services.Review;
         var request = _reviewManager.RequestReviewFlow();
         yield return Wait.Until(() => request.IsDone);

@@ -23,9 +23,7 @@ public sealed class LevelKeys : Component
 
     // Over an end panel or an offer the pause panel would open behind it; Esc leaves those alone.
     private static bool AnyPanelShown(GameManager level) =>
-        Shown(level.GameCompletePanel) || Shown(level.GameFailPanel) || Shown(level.rewardPannel) || Shown(level.heart_panel)
-        || Shown(level.spiningWheelPanel) || Shown(level.skipLvlPanel) || Shown(level.WatchVideoPanel) || Shown(level.RateUsPanel)
-        || Shown(BonusLevelController.Instance?.bonusCompletePanel);
+        Shown(level.GameCompletePanel) || Shown(level.GameFailPanel) || level.PopupUp || Shown(BonusLevelController.Instance?.bonusCompletePanel);
 
     private static bool Shown(SceneObject? panel) => panel is { ActiveInHierarchy: true };
 }

@@ -281,12 +281,9 @@ public sealed class Daily_Reward : Component
         return Enum.IsDefined((DailySlot)value) ? (DailySlot)value : DailySlot.Closed;
     }
 
-    /// <summary>Hours, minutes and seconds as plain numbers, rounded up to the second: 11:5:3.</summary>
-    public static string Countdown(TimeSpan left)
-    {
-        var whole = TimeSpan.FromSeconds(Math.Ceiling(Math.Max(0, left.TotalSeconds)));
-        return string.Create(CultureInfo.InvariantCulture, $"{(int)whole.TotalHours}:{whole.Minutes}:{whole.Seconds}");
-    }
+    /// <summary>The time left, rounded up to the second: 11:05:03.</summary>
+    public static string Countdown(TimeSpan left) =>
+        CountdownText.Of(TimeSpan.FromSeconds(Math.Ceiling(Math.Max(0, left.TotalSeconds))));
 
     private void ShowSlots()
     {

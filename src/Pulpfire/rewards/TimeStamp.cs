@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -86,12 +85,12 @@ public sealed class TimeStamp : Component
             MakeAvailable();
             return;
         }
-        // Whole seconds rounded up, so the count starts at the full period and never shows 0:0:0 before it ends.
+        // Whole seconds rounded up, so the count starts at the full period and never shows 0:00:00 before it ends.
         var left = TimeSpan.FromSeconds(Math.Ceiling((totalTime - elapsed).TotalSeconds));
         // The free-spin control would give away a spin that is not due yet.
         spinBtn.SetActive(false);
         textBtn.SetActive(true);
-        timeLeftText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}");
+        timeLeftText.Text = CountdownText.Of(left);
         Notifi_TimeSpan = left;
     }
 

@@ -44,7 +44,8 @@ public static class MainMenuScene
         WheelPanel.AddFreeSpin(wheel, menu.Owner, freeSpinMarker);
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         var shop = MenuShop.Build(panels, menu);
-        var rateUsOpener = MenuPanels.Build(panels, menu);
+        var policy = PolicyPanel.Build(scene);
+        var rateUsOpener = MenuPanels.Build(panels, menu, policy);
         var piggyBank = PiggyBankPanel.Build(panels, menu);
         var daily = DailyRewardPanel.Build(menu.dailyReward, menu.MainMenuPanel.Find("DailyReward")!, panels);
         AchievementsPanel.Build(menu.achievmentPanel, menu.MainMenuPanel.Find("Achievements")!, AchievementTable.Standard());
@@ -58,7 +59,7 @@ public static class MainMenuScene
             rateUs.Owner.SetActive(true);
         });
         rateUs.Closed += () => menu.SettingsPanel.SetActive(true);
-        var privacy = PrivacyNotice.Build(notices, GameSettings.Current);
+        var privacy = PrivacyNotice.Build(notices, GameSettings.Current, policy);
         // The home panel, and on a first start the privacy notice over it, show as the splash ends:
         // painted while the splash shows, they cost that frame nothing.
         Sprite.PrepareSoon(PicturesUnder(home).Concat(PicturesUnder(privacy.PrivacyPanel)).Distinct());
@@ -77,6 +78,7 @@ public static class MainMenuScene
 
         // The count has no back of its own: Esc waits with it rather than opening a panel beneath it.
         backKey.Add(loader.LoadingImage, () => { });
+        backKey.Add(policy.Panel, policy.Close);
         backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
         backKey.Add(rateUs.Owner, rateUs.OffPanel);
         backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel), wheel.backBtn);

@@ -54,7 +54,7 @@ public sealed class ReviewDialog : Component
         }
         Store.SetInt(Keys.Rated, 1);
         var stars = (Picked + 1).ToString(CultureInfo.InvariantCulture);
-        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!\nTell others on the store page.";
+        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!" + (OutsideAddress.IsReal(StorePage) ? "\nTell others on the store page." : "");
         Title.Text = ThanksTitle;
         Ask.SetActive(false);
         Thanks.SetActive(true);

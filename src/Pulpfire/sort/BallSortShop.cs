@@ -60,6 +60,9 @@ public sealed class BallSortShop : Component
         }
     }
 
+    /// <summary>What an owned design shows where its price was, on its tile and under the preview.</summary>
+    public const string OwnedWord = "Own";
+
     private bool Owned(int n) => Store.GetInt(Keys.Family(buyPref, n)) != 0;
 
     public void SetLock()
@@ -68,7 +71,7 @@ public sealed class BallSortShop : Component
         {
             if (Owned(n))
             {
-                allPrices[n].Text = "Own";
+                allPrices[n].Text = OwnedWord;
                 if (Store.GetInt(Keys.Family(selectPref, n)) == 1)
                 {
                     allBtn[n].Sprite = UsedSprite;
@@ -120,7 +123,7 @@ public sealed class BallSortShop : Component
     {
         currentBg = bg;
         mainBg.Sprite = allBgs[bg];
-        mainPrice.Text = Owned(bg) ? "--" : prices[bg].ToString(CultureInfo.InvariantCulture);
+        mainPrice.Text = Owned(bg) ? OwnedWord : prices[bg].ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnScrollValueChanged()

@@ -183,7 +183,7 @@ public sealed class LevelScene : IDisposable
         level.toturial = Object(scene, "Tutorial", false);
         level.skipLvlPanel = Object(scene, "SkipPanel", false);
         level.GamePausePanel = Object(scene, "PausePanel", false);
-        level.RateUsPanel = Object(scene, "RateUsPanel", true);
+        level.RateUsPanel = Object(scene, "RateUsPanel", false);
         level.GameCompletePanel = Object(scene, "CompletePanel", false);
         level.starsOnComplete = Object(scene, "Stars", true);
         level.balloonbtn = Object(scene, "Balloon", true);
@@ -228,7 +228,7 @@ public sealed class LevelScene : IDisposable
         level.moveToword = Object(scene, "CoinTarget", true);
         level.moveToword.LocalPosition = new Vector2(-400, 860);
         level.Nothanks = Object(scene, "NoThanks", false);
-        level.WatchVideoPanel = Object(scene, "WatchVideoPanel", true);
+        level.WatchVideoPanel = Object(scene, "WatchVideoPanel", false);
         level.heart_panel = Object(scene, "HeartPanel", false);
     }
 

@@ -81,11 +81,13 @@ public class ReviewDialogTests
     }
 
     [Theory]
-    [InlineData(0, "Not for me")]
-    [InlineData(4, "I love it!")]
-    public void Stars_picked_and_rated_thank_the_player_count_as_rated_and_lead_to_the_store_page_of_the_settings(int star, string words)
+    [InlineData(0, "Not for me", "https://store.steampowered.com/app/1")]
+    [InlineData(4, "I love it!", "https://store.steampowered.com/app/1")]
+    [InlineData(4, "I love it!", "https://pulpfire.example/store")] // a placeholder page is not offered
+    public void Stars_picked_and_rated_thank_the_player_count_as_rated_and_lead_to_a_real_store_page_of_the_settings(int star, string words, string storePage)
     {
-        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
+        var settings = GameSettings.Defaults with { StorePage = storePage };
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort, beforeStart: _ => GameSettings.Current = settings);
         run.Step();
         Launch(run);
         var dialog = run.Scene.FindComponent<ReviewDialog>()!;
@@ -100,8 +102,11 @@ public class ReviewDialogTests
         Assert.True(dialog.Thanks.ActiveSelf);
         Assert.Equal(ReviewDialog.ThanksTitle, dialog.Title.Text);
 
-        run.Press(run.Find("StorePage").Position);
-        Assert.Equal([GameSettings.Current.StorePage], run.Opener.Opened.Select(u => u.ToString()));
+        var real = OutsideAddress.IsReal(storePage);
+        Assert.Equal(real, run.Find("StorePage").ActiveInHierarchy);
+        Assert.Equal(real, dialog.ThanksText.Text.Contains("store page", StringComparison.Ordinal));
+        run.Press(run.Find(real ? "StorePage" : "Done").Position);
+        Assert.Equal(real ? [storePage] : [], run.Opener.Opened.Select(u => u.ToString()));
         Assert.Null(run.Game.Services.Review.DialogShown);
         run.Step();
         Assert.False(dialog.Panel.ActiveSelf);

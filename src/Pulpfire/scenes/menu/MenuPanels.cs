@@ -4,6 +4,7 @@ using Pulpfire.Art;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Menu;
@@ -15,13 +16,13 @@ namespace Pulpfire.Scenes.Menu;
 public static class MenuPanels
 {
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
-    public static Button Build(SceneObject canvas, MainMenuController menu)
+    public static Button Build(SceneObject canvas, MainMenuController menu, PolicyCard policy)
     {
         var map = Map.MapPanel.Build(canvas);
         map.backButton.AddListener(() => menu.MainMenuBtnAction("Map_Exit"));
         menu.MapPanel = map.Owner;
 
-        var rateUs = Settings(canvas, menu);
+        var rateUs = Settings(canvas, menu, policy);
         Exit(canvas, menu);
 
         var achievements = ScreenKit.Popup(canvas, "AchievementPanel", ScreenNames.Awards, new Vector2(920, 1300));
@@ -47,7 +48,7 @@ public static class MenuPanels
     }
 
     // Each row is one line here; the card grows to hold them.
-    private static Button Settings(SceneObject canvas, MainMenuController menu)
+    private static Button Settings(SceneObject canvas, MainMenuController menu, PolicyCard policy)
     {
         var rows = new SettingsRows(canvas, "SettingsPanel", "SETTINGS", () => menu.SettingPanelBtnAction("back"));
         menu.SettingsPanel = rows.Panel;
@@ -63,7 +64,7 @@ public static class MenuPanels
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),
             ("Policy", "PRIVACY POLICY", Buttons.Blue, () => menu.MainMenuBtnAction("policy")));
         ScreenKit.LeadsTo(links[0], GameSettings.Current.StorePage, keepsItsPlace: true);
-        ScreenKit.LeadsTo(links[1], GameSettings.Current.PrivacyPolicyPage, keepsItsPlace: true);
+        PolicyPanel.Opens(links[1], GameSettings.Current.PrivacyPolicyPage, policy, rows.Panel);
         var backup = rows.Panel.AddComponent<ProgressBackupButtons>();
         rows.ButtonRow(
             "Backup",

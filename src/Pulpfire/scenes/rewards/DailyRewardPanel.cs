@@ -29,7 +29,7 @@ public static class DailyRewardPanel
         daily.cointxt = ScreenKit.Counter(card, "Coins", new Vector2(-200, 400), CurrencyPictures.Coin, 300);
         daily.diamondTxt = ScreenKit.Counter(card, "Diamonds", new Vector2(200, 400), CurrencyPictures.Diamond, 300);
         UiBuild.Label(card, "NextIn", "NEW REWARDS IN", new Vector2(-110, 305), new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
-        daily.dailyText = UiBuild.Label(card, "Countdown", "12:0:10", new Vector2(250, 305), new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+        daily.dailyText = UiBuild.Label(card, "Countdown", "12:00:10", new Vector2(250, 305), new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
 
         FreeGift(card, daily);
         Slots(card, daily);

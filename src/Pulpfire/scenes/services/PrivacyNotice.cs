@@ -12,7 +12,7 @@ public static class PrivacyNotice
     public const string AgeLine = "Pulpfire is for players aged 13 and over.";
 
     /// <summary>The notice starts hidden; its component shows it on the very first run.</summary>
-    public static PrivacyAgePolicy Build(SceneObject canvas, GameSettings settings)
+    public static PrivacyAgePolicy Build(SceneObject canvas, GameSettings settings, PolicyCard policyCard)
     {
         var root = UiBuild.Group(canvas, "Privacy");
         var policy = root.AddComponent<PrivacyAgePolicy>();
@@ -27,7 +27,7 @@ public static class PrivacyNotice
         UiBuild.Label(card, "Message", Message, new Vector2(0, 130), new Vector2(800, 230), 56, Palette.Ink);
         UiBuild.Label(card, "Age", AgeLine, new Vector2(0, -35), new Vector2(800, 70), 42, Palette.Cocoa);
 
-        ScreenKit.LeadsTo(UiBuild.Button(card, "PolicyLink", new Vector2(0, -185), new Vector2(620, 175), Buttons.Blue, "PRIVACY POLICY", policy.Privacy, 60), settings.PrivacyPolicyPage, keepsItsPlace: true);
+        PolicyPanel.Opens(UiBuild.Button(card, "PolicyLink", new Vector2(0, -185), new Vector2(620, 175), Buttons.Blue, "PRIVACY POLICY", policy.Privacy, 60), settings.PrivacyPolicyPage, policyCard, panel);
         UiBuild.Button(card, "Agree", new Vector2(0, -375), new Vector2(620, 195), Buttons.Green, "I AGREE", () => policy.Agree(0), 72);
 
         panel.SetActive(false);

@@ -5,7 +5,7 @@ using Pulpfire.Services;
 
 namespace Pulpfire.Scenes.Services;
 
-/// <summary>Builds the review dialog's card: the stars with a word for each rating, RATE and NOT NOW, and the thank-you with the store page.</summary>
+/// <summary>Builds the review dialog's card: the stars with a word for each rating, RATE and NOT NOW, and the thank-you with the store page when the settings name a real one.</summary>
 public static class ReviewCard
 {
     private const float StarSize = 136;
@@ -40,8 +40,9 @@ public static class ReviewCard
         dialog.Thanks = thanks;
         UiBuild.Image(thanks, "Heart", new Vector2(0, 250), new Vector2(210), Icons.Heart).BlocksPresses = false;
         dialog.ThanksText = UiBuild.Label(thanks, "Text", "", new Vector2(0, 50), new Vector2(760, 160), 50, Palette.Ink);
-        UiBuild.Button(thanks, "StorePage", new Vector2(0, -150), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54);
-        ScreenKit.Wide(thanks, "Done", new Vector2(0, -330), Buttons.Green, "DONE", dialog.Close, 400);
+        var storePage = ScreenKit.LeadsTo(UiBuild.Button(thanks, "StorePage", new Vector2(0, -150), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54), dialog.StorePage);
+        // Without a page to visit, DONE takes the store button's place under the thanks.
+        ScreenKit.Wide(thanks, "Done", new Vector2(0, storePage.Owner.ActiveSelf ? -330 : -200), Buttons.Green, "DONE", dialog.Close, 400);
         thanks.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 using Pulpfire.Sort;
 
@@ -66,13 +67,13 @@ internal static class BallSortMenuPanels
         return card.Parent!;
     }
 
-    public static SceneObject Settings(SceneObject canvas, levelChanger menu)
+    public static SceneObject Settings(SceneObject canvas, levelChanger menu, PolicyCard policy)
     {
         // Places on the card, from its centre: the title on top, then the two switches, the policy and DONE.
         var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
         menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 140), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
         menu.musicToggle = Switch(card, "Music", new Vector2(160, 140), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
-        ScreenKit.LeadsTo(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, keepsItsPlace: true);
+        PolicyPanel.Opens(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, policy, card.Parent!);
         ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
         return card.Parent!;
     }

@@ -4,6 +4,7 @@ using Pulpfire.Art.Sounds;
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Scenes.Loading;
+using Pulpfire.Scenes.Services;
 using Pulpfire.Services;
 using Pulpfire.Sort;
 
@@ -33,7 +34,8 @@ public static class BallSortScene
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         menu.ShopPanel = TubeShopPanel.Build(panels, menu);
         menu.ExitPanel = BallSortMenuPanels.Exit(panels, menu);
-        menu.SettingPanel = BallSortMenuPanels.Settings(panels, menu);
+        var policy = PolicyPanel.Build(scene);
+        menu.SettingPanel = BallSortMenuPanels.Settings(panels, menu, policy);
         menu.RateUsPanel = BallSortMenuPanels.RateUs(panels, menu, GameSettings.Current.StorePage);
         (menu.splash, menu.splashImg) = BallSortMenuPanels.Splash(UiBuild.Canvas(scene, "Splash", 50));
 
@@ -48,6 +50,7 @@ public static class BallSortScene
         }
 
         keys.Add(loading, () => { });
+        keys.Add(policy.Panel, policy.Close);
         keys.Add(menu.splash, () => { });
         keys.Add(menu.ExitPanel, () => menu.backToMainMenu(menu.ExitPanel));
         keys.Add(menu.SettingPanel, () => menu.SettingFunc(false));

@@ -82,11 +82,11 @@ public sealed class MapHeartsTests
     }
 
     [Theory]
-    [InlineData(55, "0:4:5")]
-    [InlineData(0, "0:5:0")]
-    [InlineData(299, "0:0:1")]
-    [InlineData(240, "0:1:0")]
-    public void The_countdown_reads_hours_minutes_and_seconds_without_leading_zeros(double lostSecondsAgo, string shown)
+    [InlineData(55, "0:04:05")]
+    [InlineData(0, "0:05:00")]
+    [InlineData(299, "0:00:01")]
+    [InlineData(240, "0:01:00")]
+    public void The_countdown_reads_hours_as_they_come_and_minutes_and_seconds_in_two_digits(double lostSecondsAgo, string shown)
     {
         using var stage = MapStage.Open(hearts: 3, lostSecondsAgo: lostSecondsAgo);
 
@@ -98,7 +98,7 @@ public sealed class MapHeartsTests
     [Fact]
     public void The_countdown_shows_hours_when_the_period_is_longer()
     {
-        Assert.Equal("1:2:3", MapLevelController.TimeLeft(new TimeSpan(1, 2, 3)));
+        Assert.Equal("1:02:03", MapLevelController.TimeLeft(new TimeSpan(1, 2, 3)));
     }
 
     [Theory]

@@ -103,7 +103,7 @@ public class MainMenuActionTests
     }
 
     // The shipped settings hold placeholder addresses: what would lead there is not shown, or, inside a
-    // card, dimmed; with real addresses every link is there and goes where it says.
+    // card, dimmed (the privacy policy opens in the game instead); with real addresses every link is there and goes where it says.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -120,10 +120,13 @@ public class MainMenuActionTests
         {
             Assert.Equal(real, Control(shownOnlyWhenReal).Owner.ActiveSelf);
         }
-        foreach (var dimmedInItsCard in new[] { "RateUs", "Policy", "PolicyLink" })
+        Assert.True(Control("RateUs").Owner.ActiveSelf);
+        Assert.Equal(real, Control("RateUs").Interactable);
+        // The privacy policy is always there to read: on its page, or else in the game.
+        foreach (var policy in new[] { "Policy", "PolicyLink" })
         {
-            Assert.True(Control(dimmedInItsCard).Owner.ActiveSelf);
-            Assert.Equal(real, Control(dimmedInItsCard).Interactable);
+            Assert.True(Control(policy).Owner.ActiveSelf);
+            Assert.True(Control(policy).Interactable);
         }
         if (real)
         {

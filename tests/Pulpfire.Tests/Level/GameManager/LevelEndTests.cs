@@ -1,6 +1,7 @@
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Scenes;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Level.Manager;
@@ -49,6 +50,46 @@ public sealed class LevelEndTests
 
         stage.StepSeconds(0.85f);
         Assert.Equal(review, stage.Run.Game.Services.Review.DialogShown is not null);
+    }
+
+    [Fact]
+    public void On_a_win_that_opens_the_wheel_and_asks_for_the_review_the_review_comes_only_after_the_wheel_closes_and_alone_takes_presses()
+    {
+        var store = ProgressStore.InMemory();
+        store.SetInt(Keys.LevelNo, 14);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, store: store);
+        run.Step();
+        var level = GameManager.instance!;
+        level.GameComplete();
+        run.StepSeconds(3);
+        var review = run.Game.Services.Review;
+        Assert.True(level.spiningWheelPanel.ActiveInHierarchy);
+        Assert.Null(review.DialogShown);
+        Assert.False(run.Find("ReviewDialog").ActiveInHierarchy);
+
+        // The win's free spin turns first; its close comes once the wheel stops.
+        run.Press(run.Find("SpinButton").Position);
+        var close = run.Find("NoThanksButton");
+        Assert.True(run.StepUntil(() => close.ActiveInHierarchy, 1800));
+        Assert.Null(review.DialogShown);
+        run.Press(close.Position);
+        run.Step(2);
+        Assert.False(level.spiningWheelPanel.ActiveInHierarchy);
+        Assert.NotNull(review.DialogShown);
+        Assert.True(run.Find("ReviewDialog").ActiveInHierarchy);
+        // A press on the complete card's NEXT lands on the review card.
+        var next = run.Find("Next");
+        var hit = run.Game.Presses.ElementAt(next.Position)?.Owner;
+        while (hit is not null && hit.Name != "ReviewDialog")
+        {
+            hit = hit.Parent;
+        }
+        Assert.NotNull(hit);
+        run.Press(next.Position);
+        run.Step(2);
+        Assert.Equal(GameScenes.Gameplay, run.Scene.Name);
+        Assert.True(level.GameCompletePanel.ActiveInHierarchy);
+        Assert.Null(run.Game.LastFault);
     }
 
     [Fact]

@@ -38,14 +38,14 @@ public class DailyRewardTests
         Assert.Equal([DailySlot.Open, DailySlot.Open, DailySlot.Open, DailySlot.Open], Slots(stage.Store));
         Assert.Equal([true, true, true, true], Daily.reward_btn.Select(b => b.Interactable));
         Assert.False(Daily.freeClaimed.ActiveSelf);
-        Assert.StartsWith("12:0:", Daily.dailyText.Text);
+        Assert.StartsWith("12:00:", Daily.dailyText.Text);
     }
 
     [Theory]
-    [InlineData(43210, "12:0:10")]
-    [InlineData(39903, "11:5:3")]
-    [InlineData(0.4, "0:0:1")]
-    public void The_countdown_has_no_leading_zeros_and_rounds_up_to_the_second(double secondsLeft, string shown) =>
+    [InlineData(43209, "12:00:09")]
+    [InlineData(39903, "11:05:03")]
+    [InlineData(0.4, "0:00:01")]
+    public void The_countdown_pads_minutes_and_seconds_to_two_digits_and_rounds_up_to_the_second(double secondsLeft, string shown) =>
         Assert.Equal(shown, Daily_Reward.Countdown(TimeSpan.FromSeconds(secondsLeft)));
 
     [Fact]
@@ -167,7 +167,7 @@ public class DailyRewardTests
                 stage.Press("DailyReward");
             }
             stage.Run.Step();
-            Assert.Equal("12:0:", Daily.dailyText.Text[..5]);
+            Assert.Equal("12:00:", Daily.dailyText.Text[..6]);
             Assert.Equal(DailySlot.Watched, Daily_Reward.Slot(stage.Store, 0));
             Assert.True(Daily.claim[0].ActiveSelf);
             // Killed here: nothing more reaches the file.

@@ -19,9 +19,9 @@ public class TimeStampTests
     }
 
     [Theory]
-    [InlineData(0, "23:0:0")]
+    [InlineData(0, "23:00:00")]
     [InlineData(3661, "21:58:59")]
-    [InlineData(82799, "0:0:1")]
+    [InlineData(82799, "0:00:01")]
     [InlineData(82800, null)]
     [InlineData(200000, null)]
     public void After_a_free_spin_the_countdown_runs_23_hours(int secondsLater, string? shown)
