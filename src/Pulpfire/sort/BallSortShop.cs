@@ -60,9 +60,6 @@ public sealed class BallSortShop : Component
         }
     }
 
-    /// <summary>What an owned design shows where its price was, on its tile and under the preview.</summary>
-    public const string OwnedWord = "Own";
-
     private bool Owned(int n) => Store.GetInt(Keys.Family(buyPref, n)) != 0;
 
     public void SetLock()
@@ -71,7 +68,7 @@ public sealed class BallSortShop : Component
         {
             if (Owned(n))
             {
-                allPrices[n].Text = OwnedWord;
+                allPrices[n].Text = "Own";
                 if (Store.GetInt(Keys.Family(selectPref, n)) == 1)
                 {
                     allBtn[n].Sprite = UsedSprite;
@@ -123,7 +120,7 @@ public sealed class BallSortShop : Component
     {
         currentBg = bg;
         mainBg.Sprite = allBgs[bg];
-        mainPrice.Text = Owned(bg) ? OwnedWord : prices[bg].ToString(CultureInfo.InvariantCulture);
+        mainPrice.Text = Owned(bg) ? "--" : prices[bg].ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnScrollValueChanged()

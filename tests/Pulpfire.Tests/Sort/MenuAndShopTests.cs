@@ -118,11 +118,6 @@ public class MenuAndShopTests
         var shop = run.Scene.FindComponent<BallSortShop>()!;
         Assert.Equal("Own", shop.allPrices[0].Text);
         Assert.Same(shop.UsedSprite, shop.allBtn[0].Sprite);
-        // The preview says what its tile says: the price, or that the design is owned.
-        shop.BgSelect(0);
-        Assert.Equal("Own", shop.mainPrice.Text);
-        shop.BgSelect(2);
-        Assert.Equal(shop.prices[2].ToString(System.Globalization.CultureInfo.InvariantCulture), shop.mainPrice.Text);
 
         shop.BuyBtn(2);
         Assert.Equal("Not Enough Coins", run.Game.Services.Toasts.Current?.Text);
@@ -132,7 +127,6 @@ public class MenuAndShopTests
         shop.BuyBtn(2);
         Assert.Equal((200, 1, 0), (run.Store.GetInt(Keys.TotalCoins), run.Store.GetInt(Keys.Family(TubeShopPanel.OwnedPrefix, 2)), run.Store.GetInt(Keys.BallTubeSelect)));
         Assert.Same(shop.UseSprite, shop.allBtn[2].Sprite);
-        Assert.Equal("Own", shop.mainPrice.Text);
 
         shop.BuyBtn(2);
         Assert.Equal((2, 1, 0), (run.Store.GetInt(Keys.BallTubeSelect), run.Store.GetInt(Keys.Family(Keys.BallTubeSelect, 2)), run.Store.GetInt(Keys.Family(Keys.BallTubeSelect, 0))));

@@ -35,7 +35,7 @@ internal static class TubeShopPanel
         UiBuild.Image(card, "Glow", new Vector2(0, 160), new Vector2(560), Basics.Dot, Palette.Lemon.Light.WithAlpha(0.45f)).BlocksPresses = false;
         shop.mainBg = UiBuild.Image(card, "Preview", new Vector2(0, 160), new Vector2(180, 630), TubeArt.Tubes[0]);
         shop.mainBg.BlocksPresses = false;
-        shop.mainPrice = UiBuild.Label(card, "PreviewPrice", "", new Vector2(0, -200), new Vector2(500, 80), 64, Palette.Ink);
+        shop.mainPrice = UiBuild.Label(card, "PreviewPrice", "--", new Vector2(0, -200), new Vector2(500, 80), 64, Palette.Ink);
 
         var list = UiBuild.Group(card, "List", new Vector2(0, -420));
         var view = list.AddComponent<ScrollView>();
