@@ -1,10 +1,11 @@
 using Pulpfire.Level;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Shops;
 using Pulpfire.Sort;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>
 /// Every key the game keeps, single or numbered, with what each may hold: a backup brings in only values
