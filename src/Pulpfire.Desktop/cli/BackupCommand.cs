@@ -1,5 +1,5 @@
+using Pulpfire.Backup;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 
 namespace Pulpfire.Desktop;
 

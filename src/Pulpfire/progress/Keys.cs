@@ -122,6 +122,9 @@ public static class Keys
     /// <summary>Prefix of the juicer-owned flags.</summary>
     public const string Juicer_unlocked = "Juicer_unlocked";
 
+    /// <summary>Prefix of the owned tube designs' flags.</summary>
+    public const string BallTubeOwned = "BallTubeOwned";
+
     /// <summary>Prefix of the gem shop's bought offers.</summary>
     public const string GemOffer = "GemOffer";
 

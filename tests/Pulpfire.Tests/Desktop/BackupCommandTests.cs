@@ -1,3 +1,4 @@
+using Pulpfire.Backup;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Tests.Engine;

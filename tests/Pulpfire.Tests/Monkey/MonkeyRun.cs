@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpfire.Backup;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes;

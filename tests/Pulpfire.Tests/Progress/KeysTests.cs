@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pulpfire.Backup;
 using Pulpfire.Progress;
 
 namespace Pulpfire.Tests.Progress;

@@ -118,5 +118,5 @@ public class BgShopTests
         Assert.Null(stage.Run.Game.LastFault);
     }
 
-    private static int BgShopPrices(int bg) => Pulpfire.Scenes.Shops.BackgroundShopPage.Prices[bg];
+    private static int BgShopPrices(int bg) => BackgroundPrices.All[bg];
 }

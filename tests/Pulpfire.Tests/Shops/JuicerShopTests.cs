@@ -1,6 +1,5 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Scenes.Shops;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Tests.Shops;
@@ -82,13 +81,13 @@ public class JuicerShopTests
     [InlineData(15, "Diamonds", "NOT ENOUGH DIAMONDS")]
     public void A_short_balance_opens_the_not_enough_panel_and_charges_nothing(int juicer, string currency, string title)
     {
-        using var stage = new ShopStage("shop_juicer", s => s.SetInt(currency, JuicerShopPage.Prices[juicer] - 1));
+        using var stage = new ShopStage("shop_juicer", s => s.SetInt(currency, JuicerPrices.All[juicer] - 1));
         stage.Press("JuicerTile" + juicer);
         stage.Press("JuicerAction");
 
         Assert.True(stage.Shown("JuicerNoCashPanel"));
         Assert.Equal(title, stage.Run.Find("JuicerNoCashPanel").Find("Card")!.Find("Title")!.RequireComponent<Label>().Text);
-        Assert.Equal(JuicerShopPage.Prices[juicer] - 1, stage.Store.GetInt(currency));
+        Assert.Equal(JuicerPrices.All[juicer] - 1, stage.Store.GetInt(currency));
         Assert.Equal(0, stage.Store.GetInt("Juicer_unlocked" + juicer));
 
         stage.Press("NoCashBuyNow");

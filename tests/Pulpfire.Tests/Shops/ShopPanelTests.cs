@@ -1,6 +1,5 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Scenes.Shops;
 using Pulpfire.Shops;
 
 namespace Pulpfire.Tests.Shops;
@@ -105,7 +104,7 @@ public class ShopPanelTests
         stage.Press("DealTile3");
         stage.Press("ConfirmYes");
 
-        Assert.Equal(10000 - GemsPage.DealPrices[3], stage.Coins);
+        Assert.Equal(10000 - GemsPagePrices.Deals[3], stage.Coins);
         Assert.Equal((false, false, true), (OwnedWeapons.Owns(stage.Store, 1), OwnedWeapons.Owns(stage.Store, 2), OwnedWeapons.Owns(stage.Store, 3)));
     }
 

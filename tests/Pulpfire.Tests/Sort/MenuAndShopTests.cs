@@ -1,7 +1,6 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
-using Pulpfire.Scenes.Sort;
 using Pulpfire.Scenes;
 using Pulpfire.Sort;
 
@@ -121,11 +120,11 @@ public class MenuAndShopTests
 
         shop.BuyBtn(2);
         Assert.Equal("Not Enough Coins", run.Game.Services.Toasts.Current?.Text);
-        Assert.Equal(0, run.Store.GetInt(Keys.Family(TubeShopPanel.OwnedPrefix, 2)));
+        Assert.Equal(0, run.Store.GetInt(Keys.Family(Keys.BallTubeOwned, 2)));
 
         run.Game.Wallet.Add(Currency.Coins, 600);
         shop.BuyBtn(2);
-        Assert.Equal((200, 1, 0), (run.Store.GetInt(Keys.TotalCoins), run.Store.GetInt(Keys.Family(TubeShopPanel.OwnedPrefix, 2)), run.Store.GetInt(Keys.BallTubeSelect)));
+        Assert.Equal((200, 1, 0), (run.Store.GetInt(Keys.TotalCoins), run.Store.GetInt(Keys.Family(Keys.BallTubeOwned, 2)), run.Store.GetInt(Keys.BallTubeSelect)));
         Assert.Same(shop.UseSprite, shop.allBtn[2].Sprite);
 
         shop.BuyBtn(2);
@@ -172,7 +171,7 @@ public class MenuAndShopTests
         var sky = run.Find("TubeItem1");
         run.Press(sky.Position);
         run.Press(sky.Position);
-        Assert.Equal((1, 200 - TubeShopPanel.Prices[1]), (run.Store.GetInt(Keys.BallTubeSelect), run.Store.GetInt(Keys.TotalCoins)));
+        Assert.Equal((1, 200 - TubePrices.All[1]), (run.Store.GetInt(Keys.BallTubeSelect), run.Store.GetInt(Keys.TotalCoins)));
 
         run.Press(run.Find("Back").Position);
         run.Press(run.Find("Play").Position);

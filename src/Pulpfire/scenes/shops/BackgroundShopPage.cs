@@ -12,9 +12,6 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class BackgroundShopPage
 {
-    /// <summary>Coins for backgrounds 0 to 8, diamonds for the rest.</summary>
-    public static readonly IReadOnlyList<int> Prices = [0, 300, 500, 800, 1000, 1500, 2000, 2500, 3000, 100, 150, 200];
-
     private static readonly Vector2 _previewAt = new(-235, 330);
     private static readonly PreviewPlaces _column = new(PriceY: 560, IconSize: 100, ActionY: 410, VideoY: 250);
 
@@ -22,7 +19,7 @@ public static class BackgroundShopPage
     {
         var shop = page.AddComponent<BgShopController>();
         var looks = ShopArt.BackgroundTiles;
-        shop.BgPrice = [.. Prices];
+        shop.BgPrice = [.. BackgroundPrices.All];
         ShopPageKit.Dress(page, shop, looks, LevelBackgrounds.All);
 
         ShopPageKit.Preview(page, shop, "BgPreview", _previewAt, ("Frame", ShopArt.PreviewFrame, Vector2.Zero, new Vector2(360, 620)), Vector2.Zero, new Vector2(330, 590));

@@ -13,12 +13,6 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class GemsPage
 {
-    /// <summary>Coins for each gem offer; offer 0 is free.</summary>
-    public static readonly IReadOnlyList<int> OfferPrices = [0, 400, 1000, 2500];
-
-    /// <summary>Coins for weapons 0 to 5 bought on their own; weapon 0 is the starting weapon.</summary>
-    public static readonly IReadOnlyList<int> DealPrices = [0, 1500, 2000, 2500, 3000, 4000];
-
     public static ShopPanelController Build(SceneObject page)
     {
         var panel = page.AddComponent<ShopPanelController>();
@@ -49,9 +43,9 @@ public static class GemsPage
         var looks = ShopArt.OfferCards;
         (gems.BuySprite, gems.UseSprite, gems.UsedSprite) = (looks.Buy, looks.Use, looks.Used);
         (gems.buyClip, gems.failClip) = (ShopSounds.Buy, ShopSounds.Failed);
-        gems.prices = [.. OfferPrices];
+        gems.prices = [.. GemsPagePrices.Offers];
         var grid = ShopPageKit.Grid(page, "GemOffers", 228, 4, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(16, 0));
-        for (var i = 0; i < OfferPrices.Count; i++)
+        for (var i = 0; i < GemsPagePrices.Offers.Count; i++)
         {
             var offer = i;
             var (tile, price) = ShopPageKit.Tile(grid, "OfferTile" + i, looks, CurrencyPictures.Diamond, CurrencyPictures.Coin, () => gems.buyGems(offer));
@@ -63,7 +57,7 @@ public static class GemsPage
             var words = tile.Owner.RequireComponent<LookCaption>();
             words.Looks[looks.Use] = new LookShown("CHOOSE");
             words.Looks[looks.Used] = new LookShown("CHOSEN");
-            price.Text = OfferPrices[i] == 0 ? "FREE" : OfferPrices[i].ToString(CultureInfo.InvariantCulture);
+            price.Text = GemsPagePrices.Offers[i] == 0 ? "FREE" : GemsPagePrices.Offers[i].ToString(CultureInfo.InvariantCulture);
             gems.allBtn.Add(tile.Target!);
         }
         grid.Arrange();
@@ -73,7 +67,7 @@ public static class GemsPage
     {
         var looks = ShopArt.DealCards;
         var grid = ShopPageKit.Grid(page, "WeaponDeals", -115, 3, new Vector2(looks.Width, looks.Height + ShopPageKit.PriceRow + 2), new Vector2(20, 12));
-        for (var i = 0; i < DealPrices.Count; i++)
+        for (var i = 0; i < GemsPagePrices.Deals.Count; i++)
         {
             var weapon = i;
             var data = WeaponCatalog.Weapons[i];
@@ -85,7 +79,7 @@ public static class GemsPage
             image.PreserveAspect = true;
             UiBuild.Label(tile.Owner, "Name", data.weaponName.Replace(' ', '\n'), looks.WindowCentre + new Vector2(50, 0), new Vector2(190, looks.Window.Y - 10), 40, Palette.Cream);
             panel.ActionButtons.Add(tile);
-            panel.WeaponPrice.Add(DealPrices[i]);
+            panel.WeaponPrice.Add(GemsPagePrices.Deals[i]);
             panel.WeaponPriceText.Add(price);
             panel.ItemNames.Add(data.weaponName);
         }
@@ -103,9 +97,9 @@ public static class GemsPage
         var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
         var message = shortfall.Find("Message")!;
-        for (var i = 1; i < DealPrices.Count; i++)
+        for (var i = 1; i < GemsPagePrices.Deals.Count; i++)
         {
-            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + DealPrices[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, new Vector2(760, 150), 46, Palette.Ink);
+            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + GemsPagePrices.Deals[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, new Vector2(760, 150), 46, Palette.Ink);
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }

@@ -13,10 +13,6 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class JuicerShopPage
 {
-    /// <summary>Coins for juicers 0 to 14, diamonds for the rest.</summary>
-    public static readonly IReadOnlyList<int> Prices =
-        [0, 200, 300, 400, 500, 600, 800, 1000, 1200, 1500, 1800, 2000, 2500, 3000, 3500, 50, 60, 80, 100, 120, 150, 180, 200, 250];
-
     private static readonly Vector2 _previewAt = new(-235, 470);
     private static readonly PreviewPlaces _column = new(PriceY: 600, IconSize: 96, ActionY: 480, VideoY: 345);
 
@@ -24,7 +20,7 @@ public static class JuicerShopPage
     {
         var shop = page.AddComponent<JuicerShop>();
         var looks = ShopArt.JuicerTiles;
-        shop.juicerPrice = [.. Prices];
+        shop.juicerPrice = [.. JuicerPrices.All];
         ShopPageKit.Dress(page, shop, looks, JugArt.Jugs);
 
         var preview = ShopPageKit.Preview(page, shop, "JuicerPreview", _previewAt, ("Stage", ShopArt.JuicerStage, new Vector2(0, -10), new Vector2(380)), new Vector2(0, 10), new Vector2(270, 315));

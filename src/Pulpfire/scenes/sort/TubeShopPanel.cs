@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Sort;
 
 namespace Pulpfire.Scenes.Sort;
@@ -8,12 +9,6 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>Builds the fruit-sort menu's shop panel: the tube shop with its preview, its sliding list of designs, page dots and balances.</summary>
 internal static class TubeShopPanel
 {
-    /// <summary>Coin prices of the tube designs, in design order; the first is owned from the start.</summary>
-    public static readonly int[] Prices = [0, 200, 400, 600, 800, 1000, 1500, 2000, 2500, 3000];
-
-    /// <summary>The prefix of the stored flags of owned tube designs.</summary>
-    public const string OwnedPrefix = "BallTubeOwned";
-
     // Four tiles and their gaps fill the list's window exactly, so no tile shows cut at rest.
     private static readonly Vector2 _cell = new(220, 340);
     private const float Gap = 20;
@@ -49,8 +44,8 @@ internal static class TubeShopPanel
         grid.Spacing = new Vector2(Gap, 0);
         view.Content = content;
 
-        shop.prices = Prices;
-        shop.buyPref = OwnedPrefix;
+        shop.prices = TubePrices.All;
+        shop.buyPref = Keys.BallTubeOwned;
         shop.allBgs = [.. TubeArt.Tubes];
         shop.buySprite = TubeShopArt.ForSale;
         shop.UseSprite = TubeShopArt.Owned;
@@ -61,7 +56,7 @@ internal static class TubeShopPanel
             var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
             UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", Prices[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(200, 60), 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(200, 60), 46));
         }
         grid.Arrange();
         content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X - _window) / 2, 180);

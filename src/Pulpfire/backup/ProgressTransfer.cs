@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Pulpfire.Platform;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>
 /// Exports the progress to a backup file and imports one back. A refused import changes nothing; an

@@ -1,8 +1,10 @@
 using System.Text;
+using Pulpfire.Backup;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Tests.Progress;
 
-namespace Pulpfire.Tests.Progress;
+namespace Pulpfire.Tests.Backup;
 
 /// <summary>Exporting the progress to a backup file and importing it back, with files that must be refused.</summary>
 public sealed class ProgressBackupTests : IDisposable

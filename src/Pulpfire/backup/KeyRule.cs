@@ -1,6 +1,7 @@
 using System.Globalization;
+using Pulpfire.Progress;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>What one stored key may hold: a whole number within bounds, or a moment as the game writes one.</summary>
 public sealed class KeyRule

@@ -4,8 +4,9 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>
 /// The progress backup file: plain JSON a person can read, with the file's kind, its version, when it was

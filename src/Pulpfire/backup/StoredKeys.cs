@@ -1,11 +1,11 @@
 using Pulpfire.Level;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Rewards;
-using Pulpfire.Scenes.Shops;
-using Pulpfire.Scenes.Sort;
 using Pulpfire.Shops;
+using Pulpfire.Sort;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>
 /// Every key the game keeps, single or numbered, with what each may hold: a backup brings in only values
@@ -16,8 +16,8 @@ public static class StoredKeys
     private const int ShownKeyLength = 40;
 
     private static readonly KeyRule _weapon = KeyRule.Index(WeaponCatalog.Count);
-    private static readonly KeyRule _background = KeyRule.Index(BackgroundShopPage.Prices.Count);
-    private static readonly KeyRule _juicer = KeyRule.Index(JuicerShopPage.Prices.Count);
+    private static readonly KeyRule _background = KeyRule.Index(BackgroundPrices.All.Count);
+    private static readonly KeyRule _juicer = KeyRule.Index(JuicerPrices.All.Count);
     private static readonly KeyRule _mapLevel = KeyRule.Index(GameManager.MapLevelCount);
 
     /// <summary>The single keys and what each holds.</summary>
@@ -53,7 +53,7 @@ public static class StoredKeys
         [Keys.videoCount] = KeyRule.Count,
         [Keys.videoCount_Bg] = KeyRule.Count,
         [Keys.videoCount_j] = KeyRule.Count,
-        [Keys.BallTubeSelect] = KeyRule.Index(TubeShopPanel.Prices.Length),
+        [Keys.BallTubeSelect] = KeyRule.Index(TubePrices.All.Length),
         [Keys.remove_ads] = KeyRule.Flag,
         [Keys.Level_Ball] = KeyRule.Count,
         [Keys.Color_Level] = KeyRule.Count,
@@ -104,7 +104,7 @@ public static class StoredKeys
         [Keys.ColorBlind] = KeyRule.Flag,
         [Keys.PrivacyAge] = KeyRule.Flag,
         [Keys.rewardValue] = KeyRule.Number(RewardCodes.FortuneWheelLevelSpin, RewardCodes.ShopCoins500),
-        [Keys.GemOfferChosen] = KeyRule.Index(GemsPage.OfferPrices.Count),
+        [Keys.GemOfferChosen] = KeyRule.Index(GemsPagePrices.Offers.Count),
     };
 
     /// <summary>The numbered keys: a prefix and a bare decimal index below the family's count.</summary>
@@ -112,12 +112,12 @@ public static class StoredKeys
     [
         new(Keys.UnlockWeapon, WeaponCatalog.Count, KeyRule.Flag),
         new(Keys.weapon_unlocked, WeaponCatalog.Count, KeyRule.Flag),
-        new(Keys.Bg_unlocked, BackgroundShopPage.Prices.Count, KeyRule.Flag),
-        new(Keys.Juicer_unlocked, JuicerShopPage.Prices.Count, KeyRule.Flag),
-        new(Keys.GemOffer, GemsPage.OfferPrices.Count, KeyRule.Flag),
-        new(Keys.GemOfferChosen, GemsPage.OfferPrices.Count, KeyRule.Flag),
-        new(TubeShopPanel.OwnedPrefix, TubeShopPanel.Prices.Length, KeyRule.Flag),
-        new(Keys.BallTubeSelect, TubeShopPanel.Prices.Length, KeyRule.Flag),
+        new(Keys.Bg_unlocked, BackgroundPrices.All.Count, KeyRule.Flag),
+        new(Keys.Juicer_unlocked, JuicerPrices.All.Count, KeyRule.Flag),
+        new(Keys.GemOffer, GemsPagePrices.Offers.Count, KeyRule.Flag),
+        new(Keys.GemOfferChosen, GemsPagePrices.Offers.Count, KeyRule.Flag),
+        new(Keys.BallTubeOwned, TubePrices.All.Length, KeyRule.Flag),
+        new(Keys.BallTubeSelect, TubePrices.All.Length, KeyRule.Flag),
         new(Keys.Pack, WeaponPacks.All.Count, KeyRule.Flag),
         new(Keys.DailySlot, Daily_Reward.Slots, KeyRule.Number(0, Enum.GetValues<DailySlot>().Length - 1)),
     ];

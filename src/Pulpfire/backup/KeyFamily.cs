@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pulpfire.Progress;
+namespace Pulpfire.Backup;
 
 /// <summary>Numbered keys: <see cref="Prefix"/> and a bare decimal index (no sign, no leading zero) below <see cref="Count"/>.</summary>
 public sealed record KeyFamily(string Prefix, int Count, KeyRule Rule)
