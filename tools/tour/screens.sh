@@ -26,9 +26,9 @@ shot menu-more-games MainMenu 230 "" MoreGames@200
 shot menu-shop-weapons MainMenu 260 "" RightSide/Shop@200
 shot menu-shop-weapon-unlock MainMenu 330 "" RightSide/Shop@200 Group1@260
 shot menu-shop-backgrounds MainMenu 300 "" RightSide/Shop@200 BackgroundsTab@250
-shot menu-shop-backgrounds-buy MainMenu 330 "" RightSide/Shop@200 BackgroundsTab@250 BgUnlock@290
+shot menu-shop-backgrounds-buy MainMenu 380 "" RightSide/Shop@200 BackgroundsTab@250 BgTile1@290 BgAction@330
 shot menu-shop-juicers MainMenu 300 "" RightSide/Shop@200 JuicersTab@250
-shot menu-shop-juicers-buy MainMenu 330 "TotalCoins=0" RightSide/Shop@200 JuicersTab@250 JuicerUnlock@290
+shot menu-shop-juicers-buy MainMenu 380 "TotalCoins=0" RightSide/Shop@200 JuicersTab@250 JuicerTile1@290 JuicerAction@330
 shot menu-shop-diamonds MainMenu 300 "" RightSide/Shop@200 DiamondsTab@250
 shot menu-shop-diamonds-deal MainMenu 330 "" RightSide/Shop@200 DiamondsTab@250 DealTile0@290
 shot menu-map MainMenu 300 "" Modes/Map@200

@@ -9,6 +9,9 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
+    private const float TitleInset = 220;
+
     /// <summary>
     /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
     /// and swallows every press, so nothing under a popup takes input.
@@ -21,7 +24,7 @@ public static class ScreenKit
     {
         var root = Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", cardAt ?? Vector2.Zero, cardSize, Panels.Card).Owner;
-        var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - 120, 120), 78, Palette.Ink);
+        var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - TitleInset, 120), 78, Palette.Ink);
         heading.Outline = Palette.Cream;
         heading.OutlineWidth = 4;
         root.SetActive(false);

@@ -13,14 +13,14 @@ public static class MapHeartPanel
         var card = ScreenKit.Popup(panel, "HeartPanel", "OUT OF HEARTS", new Vector2(860, 900));
         var root = card.Parent!;
         UiBuild.Image(card, "BigHeart", new Vector2(0, 150), new Vector2(240), HudArt.HeartOff).BlocksPresses = false;
-        var text = UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, -30), new Vector2(740, 90), 46, Palette.Ink);
+        var text = UiBuild.Label(card, "Text", "A heart comes back\nevery 5 minutes", new Vector2(0, -38), new Vector2(640, 110), 46, Palette.Ink);
         text.Outline = Palette.Cream;
         text.OutlineWidth = 2;
 
         var video = ScreenKit.Wide(card, "VideoButton", new Vector2(0, -200), Buttons.Green, "   FILL HEARTS", map.watchVideoChance, 600);
         UiBuild.Image(video.Owner, "Glyph", new Vector2(-220, 6), new Vector2(100), Glyphs.Video).BlocksPresses = false;
 
-        ScreenKit.Round(card, "Close", new Vector2(370, 390), Glyphs.Close, () => root.SetActive(false), 130);
+        ScreenKit.Round(card, "Close", new Vector2(360, 380), Glyphs.Close, () => root.SetActive(false), 130);
         map.heartPanel = root;
     }
 }

@@ -13,7 +13,11 @@ namespace Pulpfire.Scenes.Menu;
 public static class MenuShop
 {
     private const float TabY = -820;
-    private static readonly Vector2 _tabSize = new(250, 130);
+    private const float TabHeight = 130;
+    private const float TabGap = 12;
+    // One caption size for the four tabs; each tab is as wide as its caption needs, so none shrinks.
+    private const float TabFontSize = 36;
+    private static readonly float[] _tabWidths = [232, 322, 216, 234];
 
     /// <summary>Builds the shop into the menu and returns its panel.</summary>
     public static SceneObject Build(SceneObject canvas, MainMenuController menu)
@@ -42,11 +46,11 @@ public static class MenuShop
         var bar = UiBuild.Group(tabs, "Tabs", new Vector2(0, TabY));
         menu.shop_select =
         [
-            Tab(bar, "WeaponsTab", -405, ScreenNames.Weapons, () => menu.MainMenuBtnAction("shop_weapon")),
-            Tab(bar, "BackgroundsTab", -135, ScreenNames.Backgrounds, () => menu.MainMenuBtnAction("shop_bg")),
+            Tab(bar, "WeaponsTab", 0, ScreenNames.Weapons, () => menu.MainMenuBtnAction("shop_weapon")),
+            Tab(bar, "BackgroundsTab", 1, ScreenNames.Backgrounds, () => menu.MainMenuBtnAction("shop_bg")),
             UiBuild.Group(bar, "SpareHighlight"),
-            Tab(bar, "JuicersTab", 135, ScreenNames.Juicers, () => menu.MainMenuBtnAction("shop_juicer")),
-            Tab(bar, "DiamondsTab", 405, ScreenNames.Diamonds, () => menu.MainMenuBtnAction("diamond_market")),
+            Tab(bar, "JuicersTab", 2, ScreenNames.Juicers, () => menu.MainMenuBtnAction("shop_juicer")),
+            Tab(bar, "DiamondsTab", 3, ScreenNames.Diamonds, () => menu.MainMenuBtnAction("diamond_market")),
         ];
         menu.SelectedIcon(0);
         menu.shopBgPanel.SetActive(false);
@@ -66,12 +70,22 @@ public static class MenuShop
         return page;
     }
 
-    private static SceneObject Tab(SceneObject bar, string name, float x, string caption, Action pressed)
+    private static SceneObject Tab(SceneObject bar, string name, int index, string caption, Action pressed)
     {
-        var tab = UiBuild.Button(bar, name, new Vector2(x, 0), _tabSize, Buttons.Grey, caption, pressed, 40).Owner;
-        var highlight = UiBuild.Image(tab, "Selected", Vector2.Zero, _tabSize, Buttons.Orange).Owner;
+        var size = new Vector2(_tabWidths[index], TabHeight);
+        var x = TabX(index);
+        var tab = UiBuild.Button(bar, name, new Vector2(x, 0), size, Buttons.Grey, caption, pressed, TabFontSize).Owner;
+        var highlight = UiBuild.Image(tab, "Selected", Vector2.Zero, size, Buttons.Orange).Owner;
         highlight.RequireComponent<Image>().BlocksPresses = false;
-        ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, UiBuild.CaptionBox(_tabSize), 40);
+        ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, UiBuild.CaptionBox(size), TabFontSize);
         return highlight;
+    }
+
+    /// <summary>The centre of a tab: the row of tabs, with its gaps, is centred on the screen.</summary>
+    private static float TabX(int index)
+    {
+        var row = _tabWidths.Sum() + (TabGap * (_tabWidths.Length - 1));
+        var left = (-row / 2) + _tabWidths.Take(index).Sum() + (TabGap * index);
+        return left + (_tabWidths[index] / 2);
     }
 }

@@ -43,7 +43,7 @@ internal static class ColorSortPanels
         keys.focused[manager.completePanel] = next;
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
-        UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(740, 180), 50, Palette.Ink);
+        UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(660, 160), 44, Palette.Ink);
         var goShop = ScreenKit.Wide(shop, "GoShop", new Vector2(0, -80), Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560);
         ScreenKit.Wide(shop, "Close", new Vector2(0, -250), Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
         manager.shopPanel = shop.Parent!;

@@ -25,9 +25,12 @@ public class ScreenLayoutTests
         new("shop weapons", GameScenes.MainMenu, Rich, "RightSide/Shop"),
         new("new weapon", GameScenes.MainMenu, Rich, "RightSide/Shop", "Group1"),
         new("shop backgrounds", GameScenes.MainMenu, Rich, "RightSide/Shop", "BackgroundsTab"),
+        new("shop background bought", GameScenes.MainMenu, Rich, "RightSide/Shop", "BackgroundsTab", "BgTile1", "BgAction"),
         new("shop juicers", GameScenes.MainMenu, Rich, "RightSide/Shop", "JuicersTab"),
+        new("shop juicer short of coins", GameScenes.MainMenu, Rich + " TotalCoins=0", "RightSide/Shop", "JuicersTab", "JuicerTile1", "JuicerAction"),
         new("shop diamonds", GameScenes.MainMenu, Rich, "RightSide/Shop", "DiamondsTab"),
         new("map", GameScenes.MainMenu, Rich, "Modes/Map"),
+        new("map out of hearts", GameScenes.MainMenu, Rich, "Modes/Map", "+Panels/MapPanel/HeartPanel"),
         new("map at 60", GameScenes.MainMenu, Rich + " Map=60 MapLevel=60 MapLevelHigh=60", "Modes/Map"),
         new("level", GameScenes.Gameplay, Rich),
         // A player this far has had the first level's lesson.
