@@ -11,15 +11,20 @@ namespace Pulpfire.Level.Difficulty;
 /// </summary>
 public sealed class ThrowMoments
 {
+    private const int Unknown = int.MinValue;
+
     private static readonly Lazy<float[]> _climb = new(MeasureClimb);
 
     private readonly List<Track> _tracks;
     private readonly float[] _climbs;
     private readonly Vector2 _launch;
     private readonly Vector2 _half;
+    private readonly int[][] _meets;
 
-    private ThrowMoments(List<Track> tracks, int steps, int firstThrow, Vector2 launch, Vector2 half, int layoutFruits, bool bonus)
+    private ThrowMoments(List<Track> tracks, int steps, int firstThrow, int reloadSteps, Vector2 launch, Vector2 half, int layoutFruits, bool bonus)
     {
+        ReloadSteps = reloadSteps;
+        _meets = [.. tracks.Select(_ => Enumerable.Repeat(Unknown, steps).ToArray())];
         LayoutFruits = layoutFruits;
         IsBonus = bonus;
         _tracks = tracks;
@@ -42,6 +47,9 @@ public sealed class ThrowMoments
     /// <summary>The first step at which the weapon can throw.</summary>
     public int FirstThrow { get; }
 
+    /// <summary>Physics steps from one throw until the weapon can throw again.</summary>
+    public int ReloadSteps { get; }
+
     /// <summary>The last step at which a throw can still be followed to the top within the record.</summary>
     public int LastThrow => Steps - _climbs.Length;
 
@@ -62,7 +70,8 @@ public sealed class ThrowMoments
         var bullet = shooting.Bullet.GetComponent<BoxCollider>()!.Size / 2;
         var tracks = recorder.Fruits.Select(pair => Track.Of(pair.Key, pair.Value, recorder.Steps)).ToList();
         var bonus = BonusLevelController.Instance is { IsActiveAndEnabled: true };
-        return new ThrowMoments(tracks, recorder.Steps, Math.Max(0, firstThrow), shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus);
+        var reload = (int)MathF.Round(shooting.WeaponReloadTime / GameTime.FixedStep);
+        return new ThrowMoments(tracks, recorder.Steps, Math.Max(0, firstThrow), reload, shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus);
     }
 
     /// <summary>True when a throw launched at the step would cut the fruit, counting it only while it is in play.</summary>
@@ -94,6 +103,28 @@ public sealed class ThrowMoments
             }
         }
         return -1;
+    }
+
+    /// <summary>
+    /// The step at which a throw launched at the given step meets the fruit, whether it is in play or
+    /// still hidden by a basket; remembered, since the players of <see cref="MomentGame"/> ask often.
+    /// </summary>
+    public int MeetsAt(int fruit, int step)
+    {
+        var known = _meets[fruit];
+        if (known[step] == Unknown)
+        {
+            known[step] = CutAt(fruit, step, shownOnly: false);
+        }
+        return known[step];
+    }
+
+    /// <summary>Whether a basket hides the fruit when the level starts.</summary>
+    public bool HiddenAtStart(int fruit)
+    {
+        var track = _tracks[fruit];
+        var first = Array.IndexOf(track.Seen, true);
+        return first >= 0 && !track.Shown[first];
     }
 
     /// <summary>True when a throw launched at the step would cut any fruit in play then.</summary>
