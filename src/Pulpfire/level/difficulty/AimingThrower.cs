@@ -42,7 +42,7 @@ public static class AimingThrower
     private static float? BestMoment(MomentGame game, ThrowMoments moments, int lookSteps, int sureSteps)
     {
         var k = game.Ready;
-        while (k < moments.LastThrow && game.Target(k) < 0)
+        while (k < moments.LastThrow && !game.Cuts(k))
         {
             k++;
         }
@@ -51,13 +51,13 @@ public static class AimingThrower
         var longest = 0;
         while (k < opensBy)
         {
-            if (game.Target(k) < 0)
+            if (!game.Cuts(k))
             {
                 k++;
                 continue;
             }
             var start = k;
-            while (k < moments.LastThrow && k - start < sureSteps && game.Target(k) >= 0)
+            while (k < moments.LastThrow && k - start < sureSteps && game.Cuts(k))
             {
                 k++;
             }
@@ -70,7 +70,7 @@ public static class AimingThrower
             {
                 break;
             }
-            while (k < moments.LastThrow && game.Target(k) >= 0)
+            while (k < moments.LastThrow && game.Cuts(k))
             {
                 k++;
             }

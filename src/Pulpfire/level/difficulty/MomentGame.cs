@@ -28,41 +28,42 @@ internal sealed class MomentGame
 
     public bool Won => _left == 0;
 
-    /// <summary>The fruit a throw launched at the step would cut, or -1 for a miss.</summary>
-    public int Target(int step)
-    {
-        var target = -1;
-        var soonest = int.MaxValue;
-        for (var f = 0; f < _cut.Length; f++)
-        {
-            if (_cut[f])
-            {
-                continue;
-            }
-            var at = _moments.MeetsAt(f, step);
-            if (at >= 0 && at < soonest && (!_moments.HiddenAtStart(f) || at >= _shownFrom))
-            {
-                (target, soonest) = (f, at);
-            }
-        }
-        return target;
-    }
+    /// <summary>Whether a throw launched at the step would cut a fruit.</summary>
+    public bool Cuts(int step) => Enumerable.Range(0, _cut.Length).Any(f => Meets(f, step) >= 0);
 
     /// <summary>Throws at the step (at least <see cref="Ready"/>); true when the throw cuts a fruit.</summary>
     public bool Throw(int step)
     {
         Ready = step + _moments.ReloadSteps;
-        var fruit = Target(step);
-        if (fruit < 0)
+        var cut = false;
+        var opened = int.MaxValue;
+        for (var f = 0; f < _cut.Length; f++)
         {
-            return false;
+            var at = Meets(f, step);
+            if (at < 0)
+            {
+                continue;
+            }
+            _cut[f] = true;
+            _left--;
+            cut = true;
+            if (_moments.IsBasket(f))
+            {
+                opened = at + _revealSteps;
+            }
         }
-        _cut[fruit] = true;
-        _left--;
-        if (_moments.IsBasket(fruit))
+        _shownFrom = Math.Min(_shownFrom, opened);
+        return cut;
+    }
+
+    // The step at which a throw launched at the given step meets the fruit while it is on the target and in play, or -1.
+    private int Meets(int fruit, int step)
+    {
+        if (_cut[fruit])
         {
-            _shownFrom = _moments.MeetsAt(fruit, step) + _revealSteps;
+            return -1;
         }
-        return true;
+        var at = _moments.MeetsAt(fruit, step);
+        return at >= 0 && (!_moments.HiddenAtStart(fruit) || at >= _shownFrom) ? at : -1;
     }
 }

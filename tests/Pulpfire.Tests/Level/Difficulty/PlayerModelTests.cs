@@ -6,11 +6,13 @@ namespace Pulpfire.Tests.Level.Difficulty;
 /// <summary>The report's players who play over the recorded moments, against the same play in the level itself.</summary>
 public sealed class PlayerModelTests
 {
+    // Levels a tapper wins at some phases and loses at others, at paces below and above the reload.
     [Theory]
-    [InlineData(false, 11, 0.4f)]
-    [InlineData(false, 14, 0.3f)]
-    [InlineData(false, 19, 0.5f)]
-    [InlineData(true, 30, 0.55f)]
+    [InlineData(false, 9, 0.25f)]
+    [InlineData(false, 9, 0.4f)]
+    [InlineData(false, 4, 0.3f)]
+    [InlineData(true, 4, 0.5f)]
+    [InlineData(false, 22, 0.25f)]
     public void A_steady_tapper_over_the_moments_wins_and_loses_as_the_same_taps_do_in_the_level(bool map, int index, float pace)
     {
         var level = new LevelPick(map, index);
@@ -55,12 +57,12 @@ public sealed class PlayerModelTests
         var tap = 0;
         while (recorder.Steps * ThrowMoments.StepSeconds < DifficultyReport.PlayedSeconds)
         {
-            var due = (int)MathF.Round((phase + (tap * pace)) / ThrowMoments.StepSeconds);
-            shooting.Shoot(recorder.Steps == due);
-            if (recorder.Steps >= due)
+            // A frame may run no physics step: the press holds until the step it is due at has run.
+            while (recorder.Steps > (int)MathF.Round((phase + (tap * pace)) / ThrowMoments.StepSeconds))
             {
                 tap++;
             }
+            shooting.Shoot(recorder.Steps == (int)MathF.Round((phase + (tap * pace)) / ThrowMoments.StepSeconds));
             run.Step();
             Assert.Null(run.Game.LastFault);
             if (!WeaponsShootingController.canShoot)
