@@ -35,8 +35,8 @@ public static class RisingLayouts
 
     private const int FewestFruits = 10;
     private const int HardnessPerFruit = 4;
-    private const float NearestRing = 2.3f;
-    private const float FarthestRing = 2.6f;
+    private const float NearestRing = 2.5f;
+    private const float FarthestRing = 2.8f;
     private const float RingSpreadPerHardness = 0.025f;
     private const int MovesFromHardness = 4;
 
