@@ -2,6 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Services;
+using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Sort;
@@ -296,9 +297,9 @@ public class ColorSortRulesTests
 
     [Theory]
     [InlineData(-4, 0)]
-    [InlineData(120, -1)]
+    [InlineData(500, -1)]
     [InlineData(int.MaxValue, -1)]
-    public void A_level_out_of_the_stored_range_falls_back_or_plays_a_proven_new_layout(int stored, int expected)
+    public void A_level_out_of_the_stored_range_falls_back_or_deals_one_of_the_hardest_boards_anew(int stored, int expected)
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.SelectedBg, 99);
@@ -309,7 +310,14 @@ public class ColorSortRulesTests
         {
             Assert.Equal(ColorSortLevels.Boards[expected], board);
         }
-        Assert.True(ColorSolver.Prove(board) is { Winnable: true, OverLimit: false });
+        else
+        {
+            // A top board redealt: its measure is one of theirs.
+            var measure = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, 0, plays: 0);
+            Assert.Contains(ColorSortLevels.Top, t => (t.Measure.Positions, t.Measure.Losing, t.Measure.ShortestWin) == (measure.Positions, measure.Losing, measure.ShortestWin));
+            Assert.DoesNotContain(ColorSortLevels.Top, t => t.Board.Equals(board));
+        }
+        Assert.True(ColorSolver.Solve(board) is { Winnable: true, OverLimit: false });
         Assert.Single(stage.Run.Log.Recent, l => l.StartsWith("No background picture 99", StringComparison.Ordinal));
         Assert.Equal(expected == 0 ? 1 : 0, stage.Run.Log.Recent.Count(l => l.Contains("out of range", StringComparison.Ordinal)));
     }

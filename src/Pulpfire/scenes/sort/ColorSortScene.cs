@@ -45,6 +45,7 @@ public static class ColorSortScene
         manager.bgImg = background;
         manager.allBgs = LevelBackgrounds.All;
         manager.allLevels = ColorSortLevels.Boards;
+        manager.topLevels = [.. ColorSortLevels.Top.Select(l => l.Board)];
         manager.layoutMaker = layout => ColorSortBottles.Build(board, layout, LevelBackgrounds.StandingOn(background.Sprite));
         manager.lid = Template.Create("Lid");
         var lidImage = manager.lid.AddComponent<Image>();
