@@ -41,7 +41,9 @@ internal static class ColorSortBottles
         {
             Bottle(root, "Bottle" + (b + 1), places[b], layout, b);
         }
-        root.LocalScale = new Vector2(Fit(places, standing, WidthScale(places)));
+        var scale = Fit(places, standing, WidthScale(places));
+        root.LocalScale = new Vector2(scale);
+        root.LocalPosition = Lift(places, scale);
         return root;
     }
 
@@ -75,16 +77,20 @@ internal static class ColorSortBottles
     {
         var room = new Vector2(Clearance);
         var scale = widest;
-        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
+        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale, Lift(places, scale)).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
         {
             scale -= ScaleStep;
         }
         return scale;
     }
 
-    private static ViewRect Press(Vector2 mouth, float scale)
+    // Rows shown smaller keep the top row's mouths where they stand, so the lower row draws up clear of the backdrop's foot.
+    private static Vector2 Lift(List<Vector2> places, float scale) =>
+        places.Any(p => p.Y != OneRowMouth) ? new Vector2(0, TopRowMouth * (1 - scale)) : Vector2.Zero;
+
+    private static ViewRect Press(Vector2 mouth, float scale, Vector2 lift)
     {
-        var centre = (mouth + _body) * scale;
+        var centre = ((mouth + _body) * scale) + lift;
         var half = _pressSize * scale / 2;
         return new ViewRect(centre - half, centre + half);
     }
