@@ -162,6 +162,45 @@ public class ColorSortRulesTests
         Assert.True(stage.Manager.AtRest);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_that_takes_longer_than_the_frame_is_thought_out_off_it_and_a_pour_meanwhile_drops_it(bool pourMeanwhile)
+    {
+        // The first stored level whose search from the start outgrows what the frame may search.
+        var level = Enumerable.Range(0, ColorSortLevels.Boards.Count).First(l => ColorSolver.Solve(ColorSortLevels.Boards[l]).States > SolveOffFrame.FrameStates);
+        using var stage = new ColorSortStage(level);
+        var caption = stage.Manager.hintCaption!;
+
+        stage.Run.Press(stage.Run.Find("Hint").Position);
+        Assert.Equal((ColorManager.ThinkingText, null), (caption.Text, stage.Manager.ShownHint));
+        Assert.True(stage.Manager.HintThinking);
+        if (pourMeanwhile)
+        {
+            var pour = ColorSolver.Pours(stage.Manager.Board)[0];
+            stage.Play([pour]);
+        }
+        for (var i = 0; i < 5000 && stage.Manager.HintThinking; i++)
+        {
+            Thread.Sleep(1);
+            stage.Run.Step();
+        }
+        stage.Run.Step();
+
+        Assert.Equal(ColorManager.HintText, caption.Text);
+        if (pourMeanwhile)
+        {
+            Assert.Null(stage.Manager.ShownHint);
+            Assert.False(stage.Manager.hintFrom!.ActiveSelf);
+        }
+        else
+        {
+            var hint = stage.Manager.ShownHint!.Value;
+            Assert.True(stage.Manager.hintFrom!.ActiveSelf && stage.Manager.hintTo!.ActiveSelf);
+            Assert.True(ColorSolver.CanWin(ColorSortLevels.Boards[level].Pour(hint.From, hint.To)));
+        }
+    }
+
     [Fact]
     public void A_position_that_cannot_be_won_is_said_so_with_undo_and_restart_offered()
     {
