@@ -41,7 +41,7 @@ public class ColorSolverBench
     public bool CanWinLostLargest() => ColorSolver.CanWin(_lost);
 
     [Benchmark]
-    public BoardMeasure MeasureHardestLargest() => PositionGraph.Measure(_hardest, ColorRules.Instance, ColorGenerator.MeasureLimit, 1);
+    public BoardMeasure MeasureHardestLargest() => PositionGraph.Measure(_hardest, ColorRules.Instance, ColorGenerator.MeasureLimit);
 
     [Benchmark]
     public ColorBoard? DealLargest() => ColorGenerator.Deal(_seed++, ColorGenerator.MostColours);

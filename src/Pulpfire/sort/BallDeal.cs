@@ -58,5 +58,5 @@ public static class BallDeal
 
     /// <summary>Whether some position the board reaches has no win left; a board too large to walk whole counts as one that can.</summary>
     public static bool CanBeLost(SortBoard board) =>
-        PositionGraph.Measure(board, FruitRules.Instance, LosableCheckLimit, 0, plays: 0) is var measure && (measure.OverLimit || measure.Losing > 0);
+        PositionGraph.Measure(board, FruitRules.Instance, LosableCheckLimit, plays: 0) is var measure && (measure.OverLimit || measure.Losing > 0);
 }

@@ -9,6 +9,8 @@ public sealed class FruitRules : IPuzzleRules<SortBoard, TubesKey>
 
     public bool IsWon(SortBoard board) => board.IsWon;
 
+    public string Text(SortBoard board) => string.Join(" ", board.Tubes().Select(t => string.Concat(t)));
+
     public IEnumerable<SortBoard> Next(SortBoard board) =>
         SortSolver.Moves(board).Select(move =>
         {

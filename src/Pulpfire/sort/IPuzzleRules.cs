@@ -8,6 +8,9 @@ public interface IPuzzleRules<TBoard, TKey>
 
     bool IsWon(TBoard board);
 
+    /// <summary>The board written out, the same on every run: the random player's plays from a board are its own.</summary>
+    string Text(TBoard board);
+
     /// <summary>Every position one move reaches, each different from this one.</summary>
     IEnumerable<TBoard> Next(TBoard board);
 }

@@ -12,7 +12,7 @@ public static class PositionGraph
     /// <summary>Plays the random player makes on each board.</summary>
     public const int RandomPlays = 100;
 
-    public static BoardMeasure Measure<TBoard, TKey>(TBoard start, IPuzzleRules<TBoard, TKey> rules, int limit, int seed, int plays = RandomPlays)
+    public static BoardMeasure Measure<TBoard, TKey>(TBoard start, IPuzzleRules<TBoard, TKey> rules, int limit, int plays = RandomPlays)
         where TKey : notnull
     {
         var ids = new Dictionary<TKey, int> { [rules.Key(start)] = 0 };
@@ -57,17 +57,18 @@ public static class PositionGraph
         }
         edgeStart.Add(edges.Count);
         var losing = overLimit ? 0 : ids.Count - Winnable(edgeStart, edges, won);
-        return new BoardMeasure(ids.Count, deadEnds, losing, shortest, plays == 0 ? 0 : RandomWins(start, rules, seed, plays), overLimit);
+        return new BoardMeasure(ids.Count, deadEnds, losing, shortest, plays == 0 ? 0 : RandomWins(start, rules, plays), overLimit);
     }
 
     /// <summary>
     /// The share of plays won by a player who makes any move at random that leads somewhere new in
-    /// this play, and loses when none is left.
+    /// this play, and loses when none is left; its draws are seeded by the board, so a board always
+    /// measures the same, wherever it is measured.
     /// </summary>
-    public static double RandomWins<TBoard, TKey>(TBoard start, IPuzzleRules<TBoard, TKey> rules, int seed, int plays = RandomPlays)
+    public static double RandomWins<TBoard, TKey>(TBoard start, IPuzzleRules<TBoard, TKey> rules, int plays = RandomPlays)
         where TKey : notnull
     {
-        var random = new GameRandom(seed);
+        var random = new GameRandom(SeedOf(rules.Text(start)));
         var wins = 0;
         for (var play = 0; play < plays; play++)
         {
@@ -86,6 +87,17 @@ public static class PositionGraph
             wins += rules.IsWon(board) ? 1 : 0;
         }
         return (double)wins / plays;
+    }
+
+    /// <summary>A seed from a board's text, the same on every run and machine (a string's own hash is not).</summary>
+    public static int SeedOf(string text)
+    {
+        var hash = 2166136261u;
+        foreach (var c in text)
+        {
+            hash = (hash ^ c) * 16777619u;
+        }
+        return (int)(hash & int.MaxValue);
     }
 
     // How many positions reach a win: a walk back along the moves from every won position.

@@ -42,9 +42,8 @@ public class ColorLevelDataTests
         var sample = StoredBlocks().SelectMany(b => new[] { b[0], b[^1] }).Concat(ColorSortLevels.Top.Take(3)).ToList();
         Parallel.ForEach(sample, level =>
         {
-            var measure = PositionGraph.Measure(level.Board, ColorRules.Instance, ColorGenerator.MeasureLimit, 0, plays: 0);
-            var stored = level.Measure;
-            Assert.Equal((stored.Positions, stored.DeadEnds, stored.Losing, stored.ShortestWin), (measure.Positions, measure.DeadEnds, measure.Losing, measure.ShortestWin));
+            var measure = PositionGraph.Measure(level.Board, ColorRules.Instance, ColorGenerator.MeasureLimit);
+            Assert.Equal(level.Measure, measure with { RandomWins = Math.Round(measure.RandomWins, 3) });
         });
     }
 

@@ -53,8 +53,8 @@ public class ColorSolverTests
     [Fact]
     public void The_measure_counts_the_fewest_pours_and_the_positions_with_no_win_left()
     {
-        var measure = PositionGraph.Measure(Board("abbb baaa - -"), ColorRules.Instance, 1000, 1);
-        var stuck = PositionGraph.Measure(Position("abab baba"), ColorRules.Instance, 1000, 1);
+        var measure = PositionGraph.Measure(Board("abbb baaa - -"), ColorRules.Instance, 1000);
+        var stuck = PositionGraph.Measure(Position("abab baba"), ColorRules.Instance, 1000);
 
         Assert.Equal(3, measure.ShortestWin);
         Assert.True(measure.Whole);
@@ -84,7 +84,7 @@ public class ColorSolverTests
                 }
             }
             var losing = positions.Values.Count(p => !ColorSolver.CanWin(p));
-            var measure = PositionGraph.Measure(start, ColorRules.Instance, ColorGenerator.MeasureLimit, seed);
+            var measure = PositionGraph.Measure(start, ColorRules.Instance, ColorGenerator.MeasureLimit);
 
             Assert.Equal(positions.Count, measure.Positions);
             Assert.Equal(losing, measure.Losing);
@@ -138,8 +138,8 @@ public class ColorSolverTests
     {
         var board = Scenes.Sort.ColorSortLevels.Top[0].Board;
         var redealt = ColorGenerator.Redeal(board, new GameRandom(3));
-        var before = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, 1);
-        var after = PositionGraph.Measure(redealt, ColorRules.Instance, ColorGenerator.MeasureLimit, 1);
+        var before = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit);
+        var after = PositionGraph.Measure(redealt, ColorRules.Instance, ColorGenerator.MeasureLimit);
 
         Assert.NotEqual(board.ToString(), redealt.ToString());
         Assert.True(ColorBoard.TryParse(redealt.ToString(), out _, out _));

@@ -352,7 +352,7 @@ public class ColorSortRulesTests
         else
         {
             // A top board redealt: its measure is one of theirs.
-            var measure = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, 0, plays: 0);
+            var measure = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, plays: 0);
             Assert.Contains(ColorSortLevels.Top, t => (t.Measure.Positions, t.Measure.Losing, t.Measure.ShortestWin) == (measure.Positions, measure.Losing, measure.ShortestWin));
             Assert.DoesNotContain(ColorSortLevels.Top, t => t.Board.Equals(board));
         }

@@ -139,8 +139,10 @@ public class SolverTests
         Assert.Equal(tubes, board.Tubes());
         Assert.Equal(board.Key, Board([.. tubes.Reverse()]).Key);
         Assert.NotEqual(board.Layout, Board([.. tubes.Reverse()]).Layout);
-        Assert.NotEqual(board.Key, Board([.. tubes[..10], [1, 1, 0, 1]]).Key);
         Assert.NotEqual(board.Key, Board([.. tubes[..10], [0, 1, 1, 0]]).Key);
+        // Each tube counts: emptying any one of them makes a board of its own.
+        var emptied = Enumerable.Range(0, tubes.Length).Select(t => Board([.. tubes.Select((tube, i) => i == t ? [] : tube)]).Key);
+        Assert.Equal(tubes.Length + 1, emptied.Append(board.Key).Distinct().Count());
         Assert.Throws<ArgumentException>(() => Board([.. tubes, [], []]));
     }
 
@@ -166,5 +168,5 @@ public class SolverTests
         Assert.All(rows.Skip(1), r => Assert.True(r.BreatherWin < r.Figures.ShortestWin, "block " + r.Name + "'s breather"));
     }
 
-    private static int Losing(int[][] tubes) => PositionGraph.Measure(SortBoard.Of(tubes), FruitRules.Instance, 100_000, 0, plays: 0).Losing;
+    private static int Losing(int[][] tubes) => PositionGraph.Measure(SortBoard.Of(tubes), FruitRules.Instance, 100_000, plays: 0).Losing;
 }

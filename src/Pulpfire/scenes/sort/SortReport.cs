@@ -15,8 +15,11 @@ namespace Pulpfire.Scenes.Sort;
 public static class SortReport
 {
     /// <summary>Deals measured for each fruit-sort record, and draws for each puzzle's levels past the last.</summary>
-    public const int FruitDeals = 6;
+    public const int FruitDeals = 12;
     public const int PastDraws = 24;
+
+    /// <summary>Fruit deals measured side by side: the largest take a gigabyte or so each.</summary>
+    public const int MostMeasuresAtOnce = 4;
 
     /// <summary>Positions a fruit deal's measure walks at most: the largest boards reach a few million.</summary>
     public const int FruitMeasureLimit = 12_000_000;
@@ -32,7 +35,7 @@ public static class SortReport
     {
         var levels = ColorSortLevels.Levels;
         var measured = new BoardMeasure[levels.Count];
-        Parallel.For(0, levels.Count, i => measured[i] = Measure(levels[i].Board, ColorGenerator.FirstSeed + i));
+        Parallel.For(0, levels.Count, i => measured[i] = Measure(levels[i].Board));
         var rows = new List<SortBlockRow>();
         for (var first = 0; first < levels.Count; first += ColorGenerator.BlockLevels)
         {
@@ -47,7 +50,7 @@ public static class SortReport
             past.Add(ColorGenerator.Redeal(random.Pick(ColorSortLevels.Top).Board, random));
         }
         var dealt = new BoardMeasure[PastDraws];
-        Parallel.For(0, PastDraws, i => dealt[i] = Measure(past[i], i));
+        Parallel.For(0, PastDraws, i => dealt[i] = Measure(past[i]));
         rows.Add(Row("past", levels.Count, -1, Colours(past[0]), past[0].Count, dealt, breather: false));
         return rows;
     }
@@ -77,12 +80,12 @@ public static class SortReport
             deals.Add((records.Count + level, records[level], draw));
         }
         var measured = new BoardMeasure[deals.Count];
-        Parallel.For(0, deals.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, i =>
+        Parallel.For(0, deals.Count, new ParallelOptions { MaxDegreeOfParallelism = MostMeasuresAtOnce }, i =>
         {
             var (level, record, deal) = deals[i];
             var dealer = new GameRandom((level * 1000) + deal + 1);
             var tubes = BallDeal.Winnable(record, dealer, losable: level >= LevelCurve.TeachingLevels)!.Value.Tubes;
-            measured[i] = PositionGraph.Measure(SortBoard.Of(tubes), FruitRules.Instance, FruitMeasureLimit, level + deal);
+            measured[i] = PositionGraph.Measure(SortBoard.Of(tubes), FruitRules.Instance, FruitMeasureLimit);
         });
         var rows = new List<SortBlockRow>();
         var first = 0;
@@ -108,7 +111,7 @@ public static class SortReport
 
     public static string FruitTable(IEnumerable<SortBlockRow> rows) => Table(FruitHeader, rows);
 
-    private static BoardMeasure Measure(ColorBoard board, int seed) => PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, seed);
+    private static BoardMeasure Measure(ColorBoard board) => PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit);
 
     private static int Colours(ColorBoard board) => board.ColourCounts().Count(c => c > 0);
 

@@ -53,9 +53,9 @@ public static class ColorGenerator
         return StartsCapped(board) || !ColorSolver.CanWin(board) ? null : board;
     }
 
-    /// <summary>A dealt board with its measure; the random player plays from the deal's seed.</summary>
+    /// <summary>A dealt board with its measure.</summary>
     public static ColorLevel? Measured(int seed, int colours) =>
-        Deal(seed, colours) is { } board ? new ColorLevel(board, PositionGraph.Measure(board, ColorRules.Instance, MeasureLimit, seed)) : null;
+        Deal(seed, colours) is { } board ? new ColorLevel(board, PositionGraph.Measure(board, ColorRules.Instance, MeasureLimit)) : null;
 
     /// <summary>
     /// The stored levels block by block, for the first <paramref name="blocks"/> blocks (all of them by
@@ -131,7 +131,7 @@ public static class ColorGenerator
         var rest = Pool(SeedOf(0) + (SeedsPerBlock / 2), FirstBlockColours, BlockLevels - LevelCurve.TeachingLevels, Losable);
         return
         [
-            new ColorLevel(first, PositionGraph.Measure(first, ColorRules.Instance, MeasureLimit, FirstSeed)),
+            new ColorLevel(first, PositionGraph.Measure(first, ColorRules.Instance, MeasureLimit)),
             .. teaching.OrderBy(l => l.Measure.Difficulty),
             .. rest.OrderBy(l => l.Measure.Difficulty),
         ];

@@ -9,5 +9,7 @@ public sealed class ColorRules : IPuzzleRules<ColorBoard, BoardKey>
 
     public bool IsWon(ColorBoard board) => board.IsWon;
 
+    public string Text(ColorBoard board) => board.ToString();
+
     public IEnumerable<ColorBoard> Next(ColorBoard board) => ColorSolver.Pours(board).Select(p => board.Pour(p.From, p.To));
 }
