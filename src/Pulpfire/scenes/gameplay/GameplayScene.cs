@@ -55,7 +55,7 @@ public static class GameplayScene
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         GameplayPanels.Build(panels, level);
         var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictures.Standard);
-        level.spiningWheelPanel = wheel.Owner;
+        WheelPanel.ServeLevel(wheel, level);
         wheel.Owner.SetActive(false);
         WheelPanel.ShowBackArrow(wheel);
 
