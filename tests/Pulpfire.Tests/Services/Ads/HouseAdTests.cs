@@ -1,5 +1,6 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Scenes;
 using Pulpfire.Services;
 
@@ -41,6 +42,25 @@ public class HouseAdTests
         Assert.Equal(pressed && ad.MenuAction.StartsWith("shop", StringComparison.Ordinal), MainMenuController.instance?.ShopPanel.ActiveSelf == true);
         Assert.Equal(pressed ? 1 : 0, run.Game.Time.Scale);
         Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void A_house_ad_pressed_in_the_menu_runs_the_menus_own_action_there()
+    {
+        var store = ProgressStore.InMemory();
+        store.SetInt(Keys.PrivacyAge, 1);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
+        run.StepSeconds(3.5f);
+        run.Game.Services.Ads.ShowInterstitial();
+        run.StepSeconds(1);
+        Assert.Equal("WEAPON SHOP", run.Scene.FindComponent<AdScreen>()!.HouseAdOf(run.Game.Services.Ads.Showing!).Title);
+
+        run.Press(run.Find("AdPlay").Position);
+        run.StepSeconds(2);
+        run.Press(run.Find("AdClose").Position);
+        run.Step(4);
+
+        Assert.Equal((GameScenes.MainMenu, true, false), (run.Scene.Name, MainMenuController.instance!.shopWeaponPanel.ActiveSelf, MainMenuController.instance.MainMenuPanel.ActiveSelf));
     }
 
     [Fact]
