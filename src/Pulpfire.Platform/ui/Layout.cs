@@ -3,11 +3,15 @@ using System.Numerics;
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// A container: places the shown children of its object from its own size and theirs. Call
-/// <see cref="Arrange"/> after adding, removing or showing children; a layout inside a layout arranges first.
+/// A container: places the shown children of its object from its own size and theirs. An anchored child
+/// keeps its own place. Call <see cref="Arrange"/> after adding, removing or showing children; a layout
+/// inside a layout arranges first.
 /// </summary>
 public abstract class Layout : Component
 {
+    /// <summary>Whether a hidden child keeps its room (a control shown only where it leads somewhere) rather than the rest closing up.</summary>
+    public bool HiddenKeepRoom;
+
     /// <summary>The width and height it takes, for whatever places it in turn.</summary>
     public abstract Vector2 Extent { get; }
 
@@ -28,5 +32,6 @@ public abstract class Layout : Component
 
     protected abstract void Place(IReadOnlyList<SceneObject> shown);
 
-    protected List<SceneObject> Shown() => [.. Owner.Children.Where(child => child.ActiveSelf)];
+    protected List<SceneObject> Shown() =>
+        [.. Owner.Children.Where(child => (child.ActiveSelf || HiddenKeepRoom) && child.GetComponent<Anchored>() is null)];
 }

@@ -44,18 +44,30 @@ public class ContainerTests
         Assert.Equal(new Vector2(200, 80), row!.Extent);
     }
 
-    [Fact]
-    public void A_hidden_child_takes_no_room()
+    [Theory]
+    [InlineData(false, "-15,0 0,0 55,0", 130)]
+    [InlineData(true, "-50,0 40,0 90,0", 200)]
+    public void A_hidden_child_takes_no_room_unless_it_keeps_it(bool keepRoom, string centres, float width)
     {
         LineLayout? row = null;
         var placed = Lay(true, line =>
         {
             line.Owner.GetChild(1).SetActive(false);
+            line.HiddenKeepRoom = keepRoom;
             row = line;
         });
 
-        Assert.Equal(Points("-15,0 0,0 55,0"), placed.Select(child => child.LocalPosition));
-        Assert.Equal(new Vector2(130, 40), row!.Extent);
+        Assert.Equal(Points(centres), placed.Select(child => child.LocalPosition));
+        Assert.Equal(width, row!.Extent.X);
+    }
+
+    [Fact]
+    public void An_anchored_child_keeps_its_own_place_and_the_line_lays_the_rest()
+    {
+        // The row holds 100 and 20 wide children, 130 by 40 in all; the 60 by 80 one sits at its top left.
+        var placed = Lay(true, line => UiBuild.Pin(line.Owner.GetChild(1).RequireComponent<Image>(), Anchor.TopLeft));
+
+        Assert.Equal(Points("-15,0 -35,-20 55,0"), placed.Select(child => child.LocalPosition));
     }
 
     [Fact]
