@@ -12,6 +12,10 @@ public static class ScreenKit
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
 
+    // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
+    private const float MarkerInset = 20;
+    private const float MarkerSize = 56;
+
     /// <summary>
     /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
     /// and swallows every press, so nothing under a popup takes input.
@@ -67,6 +71,21 @@ public static class ScreenKit
         var label = UiBuild.Label(group, "Value", "0", new Vector2(60, 0), new Vector2(width - 110, 80), 58, Palette.Cream, TextAlign.Left);
         return label;
     }
+
+    /// <summary>A red "!" marker at a button's top right, hidden until there is something to take.</summary>
+    public static SceneObject Marker(SceneObject button, string name)
+    {
+        var marker = OnCorner(UiBuild.Image(button, name, Vector2.Zero, new Vector2(MarkerSize), Basics.Dot, Palette.Strawberry.Base));
+        marker.BlocksPresses = false;
+        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, marker.Size, 44, Palette.Cream);
+        marker.Owner.SetActive(false);
+        return marker.Owner;
+    }
+
+    /// <summary>Pins a badge to its button's top right corner, its centre a little in from the corner.</summary>
+    public static T OnCorner<T>(T badge)
+        where T : UiElement =>
+        UiBuild.Pin(badge, Anchor.TopRight, MarkerInset - (badge.Size.X / 2), MarkerInset - (badge.Size.Y / 2));
 
     /// <summary>A text with a dark outline, readable over any backdrop.</summary>
     public static Label Caption(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize, Colour? colour = null)
