@@ -53,7 +53,7 @@ internal static class GameplayHud
     private static void TopBar(SceneObject canvas, GameManager level)
     {
         // The plate's wells and medallion are painted on; the numbers sit in them without plates of their own.
-        var bar = UiBuild.Image(canvas, "TopBar", new Vector2(0, 824), new Vector2(View.Width, 272), HudArt.TopBar);
+        var bar = UiBuild.Pin(UiBuild.Image(canvas, "TopBar", Vector2.Zero, new Vector2(View.Width, 272), HudArt.TopBar), Anchor.Top);
         level.TopScoreBar = bar;
         var top = bar.Owner;
 

@@ -16,6 +16,10 @@ internal static class GameplayPanels
     private const float PauseRowStep = 150;
     private const float PauseButtonWidth = 440;
 
+    private const float FailRoundSize = 140;
+    private const float FailRoundSpacing = 180;
+    private const float AfterPicksSpacing = 50;
+
     // Where the ribbon cards' pictures hold their title, in picture pixels from the top, and how wide.
     private const float RibbonTop = 24;
     private const float RibbonBottom = 104;
@@ -121,9 +125,12 @@ internal static class GameplayPanels
             level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -225), new Vector2(240, 100), 80, Palette.Ink));
         }
         // Shown once the three picks are made: three more for a video, or done.
-        var after = UiBuild.Group(card, "AfterPicks", new Vector2(0, -410));
-        VideoButton(after, "MorePicks", new Vector2(-200, 0), Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
-        ScreenKit.Wide(after, "NoThanks", new Vector2(220, 0), Buttons.Grey, "DONE", level.NoThanks, 340);
+        // The two buttons' row sits a little left of the card's middle, the video offer the wider.
+        var afterRow = UiBuild.Row(card, "AfterPicks", AfterPicksSpacing, new Vector2(-5, -410));
+        var after = afterRow.Owner;
+        VideoButton(after, "MorePicks", Vector2.Zero, Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
+        ScreenKit.Wide(after, "NoThanks", Vector2.Zero, Buttons.Grey, "DONE", level.NoThanks, 340);
+        afterRow.Arrange();
         after.SetActive(false);
         level.Nothanks = after;
 
@@ -142,8 +149,10 @@ internal static class GameplayPanels
         var card = RibbonCard(canvas, "FailPanel", "MISSED!", PanelArt.Fail, 900);
         UiBuild.Label(card, "Text", "That throw cut nothing.\nGive it another go!", new Vector2(0, 140), new Vector2(740, 200), 58, Palette.Ink);
         ScreenKit.Wide(card, "Restart", new Vector2(0, -70), Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560);
-        ScreenKit.Round(card, "Home", new Vector2(-160, -270), Glyphs.Home, () => level.BtnAction("home"), 140);
-        ScreenKit.Round(card, "Shop", new Vector2(160, -270), Icons.Shop, () => level.BtnAction("shop"), 140);
+        var ways = UiBuild.Row(card, "Ways", FailRoundSpacing, new Vector2(0, -270));
+        ScreenKit.Round(ways.Owner, "Home", Vector2.Zero, Glyphs.Home, () => level.BtnAction("home"), FailRoundSize);
+        ScreenKit.Round(ways.Owner, "Shop", Vector2.Zero, Icons.Shop, () => level.BtnAction("shop"), FailRoundSize);
+        ways.Arrange();
         level.GameFailPanel = card.Parent!;
     }
 
