@@ -1,8 +1,8 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
-using Pulpfire.Progress;
 using Pulpfire.Scenes;
 using Pulpfire.Services;
+using Pulpfire.Tests.Frontend.Menu;
 
 namespace Pulpfire.Tests.Services.Ads;
 
@@ -47,10 +47,8 @@ public class HouseAdTests
     [Fact]
     public void A_house_ad_pressed_in_the_menu_runs_the_menus_own_action_there()
     {
-        var store = ProgressStore.InMemory();
-        store.SetInt(Keys.PrivacyAge, 1);
-        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, store: store);
-        run.StepSeconds(3.5f);
+        using var stage = new MenuStage().AtHome();
+        var run = stage.Run;
         run.Game.Services.Ads.ShowInterstitial();
         run.StepSeconds(1);
         Assert.Equal("WEAPON SHOP", run.Scene.FindComponent<AdScreen>()!.HouseAdOf(run.Game.Services.Ads.Showing!).Title);
