@@ -87,6 +87,14 @@ public static class ScreenKit
         where T : UiElement =>
         UiBuild.Pin(badge, Anchor.TopRight, MarkerInset - (badge.Size.X / 2), MarkerInset - (badge.Size.Y / 2));
 
+    /// <summary>Parts one under the other a pitch apart, whatever their heights, the middle of the stack at the given height; arrange it once filled.</summary>
+    public static Column Stack(SceneObject parent, string name, float middle, float pitch)
+    {
+        var stack = UiBuild.Column(parent, name, 0, new Vector2(0, middle));
+        stack.Cell.Y = pitch;
+        return stack;
+    }
+
     /// <summary>A text with a dark outline, readable over any backdrop.</summary>
     public static Label Caption(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize, Colour? colour = null)
     {

@@ -13,6 +13,9 @@ namespace Pulpfire.Scenes.Services;
 /// </summary>
 public static class AdLayer
 {
+    // The notice card's title and note, one under the other.
+    private const float NoticePitch = 140;
+
     private static readonly Vector2 _barSize = new(860, 215);
     private static readonly Vector2 _juiceSize = _barSize * new Vector2(468f / 512, 72f / 128);
     private static readonly Vector2 _juiceOffset = new(0, _barSize.Y * 2 / 128);
@@ -66,9 +69,11 @@ public static class AdLayer
     {
         var panel = UiBuild.Image(root, "AdNotice", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
         var card = UiBuild.Image(panel, "Card", Vector2.Zero, new Vector2(760, 420), Panels.Card).Owner;
-        Text(card, "Title", new Vector2(0, 70), new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
+        var lines = ScreenKit.Stack(card, "Lines", 0, NoticePitch);
+        Text(lines.Owner, "Title", Vector2.Zero, new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
         card.Find("Title")!.GetComponent<Label>()!.Text = "AD COMING UP";
-        Text(card, "Note", new Vector2(0, -70), new Vector2(680, 90), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
+        Text(lines.Owner, "Note", Vector2.Zero, new Vector2(680, 90), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
+        lines.Arrange();
         panel.SetActive(false);
         return panel;
     }

@@ -20,6 +20,10 @@ internal static class BallSortMenuPanels
     private const float SwitchSize = 190;
     private const float SwitchSpacing = 130;
 
+    // The menu's play, shop, controls and video offers, and a card's text and answers, each a pitch apart.
+    private const float MenuPitch = 200;
+    private const float CardPitch = 160;
+
     public static SceneObject Main(SceneObject canvas, levelChanger menu)
     {
         var panel = UiBuild.Group(canvas, "MainMenuPanel");
@@ -35,9 +39,10 @@ internal static class BallSortMenuPanels
         var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
         level.Owner.AddComponent<levelnum>();
 
-        ScreenKit.Wide(panel, "Play", new Vector2(0, -180), Buttons.Green, "PLAY", () => menu.btnActions("Play"), 620);
-        ScreenKit.Wide(panel, "Shop", new Vector2(0, -380), Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
-        var controls = UiBuild.Row(panel, "Controls", RoundSpacing, new Vector2(0, -580));
+        var stack = ScreenKit.Stack(panel, "Stack", -480, MenuPitch);
+        ScreenKit.Wide(stack.Owner, "Play", Vector2.Zero, Buttons.Green, "PLAY", () => menu.btnActions("Play"), 620);
+        ScreenKit.Wide(stack.Owner, "Shop", Vector2.Zero, Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
+        var controls = UiBuild.Row(stack.Owner, "Controls", RoundSpacing);
         ScreenKit.Round(controls.Owner, "Home", Vector2.Zero, Glyphs.Home, menu.Home, RoundSize);
         ScreenKit.Round(controls.Owner, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.SettingFunc(true), RoundSize);
         // The rate card leads to the store page only.
@@ -45,10 +50,11 @@ internal static class BallSortMenuPanels
         ScreenKit.Round(controls.Owner, "Exit", Vector2.Zero, Glyphs.Close, () => menu.btnActions("Exit"), RoundSize);
         controls.Arrange();
 
-        var videos = UiBuild.Row(panel, "Videos", VideoSpacing, new Vector2(0, -780));
+        var videos = UiBuild.Row(stack.Owner, "Videos", VideoSpacing);
         VideoOffer(videos.Owner, "CoinVideo", Buttons.Orange, "     +300", menu.WatchVideoCions, "Coin", CurrencyPictures.Coin);
         VideoOffer(videos.Owner, "DiamondVideo", Buttons.Blue, "     +10", menu.WatchVideoDiamond, "Diamond", CurrencyPictures.Diamond);
         videos.Arrange();
+        stack.Arrange();
         panel.SetActive(false);
         return panel;
     }
@@ -81,9 +87,11 @@ internal static class BallSortMenuPanels
     public static SceneObject Exit(SceneObject canvas, levelChanger menu)
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 700));
-        UiBuild.Label(card, "Text", "Quit the game?", new Vector2(0, 80), new Vector2(700, 90), 60, Palette.Ink);
-        ScreenKit.Wide(card, "Quit", new Vector2(0, -80), Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
-        ScreenKit.Wide(card, "No", new Vector2(0, -240), Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
+        var lines = ScreenKit.Stack(card, "Lines", -80, CardPitch);
+        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, new Vector2(700, 90), 60, Palette.Ink);
+        ScreenKit.Wide(lines.Owner, "Quit", Vector2.Zero, Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
+        ScreenKit.Wide(lines.Owner, "No", Vector2.Zero, Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
+        lines.Arrange();
         return card.Parent!;
     }
 
@@ -119,12 +127,14 @@ internal static class BallSortMenuPanels
         {
             UiBuild.Image(card, "Star" + i, new Vector2((i - 2) * 130, 90), new Vector2(120), Icons.Star).BlocksPresses = false;
         }
-        ScreenKit.Wide(card, "RateNow", new Vector2(0, -80), Buttons.Green, "RATE NOW", () =>
+        var answers = ScreenKit.Stack(card, "Answers", -160, CardPitch);
+        ScreenKit.Wide(answers.Owner, "RateNow", Vector2.Zero, Buttons.Green, "RATE NOW", () =>
         {
             menu.Game.Device.OpenAddress(storePage);
             menu.backToMainMenu(card.Parent!);
         }, 480);
-        ScreenKit.Wide(card, "Later", new Vector2(0, -240), Buttons.Grey, "LATER", () => menu.backToMainMenu(card.Parent!), 380);
+        ScreenKit.Wide(answers.Owner, "Later", Vector2.Zero, Buttons.Grey, "LATER", () => menu.backToMainMenu(card.Parent!), 380);
+        answers.Arrange();
         return card.Parent!;
     }
 
