@@ -39,14 +39,6 @@ public sealed class MainMenuController : Component, IMainMenu
     public SceneObject dailyReward = null!;
     public SceneObject claimPanel = null!;
     public SceneObject claimPanelBtn = null!;
-
-    SceneObject IMainMenu.MainMenuPanel => MainMenuPanel;
-
-    SceneObject IMainMenu.NotEnoughDiamond => notEnoughDiamond;
-
-    SceneObject IMainMenu.ClaimPanel => claimPanel;
-
-    SceneObject IMainMenu.ClaimPanelBtn => claimPanelBtn;
     public SceneObject gemBottle = null!;
     public SceneObject bottleAnim = null!;
     public List<SceneObject> MusicToggle = [];
@@ -56,6 +48,14 @@ public sealed class MainMenuController : Component, IMainMenu
     public Label TotalCoins = null!;
     public Label TotalDiamonds = null!;
     public List<AudioSource> thisSources = [];
+
+    SceneObject IMainMenu.MainMenuPanel => MainMenuPanel;
+
+    SceneObject IMainMenu.NotEnoughDiamond => notEnoughDiamond;
+
+    SceneObject IMainMenu.ClaimPanel => claimPanel;
+
+    SceneObject IMainMenu.ClaimPanelBtn => claimPanelBtn;
 
     /// <summary>Shows the wheel in place of the home panel; placed by the scene.</summary>
     public Action OpenWheel = () => { };

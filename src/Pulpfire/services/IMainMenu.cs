@@ -24,5 +24,6 @@ public interface IMainMenu
     /// <summary>The claim popup a watched video opens; whoever shows it sets its texts and its button.</summary>
     SceneObject ClaimPanel { get; }
 
+    /// <summary>The claim popup's one button.</summary>
     SceneObject ClaimPanelBtn { get; }
 }
