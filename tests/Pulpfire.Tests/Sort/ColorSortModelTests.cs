@@ -70,6 +70,7 @@ public class ColorSortModelTests
         Blank(stage.Bottle(last.From));
         Blank(stage.Bottle(last.To));
         stage.Run.StepSeconds(0.5f);
+        checking.instance!.check();
         Assert.False(decider.complete_cond, "pictures that look empty declared the win");
 
         stage.Play([last]);

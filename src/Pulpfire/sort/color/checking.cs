@@ -42,10 +42,10 @@ public sealed class checking : Component
         }
     }
 
-    /// <summary>The board won and every bottle finished on screen, its cap on: the level is won, paid at once, and its panel follows.</summary>
+    /// <summary>Every bottle finished, empty on the board or capped: the level is won, paid at once, and its panel follows.</summary>
     public void check()
     {
-        if (decider.complete_cond || ColorManager.instance is not { Board.IsWon: true } || nooftesttudes == 0 || nooftesttudes != noofoktesttude)
+        if (decider.complete_cond || nooftesttudes == 0 || nooftesttudes != noofoktesttude)
         {
             return;
         }
