@@ -19,6 +19,7 @@ public sealed partial class decider
     private readonly int[] _colours = new int[Slots];
     private readonly float[] _fills = new float[Slots];
     private PourFlow _pour;
+    private bool _lidStays;
 
     /// <summary>The liquid's colour of a colour number.</summary>
     public static Colour Hue(int colour) => LiquidColours.Of(colour).Hue;
@@ -56,13 +57,14 @@ public sealed partial class decider
 
     /// <summary>
     /// Puts the layers on the pictures: each slot's colour and fill, its symbol while the setting is on and
-    /// the layer at least half there, and the lid on the top layer, but none on a bottle pouring out.
+    /// the layer at least half there, and the lid on the top layer. A bottle being filled shows no lid until
+    /// its last layer is in; one pouring out none once its first layer has gone, until it is home.
     /// </summary>
     private void Paint()
     {
         var symbols = ColorManager.instance?.SymbolsOn == true;
         var top = Array.FindLastIndex(_fills, f => f > 0);
-        var pouringOut = othertube is not null;
+        var lid = pourer is not { Flowing: true } && (othertube is null || _lidStays);
         for (var slot = 0; slot < Slots; slot++)
         {
             var colour = _colours[slot];
@@ -78,7 +80,7 @@ public sealed partial class decider
             _symbols[slot].Sprite = liquid.Symbol;
             _symbols[slot].Owner.SetActive(symbols && _fills[slot] >= 0.5f);
             _lids[slot].Sprite = liquid.Lid;
-            _lids[slot].Owner.SetActive(slot == top && !pouringOut);
+            _lids[slot].Owner.SetActive(slot == top && lid);
         }
     }
 

@@ -80,6 +80,8 @@ public sealed partial class decider
             return;
         }
         _pour = _pour.Next();
+        _lidStays = false;
+        Paint();
         if (Flowing)
         {
             // The next layer is decided and starts to flow in the same frame, each with the pour's sound.

@@ -142,10 +142,13 @@ public sealed partial class decider : Component
             GoHome();
             return;
         }
+        // A bottle on its way keeps its lid only while its top layer is the bottom one or the last.
+        _lidStays = board.Filled(index) is 1 or Slots;
         if (!board.CanPour(index, second.index))
         {
             Buzz();
             GoHome();
+            Paint();
             return;
         }
         _pour = new PourFlow(board.Top(index), board.PourAmount(index, second.index), board.Filled(index) - 1, board.Filled(second.index));
@@ -154,6 +157,7 @@ public sealed partial class decider : Component
         // The target is this pour's until the bottle is home: nothing else may pour into it or lift it.
         second.pourer = this;
         Paint();
+        second.Paint();
     }
 
     private void Buzz() => ColorManager.instance?.Buzz();
