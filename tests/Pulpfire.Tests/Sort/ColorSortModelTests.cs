@@ -1,4 +1,6 @@
+using Pulpfire.Art.Sort.Color;
 using Pulpfire.Platform;
+using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Sort.Color;
 
@@ -78,5 +80,42 @@ public class ColorSortModelTests
 
         Assert.True(stage.CompleteShown);
         Assert.True(stage.Shown().IsWon);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void After_a_pour_and_its_undo_each_bottle_shows_its_lid_on_its_top_layer_and_its_symbols_with_the_setting(int colourBlind)
+    {
+        var store = ProgressStore.InMemory();
+        store.SetInt(Keys.ColorBlind, colourBlind);
+        using var stage = new ColorSortStage(BusyLevel(), store);
+        stage.Play([ColorSolver.Hint(stage.Manager.Board)!.Value]);
+        ShowsLidsAndSymbols(stage, colourBlind == 1);
+
+        Assert.True(stage.Manager.Undo());
+        stage.Settle();
+        ShowsLidsAndSymbols(stage, colourBlind == 1);
+    }
+
+    private static void ShowsLidsAndSymbols(ColorSortStage stage, bool symbols)
+    {
+        var board = stage.Manager.Board;
+        foreach (var bottle in stage.Manager.Bottles)
+        {
+            for (var slot = 0; slot < decider.Slots; slot++)
+            {
+                var layer = bottle.container.GetChild(slot);
+                var colour = board.Layer(bottle.index, slot);
+                var (symbol, lid) = (layer.GetChild(0), layer.GetChild(1));
+                Assert.Equal(colour != 0 && slot == board.Filled(bottle.index) - 1, lid.ActiveSelf);
+                Assert.Equal(colour != 0 && symbols, symbol.ActiveSelf);
+                if (colour != 0)
+                {
+                    Assert.Same(LiquidColours.Of(colour).Lid, lid.GetComponent<Image>()!.Sprite);
+                    Assert.Same(LiquidColours.Of(colour).Symbol, symbol.GetComponent<Image>()!.Sprite);
+                }
+            }
+        }
     }
 }
