@@ -84,7 +84,7 @@ public sealed partial class decider
         Paint();
         if (Flowing)
         {
-            // The next layer is decided and starts to flow in the same frame, each with the pour's sound.
+            // A further layer sounds twice in one frame: once as its pour goes on, once as it flows.
             ColorManager.instance?.PlayWater();
             ColorManager.instance?.PlayWater();
             return;
@@ -143,7 +143,7 @@ public sealed partial class decider
         var posed = Vector2.Distance(Owner.LocalPosition, fmovement) < Near && Math.Abs(Owner.LocalRotation - sidevalue) < NearDegrees;
         if (posed && !target.transfer)
         {
-            // The pour is decided again at the pose: the liquid starts to flow, with its sound.
+            // At the pose the liquid starts to flow, and the pour sounds again.
             ColorManager.instance?.PlayWater();
             Stream(target.empty, _layers[_pour.FromSlot], _pour.Colour);
             Stream(tempsidewater, _layers[_pour.FromSlot], _pour.Colour);
