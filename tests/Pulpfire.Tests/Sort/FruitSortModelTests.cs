@@ -34,4 +34,20 @@ public class FruitSortModelTests
         Assert.Equal(balls, stage.Board.tubeArray.SelectMany(t => t.Children).ToHashSet());
         Assert.Equal((clears, clears), (scene.ObjectsMade - made, scene.ObjectsDestroyed - destroyed));
     }
+
+    [Fact]
+    public void An_extra_tube_joins_the_board_takes_a_ball_and_stays_empty_after_the_undo()
+    {
+        using var stage = new BoardStage(30, 1);
+        var before = stage.Tubes();
+        stage.Board.BranchVideo();
+        var from = Array.FindIndex(before, t => t.Length > 0);
+
+        stage.Move(new SortMove(from, before.Length));
+        Assert.Equal([before[from][^1]], stage.Tubes()[before.Length]);
+        Assert.Same(stage.Board.tubeArray[before.Length], stage.Board.ballSelected!.Parent);
+
+        stage.Board.Undo();
+        Assert.Equal([.. before, []], stage.Tubes());
+    }
 }
