@@ -71,6 +71,22 @@ public class ContainerTests
     }
 
     [Fact]
+    public void A_child_with_its_own_gap_keeps_that_room_before_it_in_place_of_the_spacing()
+    {
+        LineLayout? column = null;
+        var placed = Lay(false, line =>
+        {
+            UiBuild.Spaced(line.Owner.GetChild(0).RequireComponent<Image>(), 5);
+            UiBuild.Spaced(line.Owner.GetChild(2).RequireComponent<Image>(), 30);
+            column = line;
+        });
+
+        // 5 + 40, then the spacing of 10 + 80, then 30 + 20: 185 down, centred.
+        Assert.Equal(Points("0,67.5 0,-2.5 0,-82.5"), placed.Select(child => child.LocalPosition));
+        Assert.Equal(185, column!.Extent.Y);
+    }
+
+    [Fact]
     public void Cells_give_each_child_the_same_room_and_fill_sizes_it()
     {
         var placed = Lay(true, line =>
