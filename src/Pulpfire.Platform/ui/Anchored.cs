@@ -17,5 +17,5 @@ public sealed class Anchored : Component
     public void Place() => Owner.LocalPosition = To.Place(AreaOf(Owner.Parent), Layout.SizeOf(Owner), Margin);
 
     private static Vector2 AreaOf(SceneObject? parent) =>
-        parent?.GetComponent<UiElement>()?.Size ?? parent?.GetComponent<Layout>()?.Extent ?? new Vector2(View.Width, View.Height);
+        parent?.GetComponent<UiElement>()?.Size ?? parent?.GetComponent<Layout>()?.Extent ?? View.Size;
 }

@@ -11,6 +11,8 @@ public static class ScreenKit
 
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
+    private const float TitleTop = 50;
+    private const float TitleHeight = 120;
 
     // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
     private const float MarkerInset = 20;
@@ -21,14 +23,14 @@ public static class ScreenKit
     /// and swallows every press, so nothing under a popup takes input.
     /// </summary>
     public static SceneObject Dimmer(SceneObject canvas, string name) =>
-        UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, Dim).Owner;
+        UiBuild.Image(canvas, name, Vector2.Zero, View.Size, null, Dim).Owner;
 
     /// <summary>A popup: a dimmed screen that swallows presses, and a card with a title. Returns the card.</summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, Vector2 cardSize, Vector2? cardAt = null)
     {
         var root = Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", cardAt ?? Vector2.Zero, cardSize, Panels.Card).Owner;
-        var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - TitleInset, 120), 78, Palette.Ink);
+        var heading = UiBuild.Pin(UiBuild.Label(card, "Title", title, Vector2.Zero, new Vector2(cardSize.X - TitleInset, TitleHeight), 78, Palette.Ink), Anchor.Top, 0, TitleTop);
         heading.Outline = Palette.Cream;
         heading.OutlineWidth = 4;
         root.SetActive(false);

@@ -26,11 +26,11 @@ public static class MenuPanels
         Exit(canvas, menu);
 
         var achievements = ScreenKit.Popup(canvas, "AchievementPanel", ScreenNames.Awards, new Vector2(920, 1300));
-        Close(achievements, new Vector2(920, 1300), () => menu.MainMenuBtnAction("achievment_close"));
+        Close(achievements, () => menu.MainMenuBtnAction("achievment_close"));
         menu.achievmentPanel = achievements.Parent!;
 
         var daily = ScreenKit.Popup(canvas, "DailyRewardPanel", "DAILY REWARD", new Vector2(920, 1200));
-        Close(daily, new Vector2(920, 1200), () => menu.DailyReward(false));
+        Close(daily, () => menu.DailyReward(false));
         menu.dailyReward = daily.Parent!;
 
         var claim = ScreenKit.Popup(canvas, "ClaimPanel", "DIAMOND BOTTLE", new Vector2(840, 720));
@@ -82,7 +82,7 @@ public static class MenuPanels
         menu.ExitPanel = card.Parent!;
     }
 
-    /// <summary>The round close control at a card's top right corner.</summary>
-    public static void Close(SceneObject card, Vector2 cardSize, Action pressed) =>
-        ScreenKit.Round(card, "Close", new Vector2((cardSize.X / 2) - 60, (cardSize.Y / 2) - 60), Glyphs.Close, pressed, 120);
+    /// <summary>The round close control in a card's top right corner.</summary>
+    public static void Close(SceneObject card, Action pressed) =>
+        UiBuild.Pin(ScreenKit.Round(card, "Close", Vector2.Zero, Glyphs.Close, pressed, 120), Anchor.TopRight);
 }

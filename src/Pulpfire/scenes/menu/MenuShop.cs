@@ -22,7 +22,7 @@ public static class MenuShop
     /// <summary>Builds the shop into the menu and returns its panel.</summary>
     public static SceneObject Build(SceneObject canvas, MainMenuController menu)
     {
-        var shop = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.55f)).Owner;
+        var shop = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, View.Size, null, Palette.Ink.WithAlpha(0.55f)).Owner;
         menu.ShopPanel = shop;
         var tabs = UiBuild.Group(shop, "ShopWeaponPanel");
         menu.shopWeaponPanel = tabs;

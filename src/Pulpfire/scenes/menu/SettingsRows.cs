@@ -38,7 +38,7 @@ public sealed class SettingsRows
         Panel = card.Parent!;
         _card = card.RequireComponent<Image>();
         _title = card.Find("Title")!;
-        MenuPanels.Close(card, _card.Size, close);
+        MenuPanels.Close(card, close);
         _close = card.Find("Close")!;
         View = UiBuild.Group(card, "Rows").AddComponent<ScrollView>();
         View.Content = UiBuild.Group(View.Owner, "RowList");
@@ -130,8 +130,8 @@ public sealed class SettingsRows
         var shown = MathF.Min(rows * RowHeight, TallestCard - Header - Footer);
         var height = Header + shown + Footer;
         _card.Size = new Vector2(Width, height);
-        _title.LocalPosition = new Vector2(0, (height / 2) - 110);
-        _close.LocalPosition = new Vector2((Width / 2) - 60, (height / 2) - 60);
+        _title.RequireComponent<Anchored>().Place();
+        _close.RequireComponent<Anchored>().Place();
         View.Size = new Vector2(RowsWidth, shown);
         View.Owner.LocalPosition = new Vector2(0, (height / 2) - Header - (shown / 2));
         View.Content!.LocalPosition = new Vector2(0, shown / 2);

@@ -112,7 +112,7 @@ public static class DailyRewardPanel
 
     private static void Treasure(SceneObject popup, Daily_Reward daily)
     {
-        var treasure = UiBuild.Image(popup, "Treasure", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var treasure = UiBuild.Image(popup, "Treasure", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         var glow = RewardPieces.Picture(treasure, "Glow", new Vector2(0, 120), new Vector2(760), Basics.Dot);
         glow.Colour = Palette.Lemon.Light.WithAlpha(0.6f);
         RewardPieces.Picture(treasure, "Chest", new Vector2(0, -120), new Vector2(420), DailyArt.ChestOpen);

@@ -25,7 +25,7 @@ public static class PiggyBankPanel
         var popup = card.Parent!;
         var bank = UiBuild.Group(canvas, "PandaBank").AddComponent<PandaBank>();
         bank.panel = popup;
-        MenuPanels.Close(card, _size, () => bank.PandaPanel(false));
+        MenuPanels.Close(card, () => bank.PandaPanel(false));
         MenuHome.BottomRight(menu.MainMenuPanel, "PiggyBank", PiggyArt.Icon, () => bank.PandaPanel(true));
 
         bank.totalGems = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 320), CurrencyPictures.Diamond, 300);

@@ -35,7 +35,7 @@ public static class RateUsPanel
         handler.text = UiBuild.Label(card, "Hint", RateUsHandler.FeedbackHint, new Vector2(0, -90), new Vector2(760, 80), 46, Palette.Ink);
         handler.rateUsBtn = UiBuild.Button(card, "Confirm", new Vector2(0, -270), new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
 
-        MenuPanels.Close(card, cardSize, handler.OffPanel);
+        MenuPanels.Close(card, handler.OffPanel);
 
         panel.SetActive(false);
         return handler;

@@ -47,7 +47,7 @@ public static class WheelPanel
         panel.SetActive(false);
         var wheel = panel.AddComponent<FortuneWheel>();
 
-        UiBuild.Image(panel, "Dim", Vector2.Zero, new Vector2(View.Width, View.Height), null, _dim);
+        UiBuild.Image(panel, "Dim", Vector2.Zero, View.Size, null, _dim);
         TopBar(panel, wheel, pictures);
         var title = UiBuild.Label(panel, "Title", "LUCKY SPIN", new Vector2(0, 740), new Vector2(1000, 140), 110, Palette.Cream);
         title.Outline = Palette.Ink;
@@ -188,7 +188,7 @@ public static class WheelPanel
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
         // The spin's end puts it away; a player who has seen the weapon closes it sooner.
-        Menu.MenuPanels.Close(popup, new Vector2(760, 760), () => popup.SetActive(false));
+        Menu.MenuPanels.Close(popup, () => popup.SetActive(false));
         popup.SetActive(false);
         wheel.weaponWonPanel = popup;
     }
