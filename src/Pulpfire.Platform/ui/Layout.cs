@@ -24,11 +24,11 @@ public abstract class Layout : Component
     }
 
     /// <summary>
-    /// The size something takes in a layout: a layout's extent, else its element's size, else nothing
-    /// (a bare group, placed by its centre).
+    /// The size something takes in a layout: its element's size (a card that lays out what it holds is as
+    /// large as its picture), else a layout's extent, else nothing (a bare group, placed by its centre).
     /// </summary>
     public static Vector2 SizeOf(SceneObject obj) =>
-        obj.GetComponent<Layout>()?.Extent ?? obj.GetComponent<UiElement>()?.Size ?? Vector2.Zero;
+        obj.GetComponent<UiElement>()?.Size ?? obj.GetComponent<Layout>()?.Extent ?? Vector2.Zero;
 
     protected abstract void Place(IReadOnlyList<SceneObject> shown);
 

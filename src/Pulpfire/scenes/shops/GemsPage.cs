@@ -13,6 +13,8 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class GemsPage
 {
+    private static readonly Vector2 _panelButton = new(360, 112);
+
     public static ShopPanelController Build(SceneObject page)
     {
         var panel = page.AddComponent<ShopPanelController>();
@@ -91,8 +93,10 @@ public static class GemsPage
         var confirm = ShopPageKit.Panel(page, "AreYouSurePanel", "ARE YOU SURE?", ShopArt.Confirm, "");
         panel.AreYouSurePanel = confirm.Parent!;
         panel.AreYouSureText = confirm.Find("Message")!.RequireComponent<Label>();
-        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
-        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
+        var answers = ShopPageKit.PanelButtons(confirm);
+        panel.AreYouSureBuyBtn = UiBuild.Button(answers.Owner, "ConfirmYes", Vector2.Zero, _panelButton, Buttons.Green, "YES", null, 60);
+        ScreenKit.Wide(answers.Owner, "ConfirmNo", Vector2.Zero, Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), _panelButton.X);
+        answers.Arrange();
 
         var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
@@ -103,12 +107,14 @@ public static class GemsPage
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }
-        UiBuild.Button(shortfall, "DealFreeCoins", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Purple, "FREE COINS", () =>
+        var choices = ShopPageKit.PanelButtons(shortfall);
+        UiBuild.Button(choices.Owner, "DealFreeCoins", Vector2.Zero, _panelButton, Buttons.Purple, "FREE COINS", () =>
         {
             panel.Inappcutting();
             panel.WatchVideo();
         }, 48);
-        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", panel.Inappcutting, 360);
+        ScreenKit.Wide(choices.Owner, "DealNoCashOk", Vector2.Zero, Buttons.Green, "OK", panel.Inappcutting, _panelButton.X);
+        choices.Arrange();
     }
 
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)
