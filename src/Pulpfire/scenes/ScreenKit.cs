@@ -37,6 +37,20 @@ public static class ScreenKit
         return card;
     }
 
+    /// <summary>
+    /// Lays a card's parts one under another, the first a distance under the card's top and each after it
+    /// right under the last or its own gap below (<see cref="UiBuild.Spaced"/>); the title and the pinned
+    /// controls keep their places. Arrange it once the parts are in.
+    /// </summary>
+    public static Column Stack(SceneObject card, float top)
+    {
+        var column = card.AddComponent<Column>();
+        column.Size = card.RequireComponent<UiElement>().Size;
+        column.Along = Align.Start;
+        column.Padding = new Padding(0, top, 0, 0);
+        return column;
+    }
+
     /// <summary>A wide glossy button with a caption.</summary>
     public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520) =>
         UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, 60);
