@@ -9,6 +9,9 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
+    public const float Edge = 35;
+
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
     private const float TitleTop = 50;
