@@ -14,6 +14,7 @@ namespace Pulpfire.Scenes.Shops;
 public static class GemsPage
 {
     private static readonly Vector2 _panelButton = new(360, 112);
+    private static readonly Vector2 _videoOffer = new(320, 230);
 
     public static ShopPanelController Build(SceneObject page)
     {
@@ -24,7 +25,7 @@ public static class GemsPage
         Balance(page, Currency.Diamonds, diamonds);
 
         Heading(page, "FreeTitle", "FREE REWARDS", 605);
-        var free = ShopPageKit.Grid(page, "VideoOffers", 560, 3, new Vector2(320, 230), new Vector2(20, 0));
+        var free = ShopPageKit.Grid(page, "VideoOffers", 560, 3, _videoOffer, new Vector2(20, 0));
         VideoOffer(free, "Coins300", CurrencyPictures.Coin, ShopPanelController.VideoCoins, panel.WatchVideo);
         VideoOffer(free, "Coins500", CurrencyPictures.Coin, ShopPanelController.VideoCoins2, panel.WatchVideo2);
         VideoOffer(free, "Diamonds30", CurrencyPictures.Diamond, ShopPanelController.VideoDiamonds, panel.DiamondWatchVideo);
@@ -119,7 +120,7 @@ public static class GemsPage
 
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)
     {
-        var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, new Vector2(320, 230), ShopArt.VideoOfferCard).Owner;
+        var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, grid.Cell, ShopArt.VideoOfferCard).Owner;
         UiBuild.Image(card, "Icon", new Vector2(-80, 45), new Vector2(96), icon).BlocksPresses = false;
         UiBuild.Label(card, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), new Vector2(50, 45), new Vector2(150, 80), 64, Palette.Ink);
         var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
