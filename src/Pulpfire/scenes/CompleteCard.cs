@@ -20,9 +20,6 @@ internal static class CompleteCard
     private const float BalancesY = -40;
     private const float OffersY = -175;
     private const float OffersGap = 30;
-
-    // The two balances share the card's width, each in its half.
-    private const float BalanceHalf = 400;
     private const float BottomY = -345;
     private const float RoundX = 340;
     private const float RoundSize = 130;
@@ -42,11 +39,8 @@ internal static class CompleteCard
         UiBuild.Label(card, "EarnedCaption", "EARNED", new Vector2(-150, EarnedY), new Vector2(260, 70), 52, Palette.Cocoa, TextAlign.Right);
         UiBuild.Image(card, "EarnedCoin", new Vector2(40, EarnedY), new Vector2(90), CurrencyPictures.Coin).BlocksPresses = false;
         var earnedLabel = UiBuild.Label(card, "Earned", earned, new Vector2(190, EarnedY), new Vector2(200, 90), 76, Palette.Ink, TextAlign.Left);
-        var balances = UiBuild.Row(card, "Balances", 0, new Vector2(0, BalancesY));
-        balances.Cell.X = BalanceHalf;
-        var coinBalance = ScreenKit.Counter(balances.Owner, "CoinBalance", Vector2.Zero, CurrencyPictures.Coin, 320);
-        var diamondBalance = ScreenKit.Counter(balances.Owner, "DiamondBalance", Vector2.Zero, CurrencyPictures.Diamond, 320);
-        balances.Arrange();
+        var coinBalance = ScreenKit.Counter(card, "CoinBalance", new Vector2(-200, BalancesY), CurrencyPictures.Coin, 320);
+        var diamondBalance = ScreenKit.Counter(card, "DiamondBalance", new Vector2(200, BalancesY), CurrencyPictures.Diamond, 320);
         var offers = UiBuild.Row(card, "Offers", OffersGap, new Vector2(0, OffersY));
         var coinOffer = GameplayPanels.VideoButton(offers.Owner, coins.Name, Vector2.Zero, Buttons.Purple, coins.Caption, coins.Pressed);
         var diamondOffer = GameplayPanels.VideoButton(offers.Owner, diamonds.Name, Vector2.Zero, Buttons.Blue, diamonds.Caption, diamonds.Pressed);
