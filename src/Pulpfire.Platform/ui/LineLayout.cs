@@ -55,7 +55,7 @@ public abstract class LineLayout : Layout
             var (along, across) = Split(rooms[i]);
             var lengthwise = next + (along / 2);
             var crosswise = Anchor.Offset(Across, crossRoom, across, 0);
-            shown[i].LocalPosition = Padding.Shift + (RunsAcross ? new Vector2(lengthwise, -crosswise) : new Vector2(crosswise, -lengthwise));
+            shown[i].LocalPosition = PlaceFor(shown[i], Padding.Shift + (RunsAcross ? new Vector2(lengthwise, -crosswise) : new Vector2(crosswise, -lengthwise)));
             if (Fill && shown[i].GetComponent<UiElement>() is { } element)
             {
                 element.Size = Join(along, crossRoom);

@@ -124,6 +124,28 @@ public class ContainerTests
         Assert.Equal(new Vector2(0, -40), under!.LocalPosition);
     }
 
+    [Fact]
+    public void A_grid_in_a_column_or_pinned_is_placed_by_the_middle_of_its_rows()
+    {
+        Vector2 inColumn = default, pinned = default;
+        using var run = TestScenes.Run(scene =>
+        {
+            var column = scene.CreateObject("Column").AddComponent<Column>();
+            var grid = Grid(scene.CreateObject("Grid", column.Owner));
+            Box(column.Owner, new Vector2(40, 20));
+            column.Arrange();
+            inColumn = grid.Owner.LocalPosition;
+
+            var corner = Grid(UiBuild.Group(UiBuild.Canvas(scene, "Canvas"), "Corner"));
+            UiBuild.Pin(corner, Anchor.BottomLeft);
+            pinned = corner.Owner.LocalPosition;
+        });
+
+        // Two rows of 30 with 5 between: 65 high, 110 wide, hanging from the grid's object.
+        Assert.Equal(new Vector2(0, 42.5f), inColumn);
+        Assert.Equal(new Vector2(-485, -895), pinned);
+    }
+
     [Theory]
     [InlineData("TopLeft", -410, 870)]
     [InlineData("Top", 0, 870)]
@@ -205,6 +227,21 @@ public class ContainerTests
             line.Arrange();
         });
         return placed;
+    }
+
+    // Three cells of 50 by 30 in two columns, 10 and 5 apart.
+    private static GridLayout Grid(SceneObject holder)
+    {
+        var grid = holder.AddComponent<GridLayout>();
+        grid.Columns = 2;
+        grid.Cell = new Vector2(50, 30);
+        grid.Spacing = new Vector2(10, 5);
+        for (var i = 0; i < 3; i++)
+        {
+            Box(holder, grid.Cell);
+        }
+        grid.Arrange();
+        return grid;
     }
 
     private static Image Box(SceneObject parent, Vector2 size)
