@@ -1,4 +1,4 @@
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 using Pulpfire.Platform;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Sort.Color;
