@@ -71,7 +71,7 @@ public sealed class SortBoard
     public SortBoard WithEmptyTube() => new([.. _tubes, 0]);
 
     /// <summary>Balls on the board.</summary>
-    public int BallCount => _tubes.Sum(t => t & KindMask);
+    public int BallCount => _tubes.Sum(t => t & CountMask);
 
     /// <summary>The move rule: a ball goes onto another tube that has room and is empty or topped by its kind.</summary>
     public bool CanMove(SortMove move) =>
