@@ -74,10 +74,11 @@ public static class ColorLevelFile
         {
             return null;
         }
-        var numbers = new int[4];
+        // Fields 2, 3, 4 and 6: fewest pours, dead ends, losing positions, positions.
+        var counts = new int[Fields];
         foreach (var i in (int[])[1, 2, 3, 5])
         {
-            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i == 5 ? 0 : i]))
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out counts[i]))
             {
                 error = "field " + (i + 1) + " is not a count";
                 return null;
@@ -88,6 +89,6 @@ public static class ColorLevelFile
             error = "field 5 is not a share";
             return null;
         }
-        return new ColorLevel(board, new BoardMeasure(numbers[0], numbers[2], numbers[3], numbers[1], wins, false));
+        return new ColorLevel(board, new BoardMeasure(counts[5], counts[2], counts[3], counts[1], wins, false));
     }
 }
