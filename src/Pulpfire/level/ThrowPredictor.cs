@@ -6,28 +6,55 @@ namespace Pulpfire.Level;
 /// <summary>
 /// Watches the fruits' positions from frame to frame and tells whether a throw launched now would
 /// meet one of them: each fruit's path is extrapolated from its last three positions (speed and
-/// bend), over the time the throw needs to climb to the fruit's height.
+/// bend), over the time the throw needs to climb to the fruit's height. Bombs are watched the same
+/// way: a throw that would pass near one is not a throw to make.
 /// </summary>
 public sealed class ThrowPredictor
 {
     private readonly Dictionary<SceneObject, Track> _tracks = [];
+    private readonly Dictionary<SceneObject, Track> _bombs = [];
     private readonly List<SceneObject> _gone = [];
 
     /// <summary>Records where every fruit is this frame; fruits no longer given are forgotten.</summary>
-    public void Observe(IReadOnlyList<SceneObject> fruits, float frameTime)
+    public void Observe(IReadOnlyList<SceneObject> fruits, float frameTime) => Observe(_tracks, fruits, frameTime);
+
+    /// <summary>Records where every bomb is this frame; bombs no longer given are forgotten.</summary>
+    public void ObserveBombs(IReadOnlyList<SceneObject> bombs, float frameTime) => Observe(_bombs, bombs, frameTime);
+
+    private void Observe(Dictionary<SceneObject, Track> tracks, IReadOnlyList<SceneObject> seen, float frameTime)
     {
         _gone.Clear();
-        _gone.AddRange(_tracks.Keys);
-        foreach (var fruit in fruits)
+        _gone.AddRange(tracks.Keys);
+        foreach (var thing in seen)
         {
-            _gone.Remove(fruit);
-            var here = fruit.Position;
-            _tracks[fruit] = _tracks.TryGetValue(fruit, out var track) ? track.Then(here, frameTime) : new Track(here, here, here, 1, frameTime);
+            _gone.Remove(thing);
+            var here = thing.Position;
+            tracks[thing] = tracks.TryGetValue(thing, out var track) ? track.Then(here, frameTime) : new Track(here, here, here, 1, frameTime);
         }
-        foreach (var fruit in _gone)
+        foreach (var thing in _gone)
         {
-            _tracks.Remove(fruit);
+            tracks.Remove(thing);
         }
+    }
+
+    /// <summary>True when a throw going straight up would pass within the given reach of a bomb, by either guess of its path.</summary>
+    public bool NearsBomb(Vector2 launch, float speed, float reach)
+    {
+        foreach (var track in _bombs.Values)
+        {
+            if (track.Latest.Y <= launch.Y)
+            {
+                continue;
+            }
+            var seconds = (track.Latest.Y - launch.Y) / speed;
+            if (track.Samples < 3
+                || MathF.Abs(track.Predict(seconds, bend: true).X - launch.X) < reach
+                || MathF.Abs(track.Predict(seconds, bend: false).X - launch.X) < reach)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>True when a throw going straight up from the launch point at the given speed would pass within reach of a fruit.</summary>

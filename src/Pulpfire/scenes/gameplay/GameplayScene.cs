@@ -77,6 +77,10 @@ public static class GameplayScene
             Windmill = TargetArt.Fan,
             Rotor = TargetArt.Fan,
             Cannon = TargetArt.Cannon,
+            Bomb = HazardTemplates.Bomb(),
+            ToughShell = HazardTemplates.Shell(),
+            BossTarget = TargetArt.BossDisc,
+            BossEntrance = GameSounds.BossEntrance,
             BonusBar = bonus.Bar,
             BonusBarFill = bonus.Fill,
             BonusDiamonds = bonus.Diamonds,
@@ -131,7 +135,7 @@ public static class GameplayScene
             // Which target and fruits the level shows is known only once its layout is placed.
             .Concat(TargetArt.Discs).Concat(FruitArt.Kinds.Select(k => k.Whole))
             .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.LeftHalf, k.RightHalf }))
-            .Concat([TargetArt.Basket, TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon])
+            .Concat([TargetArt.Basket, TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon, TargetArt.Bomb, TargetArt.Shell, TargetArt.Cracks, TargetArt.BossDisc])
             .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold])
             .Concat([WheelArt.Hub, WheelArt.Pin, WheelArt.LampYellow, WheelArt.LampOff, Glyphs.Back])
             .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);

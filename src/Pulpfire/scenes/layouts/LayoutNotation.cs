@@ -12,6 +12,9 @@ internal static class LayoutNotation
     /// <summary>Starts and stops gently.</summary>
     public static readonly EaseCurve Smooth = EaseCurve.EaseInOut();
 
+    /// <summary>Holds almost still, then darts the whole turn in a burst.</summary>
+    public static readonly EaseCurve Burst = new((0, 0), (0.55f, 0.04f), (0.7f, 0.9f), (1, 1));
+
     /// <summary>Creeps, then hurries.</summary>
     public static readonly EaseCurve Lurch = new((0, 0), (0.5f, 0.1f), (1, 1));
 
@@ -53,8 +56,15 @@ internal static class LayoutNotation
         TargetMotion? motion = null,
         Decorations decorations = Decorations.None,
         bool basket = false,
-        bool breather = false) =>
-        new(target, rings, steps, motion, decorations, basket, Breather: breather);
+        bool breather = false,
+        FruitRing[]? bombs = null,
+        int tough = 0,
+        bool boss = false,
+        LevelHint? hint = null) =>
+        new(target, rings, steps, motion, decorations, basket, Breather: breather, Bombs: bombs, ToughEvery: tough, Boss: boss, Hint: hint);
+
+    /// <summary>Bombs at the given angles on a circle of the given radius.</summary>
+    public static FruitRing[] Bombs(float radius, params float[] angles) => [.. angles.Select(a => new FruitRing(1, radius, a))];
 
     /// <summary>The same rows wearing one theme.</summary>
     public static IEnumerable<LayoutRow> Themed(LayoutTheme theme, params LayoutRow[] rows) => rows.Select(r => r with { Theme = theme });
