@@ -11,6 +11,9 @@ namespace Pulpfire.Level;
 /// </summary>
 public sealed class ThrowPredictor
 {
+    // Sideways, while a throw climbs to it, further than any steady turn carries a fruit: it is darting in a burst and may pull up short.
+    private const float DartingTravel = 0.6f;
+
     private readonly Dictionary<SceneObject, Track> _tracks = [];
     private readonly Dictionary<SceneObject, Track> _bombs = [];
     private readonly List<SceneObject> _gone = [];
@@ -67,9 +70,12 @@ public sealed class ThrowPredictor
                 continue;
             }
             var seconds = (track.Latest.Y - launch.Y) / speed;
-            // A turn that reverses makes the bend jump for a frame; the straight-line guess must agree.
-            if (MathF.Abs(track.Predict(seconds, bend: true).X - launch.X) < reach
-                && MathF.Abs(track.Predict(seconds, bend: false).X - launch.X) < 2 * reach)
+            // A turn that reverses makes the bend jump for a frame, and a target setting off or pulling up
+            // in a burst bends hard: the straight-line guess must agree, or the guess is not to be trusted.
+            var bent = track.Predict(seconds, bend: true).X;
+            var straight = track.Predict(seconds, bend: false).X;
+            var darting = MathF.Abs(straight - track.Latest.X) > DartingTravel;
+            if (!darting && MathF.Abs(bent - launch.X) < reach && MathF.Abs(straight - launch.X) < 2 * reach && MathF.Abs(bent - straight) < reach)
             {
                 return true;
             }

@@ -13,7 +13,7 @@ internal static class LayoutNotation
     public static readonly EaseCurve Smooth = EaseCurve.EaseInOut();
 
     /// <summary>Holds almost still, then darts the whole turn in a burst.</summary>
-    public static readonly EaseCurve Burst = new((0, 0), (0.55f, 0.04f), (0.7f, 0.9f), (1, 1));
+    public static readonly EaseCurve Burst = new((0, 0), (0.5f, 0.02f), (0.55f, 0.05f), (0.65f, 0.95f), (0.7f, 0.98f), (1, 1));
 
     /// <summary>Creeps, then hurries.</summary>
     public static readonly EaseCurve Lurch = new((0, 0), (0.5f, 0.1f), (1, 1));
@@ -62,6 +62,13 @@ internal static class LayoutNotation
         bool boss = false,
         LevelHint? hint = null) =>
         new(target, rings, steps, motion, decorations, basket, Breather: breather, Bombs: bombs, ToughEvery: tough, Boss: boss, Hint: hint);
+
+    /// <summary>
+    /// Fruits in two arcs, about the top and the bottom of the target, each the given degrees either side:
+    /// the sides stay free for bombs.
+    /// </summary>
+    public static FruitRing[] Sides(int count, float radius, float spread) =>
+        [new(count - (count / 2), radius, -spread, spread), new(count / 2, radius, 180 - spread, 180 + spread)];
 
     /// <summary>Bombs at the given angles on a circle of the given radius.</summary>
     public static FruitRing[] Bombs(float radius, params float[] angles) => [.. angles.Select(a => new FruitRing(1, radius, a))];
