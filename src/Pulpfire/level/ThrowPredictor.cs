@@ -11,8 +11,8 @@ namespace Pulpfire.Level;
 /// </summary>
 public sealed class ThrowPredictor
 {
-    // Sideways, while a throw climbs to it, further than any steady turn carries a fruit: it is darting in a burst and may pull up short.
-    private const float DartingTravel = 0.6f;
+    // How far back the steady pace looks: about the length of a burst's dash.
+    private const float SteadySeconds = 0.12f;
 
     private readonly Dictionary<SceneObject, Track> _tracks = [];
     private readonly Dictionary<SceneObject, Track> _bombs = [];
@@ -70,12 +70,12 @@ public sealed class ThrowPredictor
                 continue;
             }
             var seconds = (track.Latest.Y - launch.Y) / speed;
-            // A turn that reverses makes the bend jump for a frame, and a target setting off or pulling up
-            // in a burst bends hard: the straight-line guess must agree, or the guess is not to be trusted.
+            // A turn that reverses makes the bend jump for a frame: the straight-line guess must agree.
+            // A fruit darting in a burst goes far faster than its steady pace, and may pull up short.
             var bent = track.Predict(seconds, bend: true).X;
             var straight = track.Predict(seconds, bend: false).X;
-            var darting = MathF.Abs(straight - track.Latest.X) > DartingTravel;
-            if (!darting && MathF.Abs(bent - launch.X) < reach && MathF.Abs(straight - launch.X) < 2 * reach && MathF.Abs(bent - straight) < reach)
+            var darting = MathF.Abs(track.Velocity.Length() - track.Steady) * seconds > reach;
+            if (!darting && MathF.Abs(bent - launch.X) < reach && MathF.Abs(straight - launch.X) < 2 * reach)
             {
                 return true;
             }
@@ -83,9 +83,17 @@ public sealed class ThrowPredictor
         return false;
     }
 
-    private readonly record struct Track(Vector2 Latest, Vector2 Before, Vector2 Earliest, int Samples, float FrameTime)
+    // Steady: the fruit's speed smoothed over the last tenth of a second or so.
+    private readonly record struct Track(Vector2 Latest, Vector2 Before, Vector2 Earliest, int Samples, float FrameTime, float Steady = 0)
     {
-        public Track Then(Vector2 next, float frameTime) => new(next, Latest, Before, Math.Min(3, Samples + 1), frameTime);
+        public Vector2 Velocity => FrameTime <= 0 ? Vector2.Zero : (Latest - Before) / FrameTime;
+
+        public Track Then(Vector2 next, float frameTime)
+        {
+            var track = new Track(next, Latest, Before, Math.Min(3, Samples + 1), frameTime, Steady);
+            var blend = Samples < 2 ? 1 : Math.Min(1, frameTime / SteadySeconds);
+            return track with { Steady = Steady + ((track.Velocity.Length() - Steady) * blend) };
+        }
 
         public Vector2 Predict(float seconds, bool bend)
         {
@@ -93,7 +101,7 @@ public sealed class ThrowPredictor
             {
                 return Latest;
             }
-            var velocity = (Latest - Before) / FrameTime;
+            var velocity = Velocity;
             var curve = bend ? (Latest - (2 * Before) + Earliest) / (FrameTime * FrameTime) : Vector2.Zero;
             return Latest + (velocity * seconds) + (0.5f * curve * seconds * seconds);
         }

@@ -59,7 +59,7 @@ public static class LayoutBuilder
     {
         if (row.Bonus)
         {
-            BonusLayoutBuilder.Fill(scene, layout, pieces);
+            BonusLayoutBuilder.Fill(scene, layout, row, pieces);
             return;
         }
         layout.LocalPosition = TargetCentre;

@@ -9,7 +9,8 @@ namespace Pulpfire.Scenes.Layouts;
 /// A breather is a level made easier than the one before it on purpose, a rest after a hard stretch.
 /// Bombs ride the target beside the fruits: a throw that touches one loses the level, as a miss does.
 /// Every <see cref="ToughEvery"/>-th fruit point carries a tough fruit, which takes more than one cut.
-/// A boss level wears its own target and sound; a hint teaches what a level brings first.
+/// A boss level wears its own target and sound; a hint teaches what a level brings first. In a bonus
+/// level, every <see cref="CannonBombEvery"/>-th shot of the cannons may be a bomb.
 /// </summary>
 public sealed record LayoutRow(
     TargetKind Target,
@@ -24,10 +25,14 @@ public sealed record LayoutRow(
     IReadOnlyList<FruitRing>? Bombs = null,
     int ToughEvery = 0,
     bool Boss = false,
-    LevelHint? Hint = null)
+    LevelHint? Hint = null,
+    int CannonBombEvery = 0)
 {
     /// <summary>The bonus level's entry: two cannons instead of a target, and no fruit points.</summary>
     public static LayoutRow BonusLevel { get; } = new(TargetKind.Small, [], [], Bonus: true);
+
+    /// <summary>The map's bonus level: among the cannons' fruits, every fifth shot is a bomb.</summary>
+    public static LayoutRow MapBonusLevel { get; } = BonusLevel with { CannonBombEvery = 5 };
 
     /// <summary>The layout's fruit points, the basket's among them.</summary>
     public int FruitCount => Rings.Sum(r => r.Count);

@@ -14,7 +14,7 @@ namespace Pulpfire.Scenes.Layouts;
 /// the start of each block of five, and baskets that come by every few seconds. As in the main run,
 /// something new comes with a breather and its lesson: a target that rests and darts (13), bombs (18),
 /// caged fruits (23); every tenth level from the twentieth is a boss level, and levels 15, 35 and 55
-/// are the map's bonus levels.
+/// are the map's bonus levels, with bombs among the cannons' fruits.
 /// </summary>
 public static class MapLayouts
 {
@@ -39,10 +39,10 @@ public static class MapLayouts
             Row(Medium, [Ring(6, 1.37f, 30)], Turns((28, Smooth), (28, Smooth)), Bob(0.4f, 4, 1), decorations: Rays),
             Row(Large, [Ring(6, 1.42f, 30)], Turns((30, Burst), (0, Even), (30, Burst), (0, Even)), decorations: Windmill, breather: true, hint: Lessons.Bursts),
             Row(Large, [Ring(6, 1.47f, 30)], Turns((28, Smooth), (28, Smooth))),
-            LayoutRow.BonusLevel,
+            LayoutRow.MapBonusLevel,
             Row(Large, [Ring(7, 1.56f, 25.71f)], Turns((26, Smooth), (-18, Smooth), (26, Smooth)), decorations: Windmill),
             Row(Large, [Ring(7, 1.61f, 25.71f)], Turns((60, Smooth), (60, Smooth)), basket: true),
-            Row(Large, Sides(7, 2, 54), Turns((18, Smooth), (-13, Smooth), (18, Smooth)), decorations: Rays, breather: true, bombs: Bombs(2, 90, 270), hint: Lessons.Bombs),
+            Row(Large, Sides(7, 2, 54), Turns((16, Smooth), (16, Smooth)), decorations: Rays, breather: true, bombs: Bombs(2, 90, 270), hint: Lessons.Bombs),
             Row(Large, [Ring(7, 1.7f, 25.71f)], Turns((29, Smooth), (-20, Smooth), (29, Smooth)), decorations: Windmill),
             Row(Large, Sides(8, 2, 54), Turns((26, Smooth), (-18, Smooth), (26, Smooth)), bombs: Bombs(2, 90, 270), boss: true, hint: Lessons.Boss),
             Row(Large, [Ring(8, 1.79f, 22.5f)], Turns((26, Smooth), (-18, Smooth), (26, Smooth)), decorations: Rays)),
@@ -61,7 +61,7 @@ public static class MapLayouts
             Row(Large, [Ring(10, 2.25f, 18)], Turns((60, Smooth), (60, Smooth)), basket: true),
             Row(Large, Sides(10, 2.5f, 60), Turns((23, Smooth), (-16, Smooth), (23, Smooth)), decorations: Rays, breather: true, bombs: Bombs(2.5f, 90, 270)),
             Row(Large, [Ring(11, 2.33f, 16.36f)], Turns((29, Smooth), (-20, Smooth), (29, Smooth)), decorations: Windmill),
-            LayoutRow.BonusLevel,
+            LayoutRow.MapBonusLevel,
             Row(Large, [Ring(11, 2.41f, 16.36f)], Turns((29, Smooth), (-20, Smooth), (29, Smooth)), decorations: Rays),
             Row(Large, [Ring(11, 2.45f, 16.36f)], Turns((31, Smooth), (-22, Smooth), (31, Smooth)), decorations: Windmill),
             Row(Large, [Ring(11, 2.49f, 16.36f)], Turns((27, Smooth), (-19, Smooth), (27, Smooth)), breather: true, tough: 2),
@@ -79,11 +79,11 @@ public static class MapLayouts
             Row(Large, [Ring(13, 2.6f, 13.85f)], Turns((38, Smooth), (-27, Smooth), (38, Smooth)), decorations: Rays, breather: true, tough: 2),
             Row(Large, [Ring(14, 2.6f, 12.86f)], Turns((38, Smooth), (-27, Smooth), (38, Smooth)), decorations: Windmill),
             Row(Large, [Ring(14, 2.6f, 12.86f)], Turns((43, Smooth), (-30, Smooth), (43, Smooth)), tough: 4, boss: true, hint: Lessons.Boss),
-            Row(Large, [Ring(14, 2.6f, 12.86f)], Turns((41, Smooth), (-29, Burst), (41, Smooth)), decorations: Rays),
+            Row(Large, [Ring(14, 2.6f, 12.86f)], Turns((41, Smooth), (-29, Smooth), (41, Smooth)), decorations: Rays),
             Row(Large, [Ring(14, 2.6f, 12.86f)], Turns((50, Smooth), (-35, Smooth), (50, Smooth)), decorations: Windmill),
             Row(Large, [Ring(15, 2.6f, 12)], Turns((45, Smooth), (-31, Smooth), (45, Smooth)), breather: true),
             Row(Large, [Ring(15, 2.6f, 12)], Turns((60, Smooth), (60, Smooth)), decorations: Rays, basket: true),
-            LayoutRow.BonusLevel,
+            LayoutRow.MapBonusLevel,
             Row(Large, [Ring(15, 2.6f, 12)], Turns((50, Smooth), (-35, Smooth), (50, Smooth))),
             Row(Large, [Ring(15, 2.6f, 12)], Turns((54, Smooth), (-38, Smooth), (54, Smooth)), decorations: Rays),
             Row(Large, [Ring(15, 2.6f, 12)], Turns((50, Smooth), (-35, Smooth), (50, Smooth)), decorations: Windmill, breather: true, tough: 3),
