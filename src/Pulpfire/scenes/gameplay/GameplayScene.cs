@@ -81,6 +81,7 @@ public static class GameplayScene
             ToughShell = HazardTemplates.Shell(),
             BossTarget = TargetArt.BossDisc,
             BossEntrance = GameSounds.BossEntrance,
+            Dash = GameSounds.Whoosh,
             BonusBar = bonus.Bar,
             BonusBarFill = bonus.Fill,
             BonusDiamonds = bonus.Diamonds,

@@ -85,6 +85,9 @@ public static class LayoutBuilder
         var circle = layout.AddComponent<Circle>();
         circle.RandomRotation = [.. row.Steps];
         circle.currentLevelndex = layout.SiblingIndex;
+        circle.burst = LayoutNotation.Burst;
+        circle.dashAt = LayoutNotation.DashAt;
+        circle.dashClip = pieces.Dash;
 
         if (row.Motion is { } motion)
         {

@@ -12,8 +12,11 @@ internal static class LayoutNotation
     /// <summary>Starts and stops gently.</summary>
     public static readonly EaseCurve Smooth = EaseCurve.EaseInOut();
 
+    /// <summary>Where a burst's dash sets off, as a share of its step.</summary>
+    public const float DashAt = 0.5f;
+
     /// <summary>Holds almost still, then darts the whole turn in a burst.</summary>
-    public static readonly EaseCurve Burst = new((0, 0), (0.5f, 0.02f), (0.55f, 0.05f), (0.65f, 0.95f), (0.7f, 0.98f), (1, 1));
+    public static readonly EaseCurve Burst = new((0, 0), (DashAt, 0.02f), (DashAt + 0.05f, 0.05f), (DashAt + 0.15f, 0.95f), (DashAt + 0.2f, 0.98f), (1, 1));
 
     /// <summary>Creeps, then hurries.</summary>
     public static readonly EaseCurve Lurch = new((0, 0), (0.5f, 0.1f), (1, 1));

@@ -37,6 +37,9 @@ public sealed class LayoutPieces
 
     public AudioClip? BossEntrance { get; init; }
 
+    /// <summary>The whoosh of a target darting in a burst.</summary>
+    public AudioClip? Dash { get; init; }
+
     /// <summary>The bonus bar's container, shown when the bonus level starts.</summary>
     public SceneObject? BonusBar { get; init; }
 
