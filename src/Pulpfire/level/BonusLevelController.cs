@@ -71,6 +71,9 @@ public sealed class BonusLevelController : Component
     [NotCopied]
     private int _shots;
 
+    // The bar's caption where bombs come among the fruit: it says what to do, as the lessons do elsewhere.
+    private const string BombsCaption = "CUT FRUIT, NOT BOMBS!";
+
     public Image? fillingBar;
 
     public SceneObject? fillBar;
@@ -88,6 +91,10 @@ public sealed class BonusLevelController : Component
         Instance = this;
         InvokeRepeating(nameof(StartCannons), firstVolley, volleyInterval);
         fillBar?.SetActive(true);
+        if (bombEvery > 0 && fillBar?.Find("Caption")?.GetComponent<Label>() is { } caption)
+        {
+            caption.Text = BombsCaption;
+        }
     }
 
     public void StartCannons()

@@ -9,5 +9,5 @@ internal static class Lessons
 
     public static readonly LevelHint Tough = new("CAGED FRUIT", "A caged fruit takes two cuts");
 
-    public static readonly LevelHint Boss = new("BOSS LEVEL", "Break every cage, mind every bomb");
+    public static readonly LevelHint Boss = new("BOSS LEVEL", "The toughest target yet");
 }
