@@ -65,11 +65,12 @@ internal static class HazardPictures
         };
         foreach (var line in lines)
         {
-            p.StrokePolyline(line, 6, Colour.White.WithAlpha(0.7f));
-            p.StrokePolyline(line, 3, Palette.Ink);
+            p.StrokePolyline(line, 14, Colour.White.WithAlpha(0.8f));
+            p.StrokePolyline(line, 8, Palette.Ink);
         }
-        var chip = Shape.Polygon([centre + new Vector2(48, -52), centre + new Vector2(62, -38), centre + new Vector2(44, -36)]);
-        p.Fill(chip, Palette.Ink.WithAlpha(0.8f));
+        var chip = Shape.Polygon([centre + new Vector2(36, -62), centre + new Vector2(66, -34), centre + new Vector2(34, -28)]);
+        p.Fill(chip.Grow(4), Colour.White.WithAlpha(0.8f));
+        p.Fill(chip, Palette.Ink);
     }
 
     /// <summary>The boss's target: a dark iron wheel with a red rim, spikes all round and a crown in the middle.</summary>
