@@ -31,8 +31,8 @@ public sealed record LayoutRow(
     /// <summary>The bonus level's entry: two cannons instead of a target, and no fruit points.</summary>
     public static LayoutRow BonusLevel { get; } = new(TargetKind.Small, [], [], Bonus: true);
 
-    /// <summary>The map's bonus level: among the cannons' fruits, every fifth shot is a bomb.</summary>
-    public static LayoutRow MapBonusLevel { get; } = BonusLevel with { CannonBombEvery = 5 };
+    /// <summary>The map's bonus level: among the cannons' fruits, every fourth shot is a bomb.</summary>
+    public static LayoutRow MapBonusLevel { get; } = BonusLevel with { CannonBombEvery = 4 };
 
     /// <summary>The layout's fruit points, the basket's among them.</summary>
     public int FruitCount => Rings.Sum(r => r.Count);
