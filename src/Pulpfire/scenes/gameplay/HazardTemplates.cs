@@ -14,19 +14,14 @@ internal static class HazardTemplates
     // A little smaller than the picture: a blade that only grazes its fuse's spark goes by.
     private const float BombHitRadius = 0.4f;
 
+    // The cage sits just outside the fruit's own outline.
+    private const float ShellSize = FruitTemplates.FruitSize * 1.08f;
+    private const float BlastSize = 2.4f;
+
     public static SceneObject Bomb()
     {
-        var bomb = Template.Create("Bomb");
-        bomb.Tag = "Bomb";
-        bomb.LocalDepth = 2;
-        var look = bomb.AddComponent<SpriteRenderer>();
-        look.Sprite = TargetArt.Bomb;
-        look.Size = new Vector2(BombSize);
+        var bomb = FruitTemplates.OnTarget("Bomb", "Bomb", TargetArt.Bomb, BombSize, BombHitRadius);
         bomb.AddComponent<Animator>().AddState("Tick", Motions.Pulse(0.05f, 0.5f));
-        var trigger = bomb.AddComponent<CircleCollider>();
-        trigger.Radius = BombHitRadius;
-        trigger.IsTrigger = true;
-        trigger.Depth = true;
         var rule = bomb.AddComponent<Bomb>();
         rule.Blast = Blast();
         rule.BlastClip = GameSounds.BombBlast;
@@ -38,14 +33,10 @@ internal static class HazardTemplates
     {
         var shell = Template.Create("Shell");
         shell.LocalDepth = 0.1f;
-        var look = shell.AddComponent<SpriteRenderer>();
-        look.Sprite = TargetArt.Shell;
-        look.Size = new Vector2(FruitTemplates.FruitSize * 1.08f);
+        Look(shell, TargetArt.Shell, ShellSize);
         var cracks = Template.Create("Cracks", shell);
         cracks.LocalDepth = 0.05f;
-        var crackLook = cracks.AddComponent<SpriteRenderer>();
-        crackLook.Sprite = TargetArt.Cracks;
-        crackLook.Size = look.Size;
+        Look(cracks, TargetArt.Cracks, ShellSize);
         cracks.SetActive(false);
         var tough = shell.AddComponent<ToughShell>();
         tough.Crack = cracks;
@@ -62,13 +53,18 @@ internal static class HazardTemplates
         var smoke = Template.Create("Smoke", blast);
         smoke.AddComponent<ParticleSystem>().Smoke();
         var flash = Template.Create("Flash", blast);
-        var look = flash.AddComponent<SpriteRenderer>();
-        look.Sprite = TargetArt.Splat;
-        look.Colour = Palette.Lemon.Light.WithAlpha(0.9f);
-        look.Size = new Vector2(2.4f);
+        Look(flash, TargetArt.Splat, BlastSize).Colour = Palette.Lemon.Light.WithAlpha(0.9f);
         flash.AddComponent<Animator>().AddState("Flash", Motions.PopIn(0.2f));
         blast.AddComponent<ObjectTimedDestroyer>().DestroyDelay = 1.6f;
         return blast;
+    }
+
+    private static SpriteRenderer Look(SceneObject piece, Sprite picture, float size)
+    {
+        var look = piece.AddComponent<SpriteRenderer>();
+        look.Sprite = picture;
+        look.Size = new Vector2(size);
+        return look;
     }
 
     private static SceneObject Chips()
