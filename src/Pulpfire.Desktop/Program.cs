@@ -1,4 +1,4 @@
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Desktop;

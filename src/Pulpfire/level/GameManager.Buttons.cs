@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -150,7 +149,7 @@ public sealed partial class GameManager
 
     private void OpenMenuShop()
     {
-        MainMenuController.ToStore = true;
+        MenuReach.ToStore = true;
         Scenes.Load(GameScenes.MainMenu);
     }
 

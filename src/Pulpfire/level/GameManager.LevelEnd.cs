@@ -22,8 +22,7 @@ public sealed partial class GameManager
         {
             return;
         }
-        diamond.Text = Number(Diamonds);
-        coins.Text = Number(Coins);
+        ShowBalances();
         StartRoutine(WinRoutine());
         Store.SetInt(Keys.Continuos_Fail, 0);
     }
@@ -123,6 +122,13 @@ public sealed partial class GameManager
         }
         WeaponsShootingController.canShoot = false;
         return true;
+    }
+
+    /// <summary>The coins and diamonds of the complete panel, as stored.</summary>
+    public void ShowBalances()
+    {
+        diamond.Text = Number(Diamonds);
+        coins.Text = Number(Coins);
     }
 
     /// <summary>The wheel has closed: the complete panel's stars come back, and a level it opened on at the start goes on.</summary>

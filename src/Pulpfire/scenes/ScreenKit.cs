@@ -12,6 +12,10 @@ public static class ScreenKit
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
 
+    // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
+    private const float MarkerInset = 20;
+    private const float MarkerSize = 56;
+
     /// <summary>
     /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
     /// and swallows every press, so nothing under a popup takes input.
@@ -66,6 +70,29 @@ public static class ScreenKit
         UiBuild.Image(group, "Icon", new Vector2(20 - (width / 2), 0), new Vector2(104), icon).BlocksPresses = false;
         var label = UiBuild.Label(group, "Value", "0", new Vector2(60, 0), new Vector2(width - 110, 80), 58, Palette.Cream, TextAlign.Left);
         return label;
+    }
+
+    /// <summary>A red "!" marker at a button's top right, hidden until there is something to take.</summary>
+    public static SceneObject Marker(SceneObject button, string name)
+    {
+        var marker = OnCorner(UiBuild.Image(button, name, Vector2.Zero, new Vector2(MarkerSize), Basics.Dot, Palette.Strawberry.Base));
+        marker.BlocksPresses = false;
+        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, marker.Size, 44, Palette.Cream);
+        marker.Owner.SetActive(false);
+        return marker.Owner;
+    }
+
+    /// <summary>Pins a badge to its button's top right corner, its centre a little in from the corner.</summary>
+    public static T OnCorner<T>(T badge)
+        where T : UiElement =>
+        UiBuild.Pin(badge, Anchor.TopRight, MarkerInset - (badge.Size.X / 2), MarkerInset - (badge.Size.Y / 2));
+
+    /// <summary>Parts one under the other a pitch apart, whatever their heights, the middle of the stack at the given height; arrange it once filled.</summary>
+    public static Column Stack(SceneObject parent, string name, float middle, float pitch)
+    {
+        var stack = UiBuild.Column(parent, name, 0, new Vector2(0, middle));
+        stack.Cell.Y = pitch;
+        return stack;
     }
 
     /// <summary>A text with a dark outline, readable over any backdrop.</summary>

@@ -55,7 +55,7 @@ public static class GameplayScene
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         GameplayPanels.Build(panels, level);
         var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictures.Standard);
-        level.spiningWheelPanel = wheel.Owner;
+        WheelPanel.ServeLevel(wheel, level);
         wheel.Owner.SetActive(false);
         WheelPanel.ShowBackArrow(wheel);
 
@@ -155,7 +155,7 @@ public static class GameplayScene
         // Under the top bar: the jug at the bottom takes the bonus level's fruit as in any level.
         var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, 500), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
         ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), new Vector2(800, 90), 64);
-        var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, new Vector2(900, 126), HudArt.BonusBarFill);
+        var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, bar.RequireComponent<Image>().Size, HudArt.BonusBarFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
         fill.BlocksPresses = false;

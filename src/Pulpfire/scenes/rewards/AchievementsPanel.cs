@@ -29,7 +29,7 @@ public static class AchievementsPanel
         layout.Arrange();
 
         system.diamondAnim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
-        (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton, new Vector2(55, 55));
+        (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton);
         return system;
     }
 

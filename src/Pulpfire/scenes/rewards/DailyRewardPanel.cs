@@ -39,12 +39,8 @@ public static class DailyRewardPanel
         daily.weaponBuyClip = RewardClips.Prize;
         daily.clap = RewardClips.Clap;
 
-        var marker = UiBuild.Image(dailyButton, "Ready", new Vector2(55, 55), new Vector2(56), Basics.Dot, Palette.Strawberry.Base);
-        marker.BlocksPresses = false;
-        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, new Vector2(56), 44, Palette.Cream);
-        marker.Owner.SetActive(false);
         var watcher = watcherHost.AddComponent<DailyReward>();
-        watcher.rewardsNotification = marker.Owner;
+        watcher.rewardsNotification = ScreenKit.Marker(dailyButton, "Ready");
         dailyButton.RequireComponent<Button>().AddListener(watcher.OnClaimButtonClick);
         return daily;
     }

@@ -26,7 +26,7 @@ public static class PiggyBankPanel
         var bank = UiBuild.Group(canvas, "PandaBank").AddComponent<PandaBank>();
         bank.panel = popup;
         MenuPanels.Close(card, _size, () => bank.PandaPanel(false));
-        ScreenKit.Round(menu.MainMenuPanel.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), PiggyArt.Icon, () => bank.PandaPanel(true), 120);
+        MenuHome.BottomRight(menu.MainMenuPanel, "PiggyBank", PiggyArt.Icon, () => bank.PandaPanel(true));
 
         bank.totalGems = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 320), CurrencyPictures.Diamond, 300);
         var filling = UiBuild.Group(card, "Filling");

@@ -40,13 +40,15 @@ public static class BallSortScene
         (menu.splash, menu.splashImg) = BallSortMenuPanels.Splash(UiBuild.Canvas(scene, "Splash", 50));
 
         var loading = UiBuild.Group(UiBuild.Canvas(scene, "Loading", LoadingOverlay.SortOrder), "LoadingPanel");
-        LoadingOverlay.Build(loading, LoadingPictures.Standard);
+        var loader = LoadingOverlay.Build(loading, LoadingPictures.Standard);
         loading.SetActive(false);
         menu.LoadingPanel = loading;
 
         if (scene.Game.Demo)
         {
-            scene.CreateObject("Demo").AddComponent<SortMenuDemo>().menu = menu;
+            var demo = scene.CreateObject("Demo").AddComponent<SortMenuDemo>();
+            demo.menu = menu;
+            demo.startToContinue = loader.StartToContinueBtn;
         }
 
         keys.Add(loading, () => { });

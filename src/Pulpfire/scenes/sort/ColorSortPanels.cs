@@ -10,6 +10,10 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The colour sort's popups: pause, complete with its two video offers, the shop and the word of a position that cannot be won.</summary>
 internal static class ColorSortPanels
 {
+    // The stuck card's two ways out, one size, one under the other.
+    private const float StuckWidth = 460;
+    private const float StuckPitch = 160;
+
     public static void Build(SceneObject canvas, ColorManager manager, ui buttons, ColorSortKeys keys)
     {
         var pause = GameplayPanels.PauseCard(canvas);
@@ -51,8 +55,10 @@ internal static class ColorSortPanels
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
         UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), new Vector2(760, 230), 48, Palette.Ink);
-        var undo = ScreenKit.Wide(stuck, "StuckUndo", new Vector2(0, -100), Buttons.Green, "UNDO", () => manager.Undo(), 460);
-        ScreenKit.Wide(stuck, "StuckRestart", new Vector2(0, -260), Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), 460);
+        var ways = ScreenKit.Stack(stuck, "StuckWays", -180, StuckPitch);
+        var undo = ScreenKit.Wide(ways.Owner, "StuckUndo", Vector2.Zero, Buttons.Green, "UNDO", () => manager.Undo(), StuckWidth);
+        ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);
+        ways.Arrange();
         manager.stuckPanel = stuck.Parent!;
         keys.focused[manager.stuckPanel] = undo;
     }

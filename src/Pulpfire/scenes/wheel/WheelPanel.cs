@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Sounds;
+using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Rewards;
 
@@ -34,6 +35,14 @@ public static class WheelPanel
     /// <summary>Lays the back arrow over the wheel's back control.</summary>
     public static void ShowBackArrow(FortuneWheel wheel) =>
         UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
+
+    /// <summary>Makes the wheel the level's: its panel, what closing it does there, and the level's balances after a prize.</summary>
+    public static void ServeLevel(FortuneWheel wheel, GameManager level)
+    {
+        level.spiningWheelPanel = wheel.Owner;
+        wheel.Closing = level.WheelClosed;
+        wheel.Paid = level.ShowBalances;
+    }
 
     /// <summary>
     /// Builds the panel under the canvas and returns its wheel; the panel is the wheel's own object

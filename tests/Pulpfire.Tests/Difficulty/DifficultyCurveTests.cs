@@ -1,6 +1,6 @@
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 
-namespace Pulpfire.Tests.Level.Difficulty;
+namespace Pulpfire.Tests.Difficulty;
 
 /// <summary>The curve the levels are laid out to, read from the difficulty report of both runs.</summary>
 public sealed class DifficultyCurveTests(DifficultyTable table) : IClassFixture<DifficultyTable>

@@ -1,4 +1,6 @@
-namespace Pulpfire.Level.Difficulty;
+using Pulpfire.Level;
+
+namespace Pulpfire.Difficulty;
 
 /// <summary>
 /// Plays one level of the real level scene headlessly, from its load until it is won or lost, with

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Pulpfire.Level;
 
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>
 /// The level design's measure: every main-run and map level played headlessly by seeded players,

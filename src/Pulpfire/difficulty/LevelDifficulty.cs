@@ -1,4 +1,4 @@
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>
 /// One level's figures in the difficulty report. Shares and rates run from 0 to 1, times are in

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Pulpfire.Level;
 using Pulpfire.Platform;
 
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>
 /// Writes down, at every physics step, where each fruit of the level stands and whether it is in

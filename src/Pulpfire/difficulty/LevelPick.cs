@@ -2,7 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes;
 
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>One level of a run by its index: the main run's or the map's.</summary>
 public readonly record struct LevelPick(bool Map, int Index)

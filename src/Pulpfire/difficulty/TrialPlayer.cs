@@ -1,4 +1,4 @@
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>Who plays a trial of a level.</summary>
 public enum TrialPlayer

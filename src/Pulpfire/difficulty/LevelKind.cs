@@ -1,4 +1,4 @@
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>What sort of level a layout makes.</summary>
 public enum LevelKind

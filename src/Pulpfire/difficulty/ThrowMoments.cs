@@ -1,7 +1,8 @@
 using System.Numerics;
+using Pulpfire.Level;
 using Pulpfire.Platform;
 
-namespace Pulpfire.Level.Difficulty;
+namespace Pulpfire.Difficulty;
 
 /// <summary>
 /// Which moments of a level a throw would cut at: the level is played without a throw for a while,

@@ -1,8 +1,8 @@
 using Pulpfire.Level;
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 using Pulpfire.Progress;
 
-namespace Pulpfire.Tests.Level.Difficulty;
+namespace Pulpfire.Tests.Difficulty;
 
 public sealed class ThrowMomentsTests
 {

@@ -1,7 +1,7 @@
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 using Pulpfire.Scenes.Layouts;
 
-namespace Pulpfire.Tests.Level.Difficulty;
+namespace Pulpfire.Tests.Difficulty;
 
 /// <summary>The full difficulty report, measured once for the tests that read it (about twenty seconds).</summary>
 public sealed class DifficultyTable
