@@ -1,5 +1,5 @@
 using Pulpfire.Level;
-using Pulpfire.Level.Difficulty;
+using Pulpfire.Difficulty;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes;
