@@ -133,6 +133,9 @@ public sealed class ThrowMoments
     /// <summary>True when a throw launched at the step would cut any fruit in play then, and meet no bomb.</summary>
     public bool CutsAny(int step) => !HitsBomb(step) && Enumerable.Range(0, _tracks.Count).Any(f => CutAt(f, step) >= 0);
 
+    /// <summary>The blades the fruit takes: 2 for a tough fruit, else 1.</summary>
+    public int CutsNeeded(int fruit) => _tracks[fruit].CutsNeeded;
+
     /// <summary>Whether the fruit is a basket.</summary>
     public bool IsBasket(int fruit) => _tracks[fruit].Basket;
 
