@@ -14,8 +14,8 @@ public sealed class Anchored : Component
     /// <summary>Room kept from the parent's edges across (x) and down (y).</summary>
     public Vector2 Margin;
 
-    public void Place() => Owner.LocalPosition = To.Place(AreaOf(Owner.Parent), Layout.SizeOf(Owner), Margin);
+    public void Place() => Owner.LocalPosition = Layout.PlaceFor(Owner, To.Place(AreaOf(Owner.Parent), Layout.SizeOf(Owner), Margin));
 
     private static Vector2 AreaOf(SceneObject? parent) =>
-        parent?.GetComponent<UiElement>()?.Size ?? parent?.GetComponent<Layout>()?.Extent ?? new Vector2(View.Width, View.Height);
+        parent?.GetComponent<UiElement>()?.Size ?? parent?.GetComponent<Layout>()?.Extent ?? View.Size;
 }

@@ -48,6 +48,9 @@ public sealed class GridLayout : Layout
 
     public override Vector2 Extent => SizeFor(Shown().Count);
 
+    /// <summary>The grid hangs down from its object.</summary>
+    public override Vector2 Middle => new(0, -Extent.Y / 2);
+
     protected override void Place(IReadOnlyList<SceneObject> shown)
     {
         for (var i = 0; i < shown.Count; i++)

@@ -15,6 +15,9 @@ public abstract class Layout : Component
     /// <summary>The width and height it takes, for whatever places it in turn.</summary>
     public abstract Vector2 Extent { get; }
 
+    /// <summary>Where the middle of what it takes lies from its object: nowhere else, unless it hangs from its object.</summary>
+    public virtual Vector2 Middle => Vector2.Zero;
+
     /// <summary>Places every shown child, in child order, and returns how many were placed.</summary>
     public int Arrange()
     {
@@ -24,11 +27,15 @@ public abstract class Layout : Component
     }
 
     /// <summary>
-    /// The size something takes in a layout: a layout's extent, else its element's size, else nothing
-    /// (a bare group, placed by its centre).
+    /// The size something takes in a layout: its element's size (a card that lays out what it holds is as
+    /// large as its picture), else a layout's extent, else nothing (a bare group, placed by its centre).
     /// </summary>
     public static Vector2 SizeOf(SceneObject obj) =>
-        obj.GetComponent<Layout>()?.Extent ?? obj.GetComponent<UiElement>()?.Size ?? Vector2.Zero;
+        obj.GetComponent<UiElement>()?.Size ?? obj.GetComponent<Layout>()?.Extent ?? Vector2.Zero;
+
+    /// <summary>Where an object goes for the middle of what it takes to lie at a point.</summary>
+    public static Vector2 PlaceFor(SceneObject obj, Vector2 middle) =>
+        obj.GetComponent<UiElement>() is null && obj.GetComponent<Layout>() is { } layout ? middle - layout.Middle : middle;
 
     protected abstract void Place(IReadOnlyList<SceneObject> shown);
 

@@ -14,7 +14,7 @@ public abstract class LineLayout : Layout
 
     public Padding Padding;
 
-    /// <summary>The gap between one child and the next.</summary>
+    /// <summary>The gap between one child and the next, unless the child keeps its own (<see cref="LineGap"/>).</summary>
     public float Spacing;
 
     /// <summary>Where the run of children sits along the line.</summary>
@@ -29,7 +29,14 @@ public abstract class LineLayout : Layout
     /// <summary>Gives each child's element the size of its room: its cell along the line, the whole box across.</summary>
     public bool Fill;
 
-    public override Vector2 Extent => Box(Content(Shown().Select(Room).ToList()));
+    public override Vector2 Extent
+    {
+        get
+        {
+            var shown = Shown();
+            return Box(Content(shown, shown.Select(Room).ToList()));
+        }
+    }
 
     /// <summary>Whether the line runs left to right (a row) rather than top to bottom (a column).</summary>
     protected abstract bool RunsAcross { get; }
@@ -37,22 +44,23 @@ public abstract class LineLayout : Layout
     protected override void Place(IReadOnlyList<SceneObject> shown)
     {
         var rooms = shown.Select(Room).ToList();
-        var content = Content(rooms);
+        var content = Content(shown, rooms);
         var inner = Box(content) - Padding.Total;
         var (lineRoom, crossRoom) = Split(inner);
         var run = Split(content).Along;
         var next = Anchor.Offset(Along, lineRoom, run, 0) - (run / 2);
         for (var i = 0; i < shown.Count; i++)
         {
+            next += GapBefore(shown, i);
             var (along, across) = Split(rooms[i]);
             var lengthwise = next + (along / 2);
             var crosswise = Anchor.Offset(Across, crossRoom, across, 0);
-            shown[i].LocalPosition = Padding.Shift + (RunsAcross ? new Vector2(lengthwise, -crosswise) : new Vector2(crosswise, -lengthwise));
+            shown[i].LocalPosition = PlaceFor(shown[i], Padding.Shift + (RunsAcross ? new Vector2(lengthwise, -crosswise) : new Vector2(crosswise, -lengthwise)));
             if (Fill && shown[i].GetComponent<UiElement>() is { } element)
             {
                 element.Size = Join(along, crossRoom);
             }
-            next += along + Spacing;
+            next += along;
         }
     }
 
@@ -62,9 +70,12 @@ public abstract class LineLayout : Layout
         return new Vector2(Cell.X > 0 ? Cell.X : own.X, Cell.Y > 0 ? Cell.Y : own.Y);
     }
 
-    private Vector2 Content(List<Vector2> rooms)
+    private float GapBefore(IReadOnlyList<SceneObject> shown, int index) =>
+        shown[index].GetComponent<LineGap>()?.Before ?? (index == 0 ? 0 : Spacing);
+
+    private Vector2 Content(IReadOnlyList<SceneObject> shown, List<Vector2> rooms)
     {
-        var along = rooms.Sum(room => Split(room).Along) + (Spacing * Math.Max(rooms.Count - 1, 0));
+        var along = rooms.Sum(room => Split(room).Along) + Enumerable.Range(0, shown.Count).Sum(i => GapBefore(shown, i));
         var across = rooms.Count == 0 ? 0 : rooms.Max(room => Split(room).Across);
         return Join(along, across);
     }

@@ -80,6 +80,14 @@ public static class UiBuild
         return column;
     }
 
+    /// <summary>Gives a part in a row or column its own room before it, in place of the line's spacing.</summary>
+    public static T Spaced<T>(T part, float before)
+        where T : Component
+    {
+        part.Owner.AddComponent<LineGap>().Before = before;
+        return part;
+    }
+
     /// <summary>Keeps a part at a corner, an edge or the centre of its parent, a margin in across and down.</summary>
     public static T Pin<T>(T part, Anchor to, float across = 0, float down = 0)
         where T : Component

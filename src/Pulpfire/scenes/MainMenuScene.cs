@@ -35,7 +35,7 @@ public static class MainMenuScene
         var backKey = menu.Owner.AddComponent<MenuBackKey>();
 
         var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
-        UiBuild.Image(backdrop, "Sunset", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu).BlocksPresses = false;
+        UiBuild.Image(backdrop, "Sunset", Vector2.Zero, View.Size, Backdrops.Menu).BlocksPresses = false;
 
         var wheel = MenuWheel.Build(UiBuild.Canvas(scene, "Wheel", 20), menu);
         var home = UiBuild.Canvas(scene, "Home", 0);
@@ -122,7 +122,7 @@ public static class MainMenuScene
 
     private static SceneObject Splash(SceneObject canvas)
     {
-        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, new Vector2(View.Width, View.Height), Backdrops.Menu).Owner;
+        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, View.Size, Backdrops.Menu).Owner;
         UiBuild.Image(splash, "Glow", new Vector2(0, 60), new Vector2(640), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
         UiBuild.Image(splash, "Fruit", new Vector2(0, 60), new Vector2(380), LoadingArt.CitrusWheel).BlocksPresses = false;
         var name = ScreenKit.Caption(splash, "Name", "Pulpfire", new Vector2(0, 520), new Vector2(1000, 260), 210);

@@ -9,8 +9,13 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
+    public const float Edge = 35;
+
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
+    private const float TitleTop = 50;
+    private const float TitleHeight = 120;
 
     // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
     private const float MarkerInset = 20;
@@ -21,18 +26,32 @@ public static class ScreenKit
     /// and swallows every press, so nothing under a popup takes input.
     /// </summary>
     public static SceneObject Dimmer(SceneObject canvas, string name) =>
-        UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, Dim).Owner;
+        UiBuild.Image(canvas, name, Vector2.Zero, View.Size, null, Dim).Owner;
 
     /// <summary>A popup: a dimmed screen that swallows presses, and a card with a title. Returns the card.</summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, Vector2 cardSize, Vector2? cardAt = null)
     {
         var root = Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", cardAt ?? Vector2.Zero, cardSize, Panels.Card).Owner;
-        var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - TitleInset, 120), 78, Palette.Ink);
+        var heading = UiBuild.Pin(UiBuild.Label(card, "Title", title, Vector2.Zero, new Vector2(cardSize.X - TitleInset, TitleHeight), 78, Palette.Ink), Anchor.Top, 0, TitleTop);
         heading.Outline = Palette.Cream;
         heading.OutlineWidth = 4;
         root.SetActive(false);
         return card;
+    }
+
+    /// <summary>
+    /// Lays a card's parts one under another, the first a distance under the card's top and each after it
+    /// right under the last or its own gap below (<see cref="UiBuild.Spaced"/>); the title and the pinned
+    /// controls keep their places. Arrange it once the parts are in.
+    /// </summary>
+    public static Column Stack(SceneObject card, float top)
+    {
+        var column = card.AddComponent<Column>();
+        column.Size = card.RequireComponent<UiElement>().Size;
+        column.Along = Align.Start;
+        column.Padding = new Padding(0, top, 0, 0);
+        return column;
     }
 
     /// <summary>A wide glossy button with a caption.</summary>

@@ -21,8 +21,7 @@ public static class MenuHome
     private const float ModeSpacing = 15;
     private const float SocialSpacing = 40;
 
-    // The corner controls and the bottom row keep this far from the view's edges.
-    private const float Edge = 35;
+    // The bottom row's ends keep this far from the view's edges.
     private const float BottomEdge = 40;
     private const float BottomLift = 100;
     private const float RoundSize = 120;
@@ -37,7 +36,7 @@ public static class MenuHome
 
         menu.TotalCoins = ScreenKit.Counter(home, "Coins", new Vector2(-300, 860), CurrencyPictures.Coin, 320);
         menu.TotalDiamonds = ScreenKit.Counter(home, "Diamonds", new Vector2(130, 860), CurrencyPictures.Diamond, 260);
-        UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130), Anchor.TopRight, Edge, Edge);
+        UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130), Anchor.TopRight, ScreenKit.Edge, ScreenKit.Edge);
 
         var title = UiBuild.Group(home, "Title", new Vector2(0, 580));
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);

@@ -38,7 +38,7 @@ public sealed class SettingsRows
         Panel = card.Parent!;
         _card = card.RequireComponent<Image>();
         _title = card.Find("Title")!;
-        MenuPanels.Close(card, _card.Size, close);
+        MenuPanels.Close(card, close);
         _close = card.Find("Close")!;
         View = UiBuild.Group(card, "Rows").AddComponent<ScrollView>();
         View.Content = UiBuild.Group(View.Owner, "RowList");
@@ -100,18 +100,18 @@ public sealed class SettingsRows
     /// <summary>A row of wide buttons sharing the row's width, each named, captioned, coloured and pressed as given.</summary>
     public List<Button> ButtonRow(string name, params (string Name, string Caption, Sprite Face, Action Pressed)[] buttons)
     {
-        var row = Add(name);
+        var row = Add(name).AddComponent<Row>();
+        row.Spacing = Gap;
         var width = (RowsWidth - (Gap * (buttons.Length - 1))) / Math.Max(1, buttons.Length);
         var made = new List<Button>();
-        for (var i = 0; i < buttons.Length; i++)
+        foreach (var (buttonName, caption, face, pressed) in buttons)
         {
-            var (buttonName, caption, face, pressed) = buttons[i];
-            var x = (-RowsWidth / 2) + (width / 2) + (i * (width + Gap));
-            var button = UiBuild.Button(row, buttonName, new Vector2(x, 0), new Vector2(width, ButtonHeight), face, caption, pressed, 52);
+            var button = UiBuild.Button(row.Owner, buttonName, Vector2.Zero, new Vector2(width, ButtonHeight), face, caption, pressed, 52);
             // A long caption shrinks to stay clear of the button's rounded ends.
             button.Owner.Find("Caption")!.RequireComponent<Label>().Size = new Vector2(width - CaptionMargin, ButtonHeight);
             made.Add(button);
         }
+        row.Arrange();
         return made;
     }
 
@@ -130,8 +130,8 @@ public sealed class SettingsRows
         var shown = MathF.Min(rows * RowHeight, TallestCard - Header - Footer);
         var height = Header + shown + Footer;
         _card.Size = new Vector2(Width, height);
-        _title.LocalPosition = new Vector2(0, (height / 2) - 110);
-        _close.LocalPosition = new Vector2((Width / 2) - 60, (height / 2) - 60);
+        _title.RequireComponent<Anchored>().Place();
+        _close.RequireComponent<Anchored>().Place();
         View.Size = new Vector2(RowsWidth, shown);
         View.Owner.LocalPosition = new Vector2(0, (height / 2) - Header - (shown / 2));
         View.Content!.LocalPosition = new Vector2(0, shown / 2);

@@ -43,7 +43,7 @@ public static class RateUsPanel
         handler.rateUsBtn = UiBuild.Button(answer.Owner, "Confirm", Vector2.Zero, new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
         answer.Arrange();
 
-        MenuPanels.Close(card, cardSize, handler.OffPanel);
+        MenuPanels.Close(card, handler.OffPanel);
 
         panel.SetActive(false);
         return handler;

@@ -71,6 +71,22 @@ public class ContainerTests
     }
 
     [Fact]
+    public void A_child_with_its_own_gap_keeps_that_room_before_it_in_place_of_the_spacing()
+    {
+        LineLayout? column = null;
+        var placed = Lay(false, line =>
+        {
+            UiBuild.Spaced(line.Owner.GetChild(0).RequireComponent<Image>(), 5);
+            UiBuild.Spaced(line.Owner.GetChild(2).RequireComponent<Image>(), 30);
+            column = line;
+        });
+
+        // 5 + 40, then the spacing of 10 + 80, then 30 + 20: 185 down, centred.
+        Assert.Equal(Points("0,67.5 0,-2.5 0,-82.5"), placed.Select(child => child.LocalPosition));
+        Assert.Equal(185, column!.Extent.Y);
+    }
+
+    [Fact]
     public void Cells_give_each_child_the_same_room_and_fill_sizes_it()
     {
         var placed = Lay(true, line =>
@@ -106,6 +122,28 @@ public class ContainerTests
 
         Assert.Equal(new Vector2(0, 10), inner!.LocalPosition);
         Assert.Equal(new Vector2(0, -40), under!.LocalPosition);
+    }
+
+    [Fact]
+    public void A_grid_in_a_column_or_pinned_is_placed_by_the_middle_of_its_rows()
+    {
+        Vector2 inColumn = default, pinned = default;
+        using var run = TestScenes.Run(scene =>
+        {
+            var column = scene.CreateObject("Column").AddComponent<Column>();
+            var grid = Grid(scene.CreateObject("Grid", column.Owner));
+            Box(column.Owner, new Vector2(40, 20));
+            column.Arrange();
+            inColumn = grid.Owner.LocalPosition;
+
+            var corner = Grid(UiBuild.Group(UiBuild.Canvas(scene, "Canvas"), "Corner"));
+            UiBuild.Pin(corner, Anchor.BottomLeft);
+            pinned = corner.Owner.LocalPosition;
+        });
+
+        // Two rows of 30 with 5 between: 65 high, 110 wide, hanging from the grid's object.
+        Assert.Equal(new Vector2(0, 42.5f), inColumn);
+        Assert.Equal(new Vector2(-485, -895), pinned);
     }
 
     [Theory]
@@ -189,6 +227,21 @@ public class ContainerTests
             line.Arrange();
         });
         return placed;
+    }
+
+    // Three cells of 50 by 30 in two columns, 10 and 5 apart.
+    private static GridLayout Grid(SceneObject holder)
+    {
+        var grid = holder.AddComponent<GridLayout>();
+        grid.Columns = 2;
+        grid.Cell = new Vector2(50, 30);
+        grid.Spacing = new Vector2(10, 5);
+        for (var i = 0; i < 3; i++)
+        {
+            Box(holder, grid.Cell);
+        }
+        grid.Arrange();
+        return grid;
     }
 
     private static Image Box(SceneObject parent, Vector2 size)
