@@ -6,7 +6,7 @@ namespace Pulpfire.Platform;
 /// What is on top of one scene, and the one answer to what the player can reach under it. The scene's
 /// panels, popups and dialogs join as they open (<see cref="OnTop"/>); the top one is the one on the
 /// highest canvas, of those on one canvas the last opened. Esc does its back and Enter its default;
-/// presses, the wheel, the focus ring and a screen's keys reach only it, what it leaves uncovered and
+/// presses, the wheel, the focus ring and the keys a screen claims reach only it, what it leaves uncovered and
 /// what is drawn over it. The service modals (an interstitial, the review dialog) wait here in line,
 /// one at a time in the order asked, none while a full-screen ad is up. The stack goes with its scene.
 /// </summary>
@@ -58,7 +58,7 @@ public sealed class TopStack
     public void Done(object modal) => _line.Remove(modal);
 
     /// <summary>Whether a press on this element at this point reaches it, or something on top keeps it.</summary>
-    public bool Reaches(UiElement element, Vector2 point)
+    internal bool Reaches(UiElement element, Vector2 point)
     {
         if (IsService(element.Owner))
         {
@@ -71,18 +71,8 @@ public sealed class TopStack
         return Top is not { } top || Leaves(top, element.Owner, point);
     }
 
-    /// <summary>Whether an object's keys are its own: nothing on top covers its element, or its middle without one.</summary>
-    public bool Reaches(SceneObject node)
-    {
-        if (Covered)
-        {
-            return IsService(node);
-        }
-        return Top is not { } top || Leaves(top, node, node.GetComponent<UiElement>()?.Centre ?? node.Position);
-    }
-
     /// <summary>Whether a press on no element at this point is the world's: nothing on top covers it.</summary>
-    public bool LeavesWorld(Vector2 point) =>
+    internal bool LeavesWorld(Vector2 point) =>
         !Covered && (Top is not { } top || top.Covers == Covering.Nothing || (top.Covers == Covering.Own && !Covers(top, point)));
 
     internal void Open(OnTop entry)

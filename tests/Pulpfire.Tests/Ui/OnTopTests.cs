@@ -74,10 +74,11 @@ public sealed class OnTopTests
         Assert.Equal(covers != Covering.View, walked.Contains("Under"));
 
         // The list's claim on Space holds only while the list is in reach; under the card the ring's control takes Space.
-        while (stage.Game.Focus.Focused?.Name != "Ok")
+        for (var i = 0; i < 10 && stage.Game.Focus.Focused?.Name != "Ok"; i++)
         {
             Key(stage, Platform.Key.Tab);
         }
+        Assert.Equal("Ok", stage.Game.Focus.Focused?.Name);
         Key(stage, Platform.Key.Space);
         Assert.Equal(spacePressesTheCard, stage.Clicks.Contains("Ok"));
     }
