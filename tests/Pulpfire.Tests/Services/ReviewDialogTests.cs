@@ -56,7 +56,7 @@ public class ReviewDialogTests
 
         stage.Run.PressKey(Key.Escape);
         Assert.Null(review.DialogShown);
-        Assert.True(stage.Run.Game.Services.Modals.IsEmpty);
+        Assert.True(stage.Run.Game.Scenes.Current!.OnTop.LineEmpty);
         Assert.Null(stage.Run.Game.LastFault);
     }
 
@@ -126,7 +126,7 @@ public class ReviewDialogTests
         run.StepSeconds(AdShowInterstitial.PanelSeconds + 2);
         Assert.Equal(GameScenes.MainMenu, run.Scene.Name);
         Assert.False(ads.Announcing || ads.ShowUnderWay);
-        Assert.True(run.Game.Services.Modals.IsEmpty);
+        Assert.True(run.Game.Scenes.Current!.OnTop.LineEmpty);
         Assert.Null(run.Game.LastFault);
     }
 
@@ -157,6 +157,6 @@ public class ReviewDialogTests
         run.Step();
         Assert.True(again.IsDone);
         Assert.Null(review.DialogShown);
-        Assert.True(run.Game.Services.Modals.IsEmpty);
+        Assert.True(run.Game.Scenes.Current!.OnTop.LineEmpty);
     }
 }

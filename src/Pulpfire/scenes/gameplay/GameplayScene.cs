@@ -32,7 +32,6 @@ public static class GameplayScene
 
         var levelObject = scene.CreateObject("GameManager");
         var level = levelObject.AddComponent<GameManager>();
-        levelObject.AddComponent<LevelKeys>();
         var shooting = GameplayWorld.Weapon(scene, level);
         GameplayWorld.TopBoundary(scene);
         JuicerRig.Build(scene);
@@ -51,11 +50,14 @@ public static class GameplayScene
 
         var hud = UiBuild.Canvas(scene, "Hud", 0);
         GameplayHud.Build(hud, level);
+        // Esc pauses a level in play; over an end panel or an offer, which lie on top, it leaves them alone.
+        OnTop.Join(hud, level.EscapePause, Covering.Nothing);
         shooting.superAbilityPanel = hud.Find(GameplayHud.SuperDotsName)!;
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         GameplayPanels.Build(panels, level);
         var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictures.Standard);
         WheelPanel.ServeLevel(wheel, level);
+        OnTop.Join(wheel.Owner, null);
         wheel.Owner.SetActive(false);
         WheelPanel.ShowBackArrow(wheel);
 
