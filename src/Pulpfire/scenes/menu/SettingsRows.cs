@@ -24,7 +24,7 @@ public sealed class SettingsRows
     private const float ButtonHeight = 110;
     private const float Gap = 24;
     private const float CaptionMargin = 36;
-    private const float FootnoteSize = 30;
+    private const float FootnoteSize = 34;
     private static readonly Vector2 _switchSize = new(230, 100);
 
     private readonly Image _card;
@@ -120,7 +120,7 @@ public sealed class SettingsRows
     /// <summary>A small line in the card's foot, under the rows: what a player reads only when asked (the version).</summary>
     public void Footnote(string name, string text)
     {
-        _footnote = UiBuild.Label(_card.Owner, name, text, Vector2.Zero, new Vector2(RowsWidth, Footer / 2), FootnoteSize, Palette.Cocoa).Owner;
+        _footnote = UiBuild.Label(_card.Owner, name, text, Vector2.Zero, new Vector2(RowsWidth, Footer / 2), FootnoteSize, Palette.Ink).Owner;
         Fit();
     }
 
