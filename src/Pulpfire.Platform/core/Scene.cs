@@ -24,6 +24,14 @@ public sealed class Scene
 
     public ReadOnlyItems<SceneObject> Roots => new(_roots);
 
+    /// <summary>Objects made in this scene so far, by creation or copy of a template: what a view that reuses its pictures keeps still.</summary>
+    public int ObjectsMade { get; private set; }
+
+    /// <summary>Objects taken out of this scene so far, children included.</summary>
+    public int ObjectsDestroyed { get; private set; }
+
+    internal void CountMade() => ObjectsMade++;
+
     /// <summary>Creates an object in this scene, under a parent or as a root.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
@@ -270,6 +278,7 @@ public sealed class Scene
         foreach (var node in obj.SelfAndDescendants())
         {
             node.IsDestroyed = true;
+            ObjectsDestroyed++;
         }
     }
 

@@ -57,6 +57,12 @@ public sealed class SortBoard
 
     public SortBoard Clone() => new((int[])_tubes.Clone());
 
+    /// <summary>The board with one more tube, empty, on the right.</summary>
+    public SortBoard WithEmptyTube() => new([.. _tubes, 0]);
+
+    /// <summary>Balls on the board.</summary>
+    public int BallCount => _tubes.Sum(t => t & KindMask);
+
     /// <summary>The move rule: a ball goes onto another tube that has room and is empty or topped by its kind.</summary>
     public bool CanMove(SortMove move) =>
         move.From != move.To

@@ -22,6 +22,9 @@ internal static class ColorSortBottles
     private static readonly Vector2 _body = new(0, -BottleArt.BottleSize.Y / 2);
     private static readonly Vector2 _streamSize = new(24, 110);
     private static readonly Vector2 _pressSize = BottleArt.BottleSize + new Vector2(40, 60);
+    // The lid is the liquid's surface, on the top edge of the top layer.
+    private static readonly Vector2 _lidAt = new(0, 50);
+    private static readonly Vector2 _lidSize = new(116, 28);
 
     // A board too wide for the room between what stands on the backdrop is shown smaller, down to
     // this much, in these steps; its bottles stay easy to tap.
@@ -36,7 +39,7 @@ internal static class ColorSortBottles
         var places = Places(layout.Count);
         for (var b = 0; b < layout.Count; b++)
         {
-            Bottle(root, "Bottle" + (b + 1), places[b], layout, b);
+            Bottle(root, "Bottle" + (b + 1), places[b]);
         }
         root.LocalScale = new Vector2(Fit(places, standing));
         return root;
@@ -79,7 +82,7 @@ internal static class ColorSortBottles
         return new ViewRect(centre - half, centre + half);
     }
 
-    private static void Bottle(SceneObject layout, string name, Vector2 at, ColorBoard board, int index)
+    private static void Bottle(SceneObject layout, string name, Vector2 at)
     {
         var bottle = UiBuild.Group(layout, name, at);
         Stream(bottle, "IncomingStream", new Vector2(0, _streamSize.Y / 2), 0);
@@ -89,23 +92,9 @@ internal static class ColorSortBottles
 
         var holder = UiBuild.Group(bottle, "Holder", _body);
         var container = UiBuild.Group(holder, "Container");
-        var colours = Enumerable.Range(0, decider.Slots).Select(s => board.Layer(index, s)).ToArray();
-        var used = ColoursOf(board);
         for (var slot = 0; slot < decider.Slots; slot++)
         {
-            var y = BottomLayerAt + (slot * BottleArt.LayerSize.Y);
-            var slotObject = UiBuild.Group(container, "Slot" + slot, new Vector2(0, y));
-            foreach (var colour in used)
-            {
-                var liquid = LiquidColours.Of(colour);
-                var layer = UiBuild.Image(slotObject, liquid.Name, Vector2.Zero, BottleArt.LayerSize, slot == 0 ? BottleArt.BottomLayer : BottleArt.Layer, liquid.Hue);
-                layer.FillMethod = FillMethod.Vertical;
-                layer.FillAmount = colours[slot] == colour ? 1 : 0;
-                layer.BlocksPresses = false;
-                var symbol = UiBuild.Image(layer.Owner, "Symbol", Vector2.Zero, new Vector2(64), liquid.Symbol);
-                symbol.BlocksPresses = false;
-                symbol.Owner.SetActive(false);
-            }
+            Slot(container, slot);
         }
         var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, _pressSize, null);
         button.AddListener(() => raysender.instance?.Pressed(button.Owner));
@@ -123,6 +112,22 @@ internal static class ColorSortBottles
         bottle.AddComponent<decider>();
     }
 
+    // One layer picture a slot, with its symbol and its lid; the bottle colours, fills and shows them.
+    private static void Slot(SceneObject container, int slot)
+    {
+        var y = BottomLayerAt + (slot * BottleArt.LayerSize.Y);
+        var layer = UiBuild.Image(container, "Slot" + slot, new Vector2(0, y), BottleArt.LayerSize, slot == 0 ? BottleArt.BottomLayer : BottleArt.Layer);
+        layer.FillMethod = FillMethod.Vertical;
+        layer.FillAmount = 0;
+        layer.BlocksPresses = false;
+        var symbol = UiBuild.Image(layer.Owner, "Symbol", Vector2.Zero, new Vector2(64));
+        symbol.BlocksPresses = false;
+        symbol.Owner.SetActive(false);
+        var lid = UiBuild.Image(layer.Owner, "Lid", _lidAt, _lidSize, BottleArt.DefaultSurface);
+        lid.BlocksPresses = false;
+        lid.Owner.SetActive(false);
+    }
+
     private static void Stream(SceneObject bottle, string name, Vector2 at, float rotation)
     {
         var stream = UiBuild.Image(bottle, name, at, _streamSize, BottleArt.Stream);
@@ -135,11 +140,5 @@ internal static class ColorSortBottles
     {
         var down = Vector2.Transform(new Vector2(0, -_streamSize.Y / 2), Matrix3x2.CreateRotation(-tilt * MathF.PI / 180));
         Stream(bottle, name, down, -tilt);
-    }
-
-    private static List<int> ColoursOf(ColorBoard board)
-    {
-        var counts = board.ColourCounts();
-        return [.. Enumerable.Range(1, ColorBoard.MaxColours).Where(c => counts[c] > 0)];
     }
 }

@@ -46,11 +46,6 @@ public static class ColorSortScene
         manager.allBgs = LevelBackgrounds.All;
         manager.allLevels = ColorSortLevels.Boards;
         manager.layoutMaker = layout => ColorSortBottles.Build(board, layout, LevelBackgrounds.StandingOn(background.Sprite));
-        manager.lid = Template.Create("Lid");
-        var lidImage = manager.lid.AddComponent<Image>();
-        lidImage.Size = new Vector2(116, 28);
-        lidImage.BlocksPresses = false;
-        manager.allLids = [BottleArt.DefaultSurface, .. LiquidColours.All.Select(c => c.Lid)];
 
         ColorSortHud.Build(hud, manager);
         ColorSortPanels.Build(panels, manager, ui, keys);

@@ -25,25 +25,15 @@ public sealed partial class ColorManager
         return true;
     }
 
-    /// <summary>Sets every bottle to a board's layers and counts the finished bottles again.</summary>
+    /// <summary>Sets every bottle to a board's layers.</summary>
     public void ShowBoard(ColorBoard board)
     {
         HideHint();
         stuckPanel.SetActive(false);
         _stuckPending = false;
-        for (var b = 0; b < _bottles.Count; b++)
+        foreach (var bottle in _bottles)
         {
-            var colours = new string?[decider.Slots];
-            for (var slot = 0; slot < decider.Slots; slot++)
-            {
-                var colour = board.Layer(b, slot);
-                colours[slot] = colour == 0 ? null : Art.Sort.Color.LiquidColours.Of(colour).Name;
-            }
-            _bottles[b].Restore(colours);
-        }
-        if (checking.instance is { } check)
-        {
-            check.noofoktesttude = _bottles.Count(b => b.IsFinished);
+            bottle.Show(board);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -6,7 +5,8 @@ namespace Pulpfire.Sort.Color;
 
 /// <summary>
 /// The colour sort's level controller: chooses and shows the level's bottles, the labels, the
-/// tutorial, the buttons and the complete panel with its rewards, and makes the lid markers.
+/// tutorial, the buttons and the complete panel with its rewards. It owns the board: a pour, undo, the
+/// hint and the win all go by it, and the bottles draw it.
 /// </summary>
 public sealed partial class ColorManager : Component
 {
@@ -49,8 +49,6 @@ public sealed partial class ColorManager : Component
     public AudioClip? waterClip;
     public AudioClip? click;
     public AudioClip? capClip;
-    public SceneObject lid = null!;
-    public List<Sprite> allLids = [];
     public int level;
 
     private readonly List<decider> _bottles = [];
@@ -102,6 +100,10 @@ public sealed partial class ColorManager : Component
         if (Layout is not null)
         {
             _bottles.AddRange(Layout.Children.Select(c => c.GetComponent<decider>()).OfType<decider>());
+            for (var b = 0; b < _bottles.Count; b++)
+            {
+                _bottles[b].index = b;
+            }
         }
         if (level == 0)
         {
@@ -129,41 +131,15 @@ public sealed partial class ColorManager : Component
         }
     }
 
-    /// <summary>A lid marker under the top layer's image, shown after the given real seconds.</summary>
-    public SceneObject LidGenerator(SceneObject parent, float time)
-    {
-        var marker = Instantiate(lid, parent);
-        marker.SetActive(false);
-        StartRoutine(Lid_Delay(marker, time));
-        if (marker.GetComponent<Image>() is { } image && allLids.Count > 0)
-        {
-            image.Sprite = allLids[0];
-        }
-        marker.LocalPosition = new System.Numerics.Vector2(0, 50);
-        marker.LocalScale = System.Numerics.Vector2.One;
-        return marker;
-    }
-
-    public IEnumerator Lid_Delay(SceneObject lid_temp, float time)
-    {
-        yield return Wait.RealSeconds(time);
-        if (!lid_temp.IsDestroyed && !lid_temp.IsDestroying)
-        {
-            lid_temp.SetActive(true);
-        }
-    }
-
-    /// <summary>A pour the player asked for: the board the bottles will reach is kept for undo, then the bottle decides.</summary>
+    /// <summary>A pour the player asked for: the bottle decides it on the board, then the board takes it, the one before kept for undo.</summary>
     public void Pour(decider first, decider second)
     {
-        var from = _bottles.IndexOf(first);
-        var to = _bottles.IndexOf(second);
         HideHint();
         first.filling(first, second);
-        if (first.fmove && from >= 0 && to >= 0)
+        if (first.fmove)
         {
             _history.Push(Board);
-            Board = Board.Pour(from, to);
+            Board = Board.Pour(first.index, second.index);
             _stuckPending = !Board.IsWon && !ColorSolver.CanWin(Board);
         }
     }
