@@ -133,7 +133,7 @@ public class ReviewDialogTests
     [Fact]
     public void Both_faces_of_the_card_keep_every_text_in_its_box_and_every_control_on_the_card()
     {
-        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;
         using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         Launch(run);
