@@ -14,6 +14,7 @@ public sealed class Scene
         Game = game;
         Name = name;
         BuildIndex = buildIndex;
+        OnTop = new TopStack(this);
     }
 
     public Game Game { get; }
@@ -22,7 +23,18 @@ public sealed class Scene
 
     public int BuildIndex { get; }
 
+    /// <summary>What is on top of this scene: its open panels, popups and dialogs, and the service modals waiting in line.</summary>
+    public TopStack OnTop { get; }
+
     public ReadOnlyItems<SceneObject> Roots => new(_roots);
+
+    /// <summary>Objects made in this scene so far, by creation or copy of a template: what a view that reuses its pictures keeps still.</summary>
+    public int ObjectsMade { get; private set; }
+
+    /// <summary>Objects taken out of this scene so far, children included.</summary>
+    public int ObjectsDestroyed { get; private set; }
+
+    internal void CountMade() => ObjectsMade++;
 
     /// <summary>Creates an object in this scene, under a parent or as a root.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -270,6 +282,7 @@ public sealed class Scene
         foreach (var node in obj.SelfAndDescendants())
         {
             node.IsDestroyed = true;
+            ObjectsDestroyed++;
         }
     }
 

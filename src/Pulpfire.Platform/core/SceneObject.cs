@@ -22,6 +22,7 @@ public sealed class SceneObject
     {
         Name = name;
         Scene = scene;
+        scene?.CountMade();
     }
 
     public string Name { get; set; }

@@ -12,7 +12,7 @@ public sealed partial class BallManager
     private const float HintPulseSeconds = 0.35f;
 
     private readonly Stack<(int[][] Tubes, int Cleared)> _undo = new();
-    private readonly List<(UInt128 Before, SortMove Move)> _plan = [];
+    private readonly List<(TubesKey Before, SortMove Move)> _plan = [];
     private Tween? _hintPulse;
     private SceneObject? _hintTarget;
 
@@ -25,36 +25,12 @@ public sealed partial class BallManager
     /// <summary>The tube the current hint points to, if one is shown.</summary>
     public SceneObject? HintTarget => _hintTarget;
 
-    /// <summary>The board as it stands: a tube being cleared, or filled with one fruit, counts as empty.</summary>
-    public SortBoard ReadBoard()
-    {
-        var tubes = new int[level_tube][];
-        for (var n = 0; n < level_tube; n++)
-        {
-            var tube = tubeArray[n];
-            tubes[n] = tube.CompareTag(ClearingTag) ? [] : [.. tube.Children.Select(KindOf)];
-        }
-        var board = SortBoard.Of(tubes);
-        for (var n = 0; n < level_tube; n++)
-        {
-            if (board.IsOneKindFull(n))
-            {
-                tubes[n] = [];
-            }
-        }
-        return SortBoard.Of(tubes);
-    }
+    /// <summary>The board as it stands: a tube filled with one fruit is cleared at once, while its fruits still show a moment.</summary>
+    public SortBoard ReadBoard() => _board.Clone();
 
-    private int KindOf(SceneObject ball) =>
-        allBalls.FindIndex(b => b.Tag == ball.Tag) is var kind and >= 0 ? kind : throw new InvalidOperationException("No ball kind is tagged " + ball.Tag);
-
-    // The board read counts a tube still being cleared as gone, so its count must count that tube as
-    // done too: every fruit kind not on the board has been sorted, whether or not its confetti is out yet.
-    private void RememberForUndo()
-    {
-        var tubes = ReadBoard().Tubes();
-        _undo.Push((tubes, level_fruit - (tubes.Sum(t => t.Length) / SortBoard.Capacity)));
-    }
+    // A tube still being cleared is gone from the board, so the count the undo brings back counts it
+    // as done too: every fruit kind not on the board has been sorted, whether or not its confetti is out yet.
+    private void RememberForUndo() => _undo.Push((_board.Tubes(), level_fruit - (_board.BallCount / SortBoard.Capacity)));
 
     /// <summary>Takes the last move back, restoring the board exactly as it was before it; not once the level is won.</summary>
     public void Undo()
@@ -69,18 +45,16 @@ public sealed partial class BallManager
         StopHint();
         foreach (var tube in tubeArray.Take(level_tube))
         {
-            foreach (var ball in tube.Children.ToArray())
-            {
-                Game.DestroyNow(ball);
-            }
             tube.Tag = TubeTag;
         }
+        // Tubes added since the move stay, empty.
         var restored = new int[level_tube][];
         for (var n = 0; n < level_tube; n++)
         {
             restored[n] = n < tubes.Length ? tubes[n] : [];
         }
-        PlaceBalls(restored);
+        _board = SortBoard.Of(restored);
+        LayBalls();
         ball_cond = false;
         ballSelected = null;
         canSelect = true;
@@ -96,7 +70,7 @@ public sealed partial class BallManager
     /// </summary>
     public void Hint()
     {
-        if (!TakesBoardInput || !canSelect || ReadBoard().IsWon)
+        if (!TakesBoardInput || !canSelect || _board.IsWon)
         {
             return;
         }
@@ -121,7 +95,7 @@ public sealed partial class BallManager
     /// <summary>The next move of a way to win from here: the one the last plan has for exactly this board, else a new plan's first.</summary>
     public SortMove? NextMove()
     {
-        var board = ReadBoard();
+        var board = _board;
         var layout = board.Layout;
         var step = _plan.FindIndex(p => p.Before == layout);
         if (step < 0)
@@ -150,7 +124,7 @@ public sealed partial class BallManager
     /// <summary>After every change of the board: says so on the board when it can no longer be won.</summary>
     private void CheckWinnable()
     {
-        var board = ReadBoard();
+        var board = _board;
         if (board.IsWon)
         {
             unwinnablePanel.SetActive(false);

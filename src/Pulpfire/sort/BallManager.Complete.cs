@@ -131,6 +131,7 @@ public sealed partial class BallManager
             return false;
         }
         level_tube++;
+        _board = _board.WithEmptyTube();
         CreateTube(SelectedTube(), level_tube - 1, level_tube);
         for (var n = 0; n < level_tube - 1; n++)
         {

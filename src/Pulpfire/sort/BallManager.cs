@@ -10,8 +10,10 @@ namespace Pulpfire.Sort;
 #pragma warning disable IDE1006
 
 /// <summary>
-/// The fruit-sort board: it deals the level's tubes and balls, turns picked tubes into moves, clears
-/// tubes filled with one fruit, finishes and pays the level, and serves the board's panels and buttons.
+/// The fruit-sort board: it deals the level's tubes and balls, turns picked tubes into moves on its
+/// board of numbers, clears tubes filled with one fruit, finishes and pays the level, and serves the
+/// board's panels and buttons. The balls are made once, at the deal, and show the board: a move takes
+/// one to another tube, a clear puts them away, undo lays them out again.
 /// </summary>
 public sealed partial class BallManager : Component
 {
@@ -24,7 +26,6 @@ public sealed partial class BallManager : Component
 
     private const float LiftSeconds = 0.5f;
     private const float MoveDropSeconds = 0.5f;
-    private const float SweepSeconds = 0.5f;
     private const float ClearSeconds = 0.9f;
     private const float CompleteDelay = 1;
     private const float PanelDelay = 2;
@@ -85,6 +86,8 @@ public sealed partial class BallManager : Component
     public int coinAdd = CoinsPerLevel;
 
     private Routine? _pendingCheck;
+    private SortBoard _board = SortBoard.Of([]);
+    private readonly Dictionary<SceneObject, int> _kindOf = [];
 
     /// <summary>Coins a completed board pays.</summary>
     public const int CoinsPerLevel = 200;
@@ -120,7 +123,7 @@ public sealed partial class BallManager : Component
 
         levels = LevelList.Checked(levels, allBalls.Count, Log);
         ShownLevel = Math.Max(0, Store.GetInt(Keys.Level_Ball));
-        level = ShownLevel > levels.Count - 1 ? Random.Range(0, levels.Count) : ShownLevel;
+        level = ShownLevel > levels.Count - 1 ? LevelList.PastTheLast(levels, Random) : ShownLevel;
         Record = levels[level];
         if (level == 0)
         {
@@ -160,19 +163,20 @@ public sealed partial class BallManager : Component
     {
         if (TakesBoardInput && canSelect && n >= 0 && n < level_tube && !tubeArray[n].CompareTag(ClearingTag))
         {
-            TapTube(tubeArray[n]);
+            TapTube(n);
         }
     }
 
-    private void TapTube(SceneObject tube)
+    private void TapTube(int n)
     {
+        var tube = tubeArray[n];
         StopHint();
         if (ball_cond)
         {
             ball_cond = false;
             MoveBall(tube, ballSelected!);
         }
-        else if (tube.ChildCount > 0)
+        else if (_board.Count(n) > 0)
         {
             ball_cond = true;
             SelectBall(tube.GetChild(tube.ChildCount - 1));
@@ -209,12 +213,13 @@ public sealed partial class BallManager : Component
             CreateTube(design, n, tubes);
         }
         var fill = level == 0 ? BallDeal.Tutorial(tubes) : Deal(new Level(ball, tubes));
-        PlaceBalls(fill);
+        _board = SortBoard.Of(fill);
+        MakeBalls(fill);
     }
 
     private int[][] Deal(Level record)
     {
-        if (BallDeal.Winnable(record, Random) is { } dealt)
+        if (BallDeal.Winnable(record, Random, losable: ShownLevel >= LevelCurve.TeachingLevels) is { } dealt)
         {
             return dealt.Tubes;
         }
@@ -237,8 +242,8 @@ public sealed partial class BallManager : Component
         }
     }
 
-    /// <summary>Creates the balls of a layout into their tubes, each at its slot, in kind order in <see cref="ballArray"/>.</summary>
-    private void PlaceBalls(int[][] fill)
+    /// <summary>Creates the balls of the deal into their tubes, each at its slot, in kind order in <see cref="ballArray"/>.</summary>
+    private void MakeBalls(int[][] fill)
     {
         ballArray.Clear();
         for (var n = 0; n < fill.Length; n++)
@@ -247,10 +252,41 @@ public sealed partial class BallManager : Component
             {
                 var ball = Instantiate(allBalls[kind], tubeArray[n]);
                 ball.LocalPosition = new Vector2(0, ballPos_y[ball.SiblingIndex]);
+                _kindOf[ball] = kind;
                 ballArray.Add(ball);
             }
         }
         ballArray.Sort((a, b) => string.CompareOrdinal(a.Tag, b.Tag));
+    }
+
+    /// <summary>Lays the dealt balls out as the board stands, each at rest in its slot; the ones cleared are put away.</summary>
+    private void LayBalls()
+    {
+        var spare = ballArray.ToLookup(b => _kindOf[b]).ToDictionary(g => g.Key, g => new Queue<SceneObject>(g));
+        foreach (var ball in ballArray)
+        {
+            PutAway(ball);
+        }
+        for (var n = 0; n < level_tube; n++)
+        {
+            for (var slot = 0; slot < _board.Count(n); slot++)
+            {
+                var ball = spare[_board.KindAt(n, slot)].Dequeue();
+                ball.SetParent(tubeArray[n], false);
+                ball.LocalPosition = new Vector2(0, ballPos_y[slot]);
+                ball.LocalDepth = RestingOrder;
+                ball.RequireComponent<Collider>().Enabled = true;
+                ball.SetActive(true);
+            }
+        }
+    }
+
+    // A cleared ball waits, hidden, off the tubes, for an undo that brings it back.
+    private void PutAway(SceneObject ball)
+    {
+        Game.Tweens.KillAllOf(ball);
+        ball.SetActive(false);
+        ball.SetParent(Owner, false);
     }
 
     private void SelectBall(SceneObject tapped)
@@ -274,13 +310,13 @@ public sealed partial class BallManager : Component
 
     private void MoveBall(SceneObject New, SceneObject Old)
     {
-        var from = Old.Parent!;
-        if (New.Name == from.Name)
+        var move = new SortMove(tubeArray.IndexOf(Old.Parent!), tubeArray.IndexOf(New));
+        if (move.From == move.To)
         {
             ResetPhysics(Old);
             return;
         }
-        if (New.ChildCount >= SortBoard.Capacity || (New.ChildCount > 0 && New.GetChild(New.ChildCount - 1).Tag != Old.Tag))
+        if (!_board.CanMove(move))
         {
             SoundManager.instance?.PlayGeneraClip(refusedClip);
             ResetPhysics(Old);
@@ -293,9 +329,14 @@ public sealed partial class BallManager : Component
         }
         RememberForUndo();
         StopRoutine(_pendingCheck);
+        var filled = _board.Move(move);
         Old.SetParent(New);
         Old.MoveLocalTo(new Vector2(0, LiftHeight), LiftSeconds).SetEase(Ease.OutQuad);
-        _pendingCheck = StartRoutine(Check(Old));
+        if (filled)
+        {
+            StartRoutine(OneFruit(New));
+        }
+        _pendingCheck = StartRoutine(Drop(Old));
         CheckWinnable();
     }
 
@@ -329,61 +370,27 @@ public sealed partial class BallManager : Component
         canSelect = true;
     }
 
-    private IEnumerator Check(SceneObject fruit)
+    private IEnumerator Drop(SceneObject fruit)
     {
-        var tube = fruit.Parent!;
-        if (IsOneKindFull(tube, fruit.Tag))
-        {
-            StartRoutine(OneFruit(tube));
-        }
         yield return Wait.RealSeconds(MoveDropSeconds);
-        if (!(ball_cond && ballSelected == fruit) && !fruit.IsDestroyed)
+        if (!(ball_cond && ballSelected == fruit) && fruit.ActiveSelf)
         {
             ResetPhysics(fruit);
         }
-        yield return Wait.RealSeconds(SweepSeconds);
-        CheckBalls();
     }
 
-    private static bool IsOneKindFull(SceneObject tube, string tag) =>
-        tube.ChildCount == SortBoard.Capacity && tube.Children.All(b => b.Tag == tag);
-
+    // A tube the board has cleared shows its four fruits a moment longer, then they go.
     private IEnumerator OneFruit(SceneObject tube)
     {
         tube.Tag = ClearingTag;
-        foreach (var ball in tube.Children)
-        {
-            ball.Tag = ClearingTag;
-        }
         yield return Wait.RealSeconds(ClearSeconds);
         foreach (var ball in tube.Children.ToArray())
         {
             Log.Write("<color=red> Only Tube Code </color>");
-            Game.DestroyNow(ball);
+            PutAway(ball);
         }
         TubeDone(tube);
         tube.Tag = TubeTag;
-    }
-
-    private void CheckBalls()
-    {
-        for (var n = 0; n < level_tube; n++)
-        {
-            var tube = tubeArray[n];
-            if (tube.CompareTag(ClearingTag) || tube.ChildCount < SortBoard.Capacity)
-            {
-                continue;
-            }
-            var tag = tube.GetChild(0).Tag;
-            if (tube.Children.Count(b => b.Tag == tag) >= SortBoard.Capacity)
-            {
-                foreach (var ball in tube.Children.ToArray())
-                {
-                    Game.DestroyNow(ball);
-                }
-                TubeDone(tube);
-            }
-        }
     }
 
     /// <summary>What follows a cleared tube: its confetti, the count, and the win after the last one.</summary>

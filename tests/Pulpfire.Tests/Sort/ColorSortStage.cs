@@ -50,12 +50,12 @@ public sealed class ColorSortStage : IDisposable
         }
     }
 
-    /// <summary>What the bottles' images hold, read as a board.</summary>
+    /// <summary>What the bottles' layer pictures show, read as a board: a slot's colour is the liquid of its picture's hue.</summary>
     public ColorBoard Shown()
     {
-        var names = LiquidColours.All.Select(c => c.Name).ToList();
+        var hues = LiquidColours.All.Select(c => c.Hue).ToList();
         return new ColorBoard([.. Manager.Bottles.Select(b =>
-            (IReadOnlyList<int>)[.. Enumerable.Range(0, decider.Slots).Select(s => b.SlotImages(s).LastOrDefault(i => i.FillAmount > 0) is { } image ? names.IndexOf(image.Owner.Name) + 1 : 0).TakeWhile(c => c > 0)])]);
+            (IReadOnlyList<int>)[.. Enumerable.Range(0, decider.Slots).Select(s => b.container.GetChild(s).GetComponent<Image>() is { FillAmount: > 0 } layer ? hues.IndexOf(layer.Colour) + 1 : 0).TakeWhile(c => c > 0)])]);
     }
 
     public bool CompleteShown => Manager.completePanel.ActiveSelf;

@@ -12,7 +12,10 @@ namespace Pulpfire.Scenes.Sort;
 /// </summary>
 internal static class ColorSortBottles
 {
-    private const int MostInARow = 5;
+    private const int OneRowMost = 5;
+    private const int Rows = 2;
+    // Margin kept at each side of the widest row; a row wider than the room left is shown smaller.
+    private const float SideMargin = 30;
     private const float Spacing = 200;
     private const float TopRowMouth = 430;
     private const float RowGap = 610;
@@ -22,6 +25,9 @@ internal static class ColorSortBottles
     private static readonly Vector2 _body = new(0, -BottleArt.BottleSize.Y / 2);
     private static readonly Vector2 _streamSize = new(24, 110);
     private static readonly Vector2 _pressSize = BottleArt.BottleSize + new Vector2(40, 60);
+    // The lid is the liquid's surface, on the top edge of the top layer.
+    private static readonly Vector2 _lidAt = new(0, 50);
+    private static readonly Vector2 _lidSize = new(116, 28);
 
     // A board too wide for the room between what stands on the backdrop is shown smaller, down to
     // this much, in these steps; its bottles stay easy to tap.
@@ -36,16 +42,18 @@ internal static class ColorSortBottles
         var places = Places(layout.Count);
         for (var b = 0; b < layout.Count; b++)
         {
-            Bottle(root, "Bottle" + (b + 1), places[b], layout, b);
+            Bottle(root, "Bottle" + (b + 1), places[b]);
         }
-        root.LocalScale = new Vector2(Fit(places, standing));
+        var scale = Fit(places, standing, WidthScale(places));
+        root.LocalScale = new Vector2(scale);
+        root.LocalPosition = Lift(places, scale);
         return root;
     }
 
-    // The bottles' mouths: one row, or rows of up to five, centred.
+    // The bottles' mouths: one row of up to five, else two rows, the upper one fuller, centred.
     private static List<Vector2> Places(int count)
     {
-        var rows = (count + MostInARow - 1) / MostInARow;
+        var rows = count <= OneRowMost ? 1 : Rows;
         var perRow = (count + rows - 1) / rows;
         var places = new List<Vector2>(count);
         for (var b = 0; b < count; b++)
@@ -60,26 +68,37 @@ internal static class ColorSortBottles
         return places;
     }
 
-    // The largest scale, about the board's centre, at which no bottle's press area meets what stands on the backdrop.
-    private static float Fit(List<Vector2> places, IReadOnlyList<ViewRect> standing)
+    // The scale at which the widest row, bottles and their press areas whole, keeps its margins on the screen.
+    private static float WidthScale(List<Vector2> places)
+    {
+        var width = places.Max(p => p.X) - places.Min(p => p.X) + _pressSize.X;
+        return Math.Min(1, (View.Width - (2 * SideMargin)) / width);
+    }
+
+    // The largest scale, from the widest that fits, about the board's centre, at which no bottle's press area meets what stands on the backdrop.
+    private static float Fit(List<Vector2> places, IReadOnlyList<ViewRect> standing, float widest)
     {
         var room = new Vector2(Clearance);
-        var scale = 1f;
-        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
+        var scale = widest;
+        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale, Lift(places, scale)).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
         {
             scale -= ScaleStep;
         }
         return scale;
     }
 
-    private static ViewRect Press(Vector2 mouth, float scale)
+    // Rows shown smaller keep the top row's mouths where they stand, so the lower row draws up clear of the backdrop's foot.
+    private static Vector2 Lift(List<Vector2> places, float scale) =>
+        places.Any(p => p.Y != OneRowMouth) ? new Vector2(0, TopRowMouth * (1 - scale)) : Vector2.Zero;
+
+    private static ViewRect Press(Vector2 mouth, float scale, Vector2 lift)
     {
-        var centre = (mouth + _body) * scale;
+        var centre = ((mouth + _body) * scale) + lift;
         var half = _pressSize * scale / 2;
         return new ViewRect(centre - half, centre + half);
     }
 
-    private static void Bottle(SceneObject layout, string name, Vector2 at, ColorBoard board, int index)
+    private static void Bottle(SceneObject layout, string name, Vector2 at)
     {
         var bottle = UiBuild.Group(layout, name, at);
         Stream(bottle, "IncomingStream", new Vector2(0, _streamSize.Y / 2), 0);
@@ -89,23 +108,9 @@ internal static class ColorSortBottles
 
         var holder = UiBuild.Group(bottle, "Holder", _body);
         var container = UiBuild.Group(holder, "Container");
-        var colours = Enumerable.Range(0, decider.Slots).Select(s => board.Layer(index, s)).ToArray();
-        var used = ColoursOf(board);
         for (var slot = 0; slot < decider.Slots; slot++)
         {
-            var y = BottomLayerAt + (slot * BottleArt.LayerSize.Y);
-            var slotObject = UiBuild.Group(container, "Slot" + slot, new Vector2(0, y));
-            foreach (var colour in used)
-            {
-                var liquid = LiquidColours.Of(colour);
-                var layer = UiBuild.Image(slotObject, liquid.Name, Vector2.Zero, BottleArt.LayerSize, slot == 0 ? BottleArt.BottomLayer : BottleArt.Layer, liquid.Hue);
-                layer.FillMethod = FillMethod.Vertical;
-                layer.FillAmount = colours[slot] == colour ? 1 : 0;
-                layer.BlocksPresses = false;
-                var symbol = UiBuild.Image(layer.Owner, "Symbol", Vector2.Zero, new Vector2(64), liquid.Symbol);
-                symbol.BlocksPresses = false;
-                symbol.Owner.SetActive(false);
-            }
+            Slot(container, slot);
         }
         var button = UiBuild.Button(container, raysender.ButtonName, Vector2.Zero, _pressSize, null);
         button.AddListener(() => raysender.instance?.Pressed(button.Owner));
@@ -123,6 +128,22 @@ internal static class ColorSortBottles
         bottle.AddComponent<decider>();
     }
 
+    // One layer picture a slot, with its symbol and its lid; the bottle colours, fills and shows them.
+    private static void Slot(SceneObject container, int slot)
+    {
+        var y = BottomLayerAt + (slot * BottleArt.LayerSize.Y);
+        var layer = UiBuild.Image(container, "Slot" + slot, new Vector2(0, y), BottleArt.LayerSize, slot == 0 ? BottleArt.BottomLayer : BottleArt.Layer);
+        layer.FillMethod = FillMethod.Vertical;
+        layer.FillAmount = 0;
+        layer.BlocksPresses = false;
+        var symbol = UiBuild.Image(layer.Owner, "Symbol", Vector2.Zero, new Vector2(64));
+        symbol.BlocksPresses = false;
+        symbol.Owner.SetActive(false);
+        var lid = UiBuild.Image(layer.Owner, "Lid", _lidAt, _lidSize, BottleArt.DefaultSurface);
+        lid.BlocksPresses = false;
+        lid.Owner.SetActive(false);
+    }
+
     private static void Stream(SceneObject bottle, string name, Vector2 at, float rotation)
     {
         var stream = UiBuild.Image(bottle, name, at, _streamSize, BottleArt.Stream);
@@ -135,11 +156,5 @@ internal static class ColorSortBottles
     {
         var down = Vector2.Transform(new Vector2(0, -_streamSize.Y / 2), Matrix3x2.CreateRotation(-tilt * MathF.PI / 180));
         Stream(bottle, name, down, -tilt);
-    }
-
-    private static List<int> ColoursOf(ColorBoard board)
-    {
-        var counts = board.ColourCounts();
-        return [.. Enumerable.Range(1, ColorBoard.MaxColours).Where(c => counts[c] > 0)];
     }
 }

@@ -9,16 +9,22 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The colour sort's top bar (pause, level, coins, diamonds), its help bar, the hint arrows and the tutorial.</summary>
 internal static class ColorSortHud
 {
+    private const float CounterWidth = 300;
+    private const float CounterSpacing = 300;
+
     public static void Build(SceneObject hud, ColorManager manager)
     {
-        ScreenKit.Round(hud, "Pause", new Vector2(-440, 850), Glyphs.Pause, () => manager.BtnAction("pause"), 140);
+        UiBuild.Pin(ScreenKit.Round(hud, "Pause", Vector2.Zero, Glyphs.Pause, () => manager.BtnAction("pause"), 140), Anchor.TopLeft, 30, 40);
         manager.levelTxt = ScreenKit.Caption(hud, "Level", "LEVEL 1", new Vector2(0, 850), new Vector2(480, 120), 88);
-        manager.coinsTxt = ScreenKit.Counter(hud, "Coins", new Vector2(-300, 720), CurrencyPictures.Coin, 300);
-        manager.diamondTxt = ScreenKit.Counter(hud, "Diamonds", new Vector2(300, 720), CurrencyPictures.Diamond, 300);
+        var balances = UiBuild.Row(hud, "Balances", CounterSpacing, new Vector2(0, 720));
+        balances.Cell.X = CounterWidth;
+        manager.coinsTxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
+        manager.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
+        balances.Arrange();
 
         var help = UiBuild.Group(hud, "HelpBar", new Vector2(0, -800));
         HelpButton(help, "Undo", -330, ColorSortGlyphs.Undo, "UNDO", () => manager.Undo());
-        HelpButton(help, "Hint", -110, ColorSortGlyphs.Hint, "HINT", () => manager.Hint());
+        manager.hintCaption = HelpButton(help, "Hint", -110, ColorSortGlyphs.Hint, ColorManager.HintText, () => manager.Hint());
         HelpButton(help, "Restart", 110, ColorSortGlyphs.Restart, "RESTART", () => manager.BtnAction("restart"));
         HelpButton(help, "Shop", 330, Icons.Shop, "SHOP", () => manager.BtnAction("shop_on"));
 
@@ -34,10 +40,10 @@ internal static class ColorSortHud
         manager.hand2 = Hand(hud, "Hand2");
     }
 
-    private static void HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
+    private static Label HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
     {
         ScreenKit.Round(bar, name, new Vector2(x, 20), glyph, pressed, 150);
-        ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
+        return ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
     }
 
     private static SceneObject Arrow(SceneObject hud, string name)

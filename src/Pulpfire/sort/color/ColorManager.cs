@@ -1,4 +1,3 @@
-using System.Collections;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 
@@ -6,7 +5,8 @@ namespace Pulpfire.Sort.Color;
 
 /// <summary>
 /// The colour sort's level controller: chooses and shows the level's bottles, the labels, the
-/// tutorial, the buttons and the complete panel with its rewards, and makes the lid markers.
+/// tutorial, the buttons and the complete panel with its rewards. It owns the board: a pour, undo, the
+/// hint and the win all go by it, and the bottles draw it.
 /// </summary>
 public sealed partial class ColorManager : Component
 {
@@ -21,6 +21,9 @@ public sealed partial class ColorManager : Component
 
     /// <summary>One layout per level, list index = level number.</summary>
     public IReadOnlyList<ColorBoard> allLevels = [];
+
+    /// <summary>The boards the levels past the last stored one are dealt from.</summary>
+    public IReadOnlyList<ColorBoard> topLevels = [];
 
     /// <summary>Makes the bottles of a layout under the board; the scene supplies it.</summary>
     public Func<ColorBoard, SceneObject>? layoutMaker;
@@ -49,8 +52,6 @@ public sealed partial class ColorManager : Component
     public AudioClip? waterClip;
     public AudioClip? click;
     public AudioClip? capClip;
-    public SceneObject lid = null!;
-    public List<Sprite> allLids = [];
     public int level;
 
     private readonly List<decider> _bottles = [];
@@ -58,6 +59,9 @@ public sealed partial class ColorManager : Component
     private bool _coinsPaid;
     private bool _diamondsPaid;
     private bool _stuckPending;
+    private readonly PourPlan _plan = new();
+    private readonly SolveOffFrame _hintSearch = new();
+    private readonly SolveOffFrame _stuckSearch = new();
 
     /// <summary>The layout being played.</summary>
     public SceneObject? Layout { get; private set; }
@@ -75,7 +79,8 @@ public sealed partial class ColorManager : Component
     /// <summary>Nothing moves or flows, and no panel is up: undo and hint may act.</summary>
     public bool AtRest => _bottles.Count > 0 && _bottles.All(b => b.AtRest);
 
-    public bool PanelOpen => pausePanel.ActiveSelf || completePanel.ActiveSelf || shopPanel.ActiveSelf || stuckPanel.ActiveSelf;
+    /// <summary>A panel lies on top of the board: its keys and taps are the panel's.</summary>
+    public bool PanelOpen => Owner.Scene?.OnTop.Top is { Covers: not Covering.Nothing };
 
     protected internal override void Started()
     {
@@ -102,6 +107,10 @@ public sealed partial class ColorManager : Component
         if (Layout is not null)
         {
             _bottles.AddRange(Layout.Children.Select(c => c.GetComponent<decider>()).OfType<decider>());
+            for (var b = 0; b < _bottles.Count; b++)
+            {
+                _bottles[b].index = b;
+            }
         }
         if (level == 0)
         {
@@ -122,6 +131,18 @@ public sealed partial class ColorManager : Component
 
     protected internal override void FrameUpdate()
     {
+        if (_stuckSearch.Finished() is { } stuck && stuck.Board.Equals(Board))
+        {
+            Settle(stuck.Result);
+        }
+        if (_hintSearch.Finished() is { } hint)
+        {
+            ShowThinking(false);
+            if (hint.Board.Equals(Board) && !PanelOpen && !decider.complete_cond)
+            {
+                Answer(hint.Result);
+            }
+        }
         if (_stuckPending && AtRest && !decider.complete_cond)
         {
             _stuckPending = false;
@@ -129,42 +150,16 @@ public sealed partial class ColorManager : Component
         }
     }
 
-    /// <summary>A lid marker under the top layer's image, shown after the given real seconds.</summary>
-    public SceneObject LidGenerator(SceneObject parent, float time)
-    {
-        var marker = Instantiate(lid, parent);
-        marker.SetActive(false);
-        StartRoutine(Lid_Delay(marker, time));
-        if (marker.GetComponent<Image>() is { } image && allLids.Count > 0)
-        {
-            image.Sprite = allLids[0];
-        }
-        marker.LocalPosition = new System.Numerics.Vector2(0, 50);
-        marker.LocalScale = System.Numerics.Vector2.One;
-        return marker;
-    }
-
-    public IEnumerator Lid_Delay(SceneObject lid_temp, float time)
-    {
-        yield return Wait.RealSeconds(time);
-        if (!lid_temp.IsDestroyed && !lid_temp.IsDestroying)
-        {
-            lid_temp.SetActive(true);
-        }
-    }
-
-    /// <summary>A pour the player asked for: the board the bottles will reach is kept for undo, then the bottle decides.</summary>
+    /// <summary>A pour the player asked for: the bottle decides it on the board, then the board takes it, the one before kept for undo.</summary>
     public void Pour(decider first, decider second)
     {
-        var from = _bottles.IndexOf(first);
-        var to = _bottles.IndexOf(second);
         HideHint();
         first.filling(first, second);
-        if (first.fmove && from >= 0 && to >= 0)
+        if (first.fmove)
         {
             _history.Push(Board);
-            Board = Board.Pour(from, to);
-            _stuckPending = !Board.IsWon && !ColorSolver.CanWin(Board);
+            Board = Board.Pour(first.index, second.index);
+            CheckStuck();
         }
     }
 
@@ -192,8 +187,8 @@ public sealed partial class ColorManager : Component
         {
             return allLevels[level];
         }
-        // Past the last stored layout, each start deals a new one under the same proof.
-        return ColorGenerator.Generate(Random.Range(0, int.MaxValue), ColorGenerator.MostColours).Board;
+        // Past the last stored layout, each start deals one of the hardest boards anew.
+        return topLevels.Count == 0 ? allLevels[^1] : ColorGenerator.Redeal(Random.Pick(topLevels), Random);
     }
 
     private void ShowBackground()

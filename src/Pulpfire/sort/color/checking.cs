@@ -6,7 +6,7 @@ namespace Pulpfire.Sort.Color;
 // The game calls this component by its own lower-case name.
 #pragma warning disable CS8981
 
-/// <summary>Counts the bottles that have started and those finished (capped or empty), and declares the win.</summary>
+/// <summary>Counts the bottles and those finished (capped or empty), and declares the win once the board is won and every bottle shows it.</summary>
 public sealed class checking : Component
 {
     public const float CompleteDelay = 2;
@@ -16,8 +16,9 @@ public sealed class checking : Component
     /// <summary>The level's counter; the bottles reach it here while the scene is loaded.</summary>
     public static checking? instance { get => _instance.Value; set => _instance.Value = value; }
 
-    public int nooftesttudes;
-    public int noofoktesttude;
+    public int nooftesttudes => ColorManager.instance?.Bottles.Count ?? 0;
+
+    public int noofoktesttude => ColorManager.instance?.Bottles.Count(b => b.IsFinished) ?? 0;
     public SceneObject? winpanel;
     public Image? emoji;
     public IReadOnlyList<Sprite> allEmoji = [];
@@ -41,7 +42,7 @@ public sealed class checking : Component
         }
     }
 
-    /// <summary>Every started bottle finished: the level is won, paid at once, and its panel follows.</summary>
+    /// <summary>Every bottle finished, empty on the board or capped: the level is won, paid at once, and its panel follows.</summary>
     public void check()
     {
         if (decider.complete_cond || nooftesttudes == 0 || nooftesttudes != noofoktesttude)

@@ -7,53 +7,9 @@ namespace Pulpfire.Sort.Color;
 // The game calls this component by its own lower-case name.
 #pragma warning disable CS8981
 
-/// <summary>A bottle's pour: the decision, the flight to the pose, the flow layer by layer, the flight home, and its cap.</summary>
+/// <summary>A bottle's pour: the flight to the pose, the flow layer by layer, the flight home, and its cap.</summary>
 public sealed partial class decider
 {
-    /// <summary>Decides a pour from the first bottle into the second and starts it, or sends the first home.</summary>
-    public void filling(decider first, decider second)
-    {
-        if (Store.GetInt(Keys.Color_Level) == 0)
-        {
-            ColorManager.instance?.StopTut();
-        }
-        button.SetActive(false);
-        thistube = first;
-        othertube = second;
-        topcolor();
-        if (TopColor is null)
-        {
-            Log.Write("this tude is empty");
-            GoHome();
-            return;
-        }
-        second.topcolor();
-        OtherTopColor = second.TopColor;
-        thisfill = TopColor;
-        othernoofempty = second.noofempty;
-        if (OtherTopColor is null || OtherTopColor.Owner.Name == TopColor.Owner.Name)
-        {
-            var slot = Slots - othernoofempty;
-            if (othernoofempty == 0)
-            {
-                Buzz();
-                GoHome();
-                return;
-            }
-            ColorManager.instance?.PlayWater();
-            checkside();
-            otherfill = second.SlotImages(OtherTopColor is null ? 0 : slot).FirstOrDefault(i => i.Owner.Name == TopColor.Owner.Name);
-            // The target is this pour's until the bottle is home: nothing else may pour into it or lift it.
-            second.pourer = this;
-            return;
-        }
-        if (!transfer)
-        {
-            Buzz();
-        }
-        GoHome();
-    }
-
     /// <summary>Where the bottle pours from: beside and above the target, tilted towards it.</summary>
     public void checkside()
     {
@@ -109,21 +65,50 @@ public sealed partial class decider
 
     private void Flow(float delta)
     {
-        if (!transfer || othernoofempty == 0 || othertube is not { } target || thisfill is null || otherfill is null)
+        if (!transfer || !Flowing || othertube is not { } target)
         {
             return;
         }
-        target.empty.GetComponent<Image>()!.Colour = thisfill.Colour;
+        target.empty.GetComponent<Image>()!.Colour = Hue(_pour.Colour);
         target.empty.SetActive(true);
-        thisfill.FillAmount -= PourRate * delta;
-        otherfill.FillAmount += PourRate * delta;
-        if (thisfill.FillAmount <= 0 && otherfill.FillAmount >= 1)
+        var flowed = Math.Min(1, _pour.Flowed + (PourRate * delta));
+        _pour = _pour with { Flowed = flowed };
+        Fill(_pour.FromSlot, _pour.Colour, 1 - flowed);
+        target.Fill(_pour.ToSlot, _pour.Colour, flowed);
+        if (flowed < 1)
         {
-            target.resetting();
-            resetting();
-            filling(thistube!, target);
+            return;
         }
-        target.resetting();
+        _pour = _pour.Next();
+        _lidStays = false;
+        Paint();
+        if (Flowing)
+        {
+            // A further layer sounds twice in one frame: once as its pour goes on, once as it flows.
+            ColorManager.instance?.PlayWater();
+            ColorManager.instance?.PlayWater();
+            return;
+        }
+        PourDone(target);
+    }
+
+    // The last layer is over: the source is empty, or the target is full while the source still tops it with the colour.
+    private void PourDone(decider target)
+    {
+        if (Board is { } board)
+        {
+            if (board.IsEmpty(index))
+            {
+                Log.Write("this tude is empty");
+                checking.instance?.check();
+            }
+            else if (board.Filled(target.index) == Slots && board.Top(index) == board.Top(target.index))
+            {
+                Buzz();
+            }
+        }
+        GoHome();
+        target.Paint();
     }
 
     private void Rise(float delta)
@@ -155,18 +140,13 @@ public sealed partial class decider
         container.LocalRotation = TurnTowards(container.LocalRotation, rotval, timeCount);
         KeepSymbolsUpright();
         timeCount += delta;
-        target.resetting();
         var posed = Vector2.Distance(Owner.LocalPosition, fmovement) < Near && Math.Abs(Owner.LocalRotation - sidevalue) < NearDegrees;
         if (posed && !target.transfer)
         {
-            target.resetting();
-            filling(thistube!, target);
-            if (!fmove || thisfill is null)
-            {
-                return;
-            }
-            Stream(target.empty, thisfill);
-            Stream(tempsidewater, thisfill);
+            // At the pose the liquid starts to flow, and the pour sounds again.
+            ColorManager.instance?.PlayWater();
+            Stream(target.empty, _layers[_pour.FromSlot], _pour.Colour);
+            Stream(tempsidewater, _layers[_pour.FromSlot], _pour.Colour);
             transfer = true;
             timeCount = 0;
             fmove = false;
@@ -187,38 +167,16 @@ public sealed partial class decider
         }
     }
 
+    // The cap waits for the stream that filled the bottle to stop; it would land through it.
     private void CheckFinished()
     {
-        var check = checking.instance;
-        var emptyNow = layers.All(l => l is null);
-        if (emptyNow && y)
-        {
-            y = false;
-            Finished(check, 1);
-        }
-        else if (!emptyNow && !y)
-        {
-            y = true;
-            Finished(check, -1);
-        }
-        // The cap waits for the stream that filled the bottle to stop; it would land through it.
-        if (x && !empty.ActiveSelf && layers.All(l => l is not null && l.Owner.Name == layers[0]!.Owner.Name))
+        if (x && !empty.ActiveSelf && pourer is not { Flowing: true } && Board is { } board && board.IsCapped(index))
         {
             Sparkle();
             BootleClose(Owner);
             x = false;
-            Finished(check, 1);
+            checking.instance?.check();
         }
-    }
-
-    private static void Finished(checking? check, int change)
-    {
-        if (check is null)
-        {
-            return;
-        }
-        check.noofoktesttude += change;
-        check.check();
     }
 
     private void FlyHome(float delta)
@@ -240,6 +198,8 @@ public sealed partial class decider
             Owner.LocalRotation = 0;
             container.LocalRotation = 0;
             bmove = false;
+            // A bottle sent home while it still rose stops rising once there.
+            moveup = false;
             timeCount = 0;
             button.SetActive(true);
             if (othertube is { } target)
@@ -248,9 +208,10 @@ public sealed partial class decider
                 {
                     target.pourer = null;
                 }
-                target.resetting();
+                target.Paint();
             }
-            resetting();
+            othertube = thistube = null;
+            Paint();
         }
     }
 
@@ -269,14 +230,13 @@ public sealed partial class decider
         bmove = true;
     }
 
-    private void Buzz() => ColorManager.instance?.Buzz();
-
-    private static void Stream(SceneObject? stream, Image colour)
+    // A stream is drawn with the picture of the layer it comes from, in the pour's colour.
+    private static void Stream(SceneObject? stream, Image layer, int colour)
     {
         if (stream?.GetComponent<Image>() is { } image)
         {
-            image.Sprite = colour.Sprite;
-            image.Colour = colour.Colour;
+            image.Sprite = layer.Sprite;
+            image.Colour = Hue(colour);
             stream.SetActive(true);
         }
     }

@@ -7,13 +7,14 @@ namespace Pulpfire.Sort.Color;
 #pragma warning disable CS8981
 
 /// <summary>
-/// One bottle: reads its layers from its images, decides and performs pours, moves and tilts itself,
-/// and tells the level when it is finished (capped or empty). A bottle that is the source or the
-/// target of a pour is busy until the source is home again, so no second pour can claim its slots.
+/// One bottle: it draws its place on the level's board, decides and performs pours by that board, moves
+/// and tilts itself, animates the layers a pour moves, and caps itself once the board says it is sorted.
+/// A bottle that is the source or the target of a pour is busy until the source is home again, so no
+/// second pour can claim its slots.
 /// </summary>
 public sealed partial class decider : Component
 {
-    public const int Slots = 4;
+    public const int Slots = ColorBoard.Height;
     public const float LiftHeight = 100;
     public const float RiseSpeed = 250;
     public const float FlySpeed = 2000;
@@ -37,15 +38,11 @@ public sealed partial class decider : Component
     /// <summary>The level is won; every bottle sets it false as it starts.</summary>
     public static bool complete_cond { get => _complete_cond.Value; set => _complete_cond.Value = value; }
 
-    public Image?[] layers = new Image?[Slots];
-    public int noofempty;
-    public Image? TopColor;
-    public Image? OtherTopColor;
-    public int othernoofempty;
+    /// <summary>The bottle's place on the board.</summary>
+    public int index;
+
     public decider? thistube;
     public decider? othertube;
-    public Image? thisfill;
-    public Image? otherfill;
     public bool transfer;
     public bool moveup;
     public bool down;
@@ -59,9 +56,9 @@ public sealed partial class decider : Component
     public float rotval;
     public float timeCount;
     public SceneObject? tempsidewater;
+
+    /// <summary>Not yet capped.</summary>
     public bool x = true;
-    public bool y = true;
-    public SceneObject? oldLid;
 
     public SceneObject empty = null!;
     public SceneObject leftempty = null!;
@@ -82,14 +79,21 @@ public sealed partial class decider : Component
     /// <summary>Nothing of this bottle moves or flows.</summary>
     public bool AtRest => !IsBusy && !moveup && !down && Vector2.Distance(Owner.LocalPosition, downposition) < Near;
 
+    /// <summary>Layers of this bottle's pour that have still to flow out of it.</summary>
+    public bool Flowing => _pour.Layers > 0;
+
+    /// <summary>Whether the bottle counts as finished: capped, or empty on the board and done pouring out.</summary>
+    public bool IsFinished => !x || (Board is { } board && board.IsEmpty(index) && !Flowing);
+
     private SceneObject Body => Owner.GetChild(5);
+
+    private static ColorBoard? Board => ColorManager.instance?.Board;
 
     protected internal override void Started()
     {
         complete_cond = false;
-        x = y = true;
+        x = true;
         down = moveup = transfer = false;
-        noofempty = 0;
         empty = Owner.GetChild(0);
         leftempty = Owner.GetChild(1);
         rightempty = Owner.GetChild(2);
@@ -98,131 +102,63 @@ public sealed partial class decider : Component
         button = container.GetChild(container.ChildCount - 1);
         firstpos = downposition = Owner.LocalPosition;
         topposition = firstpos + new Vector2(0, LiftHeight);
-        countcolor();
+        FindPictures();
+        if (Board is { } board)
+        {
+            Draw(board);
+        }
         empty.SetActive(false);
         effect.SetActive(false);
         leftempty.SetActive(false);
         rightempty.SetActive(false);
-        if (checking.instance is { } check)
+    }
+
+    /// <summary>Sets the bottle to its layers on a board, for undo: the cap comes off again if the board has it unsorted.</summary>
+    public void Show(ColorBoard board)
+    {
+        Draw(board);
+        if (!x && !board.IsCapped(index))
         {
-            check.nooftesttudes += 1;
+            x = true;
+            Body.GetChild(1).SetActive(false);
+            effect.SetActive(false);
+            Enabled = true;
         }
     }
 
-    protected internal override void Destroyed()
+    /// <summary>Decides a pour from the first bottle into the second by the board, and starts it, or sends the first home.</summary>
+    public void filling(decider first, decider second)
     {
-        if (checking.instance is { } check && Enabled)
+        if (ColorManager.instance is { level: 0 } manager)
         {
-            check.nooftesttudes = Math.Max(0, check.nooftesttudes - 1);
+            manager.StopTut();
         }
-    }
-
-    /// <summary>Recount: forget the pour's images and read the layers again.</summary>
-    public void resetting()
-    {
-        Array.Clear(layers);
-        thisfill = otherfill = TopColor = OtherTopColor = null;
-        noofempty = othernoofempty = 0;
-        countcolor();
-        moveup = false;
-    }
-
-    public void countcolor()
-    {
-        for (var slot = 0; slot < Slots; slot++)
+        button.SetActive(false);
+        thistube = first;
+        othertube = second;
+        if (Board is not { } board || board.IsEmpty(index))
         {
-            layers[slot] = null;
-            foreach (var image in SlotImages(slot))
-            {
-                if (image.FillAmount > 0)
-                {
-                    layers[slot] = image;
-                }
-            }
-        }
-        checkempty();
-        AddLid_Top();
-        ShowSymbols();
-    }
-
-    public void checkempty() => noofempty = layers.Count(l => l is null);
-
-    /// <summary>Puts the lid marker on the top layer, and takes it away from a bottle that is draining or empty.</summary>
-    public void AddLid_Top()
-    {
-        for (var slot = Slots - 1; slot >= 0; slot--)
-        {
-            if (layers[slot] is { } top)
-            {
-                DropLid();
-                var manager = ColorManager.instance;
-                if (manager is not null)
-                {
-                    var marker = manager.LidGenerator(top.Owner, 0);
-                    Lid_Color(marker, top.Owner.Name);
-                    oldLid = marker;
-                }
-                break;
-            }
-        }
-        if ((layers[Slots - 1] is null && transfer) || noofempty == Slots)
-        {
-            DropLid();
-        }
-    }
-
-    /// <summary>Gives the marker the lid sprite named like the colour; leaves it as it is when none is.</summary>
-    public void Lid_Color(SceneObject marker, string name)
-    {
-        if (ColorManager.instance is not { } manager || marker.GetComponent<Image>() is not { } image)
-        {
+            Log.Write("this tude is empty");
+            GoHome();
             return;
         }
-        foreach (var sprite in manager.allLids)
+        // A bottle on its way keeps its lid only while its top layer is the bottom one or the last.
+        _lidStays = board.Filled(index) is 1 or Slots;
+        if (!board.CanPour(index, second.index))
         {
-            if (sprite.Name == name)
-            {
-                image.Sprite = sprite;
-                return;
-            }
+            Buzz();
+            GoHome();
+            Paint();
+            return;
         }
+        _pour = new PourFlow(board.Top(index), board.PourAmount(index, second.index), board.Filled(index) - 1, board.Filled(second.index));
+        ColorManager.instance?.PlayWater();
+        checkside();
+        // The target is this pour's until the bottle is home: nothing else may pour into it or lift it.
+        second.pourer = this;
+        Paint();
+        second.Paint();
     }
 
-    public void topcolor()
-    {
-        TopColor = null;
-        for (var slot = Slots - 1; slot >= 0; slot--)
-        {
-            if (layers[slot] is { } top)
-            {
-                TopColor = top;
-                if (slot is 1 or 2)
-                {
-                    DropLid();
-                }
-                return;
-            }
-        }
-    }
-
-    /// <summary>The images of one layer slot, one per colour, in child order.</summary>
-    public IEnumerable<Image> SlotImages(int slot)
-    {
-        foreach (var child in container.GetChild(slot).Children)
-        {
-            if (child.GetComponent<Image>() is { } image)
-            {
-                yield return image;
-            }
-        }
-    }
-
-    private void DropLid()
-    {
-        if (oldLid is { IsDestroyed: false } lid)
-        {
-            Destroy(lid);
-        }
-        oldLid = null;
-    }
+    private void Buzz() => ColorManager.instance?.Buzz();
 }
