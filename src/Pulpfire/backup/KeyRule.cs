@@ -35,6 +35,9 @@ public sealed class KeyRule
 
     public static KeyRule Number(int least, int most) => new(least, most, null, "a whole number");
 
+    /// <summary>One of the given texts, as the game writes them.</summary>
+    public static KeyRule Choice(IReadOnlyList<string> texts, string kind) => new(0, 0, (_, text) => texts.Contains(text), kind);
+
     /// <summary>One of the first <paramref name="count"/> items of a list, counted from 0.</summary>
     public static KeyRule Index(int count) => Number(0, count - 1);
 

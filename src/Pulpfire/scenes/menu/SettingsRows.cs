@@ -25,6 +25,7 @@ public sealed class SettingsRows
     private const float Gap = 24;
     private const float CaptionMargin = 36;
     private static readonly Vector2 _switchSize = new(230, 100);
+    private static readonly Vector2 _choiceSize = new(330, 100);
 
     private readonly Image _card;
     private readonly SceneObject _title;
@@ -83,6 +84,21 @@ public sealed class SettingsRows
         // The scene's look until the switch is refreshed: on, as every switch is by default.
         off.SetActive(false);
         return [off, on];
+    }
+
+    /// <summary>A row that names a setting and shows its value on a button the player presses to step to the next one.</summary>
+    public Button Choice(string name, string caption, Sprite glyph, string value, Action next)
+    {
+        var row = Add(name + "Row");
+        var left = -RowsWidth / 2;
+        UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
+        UiBuild.Image(row, "Glyph", new Vector2(left + 50, 4), new Vector2(64), glyph).BlocksPresses = false;
+        var nameWidth = RowsWidth - 100 - _choiceSize.X - (2 * Gap);
+        UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);
+        var button = UiBuild.Button(row, name + "Choice", new Vector2((RowsWidth - _choiceSize.X) / 2, 0), _choiceSize, Buttons.Blue, value, next, 48);
+        // A long value shrinks to stay clear of the button's rounded ends.
+        button.Owner.Find("Caption")!.RequireComponent<Label>().Size = _choiceSize - new Vector2(CaptionMargin, 0);
+        return button;
     }
 
     /// <summary>A switch row of a setting kept under <paramref name="key"/> (1 on, 0 off), reading <paramref name="fallback"/> when nothing is stored.</summary>
