@@ -73,7 +73,7 @@ public sealed partial class WordList
         return null;
     }
 
-    // "{0}" takes a number (no letters), so a text the list lacks never passes for a pattern; "{path}", any text.
+    // "{0}" takes a number, so a text the list lacks never passes for a pattern; "{path}", any text.
     private static Regex Pattern(string english)
     {
         var pattern = new StringBuilder("^");
@@ -82,12 +82,15 @@ public sealed partial class WordList
         {
             pattern.Append(Regex.Escape(english[at..p.Index]));
             var name = p.Groups[1].Value;
-            pattern.Append("(?<").Append(GroupName(name)).Append('>').Append(char.IsDigit(name[0]) ? @"\P{L}+?" : ".+?").Append(')');
+            pattern.Append("(?<").Append(GroupName(name)).Append('>').Append(char.IsDigit(name[0]) ? Number : ".+?").Append(')');
             at = p.Index + p.Length;
         }
         pattern.Append(Regex.Escape(english[at..])).Append('$');
         return new Regex(pattern.ToString(), RegexOptions.Singleline | RegexOptions.CultureInvariant);
     }
+
+    // No letters, and no space at either end.
+    private const string Number = @"[^\p{L}\s](?:[^\p{L}]*[^\p{L}\s])?";
 
     private static string GroupName(string placeholder) => "p" + placeholder;
 
