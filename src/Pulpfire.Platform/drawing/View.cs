@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pulpfire.Platform;
 
 /// <summary>
@@ -9,4 +11,7 @@ public static class View
     public const float Width = 1080;
     public const float Height = 1920;
     public const float Aspect = Width / Height;
+
+    /// <summary>The whole view's width and height, for what covers all of it.</summary>
+    public static readonly Vector2 Size = new(Width, Height);
 }

@@ -5,9 +5,9 @@ namespace Pulpfire.Platform;
 /// <summary>
 /// Lays out the active children of its object in rows and columns of equal cells, left to right and
 /// top to bottom, the whole grid centred across on the object and hanging down from its top edge.
-/// A list is a grid of one column. Call <see cref="Arrange"/> after adding, removing or showing children.
+/// A list is a grid of one column.
 /// </summary>
-public sealed class GridLayout : Component
+public sealed class GridLayout : Layout
 {
     /// <summary>Cells per row; at least 1.</summary>
     public int Columns = 1;
@@ -46,17 +46,16 @@ public sealed class GridLayout : Component
         return new Vector2(x, y);
     }
 
-    /// <summary>Places every active child in its cell, in child order, and returns how many were placed.</summary>
-    public int Arrange()
+    public override Vector2 Extent => SizeFor(Shown().Count);
+
+    /// <summary>The grid hangs down from its object.</summary>
+    public override Vector2 Middle => new(0, -Extent.Y / 2);
+
+    protected override void Place(IReadOnlyList<SceneObject> shown)
     {
-        var placed = 0;
-        foreach (var child in Owner.Children)
+        for (var i = 0; i < shown.Count; i++)
         {
-            if (child.ActiveSelf)
-            {
-                child.LocalPosition = CellCentre(placed++);
-            }
+            shown[i].LocalPosition = CellCentre(i);
         }
-        return placed;
     }
 }

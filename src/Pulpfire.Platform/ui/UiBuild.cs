@@ -63,4 +63,39 @@ public static class UiBuild
         }
         return button;
     }
+
+    /// <summary>A group that lays what it holds left to right, a spacing apart; arrange it once it is filled.</summary>
+    public static Row Row(SceneObject parent, string name, float spacing, Vector2 position = default)
+    {
+        var row = Group(parent, name, position).AddComponent<Row>();
+        row.Spacing = spacing;
+        return row;
+    }
+
+    /// <summary>A group that lays what it holds top to bottom, a spacing apart; arrange it once it is filled.</summary>
+    public static Column Column(SceneObject parent, string name, float spacing, Vector2 position = default)
+    {
+        var column = Group(parent, name, position).AddComponent<Column>();
+        column.Spacing = spacing;
+        return column;
+    }
+
+    /// <summary>Gives a part in a row or column its own room before it, in place of the line's spacing.</summary>
+    public static T Spaced<T>(T part, float before)
+        where T : Component
+    {
+        part.Owner.AddComponent<LineGap>().Before = before;
+        return part;
+    }
+
+    /// <summary>Keeps a part at a corner, an edge or the centre of its parent, a margin in across and down.</summary>
+    public static T Pin<T>(T part, Anchor to, float across = 0, float down = 0)
+        where T : Component
+    {
+        var anchored = part.Owner.AddComponent<Anchored>();
+        anchored.To = to;
+        anchored.Margin = new Vector2(across, down);
+        anchored.Place();
+        return part;
+    }
 }

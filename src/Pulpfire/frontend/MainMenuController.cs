@@ -13,22 +13,15 @@ namespace Pulpfire.Frontend;
 /// loading overlay, the balances, the sound, music and vibration switches, the outside links and
 /// the menu's small rewards.
 /// </summary>
-public sealed class MainMenuController : Component
+public sealed class MainMenuController : Component, IMainMenu
 {
     private const float SplashSeconds = 3;
     /// <summary>What the gem bottle holds.</summary>
     public const int BottleDiamonds = 100;
     private const int SocialVisitCoins = 1000;
 
-    private static readonly GameSlot<MainMenuController?> _instance = new();
-
     /// <summary>The registered main menu: the last one that became active.</summary>
-    public static MainMenuController? instance { get => _instance.Value; set => _instance.Value = value; }
-
-    private static readonly GameSlot<bool> _toStore = new();
-
-    /// <summary>Set by a play scene just before it loads "MainMenu", so the menu opens on its shop.</summary>
-    public static bool ToStore { get => _toStore.Value; set => _toStore.Value = value; }
+    public static MainMenuController? instance { get => MenuReach.Open as MainMenuController; set => MenuReach.Open = value; }
 
     public SceneObject MainMenuPanel = null!;
     public SceneObject SettingsPanel = null!;
@@ -56,6 +49,14 @@ public sealed class MainMenuController : Component
     public Label TotalCoins = null!;
     public Label TotalDiamonds = null!;
     public List<AudioSource> thisSources = [];
+
+    SceneObject IMainMenu.MainMenuPanel => MainMenuPanel;
+
+    SceneObject IMainMenu.NotEnoughDiamond => notEnoughDiamond;
+
+    SceneObject IMainMenu.ClaimPanel => claimPanel;
+
+    SceneObject IMainMenu.ClaimPanelBtn => claimPanelBtn;
 
     /// <summary>Shows the wheel in place of the home panel; placed by the scene.</summary>
     public Action OpenWheel = () => { };
@@ -433,9 +434,9 @@ public sealed class MainMenuController : Component
 
     private IEnumerator SplashRoutine()
     {
-        if (ToStore)
+        if (MenuReach.ToStore)
         {
-            ToStore = false;
+            MenuReach.ToStore = false;
             yield return null;
             ShopPanel.SetActive(true);
             MainMenuPanel.SetActive(false);

@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -21,6 +20,15 @@ public sealed partial class GameManager
         ["shop1"] = LevelAction.ShopAfterWin,
         ["skip_back"] = LevelAction.SkipBack,
     });
+
+    /// <summary>Esc in play pauses the level while a throw may be made; a panel on top takes Esc itself.</summary>
+    public void EscapePause()
+    {
+        if (WeaponsShootingController.canShoot)
+        {
+            BtnAction("pause");
+        }
+    }
 
     public void BtnAction(string name)
     {
@@ -150,7 +158,7 @@ public sealed partial class GameManager
 
     private void OpenMenuShop()
     {
-        MainMenuController.ToStore = true;
+        MenuReach.ToStore = true;
         Scenes.Load(GameScenes.MainMenu);
     }
 

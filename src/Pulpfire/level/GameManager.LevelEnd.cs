@@ -22,8 +22,7 @@ public sealed partial class GameManager
         {
             return;
         }
-        diamond.Text = Number(Diamonds);
-        coins.Text = Number(Coins);
+        ShowBalances();
         StartRoutine(WinRoutine());
         Store.SetInt(Keys.Continuos_Fail, 0);
     }
@@ -125,6 +124,13 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>The coins and diamonds of the complete panel, as stored.</summary>
+    public void ShowBalances()
+    {
+        diamond.Text = Number(Diamonds);
+        coins.Text = Number(Coins);
+    }
+
     /// <summary>The wheel has closed: the complete panel's stars come back, and a level it opened on at the start goes on.</summary>
     public void WheelClosed()
     {
@@ -137,8 +143,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>One of the level's popups is up over the play or an end panel: the wheel, a gift to pick, an offer, the pause.</summary>
-    public bool PopupUp =>
-        new[] { spiningWheelPanel, rewardPannel, WatchVideoPanel, RateUsPanel, heart_panel, skipLvlPanel, GamePausePanel }.Any(p => p.ActiveInHierarchy);
+    public bool PopupUp => Owner.Scene?.OnTop.Top is { Covers: not Covering.Nothing } top && !IsEndPanel(top.Owner);
+
+    private bool IsEndPanel(SceneObject panel) =>
+        panel == GameCompletePanel || panel == GameFailPanel || panel == BonusLevelController.Instance?.bonusCompletePanel;
 
     private static bool OpensWheel(int won) => Mod(won + 1L, WheelEvery) == 0;
 

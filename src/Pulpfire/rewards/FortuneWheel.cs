@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -63,6 +62,12 @@ public sealed class FortuneWheel : Component
     public AudioClip? megaSpinClip;
     public SceneObject title = null!;
     public Scene scene = null!;
+
+    /// <summary>What the level does as the player closes its wheel; the menu closes its own through its controls.</summary>
+    public Action? Closing;
+
+    /// <summary>Shows the balances of the screen beneath after a prize is paid; placed by the level, whose balances the wheel covers.</summary>
+    public Action Paid = () => { };
     public SceneObject parent = null!;
     public SceneObject center = null!;
     public SceneObject allLights = null!;
@@ -385,13 +390,13 @@ public sealed class FortuneWheel : Component
     /// <summary>Closes the level's wheel and brings back the complete panel's stars; a spin turned down is not offered again.</summary>
     public void NoThanks()
     {
-        if (GameManager.instance is not { } level)
+        if (Closing is not { } closing)
         {
             return;
         }
         // Hiding the wheel lands a spin under way first (see Deactivated), which pays and settles what is owed;
         // what is left owed then is a spin turned down.
-        level.WheelClosed();
+        closing();
         if (scene.Name == GameScenes.Gameplay)
         {
             OwedSpin.Settle(Store);
@@ -586,11 +591,7 @@ public sealed class FortuneWheel : Component
         }
         totalCoins = Game.Wallet.Balance(Currency.Coins);
 
-        if (scene.Name == GameScenes.Gameplay && GameManager.instance is { } level)
-        {
-            level.coins.Text = Store.GetInt(Keys.TotalCoins).ToString(CultureInfo.InvariantCulture);
-            level.diamond.Text = Store.GetInt(Keys.Diamonds).ToString(CultureInfo.InvariantCulture);
-        }
+        Paid();
         Counts.AddTo(Store, Keys.SpinCount);
         if (scene.Name == GameScenes.Gameplay)
         {

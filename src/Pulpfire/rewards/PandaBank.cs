@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -71,7 +70,7 @@ public sealed class PandaBank : Component
             _shownDiamonds = diamonds;
             totalGems.Text = diamonds.ToString(CultureInfo.InvariantCulture);
         }
-        if (_claimLook is not null && MainMenuController.instance is { } menu && !menu.claimPanel.ActiveSelf)
+        if (_claimLook is not null && MenuReach.Open is { } menu && !menu.ClaimPanel.ActiveSelf)
         {
             GiveBackClaimPanel(menu);
         }
@@ -88,7 +87,7 @@ public sealed class PandaBank : Component
     public void PandaPanel(bool cond)
     {
         panel.SetActive(cond);
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     /// <summary>The timer step: how long the bank has been filling, its signs and its countdown.</summary>
@@ -123,7 +122,7 @@ public sealed class PandaBank : Component
     /// <summary>The bank's button: the claim of a video already watched, else a video, or a refusal when the bank is empty.</summary>
     public void GetGems()
     {
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
         if (Store.GetInt(Keys.PandaVideo) == 1)
         {
             PandaGems();
@@ -147,21 +146,21 @@ public sealed class PandaBank : Component
     /// <summary>The grant of request code 22: the menu's claim panel, with the bank's title and amount, paying the bank.</summary>
     public void PandaGems()
     {
-        if (MainMenuController.instance is not { } menu)
+        if (MenuReach.Open is not { } menu)
         {
             return;
         }
         CalculateTimePanda();
-        var card = menu.claimPanel.Find("Card")!;
+        var card = menu.ClaimPanel.Find("Card")!;
         var title = card.Find("Title")!.RequireComponent<Label>();
         var text = card.Find("Text")!.RequireComponent<Label>();
         _claimLook ??= (title.Text, text.Text);
         title.Text = ClaimTitle;
         text.Text = gems.ToString(CultureInfo.InvariantCulture) + " gems inside!";
         // The bank's own popup is open beneath: the claim comes in front of it.
-        menu.claimPanel.SetAsLastSibling();
-        menu.claimPanel.SetActive(true);
-        claimBtn = menu.claimPanelBtn.RequireComponent<Button>();
+        menu.ClaimPanel.SetAsLastSibling();
+        menu.ClaimPanel.SetActive(true);
+        claimBtn = menu.ClaimPanelBtn.RequireComponent<Button>();
         claimBtn.RemoveAllListeners();
         claimBtn.AddListener(ClaimGems);
     }
@@ -169,8 +168,8 @@ public sealed class PandaBank : Component
     /// <summary>Empties the bank into the wallet, once for each video watched.</summary>
     public void ClaimGems()
     {
-        var menu = MainMenuController.instance;
-        menu?.claimPanel.SetActive(false);
+        var menu = MenuReach.Open;
+        menu?.ClaimPanel.SetActive(false);
         if (Store.GetInt(Keys.PandaVideo) != 1)
         {
             return;
@@ -224,9 +223,9 @@ public sealed class PandaBank : Component
         }
     }
 
-    private void GiveBackClaimPanel(MainMenuController menu)
+    private void GiveBackClaimPanel(IMainMenu menu)
     {
-        var card = menu.claimPanel.Find("Card")!;
+        var card = menu.ClaimPanel.Find("Card")!;
         card.Find("Title")!.RequireComponent<Label>().Text = _claimLook!.Value.Title;
         card.Find("Text")!.RequireComponent<Label>().Text = _claimLook.Value.Text;
         _claimLook = null;

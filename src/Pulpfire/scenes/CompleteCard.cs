@@ -19,7 +19,7 @@ internal static class CompleteCard
     private const float EarnedY = 80;
     private const float BalancesY = -40;
     private const float OffersY = -175;
-    private const float OfferX = 205;
+    private const float OffersGap = 30;
     private const float BottomY = -345;
     private const float RoundX = 340;
     private const float RoundSize = 130;
@@ -41,8 +41,10 @@ internal static class CompleteCard
         var earnedLabel = UiBuild.Label(card, "Earned", earned, new Vector2(190, EarnedY), new Vector2(200, 90), 76, Palette.Ink, TextAlign.Left);
         var coinBalance = ScreenKit.Counter(card, "CoinBalance", new Vector2(-200, BalancesY), CurrencyPictures.Coin, 320);
         var diamondBalance = ScreenKit.Counter(card, "DiamondBalance", new Vector2(200, BalancesY), CurrencyPictures.Diamond, 320);
-        var coinOffer = GameplayPanels.VideoButton(card, coins.Name, new Vector2(-OfferX, OffersY), Buttons.Purple, coins.Caption, coins.Pressed);
-        var diamondOffer = GameplayPanels.VideoButton(card, diamonds.Name, new Vector2(OfferX, OffersY), Buttons.Blue, diamonds.Caption, diamonds.Pressed);
+        var offers = UiBuild.Row(card, "Offers", OffersGap, new Vector2(0, OffersY));
+        var coinOffer = GameplayPanels.VideoButton(offers.Owner, coins.Name, Vector2.Zero, Buttons.Purple, coins.Caption, coins.Pressed);
+        var diamondOffer = GameplayPanels.VideoButton(offers.Owner, diamonds.Name, Vector2.Zero, Buttons.Blue, diamonds.Caption, diamonds.Pressed);
+        offers.Arrange();
         var nextButton = ScreenKit.Wide(card, "Next", new Vector2(0, BottomY), Buttons.Green, "NEXT", next, NextWidth);
         ScreenKit.Round(card, left.Name, new Vector2(-RoundX, BottomY), left.Glyph, left.Pressed, RoundSize);
         ScreenKit.Round(card, right.Name, new Vector2(RoundX, BottomY), right.Glyph, right.Pressed, RoundSize);

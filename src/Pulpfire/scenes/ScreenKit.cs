@@ -9,26 +9,54 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
+    public const float Edge = 35;
+
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
+    private const float TitleTop = 50;
+    private const float TitleHeight = 120;
+
+    // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
+    private const float MarkerInset = 20;
+    private const float MarkerSize = 56;
 
     /// <summary>
-    /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
-    /// and swallows every press, so nothing under a popup takes input.
+    /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere,
+    /// and while it shows it is on top, so nothing under a popup takes input; Esc does nothing on it
+    /// until the popup's builder gives it a back.
     /// </summary>
-    public static SceneObject Dimmer(SceneObject canvas, string name) =>
-        UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, Dim).Owner;
+    public static SceneObject Dimmer(SceneObject canvas, string name)
+    {
+        var dimmer = UiBuild.Image(canvas, name, Vector2.Zero, View.Size, null, Dim).Owner;
+        OnTop.Join(dimmer, null);
+        return dimmer;
+    }
 
     /// <summary>A popup: a dimmed screen that swallows presses, and a card with a title. Returns the card.</summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, Vector2 cardSize, Vector2? cardAt = null)
     {
         var root = Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", cardAt ?? Vector2.Zero, cardSize, Panels.Card).Owner;
-        var heading = UiBuild.Label(card, "Title", title, new Vector2(0, (cardSize.Y / 2) - 110), new Vector2(cardSize.X - TitleInset, 120), 78, Palette.Ink);
+        var heading = UiBuild.Pin(UiBuild.Label(card, "Title", title, Vector2.Zero, new Vector2(cardSize.X - TitleInset, TitleHeight), 78, Palette.Ink), Anchor.Top, 0, TitleTop);
         heading.Outline = Palette.Cream;
         heading.OutlineWidth = 4;
         root.SetActive(false);
         return card;
+    }
+
+    /// <summary>
+    /// Lays a card's parts one under another, the first a distance under the card's top and each after it
+    /// right under the last or its own gap below (<see cref="UiBuild.Spaced"/>); the title and the pinned
+    /// controls keep their places. Arrange it once the parts are in.
+    /// </summary>
+    public static Column Stack(SceneObject card, float top)
+    {
+        var column = card.AddComponent<Column>();
+        column.Size = card.RequireComponent<UiElement>().Size;
+        column.Along = Align.Start;
+        column.Padding = new Padding(0, top, 0, 0);
+        return column;
     }
 
     /// <summary>A wide glossy button with a caption.</summary>
@@ -66,6 +94,29 @@ public static class ScreenKit
         UiBuild.Image(group, "Icon", new Vector2(20 - (width / 2), 0), new Vector2(104), icon).BlocksPresses = false;
         var label = UiBuild.Label(group, "Value", "0", new Vector2(60, 0), new Vector2(width - 110, 80), 58, Palette.Cream, TextAlign.Left);
         return label;
+    }
+
+    /// <summary>A red "!" marker at a button's top right, hidden until there is something to take.</summary>
+    public static SceneObject Marker(SceneObject button, string name)
+    {
+        var marker = OnCorner(UiBuild.Image(button, name, Vector2.Zero, new Vector2(MarkerSize), Basics.Dot, Palette.Strawberry.Base));
+        marker.BlocksPresses = false;
+        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, marker.Size, 44, Palette.Cream);
+        marker.Owner.SetActive(false);
+        return marker.Owner;
+    }
+
+    /// <summary>Pins a badge to its button's top right corner, its centre a little in from the corner.</summary>
+    public static T OnCorner<T>(T badge)
+        where T : UiElement =>
+        UiBuild.Pin(badge, Anchor.TopRight, MarkerInset - (badge.Size.X / 2), MarkerInset - (badge.Size.Y / 2));
+
+    /// <summary>Parts one under the other a pitch apart, whatever their heights, the middle of the stack at the given height; arrange it once filled.</summary>
+    public static Column Stack(SceneObject parent, string name, float middle, float pitch)
+    {
+        var stack = UiBuild.Column(parent, name, 0, new Vector2(0, middle));
+        stack.Cell.Y = pitch;
+        return stack;
     }
 
     /// <summary>A text with a dark outline, readable over any backdrop.</summary>

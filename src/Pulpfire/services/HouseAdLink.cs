@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Services;
@@ -9,14 +8,14 @@ internal static class HouseAdLink
     public static void Follow(Game game, HouseAd ad)
     {
         game.Log.Write("House ad pressed: " + ad.Title);
-        if (MainMenuController.instance is { } menu && game.Scenes.Current?.Name == GameScenes.MainMenu)
+        if (MenuReach.Open is { } menu && game.Scenes.Current?.Name == GameScenes.MainMenu)
         {
             menu.MainMenuBtnAction(ad.MenuAction);
             return;
         }
         // A puzzle paused under the ad must not leave time stopped behind it.
         game.Time.Scale = 1;
-        MainMenuController.ToStore = ad.MenuAction.StartsWith("shop", StringComparison.Ordinal);
+        MenuReach.ToStore = ad.MenuAction.StartsWith("shop", StringComparison.Ordinal);
         game.Scenes.Load(GameScenes.MainMenu);
     }
 }

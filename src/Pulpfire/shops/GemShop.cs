@@ -1,7 +1,7 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Shops;
 
@@ -37,7 +37,7 @@ public sealed class GemShop : Component
         }
         var bought = Store.GetInt(Keys.Family(buyPref, btn));
         Log.Write(bought.ToString(CultureInfo.InvariantCulture));
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
         if (bought != 0)
         {
             using var change = Store.Together();

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Shops;
 
@@ -59,7 +59,7 @@ public abstract class ItemShop : Component
     /// <summary>A press on an item: an owned one is put in use, any other is offered for sale.</summary>
     public void InPanelButtonAction(int index)
     {
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
         if (index < 0 || index >= ActionButtons.Count || index >= Prices.Count)
         {
             return;

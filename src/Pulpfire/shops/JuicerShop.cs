@@ -1,7 +1,7 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Shops;
 
@@ -73,7 +73,7 @@ public sealed class JuicerShop : PreviewShop
     {
         if (Preview(juicer))
         {
-            MainMenuController.instance?.ClickPlay();
+            MenuReach.Open?.ClickPlay();
         }
     }
 

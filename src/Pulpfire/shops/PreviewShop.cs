@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -55,7 +54,7 @@ public abstract class PreviewShop : ItemShop
             return;
         }
         RewardedVideos.Offer(this, Rules.VideoCode, CompleteMethod);
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     public void CompleteMethod(bool completed, string advertiser)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -94,7 +93,7 @@ public sealed class ShopPanelController : ItemShop
             case ShopPanelAction.BackToMenu:
                 Owner.SetActive(false);
                 ClickPlay();
-                MainMenuController.instance?.MainMenuPanel.SetActive(true);
+                MenuReach.Open?.MainMenuPanel.SetActive(true);
                 break;
             case ShopPanelAction.CloseSubPanel:
                 ClickPlay();
@@ -199,5 +198,5 @@ public sealed class ShopPanelController : ItemShop
         }
     }
 
-    private static void ClickPlay() => MainMenuController.instance?.ClickPlay();
+    private static void ClickPlay() => MenuReach.Open?.ClickPlay();
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -186,7 +185,7 @@ public sealed class WeaponController : Component
             return;
         }
         Show(noWeapon, data.weaponImg, wpn, locked: true);
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     /// <summary>Selects a weapon and arms its super weapons; -1 shows the locked look instead.</summary>
@@ -203,7 +202,7 @@ public sealed class WeaponController : Component
         {
             ShowlockedWeaponData(0);
         }
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     public void CheckSuperWeapon() => currentWeapon = WeaponSelection.ArmSuperWeapons(Store);
@@ -255,7 +254,7 @@ public sealed class WeaponController : Component
             return;
         }
         RewardedVideos.Offer(this, RewardCodes.WeaponVideo, CompleteMethod);
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     public void CompleteMethod(bool completed, string advertiser)
@@ -277,7 +276,7 @@ public sealed class WeaponController : Component
     public void VideoChanceCoins()
     {
         RewardedVideos.Offer(this, RewardCodes.WeaponCoins, CompleteMethod2);
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
     }
 
     public void CompleteMethod2(bool completed, string advertiser)
@@ -419,7 +418,7 @@ public sealed class WeaponController : Component
                 Game.Services.Toasts.Show(CurrencyNames.Shortfall(Currency.Coins));
                 break;
             case WeaponGroupPrice.Diamonds:
-                MainMenuController.instance?.notEnoughDiamond.SetActive(true);
+                MenuReach.Open?.NotEnoughDiamond.SetActive(true);
                 break;
             case WeaponGroupPrice.Videos:
                 Game.Services.Toasts.Show("Watch " + WeaponGroups.VideosNeeded + " videos first");
@@ -430,7 +429,7 @@ public sealed class WeaponController : Component
     // The end of every press of a group button.
     private void Finish()
     {
-        MainMenuController.instance?.ClickPlay();
+        MenuReach.Open?.ClickPlay();
         UpdateWeapon();
     }
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 
 namespace Pulpfire.Shops;
 
@@ -133,7 +133,7 @@ public sealed class swipeController : Component
     private bool Covered() =>
         Game.Services.Ads.Showing is not null
         || coveredBy.Any(panel => panel.ActiveInHierarchy)
-        || MainMenuController.instance?.notEnoughDiamond.ActiveInHierarchy == true;
+        || MenuReach.Open?.NotEnoughDiamond.ActiveInHierarchy == true;
 
     private IEnumerator ScrollAnimation(string name)
     {

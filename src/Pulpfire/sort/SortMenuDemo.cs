@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 
 namespace Pulpfire.Sort;
@@ -7,6 +6,9 @@ namespace Pulpfire.Sort;
 public sealed class SortMenuDemo : Component
 {
     public levelChanger menu = null!;
+
+    /// <summary>The loading overlay's "tap to continue".</summary>
+    public Button startToContinue = null!;
 
     private bool _played;
     private bool _continued;
@@ -19,10 +21,10 @@ public sealed class SortMenuDemo : Component
             Log.Write("Demo: pressing play on the fruit-sort menu");
             menu.btnActions("Play");
         }
-        else if (!_continued && LoadingController.instance?.StartToContinueBtn is { } start && start.Owner.ActiveInHierarchy)
+        else if (!_continued && startToContinue.Owner.ActiveInHierarchy)
         {
             _continued = true;
-            start.Click();
+            startToContinue.Click();
         }
     }
 }

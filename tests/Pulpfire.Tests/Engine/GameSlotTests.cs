@@ -1,4 +1,3 @@
-using Pulpfire.Frontend;
 using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
@@ -15,13 +14,13 @@ public sealed class GameSlotTests
         // Left running, never stopped: its leftovers must still not reach the next game.
         var first = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         first.Step(2);
-        MainMenuController.ToStore = true;
+        MenuReach.ToStore = true;
         GameSettings.Current = GameSettings.Defaults with { StorePage = "https://elsewhere.example/" };
-        Assert.Equal((true, true, true, true), (WeaponsShootingController.canShoot, MainMenuController.ToStore, GameManager.instance is not null, SoundManager.instance is not null));
+        Assert.Equal((true, true, true, true), (WeaponsShootingController.canShoot, MenuReach.ToStore, GameManager.instance is not null, SoundManager.instance is not null));
 
         using var next = TestScenes.Run(_ => { });
 
-        Assert.Equal((false, false, null, null, null), (WeaponsShootingController.canShoot, MainMenuController.ToStore, GameManager.instance, WeaponsShootingController.instance, SoundManager.instance));
+        Assert.Equal((false, false, null, null, null), (WeaponsShootingController.canShoot, MenuReach.ToStore, GameManager.instance, WeaponsShootingController.instance, SoundManager.instance));
         Assert.Same(GameSettings.Defaults, GameSettings.Current);
         first.Dispose();
     }
@@ -66,9 +65,9 @@ public sealed class GameSlotTests
             {
                 run.Step();
                 Assert.Same(level, GameManager.instance);
-                MainMenuController.ToStore = i % 2 == 0;
+                MenuReach.ToStore = i % 2 == 0;
                 Thread.Yield();
-                Assert.Equal(i % 2 == 0, MainMenuController.ToStore);
+                Assert.Equal(i % 2 == 0, MenuReach.ToStore);
             }
         });
     }
@@ -79,11 +78,11 @@ public sealed class GameSlotTests
         using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay);
         Exception? thrown = null;
         // A thread started unsafely carries none of this test's flow, so no game runs on it.
-        var outside = new Thread(() => thrown = Record.Exception(() => MainMenuController.ToStore = true));
+        var outside = new Thread(() => thrown = Record.Exception(() => MenuReach.ToStore = true));
         outside.UnsafeStart();
         outside.Join();
 
         Assert.IsType<InvalidOperationException>(thrown);
-        Assert.False(MainMenuController.ToStore);
+        Assert.False(MenuReach.ToStore);
     }
 }

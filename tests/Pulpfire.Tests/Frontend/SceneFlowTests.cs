@@ -3,6 +3,7 @@ using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes;
+using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Frontend;
 
@@ -47,7 +48,7 @@ public class SceneFlowTests
         run.Step(4);
 
         // The menu takes the flag as it opens and shows its shop one frame later.
-        Assert.Equal((scene, levelNo, false), (run.Scene.Name, run.Store.GetInt(Keys.LevelNo), MainMenuController.ToStore));
+        Assert.Equal((scene, levelNo, false), (run.Scene.Name, run.Store.GetInt(Keys.LevelNo), MenuReach.ToStore));
         Assert.Equal(onShop, run.Scene.FindByName("ShopPanel")?.ActiveInHierarchy == true);
         Assert.Equal(scene == GameScenes.Gameplay, GameManager.instance is { } now && now != before);
         Assert.Null(run.Game.LastFault);

@@ -40,6 +40,7 @@ internal static class GameplayHud
         Hearts(canvas, level);
         SuperDots(canvas, level);
         Tutorial(canvas, level);
+        Hint(canvas, level);
         Praise(canvas, level);
 
         var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(-300, 680));
@@ -53,7 +54,7 @@ internal static class GameplayHud
     private static void TopBar(SceneObject canvas, GameManager level)
     {
         // The plate's wells and medallion are painted on; the numbers sit in them without plates of their own.
-        var bar = UiBuild.Image(canvas, "TopBar", new Vector2(0, 824), new Vector2(View.Width, 272), HudArt.TopBar);
+        var bar = UiBuild.Pin(UiBuild.Image(canvas, "TopBar", Vector2.Zero, new Vector2(View.Width, 272), HudArt.TopBar), Anchor.Top);
         level.TopScoreBar = bar;
         var top = bar.Owner;
 
@@ -80,7 +81,8 @@ internal static class GameplayHud
     private static void Hearts(SceneObject canvas, GameManager level)
     {
         var hearts = UiBuild.Group(canvas, "Hearts", new Vector2(-20, RowY));
-        UiBuild.Image(hearts, "Plate", Vector2.Zero, new Vector2(440, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
+        var plate = UiBuild.Image(hearts, "Plate", Vector2.Zero, new Vector2(440, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f));
+        plate.BlocksPresses = false;
         for (var i = 0; i < 5; i++)
         {
             var at = new Vector2((i - 2) * HeartGap, 0);
@@ -91,7 +93,8 @@ internal static class GameplayHud
         }
         hearts.SetActive(false);
         level.heart_top = hearts;
-        var heartTouch = UiBuild.Image(canvas, "HeartTouch", new Vector2(-20, RowY), new Vector2(440, 100), null, Colour.Clear).Owner;
+        // The hearts' press area covers their plate.
+        var heartTouch = UiBuild.Image(canvas, "HeartTouch", hearts.LocalPosition, plate.Size, null, Colour.Clear).Owner;
         heartTouch.SetActive(false);
         level.heartTouch = heartTouch;
     }
@@ -148,6 +151,16 @@ internal static class GameplayHud
         ScreenKit.Caption(tutorial, "Miss", "A throw that cuts nothing loses", new Vector2(0, -50), new Vector2(900, 80), 56);
         tutorial.SetActive(false);
         level.toturial = tutorial;
+    }
+
+    // Between the target and the weapon, where the first level's lesson stands, clear of both.
+    private static void Hint(SceneObject canvas, GameManager level)
+    {
+        var hint = UiBuild.Group(canvas, "Hint", new Vector2(0, -250));
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", new Vector2(0, 50), new Vector2(900, 100), 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", new Vector2(0, -40), new Vector2(900, 80), 54);
+        hint.SetActive(false);
+        level.hint = hint;
     }
 
     private static void Praise(SceneObject canvas, GameManager level)

@@ -16,6 +16,14 @@ internal static class GameplayPanels
     private const float PauseRowStep = 150;
     private const float PauseButtonWidth = 440;
 
+    private const float FailRoundSize = 140;
+    private const float FailRoundSpacing = 180;
+    private const float AfterPicksSpacing = 50;
+
+    // The offers' two answers, one under the other.
+    private const float AnswerPitch = 160;
+    private const float PopupAnswerPitch = 180;
+
     // Where the ribbon cards' pictures hold their title, in picture pixels from the top, and how wide.
     private const float RibbonTop = 24;
     private const float RibbonBottom = 104;
@@ -46,6 +54,7 @@ internal static class GameplayPanels
         PauseButton(card, "Restart", 2, Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
         PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => level.BtnAction("home"));
         level.GamePausePanel = card.Parent!;
+        OnTop.Join(level.GamePausePanel, () => level.BtnAction("resume"));
     }
 
     /// <summary>The pause card of every mode: the purple ribbon card, its rows counted from the top.</summary>
@@ -60,8 +69,10 @@ internal static class GameplayPanels
     {
         var card = RibbonCard(canvas, "SkipPanel", "TOO TRICKY?", PanelArt.SkipPanel, 860);
         UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), new Vector2(700, 200), 60, Palette.Ink);
-        VideoButton(card, "SkipVideo", new Vector2(0, -90), Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
-        ScreenKit.Wide(card, "KeepTrying", new Vector2(0, -250), Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
+        var answers = ScreenKit.Stack(card, "SkipAnswers", -170, AnswerPitch);
+        VideoButton(answers.Owner, "SkipVideo", Vector2.Zero, Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
+        ScreenKit.Wide(answers.Owner, "KeepTrying", Vector2.Zero, Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
+        answers.Arrange();
         level.skipLvlPanel = card.Parent!;
     }
 
@@ -121,9 +132,12 @@ internal static class GameplayPanels
             level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -225), new Vector2(240, 100), 80, Palette.Ink));
         }
         // Shown once the three picks are made: three more for a video, or done.
-        var after = UiBuild.Group(card, "AfterPicks", new Vector2(0, -410));
-        VideoButton(after, "MorePicks", new Vector2(-200, 0), Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
-        ScreenKit.Wide(after, "NoThanks", new Vector2(220, 0), Buttons.Grey, "DONE", level.NoThanks, 340);
+        // The two buttons' row sits a little left of the card's middle, the video offer the wider.
+        var afterRow = UiBuild.Row(card, "AfterPicks", AfterPicksSpacing, new Vector2(-5, -410));
+        var after = afterRow.Owner;
+        VideoButton(after, "MorePicks", Vector2.Zero, Buttons.Purple, "3 MORE", level.watchVideoBallon, 400);
+        ScreenKit.Wide(after, "NoThanks", Vector2.Zero, Buttons.Grey, "DONE", level.NoThanks, 340);
+        afterRow.Arrange();
         after.SetActive(false);
         level.Nothanks = after;
 
@@ -142,8 +156,10 @@ internal static class GameplayPanels
         var card = RibbonCard(canvas, "FailPanel", "MISSED!", PanelArt.Fail, 900);
         UiBuild.Label(card, "Text", "That throw cut nothing.\nGive it another go!", new Vector2(0, 140), new Vector2(740, 200), 58, Palette.Ink);
         ScreenKit.Wide(card, "Restart", new Vector2(0, -70), Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560);
-        ScreenKit.Round(card, "Home", new Vector2(-160, -270), Glyphs.Home, () => level.BtnAction("home"), 140);
-        ScreenKit.Round(card, "Shop", new Vector2(160, -270), Icons.Shop, () => level.BtnAction("shop"), 140);
+        var ways = UiBuild.Row(card, "Ways", FailRoundSpacing, new Vector2(0, -270));
+        ScreenKit.Round(ways.Owner, "Home", Vector2.Zero, Glyphs.Home, () => level.BtnAction("home"), FailRoundSize);
+        ScreenKit.Round(ways.Owner, "Shop", Vector2.Zero, Icons.Shop, () => level.BtnAction("shop"), FailRoundSize);
+        ways.Arrange();
         level.GameFailPanel = card.Parent!;
     }
 
@@ -155,7 +171,7 @@ internal static class GameplayPanels
     {
         var scale = width / picture.Width;
         var height = picture.Height * scale;
-        var root = UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var root = ScreenKit.Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", Vector2.Zero, new Vector2(width, height), picture).Owner;
         var ribbonMiddle = (RibbonTop + RibbonBottom) / 2;
         ScreenKit.Caption(card, "Title", title, new Vector2(0, (height / 2) - (ribbonMiddle * scale)), new Vector2(RibbonTextWidth * scale, (RibbonBottom - RibbonTop) * scale), 40 * scale);
@@ -184,17 +200,21 @@ internal static class GameplayPanels
     private static void WatchVideo(SceneObject canvas, GameManager level)
     {
         var card = ScreenKit.Popup(canvas, "WatchVideoPanel", "KEEP GOING?", new Vector2(860, 760));
-        var watch = ScreenKit.Wide(card, "Watch", new Vector2(0, 40), Buttons.Green, "   CONTINUE", level.watchVideoChance, 520);
+        var answers = ScreenKit.Stack(card, "WatchAnswers", -50, PopupAnswerPitch);
+        var watch = ScreenKit.Wide(answers.Owner, "Watch", Vector2.Zero, Buttons.Green, "   CONTINUE", level.watchVideoChance, 520);
         UiBuild.Image(watch.Owner, "Video", new Vector2(-160, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Wide(card, "No", new Vector2(0, -140), Buttons.Grey, "NO THANKS", () => level.WatchVideoPanelBtnAction("no"), 420);
+        ScreenKit.Wide(answers.Owner, "No", Vector2.Zero, Buttons.Grey, "NO THANKS", () => level.WatchVideoPanelBtnAction("no"), 420);
+        answers.Arrange();
         level.WatchVideoPanel = card.Parent!;
     }
 
     private static void RateUs(SceneObject canvas, GameManager level)
     {
         var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING PULPFIRE?", new Vector2(900, 760));
-        ScreenKit.Wide(card, "RateNow", new Vector2(0, 40), Buttons.Green, "RATE NOW", () => level.BtnAction("rateNow"), 500);
-        ScreenKit.Wide(card, "Later", new Vector2(0, -140), Buttons.Grey, "LATER", () => level.BtnAction("later"), 380);
+        var answers = ScreenKit.Stack(card, "RateAnswers", -50, PopupAnswerPitch);
+        ScreenKit.Wide(answers.Owner, "RateNow", Vector2.Zero, Buttons.Green, "RATE NOW", () => level.BtnAction("rateNow"), 500);
+        ScreenKit.Wide(answers.Owner, "Later", Vector2.Zero, Buttons.Grey, "LATER", () => level.BtnAction("later"), 380);
+        answers.Arrange();
         level.RateUsPanel = card.Parent!;
     }
 }

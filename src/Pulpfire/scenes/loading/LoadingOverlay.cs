@@ -27,7 +27,7 @@ public static class LoadingOverlay
         var root = UiBuild.Group(canvas, "Loading");
         var loader = root.AddComponent<LoadingController>();
 
-        var screen = UiBuild.Image(root, "LoadingImage", Vector2.Zero, new Vector2(View.Width, View.Height), pictures.Backdrop).Owner;
+        var screen = UiBuild.Image(root, "LoadingImage", Vector2.Zero, View.Size, pictures.Backdrop).Owner;
         loader.LoadingImage = screen;
 
         var name = UiBuild.Label(screen, "Name", "Pulpfire", new Vector2(0, 730), new Vector2(1000, 240), 200, Palette.Cream);

@@ -8,6 +8,8 @@ namespace Pulpfire.Scenes.Map;
 /// <summary>The panel shown with no heart left: wait for the timer, or watch a video to fill every heart.</summary>
 public static class MapHeartPanel
 {
+    private const float CloseInset = 5;
+
     public static void Build(SceneObject panel, MapLevelController map)
     {
         var card = ScreenKit.Popup(panel, "HeartPanel", "OUT OF HEARTS", new Vector2(860, 900));
@@ -20,7 +22,7 @@ public static class MapHeartPanel
         var video = ScreenKit.Wide(card, "VideoButton", new Vector2(0, -200), Buttons.Green, "   FILL HEARTS", map.watchVideoChance, 600);
         UiBuild.Image(video.Owner, "Glyph", new Vector2(-220, 6), new Vector2(100), Glyphs.Video).BlocksPresses = false;
 
-        ScreenKit.Round(card, "Close", new Vector2(360, 380), Glyphs.Close, () => root.SetActive(false), 130);
+        UiBuild.Pin(ScreenKit.Round(card, "Close", Vector2.Zero, Glyphs.Close, () => root.SetActive(false), 130), Anchor.TopRight, CloseInset, CloseInset);
         map.heartPanel = root;
     }
 }

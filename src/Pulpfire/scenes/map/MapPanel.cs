@@ -21,7 +21,7 @@ public static class MapPanel
         var map = panel.AddComponent<MapLevelController>();
 
         var view = panel.Scene!.CreateObject("MapScroll", panel).AddComponent<ScrollView>();
-        view.Size = new Vector2(View.Width, View.Height);
+        view.Size = View.Size;
         view.WheelStep = MapPath.Spacing;
         view.Owner.AddComponent<KeyClaim>().Keys = [Key.Up, Key.Down];
         view.Content = UiBuild.Group(view.Owner, "MapContent", new Vector2(0, -View.Height / 2));

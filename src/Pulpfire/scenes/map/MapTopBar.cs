@@ -15,7 +15,7 @@ public static class MapTopBar
 
     public static void Build(SceneObject panel, MapLevelController map)
     {
-        var bar = UiBuild.Image(panel, "MapTopBar", new Vector2(0, 824), new Vector2(View.Width, 272), HudArt.MapTopBar).Owner;
+        var bar = UiBuild.Pin(UiBuild.Image(panel, "MapTopBar", Vector2.Zero, new Vector2(View.Width, 272), HudArt.MapTopBar), Anchor.Top).Owner;
 
         // The main menu gives the back button its press: it closes the map through its own action.
         map.backButton = UiBuild.Button(bar, "Back", new Vector2(-440, 36), new Vector2(BackSize), Buttons.Round);

@@ -14,6 +14,19 @@ public static class MenuHome
 {
     private const float SideX = 420;
     private const float SideSize = 150;
+    private const float SideSpacing = 70;
+
+    // The side columns sit a little above the view's middle, clear of the play button.
+    private const float SideLift = 40;
+    private const float ModeSpacing = 15;
+    private const float SocialSpacing = 40;
+
+    // The bottom row's ends keep this far from the view's edges.
+    private const float BottomEdge = 40;
+    private const float BottomLift = 100;
+    private const float RoundSize = 120;
+
+    private static readonly Vector2 _modeSize = new(330, 120);
 
     /// <summary>Builds the panel into the menu and returns the wheel button's free-spin marker.</summary>
     public static SceneObject Build(SceneObject canvas, MainMenuController menu, Action openWheel)
@@ -23,7 +36,7 @@ public static class MenuHome
 
         menu.TotalCoins = ScreenKit.Counter(home, "Coins", new Vector2(-300, 860), CurrencyPictures.Coin, 320);
         menu.TotalDiamonds = ScreenKit.Counter(home, "Diamonds", new Vector2(130, 860), CurrencyPictures.Diamond, 260);
-        ScreenKit.Round(home, "Settings", new Vector2(440, 860), Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130);
+        UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130), Anchor.TopRight, ScreenKit.Edge, ScreenKit.Edge);
 
         var title = UiBuild.Group(home, "Title", new Vector2(0, 580));
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);
@@ -34,54 +47,65 @@ public static class MenuHome
         UiBuild.Image(home, "Glow", new Vector2(0, 40), new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
         UiBuild.Image(home, "Fruit", new Vector2(0, 40), new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;
 
-        var left = UiBuild.Group(home, "LeftSide", new Vector2(-SideX, 0));
-        Side(left, "DailyReward", 260, Icons.Gift, "DAILY", () => menu.DailyReward(true));
-        Side(left, "Achievements", 40, Icons.Trophy, ScreenNames.Awards, () => menu.MainMenuBtnAction("achievment_open"));
-        var wheel = Side(left, "SpinWheel", -180, WheelArt.Faces[0], "SPIN", () =>
+        var left = UiBuild.Column(home, "LeftSide", SideSpacing, new Vector2(-SideX, SideLift));
+        Side(left, "DailyReward", Icons.Gift, "DAILY", () => menu.DailyReward(true));
+        Side(left, "Achievements", Icons.Trophy, ScreenNames.Awards, () => menu.MainMenuBtnAction("achievment_open"));
+        var wheel = Side(left, "SpinWheel", WheelArt.Faces[0], "SPIN", () =>
         {
             menu.OpenSpinWheel();
             openWheel();
         });
-        var marker = UiBuild.Image(wheel, "FreeSpin", new Vector2(55, 55), new Vector2(56), Basics.Dot, Palette.Strawberry.Base);
-        marker.BlocksPresses = false;
-        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, new Vector2(56), 44, Palette.Cream);
-        marker.Owner.SetActive(false);
+        left.Arrange();
+        var marker = ScreenKit.Marker(wheel, "FreeSpin");
 
-        var right = UiBuild.Group(home, "RightSide", new Vector2(SideX, 0));
-        Side(right, "Shop", 260, Icons.Shop, "SHOP", () => menu.MainMenuBtnAction("shop"));
-        menu.gemBottle = Side(right, "GemBottle", 40, CurrencyPictures.Diamond, "FREE", () => OpenBottle(menu));
+        var right = UiBuild.Column(home, "RightSide", SideSpacing, new Vector2(SideX, SideLift));
+        right.HiddenKeepRoom = true;
+        Side(right, "Shop", Icons.Shop, "SHOP", () => menu.MainMenuBtnAction("shop"));
+        menu.gemBottle = Side(right, "GemBottle", CurrencyPictures.Diamond, "FREE", () => OpenBottle(menu));
         var opening = UiBuild.Image(menu.gemBottle, "Opening", new Vector2(0, 40), new Vector2(200), Basics.Dot, Palette.Lemon.Base.WithAlpha(0.6f));
         opening.BlocksPresses = false;
         ScreenKit.Caption(opening.Owner, "Amount", "+" + MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 80), 60);
         opening.Owner.SetActive(false);
         menu.bottleAnim = opening.Owner;
         var settings = GameSettings.Current;
-        ScreenKit.LeadsTo(Side(right, "MoreGames", -180, Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).GetComponent<Button>()!, settings.DeveloperPage);
+        ScreenKit.LeadsTo(Side(right, "MoreGames", Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).RequireComponent<Button>(), settings.DeveloperPage);
+        right.Arrange();
 
         UiBuild.Button(home, "Play", new Vector2(0, -380), new Vector2(640, 200), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 96);
-        var modes = UiBuild.Group(home, "Modes", new Vector2(0, -590));
-        UiBuild.Button(modes, "Map", new Vector2(-345, 0), new Vector2(330, 120), Buttons.Orange, "MAP", () => menu.MainMenuBtnAction("Map_play"), 50);
-        UiBuild.Button(modes, "FruitSort", new Vector2(0, 0), new Vector2(330, 120), Buttons.Purple, "FRUIT SORT", () => menu.MainMenuBtnAction("FruitSort_Play"), 42);
-        UiBuild.Button(modes, "ColorSort", new Vector2(345, 0), new Vector2(330, 120), Buttons.Blue, "COLOUR SORT", () => menu.MainMenuBtnAction("ColorSort_Play"), 40);
+        var modes = UiBuild.Row(home, "Modes", ModeSpacing, new Vector2(0, -590));
+        modes.Cell = _modeSize;
+        UiBuild.Button(modes.Owner, "Map", Vector2.Zero, _modeSize, Buttons.Orange, "MAP", () => menu.MainMenuBtnAction("Map_play"), 50);
+        UiBuild.Button(modes.Owner, "FruitSort", Vector2.Zero, _modeSize, Buttons.Purple, "FRUIT SORT", () => menu.MainMenuBtnAction("FruitSort_Play"), 42);
+        UiBuild.Button(modes.Owner, "ColorSort", Vector2.Zero, _modeSize, Buttons.Blue, "COLOUR SORT", () => menu.MainMenuBtnAction("ColorSort_Play"), 40);
+        modes.Arrange();
 
-        var bottom = UiBuild.Group(home, "Bottom", new Vector2(0, -800));
-        ScreenKit.Round(bottom, "Exit", new Vector2(-440, 0), Glyphs.Close, () => menu.MainMenuBtnAction("exit"), 120);
-        Social(bottom, "Facebook", -160, SocialGlyphs.Facebook, settings.FacebookPage, () => menu.openLink(1));
-        Social(bottom, "Instagram", 0, SocialGlyphs.Instagram, settings.InstagramPage, () => menu.openLink(2));
-        Social(bottom, "Youtube", 160, SocialGlyphs.Youtube, settings.YoutubePage, () => menu.openLink(3));
-        return marker.Owner;
+        // Exit and the piggy bank keep to the row's ends; the social links, each shown only where it leads somewhere, keep their places between.
+        var bottom = UiBuild.Row(home, "Bottom", SocialSpacing);
+        bottom.Size.X = View.Width;
+        bottom.HiddenKeepRoom = true;
+        UiBuild.Pin(ScreenKit.Round(bottom.Owner, "Exit", Vector2.Zero, Glyphs.Close, () => menu.MainMenuBtnAction("exit"), RoundSize), Anchor.Left, BottomEdge);
+        Social(bottom.Owner, "Facebook", SocialGlyphs.Facebook, settings.FacebookPage, () => menu.openLink(1));
+        Social(bottom.Owner, "Instagram", SocialGlyphs.Instagram, settings.InstagramPage, () => menu.openLink(2));
+        Social(bottom.Owner, "Youtube", SocialGlyphs.Youtube, settings.YoutubePage, () => menu.openLink(3));
+        bottom.Arrange();
+        UiBuild.Pin(bottom, Anchor.Bottom, 0, BottomLift);
+        return marker;
     }
 
-    private static SceneObject Side(SceneObject column, string name, float y, Sprite icon, string caption, Action pressed)
+    /// <summary>The round control at the bottom row's right end, for a panel built after the home.</summary>
+    public static Button BottomRight(SceneObject home, string name, Sprite glyph, Action pressed) =>
+        UiBuild.Pin(ScreenKit.Round(home.Find("Bottom")!, name, Vector2.Zero, glyph, pressed, RoundSize), Anchor.Right, BottomEdge);
+
+    private static SceneObject Side(Column column, string name, Sprite icon, string caption, Action pressed)
     {
-        var button = UiBuild.Button(column, name, new Vector2(0, y), new Vector2(SideSize), Buttons.Round, null, pressed);
+        var button = UiBuild.Button(column.Owner, name, Vector2.Zero, new Vector2(SideSize), Buttons.Round, null, pressed);
         UiBuild.Image(button.Owner, "Icon", new Vector2(0, 6), new Vector2(SideSize * 0.7f), icon).BlocksPresses = false;
         ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -(SideSize / 2) - 18), new Vector2(200, 50), 38);
         return button.Owner;
     }
 
-    private static void Social(SceneObject row, string name, float x, Sprite mark, string page, Action pressed) =>
-        ScreenKit.LeadsTo(ScreenKit.Round(row, name, new Vector2(x, 0), mark, pressed, 120), page);
+    private static void Social(SceneObject row, string name, Sprite mark, string page, Action pressed) =>
+        ScreenKit.LeadsTo(ScreenKit.Round(row, name, Vector2.Zero, mark, pressed, RoundSize), page);
 
     // The bottle's video: its request code first, then the claim panel once the video has been watched.
     private static void OpenBottle(MainMenuController menu)

@@ -15,6 +15,12 @@ namespace Pulpfire.Scenes.Menu;
 /// </summary>
 public static class MenuPanels
 {
+    // The bottle's card: the diamond this far under the card's top, its text right under it, the claim a gap below.
+    private const float ClaimTop = 170;
+    private const float ClaimGap = 18;
+    private const float ExitAnswersGap = 50;
+    private const float ExitAnswerWidth = 330;
+
     /// <summary>Builds every popup into the menu; returns the settings' rate-us button for the scene to wire.</summary>
     public static Button Build(SceneObject canvas, MainMenuController menu, PolicyCard policy)
     {
@@ -26,18 +32,20 @@ public static class MenuPanels
         Exit(canvas, menu);
 
         var achievements = ScreenKit.Popup(canvas, "AchievementPanel", ScreenNames.Awards, new Vector2(920, 1300));
-        Close(achievements, new Vector2(920, 1300), () => menu.MainMenuBtnAction("achievment_close"));
+        Close(achievements, () => menu.MainMenuBtnAction("achievment_close"));
         menu.achievmentPanel = achievements.Parent!;
 
         var daily = ScreenKit.Popup(canvas, "DailyRewardPanel", "DAILY REWARD", new Vector2(920, 1200));
-        Close(daily, new Vector2(920, 1200), () => menu.DailyReward(false));
+        Close(daily, () => menu.DailyReward(false));
         menu.dailyReward = daily.Parent!;
 
         var claim = ScreenKit.Popup(canvas, "ClaimPanel", "DIAMOND BOTTLE", new Vector2(840, 720));
-        UiBuild.Image(claim, "Diamond", new Vector2(0, 80), new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", new Vector2(0, -70), new Vector2(700, 80), 56, Palette.Ink);
+        var claimParts = ScreenKit.Stack(claim, ClaimTop);
+        UiBuild.Image(claim, "Diamond", Vector2.Zero, new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
+        UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", Vector2.Zero, new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
-        menu.claimPanelBtn = UiBuild.Button(claim, "Claim", new Vector2(0, -200), new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60).Owner;
+        menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
+        claimParts.Arrange();
         menu.claimPanel = claim.Parent!;
 
         var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", CurrencyNames.ShortfallTitle(Currency.Diamonds), new Vector2(880, 640));
@@ -72,6 +80,7 @@ public static class MenuPanels
             "Backup",
             ("ExportProgress", "EXPORT", Buttons.Green, backup.ExportProgress),
             ("ImportProgress", "IMPORT", Buttons.Orange, backup.ImportProgress));
+        rows.Footnote("Version", GameVersion.Title);
         return links[0];
     }
 
@@ -79,12 +88,14 @@ public static class MenuPanels
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 640));
         UiBuild.Label(card, "Text", "Do you really want to quit?", new Vector2(0, 40), new Vector2(740, 80), 52, Palette.Ink);
-        ScreenKit.Wide(card, "Yes", new Vector2(-190, -170), Buttons.Red, "YES", () => menu.ExitPanelBtnAction("yes"), 330);
-        ScreenKit.Wide(card, "No", new Vector2(190, -170), Buttons.Green, "NO", () => menu.ExitPanelBtnAction("no"), 330);
+        var answers = UiBuild.Row(card, "Answers", ExitAnswersGap, new Vector2(0, -170));
+        ScreenKit.Wide(answers.Owner, "Yes", Vector2.Zero, Buttons.Red, "YES", () => menu.ExitPanelBtnAction("yes"), ExitAnswerWidth);
+        ScreenKit.Wide(answers.Owner, "No", Vector2.Zero, Buttons.Green, "NO", () => menu.ExitPanelBtnAction("no"), ExitAnswerWidth);
+        answers.Arrange();
         menu.ExitPanel = card.Parent!;
     }
 
-    /// <summary>The round close control at a card's top right corner.</summary>
-    public static void Close(SceneObject card, Vector2 cardSize, Action pressed) =>
-        ScreenKit.Round(card, "Close", new Vector2((cardSize.X / 2) - 60, (cardSize.Y / 2) - 60), Glyphs.Close, pressed, 120);
+    /// <summary>The round close control in a card's top right corner.</summary>
+    public static void Close(SceneObject card, Action pressed) =>
+        UiBuild.Pin(ScreenKit.Round(card, "Close", Vector2.Zero, Glyphs.Close, pressed, 120), Anchor.TopRight);
 }

@@ -22,7 +22,7 @@ public static class MenuShop
     /// <summary>Builds the shop into the menu and returns its panel.</summary>
     public static SceneObject Build(SceneObject canvas, MainMenuController menu)
     {
-        var shop = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.55f)).Owner;
+        var shop = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, View.Size, null, Palette.Ink.WithAlpha(0.55f)).Owner;
         menu.ShopPanel = shop;
         var tabs = UiBuild.Group(shop, "ShopWeaponPanel");
         menu.shopWeaponPanel = tabs;
@@ -35,23 +35,22 @@ public static class MenuShop
         var juicers = JuicerShopPage.Build(menu.juicerPanel, menu);
         var deals = GemsPage.Build(menu.diamondPanel);
         // The pages' panels lie over the shop: Esc closes them before it leaves the shop.
-        if (menu.Owner.GetComponent<MenuBackKey>() is { } backKey)
-        {
-            backKey.Add(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
-            backKey.Add(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
-            backKey.Add(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
-        }
+        OnTop.Join(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
+        OnTop.Join(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
+        OnTop.Join(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
 
         // Highlights 0, 1, 3 and 4 belong to the tabs; 2 has no tab, which no action ever selects.
-        var bar = UiBuild.Group(tabs, "Tabs", new Vector2(0, TabY));
+        // The row of tabs, with its gaps, is centred on the screen.
+        var bar = UiBuild.Row(tabs, "Tabs", TabGap, new Vector2(0, TabY));
         menu.shop_select =
         [
             Tab(bar, "WeaponsTab", 0, ScreenNames.Weapons, () => menu.MainMenuBtnAction("shop_weapon")),
             Tab(bar, "BackgroundsTab", 1, ScreenNames.Backgrounds, () => menu.MainMenuBtnAction("shop_bg")),
-            UiBuild.Group(bar, "SpareHighlight"),
+            UiBuild.Group(tabs, "SpareHighlight"),
             Tab(bar, "JuicersTab", 2, ScreenNames.Juicers, () => menu.MainMenuBtnAction("shop_juicer")),
             Tab(bar, "DiamondsTab", 3, ScreenNames.Diamonds, () => menu.MainMenuBtnAction("diamond_market")),
         ];
+        bar.Arrange();
         menu.SelectedIcon(0);
         menu.shopBgPanel.SetActive(false);
         menu.juicerPanel.SetActive(false);
@@ -65,27 +64,18 @@ public static class MenuShop
     {
         var page = UiBuild.Group(tabs, name);
         var bar = UiBuild.Group(page, "TopBar", new Vector2(0, 840));
-        ScreenKit.Round(bar, "Back", new Vector2(-440, 0), Glyphs.Back, () => menu.MainMenuBtnAction("back"), 130);
+        UiBuild.Pin(ScreenKit.Round(bar, "Back", Vector2.Zero, Glyphs.Back, () => menu.MainMenuBtnAction("back"), 130), Anchor.Left, ScreenKit.Edge);
         ScreenKit.Caption(bar, "Title", title, new Vector2(40, 0), new Vector2(760, 130), 100);
         return page;
     }
 
-    private static SceneObject Tab(SceneObject bar, string name, int index, string caption, Action pressed)
+    private static SceneObject Tab(Row bar, string name, int index, string caption, Action pressed)
     {
         var size = new Vector2(_tabWidths[index], TabHeight);
-        var x = TabX(index);
-        var tab = UiBuild.Button(bar, name, new Vector2(x, 0), size, Buttons.Grey, caption, pressed, TabFontSize).Owner;
+        var tab = UiBuild.Button(bar.Owner, name, Vector2.Zero, size, Buttons.Grey, caption, pressed, TabFontSize).Owner;
         var highlight = UiBuild.Image(tab, "Selected", Vector2.Zero, size, Buttons.Orange).Owner;
         highlight.RequireComponent<Image>().BlocksPresses = false;
         ScreenKit.Caption(highlight, "Caption", caption, Vector2.Zero, UiBuild.CaptionBox(size), TabFontSize);
         return highlight;
-    }
-
-    /// <summary>The centre of a tab: the row of tabs, with its gaps, is centred on the screen.</summary>
-    private static float TabX(int index)
-    {
-        var row = _tabWidths.Sum() + (TabGap * (_tabWidths.Length - 1));
-        var left = (-row / 2) + _tabWidths.Take(index).Sum() + (TabGap * index);
-        return left + (_tabWidths[index] / 2);
     }
 }

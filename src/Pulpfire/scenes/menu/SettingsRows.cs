@@ -24,6 +24,7 @@ public sealed class SettingsRows
     private const float ButtonHeight = 110;
     private const float Gap = 24;
     private const float CaptionMargin = 36;
+    private const float FootnoteSize = 34;
     private static readonly Vector2 _switchSize = new(230, 100);
     private static readonly Vector2 _choiceSize = new(330, 100);
     private static readonly Vector2 _glyphAt = new((-RowsWidth / 2) + 50, 4);
@@ -32,6 +33,7 @@ public sealed class SettingsRows
     private readonly SceneObject _title;
     private readonly SceneObject _close;
     private readonly GridLayout _list;
+    private SceneObject? _footnote;
 
     /// <summary>Builds the empty panel, hidden, on the canvas; the close control runs <paramref name="close"/>.</summary>
     public SettingsRows(SceneObject canvas, string name, string title, Action close)
@@ -40,7 +42,7 @@ public sealed class SettingsRows
         Panel = card.Parent!;
         _card = card.RequireComponent<Image>();
         _title = card.Find("Title")!;
-        MenuPanels.Close(card, _card.Size, close);
+        MenuPanels.Close(card, close);
         _close = card.Find("Close")!;
         View = UiBuild.Group(card, "Rows").AddComponent<ScrollView>();
         View.Content = UiBuild.Group(View.Owner, "RowList");
@@ -103,18 +105,18 @@ public sealed class SettingsRows
     /// <summary>A row of wide buttons sharing the row's width, each named, captioned, coloured and pressed as given.</summary>
     public List<Button> ButtonRow(string name, params (string Name, string Caption, Sprite Face, Action Pressed)[] buttons)
     {
-        var row = Add(name);
+        var row = Add(name).AddComponent<Row>();
+        row.Spacing = Gap;
         var width = (RowsWidth - (Gap * (buttons.Length - 1))) / Math.Max(1, buttons.Length);
         var made = new List<Button>();
-        for (var i = 0; i < buttons.Length; i++)
+        foreach (var (buttonName, caption, face, pressed) in buttons)
         {
-            var (buttonName, caption, face, pressed) = buttons[i];
-            var x = (-RowsWidth / 2) + (width / 2) + (i * (width + Gap));
-            var button = UiBuild.Button(row, buttonName, new Vector2(x, 0), new Vector2(width, ButtonHeight), face, caption, pressed, 52);
+            var button = UiBuild.Button(row.Owner, buttonName, Vector2.Zero, new Vector2(width, ButtonHeight), face, caption, pressed, 52);
             // A long caption shrinks to stay clear of the button's rounded ends.
             button.Owner.Find("Caption")!.RequireComponent<Label>().Size = new Vector2(width - CaptionMargin, ButtonHeight);
             made.Add(button);
         }
+        row.Arrange();
         return made;
     }
 
@@ -133,6 +135,13 @@ public sealed class SettingsRows
         return row;
     }
 
+    /// <summary>A small line in the card's foot, under the rows: what a player reads only when asked (the version).</summary>
+    public void Footnote(string name, string text)
+    {
+        _footnote = UiBuild.Label(_card.Owner, name, text, Vector2.Zero, new Vector2(RowsWidth, Footer / 2), FootnoteSize, Palette.Ink).Owner;
+        Fit();
+    }
+
     private SceneObject Add(string name)
     {
         var row = UiBuild.Group(_list.Owner, name);
@@ -148,11 +157,12 @@ public sealed class SettingsRows
         var shown = MathF.Min(rows * RowHeight, TallestCard - Header - Footer);
         var height = Header + shown + Footer;
         _card.Size = new Vector2(Width, height);
-        _title.LocalPosition = new Vector2(0, (height / 2) - 110);
-        _close.LocalPosition = new Vector2((Width / 2) - 60, (height / 2) - 60);
+        _title.RequireComponent<Anchored>().Place();
+        _close.RequireComponent<Anchored>().Place();
         View.Size = new Vector2(RowsWidth, shown);
         View.Owner.LocalPosition = new Vector2(0, (height / 2) - Header - (shown / 2));
         View.Content!.LocalPosition = new Vector2(0, shown / 2);
+        _footnote?.LocalPosition = new Vector2(0, (-height / 2) + (Footer / 2));
     }
 
     private static SceneObject Face(SceneObject button, string name, Sprite face, string caption)

@@ -10,6 +10,10 @@ public static class AchievementsPanel
 {
     private static readonly Vector2 _rowSize = new(840, 148);
 
+    // The progress bar's fill lies over its back.
+    private static readonly Vector2 _barAt = new(-60, -36);
+    private static readonly Vector2 _barSize = new(440, 50);
+
     public static AchievmentSystem Build(SceneObject popup, SceneObject homeButton, List<SingleData> items)
     {
         var card = popup.Find("Card")!;
@@ -29,7 +33,7 @@ public static class AchievementsPanel
         layout.Arrange();
 
         system.diamondAnim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
-        (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton, new Vector2(55, 55));
+        (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton);
         return system;
     }
 
@@ -46,8 +50,8 @@ public static class AchievementsPanel
         system.secondStar.Add(Star(stars, 1));
         system.thirdStar.Add(Star(stars, 2));
 
-        RewardPieces.Picture(row, "BarBack", new Vector2(-60, -36), new Vector2(440, 50), PiggyArt.BarBack);
-        var bar = RewardPieces.Picture(row, "Bar", new Vector2(-60, -36), new Vector2(440, 50), PiggyArt.BarFill);
+        RewardPieces.Picture(row, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
+        var bar = RewardPieces.Picture(row, "Bar", _barAt, _barSize, PiggyArt.BarFill);
         bar.FillMethod = FillMethod.Horizontal;
         system.fillBar.Add(bar);
         system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", new Vector2(-60, -34), new Vector2(400, 44), 32));

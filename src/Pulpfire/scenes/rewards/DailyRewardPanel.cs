@@ -14,7 +14,13 @@ public static class DailyRewardPanel
     /// <summary>Weapons the chest can hold: picture i is weapon 12 + i.</summary>
     public const int TreasureWeapons = 12;
 
+    private const float SlotButtonY = -70;
+
     private static readonly Vector2 _slotSize = new(400, 236);
+    private static readonly Vector2 _slotButton = new(250, 78);
+
+    // The two balances share the card's top, each in its half.
+    private const float BalanceHalf = 400;
 
     // The plate over a reward already taken is solid: the reward's text under it must not show through.
     private static readonly Colour _takenPlate = Palette.Cocoa;
@@ -26,25 +32,24 @@ public static class DailyRewardPanel
     {
         var card = popup.Find("Card")!;
         var daily = popup.AddComponent<Daily_Reward>();
-        daily.cointxt = ScreenKit.Counter(card, "Coins", new Vector2(-200, 400), CurrencyPictures.Coin, 300);
-        daily.diamondTxt = ScreenKit.Counter(card, "Diamonds", new Vector2(200, 400), CurrencyPictures.Diamond, 300);
+        var balances = UiBuild.Row(card, "Balances", 0, new Vector2(0, 400));
+        balances.Cell.X = BalanceHalf;
+        daily.cointxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, 300);
+        daily.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
+        balances.Arrange();
         UiBuild.Label(card, "NextIn", "NEW REWARDS IN", new Vector2(-110, 305), new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
         daily.dailyText = UiBuild.Label(card, "Countdown", "12:00:10", new Vector2(250, 305), new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
 
         FreeGift(card, daily);
         Slots(card, daily);
         Treasure(popup, daily);
-        daily.coin_anim = RewardPieces.Burst(card, "CoinBurst", new Vector2(0, 0), CurrencyPictures.Coin);
-        daily.gem_anim = RewardPieces.Burst(card, "DiamondBurst", new Vector2(0, 0), CurrencyPictures.Diamond);
+        daily.coin_anim = RewardPieces.Burst(card, "CoinBurst", Vector2.Zero, CurrencyPictures.Coin);
+        daily.gem_anim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
         daily.weaponBuyClip = RewardClips.Prize;
         daily.clap = RewardClips.Clap;
 
-        var marker = UiBuild.Image(dailyButton, "Ready", new Vector2(55, 55), new Vector2(56), Basics.Dot, Palette.Strawberry.Base);
-        marker.BlocksPresses = false;
-        UiBuild.Label(marker.Owner, "Mark", "!", Vector2.Zero, new Vector2(56), 44, Palette.Cream);
-        marker.Owner.SetActive(false);
         var watcher = watcherHost.AddComponent<DailyReward>();
-        watcher.rewardsNotification = marker.Owner;
+        watcher.rewardsNotification = ScreenKit.Marker(dailyButton, "Ready");
         dailyButton.RequireComponent<Button>().AddListener(watcher.OnClaimButtonClick);
         return daily;
     }
@@ -79,7 +84,7 @@ public static class DailyRewardPanel
 
             var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
             Prize(normal, picture, slot);
-            var watch = UiBuild.Button(normal, "Watch" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Orange, null, () => daily.WatchVideo(slot));
+            var watch = UiBuild.Button(normal, "Watch" + i, new Vector2(0, SlotButtonY), _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot));
             RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
             UiBuild.Label(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), new Vector2(150, 70), 40);
             daily.allReward.Add(normal);
@@ -87,7 +92,7 @@ public static class DailyRewardPanel
 
             var ready = UiBuild.Image(cell, "Ready", Vector2.Zero, _slotSize, DailyArt.SlotReady).Owner;
             Prize(ready, picture, slot);
-            UiBuild.Button(ready, "Claim" + i, new Vector2(0, -70), new Vector2(250, 78), Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
+            UiBuild.Button(ready, "Claim" + i, new Vector2(0, SlotButtonY), _slotButton, Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
             ready.SetActive(false);
             daily.claim.Add(ready);
 
@@ -116,7 +121,7 @@ public static class DailyRewardPanel
 
     private static void Treasure(SceneObject popup, Daily_Reward daily)
     {
-        var treasure = UiBuild.Image(popup, "Treasure", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var treasure = UiBuild.Image(popup, "Treasure", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         var glow = RewardPieces.Picture(treasure, "Glow", new Vector2(0, 120), new Vector2(760), Basics.Dot);
         glow.Colour = Palette.Lemon.Light.WithAlpha(0.6f);
         RewardPieces.Picture(treasure, "Chest", new Vector2(0, -120), new Vector2(420), DailyArt.ChestOpen);

@@ -18,6 +18,12 @@ public static class PiggyBankPanel
 
     private static readonly Vector2 _size = new(900, 1100);
 
+    // The pig, empty or full, stands in one place; the bar's fill lies over its back.
+    private static readonly Vector2 _pigAt = new(0, 70);
+    private static readonly Vector2 _pigSize = new(380);
+    private static readonly Vector2 _barAt = new(0, -120);
+    private static readonly Vector2 _barSize = new(720, 90);
+
     /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
     public static PandaBank Build(SceneObject canvas, MainMenuController menu)
     {
@@ -25,23 +31,23 @@ public static class PiggyBankPanel
         var popup = card.Parent!;
         var bank = UiBuild.Group(canvas, "PandaBank").AddComponent<PandaBank>();
         bank.panel = popup;
-        MenuPanels.Close(card, _size, () => bank.PandaPanel(false));
-        ScreenKit.Round(menu.MainMenuPanel.Find("Bottom")!, "PiggyBank", new Vector2(440, 0), PiggyArt.Icon, () => bank.PandaPanel(true), 120);
+        MenuPanels.Close(card, () => bank.PandaPanel(false));
+        MenuHome.BottomRight(menu.MainMenuPanel, "PiggyBank", PiggyArt.Icon, () => bank.PandaPanel(true));
 
         bank.totalGems = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 320), CurrencyPictures.Diamond, 300);
         var filling = UiBuild.Group(card, "Filling");
-        RewardPieces.Picture(filling, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Empty);
+        RewardPieces.Picture(filling, "Pig", _pigAt, _pigSize, PiggyArt.Empty);
         AboutBubble(filling);
         bank.questionSign = filling;
         var full = UiBuild.Group(card, "Full");
-        RewardPieces.Picture(full, "Pig", new Vector2(0, 70), new Vector2(380), PiggyArt.Full);
+        RewardPieces.Picture(full, "Pig", _pigAt, _pigSize, PiggyArt.Full);
         RewardPieces.Picture(full, "Badge", new Vector2(200, 190), new Vector2(220, 82), PiggyArt.FullBadge);
         ScreenKit.Caption(full, "Text", "FULL!", new Vector2(200, 196), new Vector2(200, 70), 50);
         full.SetActive(false);
         bank.full_Sign = full;
 
-        RewardPieces.Picture(card, "BarBack", new Vector2(0, -120), new Vector2(720, 90), PiggyArt.BarBack);
-        bank.fillBar = RewardPieces.Picture(card, "Bar", new Vector2(0, -120), new Vector2(720, 90), PiggyArt.BarFill);
+        RewardPieces.Picture(card, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
+        bank.fillBar = RewardPieces.Picture(card, "Bar", _barAt, _barSize, PiggyArt.BarFill);
         bank.fillBar.FillMethod = FillMethod.Horizontal;
         RewardPieces.Picture(card, "Gem", new Vector2(-330, -120), new Vector2(110), CurrencyPictures.Diamond);
         bank.gemCount = ScreenKit.Caption(card, "Count", "0", new Vector2(0, -118), new Vector2(400, 80), 60);
@@ -54,7 +60,7 @@ public static class PiggyBankPanel
         bank.getGemsCaption = UiBuild.Label(get.Owner, "Caption", "GET", new Vector2(30, 0), new Vector2(280, 120), 64);
         bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
         bank.getGemsCaption.OutlineWidth = 3;
-        bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", new Vector2(0, 70), CurrencyPictures.Diamond);
+        bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", _pigAt, CurrencyPictures.Diamond);
         return bank;
     }
 

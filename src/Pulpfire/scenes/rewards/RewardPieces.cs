@@ -27,9 +27,9 @@ internal static class RewardPieces
     }
 
     /// <summary>A red badge with a number on it, at a button's top right; returns the badge and its label.</summary>
-    public static (SceneObject Badge, Label Number) CountBadge(SceneObject button, Vector2 at, float size = 64)
+    public static (SceneObject Badge, Label Number) CountBadge(SceneObject button, float size = 64)
     {
-        var badge = UiBuild.Image(button, "Dot", at, new Vector2(size), AchievementArt.CountBadge);
+        var badge = ScreenKit.OnCorner(UiBuild.Image(button, "Dot", Vector2.Zero, new Vector2(size), AchievementArt.CountBadge));
         badge.BlocksPresses = false;
         var number = UiBuild.Label(badge.Owner, "Count", "0", new Vector2(0, 2), new Vector2(size), size * 0.6f, Palette.Cream);
         number.Outline = Palette.Strawberry.Dark;

@@ -13,6 +13,9 @@ namespace Pulpfire.Scenes.Services;
 /// </summary>
 public static class AdLayer
 {
+    // The notice card's title and note, one under the other.
+    private const float NoticePitch = 140;
+
     private static readonly Vector2 _barSize = new(860, 215);
     private static readonly Vector2 _juiceSize = _barSize * new Vector2(468f / 512, 72f / 128);
     private static readonly Vector2 _juiceOffset = new(0, _barSize.Y * 2 / 128);
@@ -43,12 +46,12 @@ public static class AdLayer
         views.HouseAds = [.. HouseAds];
 
         var top = UiBuild.Image(root, "TopBannerAd", Vector2.Zero, BannerPlace.TopSize, Basics.WhiteSquare, Palette.Cream).Owner;
-        UiBuild.Image(top, "Edge", new Vector2(0, -80), new Vector2(BannerPlace.TopSize.X, 10), Basics.WhiteSquare, Palette.Tangerine.Base).BlocksPresses = false;
-        views.TopPicture = Picture(top, new Vector2(-445, 0), 140);
+        UiBuild.Pin(UiBuild.Image(top, "Edge", Vector2.Zero, new Vector2(BannerPlace.TopSize.X, 10), Basics.WhiteSquare, Palette.Tangerine.Base), Anchor.Bottom).BlocksPresses = false;
+        views.TopPicture = UiBuild.Pin(Picture(top, Vector2.Zero, 140), Anchor.Left, 25);
         views.TopTitle = Text(top, "Title", new Vector2(-40, 28), new Vector2(620, 70), 58, Palette.Ink, TextAlign.Left);
         views.TopTagline = Text(top, "Tagline", new Vector2(-40, -30), new Vector2(620, 50), 32, Palette.Cocoa, TextAlign.Left);
         Pill(top, new Vector2(405, 8), new Vector2(210, 90), "PLAY", 44);
-        views.TopMark = Text(top, "Mark", new Vector2(300, -58), new Vector2(460, 30), 22, Palette.Cocoa, TextAlign.Right);
+        views.TopMark = UiBuild.Pin(Text(top, "Mark", Vector2.Zero, new Vector2(460, 30), 22, Palette.Cocoa, TextAlign.Right), Anchor.BottomRight, 10, 12);
         views.TopView = top;
 
         var side = UiBuild.Image(root, "SideBannerAd", Vector2.Zero, BannerPlace.RectangleSize, Panels.Card).Owner;
@@ -66,9 +69,11 @@ public static class AdLayer
     {
         var panel = UiBuild.Image(root, "AdNotice", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
         var card = UiBuild.Image(panel, "Card", Vector2.Zero, new Vector2(760, 420), Panels.Card).Owner;
-        Text(card, "Title", new Vector2(0, 70), new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
+        var lines = ScreenKit.Stack(card, "Lines", 0, NoticePitch);
+        Text(lines.Owner, "Title", Vector2.Zero, new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
         card.Find("Title")!.GetComponent<Label>()!.Text = "AD COMING UP";
-        Text(card, "Note", new Vector2(0, -70), new Vector2(680, 90), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
+        Text(lines.Owner, "Note", Vector2.Zero, new Vector2(680, 90), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
+        lines.Arrange();
         panel.SetActive(false);
         return panel;
     }
@@ -118,12 +123,12 @@ public static class AdLayer
         view.Bar.FillMethod = FillMethod.Horizontal;
         view.Showcase = showcase;
 
-        var close = UiBuild.Button(screen, "AdClose", new Vector2(270, 875), new Vector2(500, 120), Buttons.Grey, null, view.Close);
+        var close = UiBuild.Pin(UiBuild.Button(screen, "AdClose", Vector2.Zero, new Vector2(500, 120), Buttons.Grey, null, view.Close), Anchor.TopRight, 20, 25);
         view.CloseFace = close.Target!;
         view.CloseCaption = ScreenKit.Caption(close.Owner, "Caption", "", Vector2.Zero, new Vector2(470, 100), 40);
 
         // A small tag in the corner: it only says that this is an ad.
-        var plate = UiBuild.Image(screen, "MarkPlate", new Vector2(-470, -925), new Vector2(100, 56), Basics.Plate, Palette.Ink.WithAlpha(0.6f));
+        var plate = UiBuild.Pin(UiBuild.Image(screen, "MarkPlate", Vector2.Zero, new Vector2(100, 56), Basics.Plate, Palette.Ink.WithAlpha(0.6f)), Anchor.BottomLeft, 20, 7);
         plate.BlocksPresses = false;
         view.Mark = Text(plate.Owner, "Mark", Vector2.Zero, new Vector2(80, 44), 28, Palette.Cream);
         screen.SetActive(false);

@@ -13,6 +13,10 @@ public static class RateUsPanel
     private const float StarSize = 150;
     private const float StarSpacing = 165;
 
+    // The title over its question, and the hint over the submit button.
+    private const float HeadingPitch = 100;
+    private const float AnswerPitch = 180;
+
     /// <summary>The panel starts hidden; a control of its scene opens it.</summary>
     public static RateUsHandler Build(SceneObject canvas, GameSettings settings)
     {
@@ -22,8 +26,10 @@ public static class RateUsPanel
 
         var cardSize = new Vector2(960, 980);
         var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), cardSize, Panels.Card).Owner;
-        UiBuild.Label(card, "Title", "Enjoying Pulpfire?", new Vector2(0, 330), new Vector2(780, 120), 84, Palette.Cocoa);
-        UiBuild.Label(card, "Question", "How many stars would you give us?", new Vector2(0, 230), new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
+        var heading = ScreenKit.Stack(card, "Heading", 280, HeadingPitch);
+        UiBuild.Label(heading.Owner, "Title", "Enjoying Pulpfire?", Vector2.Zero, new Vector2(780, 120), 84, Palette.Cocoa);
+        UiBuild.Label(heading.Owner, "Question", "How many stars would you give us?", Vector2.Zero, new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
+        heading.Arrange();
 
         for (var i = 0; i < StarCount; i++)
         {
@@ -32,10 +38,12 @@ public static class RateUsPanel
             handler.stars.Add(UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star, new Colour(255, 255, 255, 5)));
         }
 
-        handler.text = UiBuild.Label(card, "Hint", RateUsHandler.FeedbackHint, new Vector2(0, -90), new Vector2(760, 80), 46, Palette.Ink);
-        handler.rateUsBtn = UiBuild.Button(card, "Confirm", new Vector2(0, -270), new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
+        var answer = ScreenKit.Stack(card, "Answer", -180, AnswerPitch);
+        handler.text = UiBuild.Label(answer.Owner, "Hint", RateUsHandler.FeedbackHint, Vector2.Zero, new Vector2(760, 80), 46, Palette.Ink);
+        handler.rateUsBtn = UiBuild.Button(answer.Owner, "Confirm", Vector2.Zero, new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
+        answer.Arrange();
 
-        MenuPanels.Close(card, cardSize, handler.OffPanel);
+        MenuPanels.Close(card, handler.OffPanel);
 
         panel.SetActive(false);
         return handler;

@@ -11,6 +11,10 @@ public static class ReviewCard
     private const float StarSize = 136;
     private const float StarSpacing = 152;
 
+    // The rating's words and the two buttons under the stars, and the thanks' heart, text and store page, each one under the other.
+    private const float AskPitch = 170;
+    private const float ThanksPitch = 200;
+
     private static readonly Vector2 _cardSize = new(940, 1160);
 
     public static void Build(SceneObject root)
@@ -32,15 +36,20 @@ public static class ReviewCard
             lit.BlocksPresses = false;
             dialog.Lit.Add(lit);
         }
-        dialog.Words = UiBuild.Label(ask, "Words", ReviewDialog.PickHint, new Vector2(0, 10), new Vector2(760, 80), 54, Palette.Ink);
-        dialog.Rate = ScreenKit.Wide(ask, "Rate", new Vector2(0, -160), Buttons.Green, "RATE", dialog.Submit, 480);
-        ScreenKit.Wide(ask, "NotNow", new Vector2(0, -330), Buttons.Grey, "NOT NOW", dialog.Close, 400);
+        var answer = ScreenKit.Stack(ask, "Answer", -160, AskPitch);
+        dialog.Words = UiBuild.Label(answer.Owner, "Words", ReviewDialog.PickHint, Vector2.Zero, new Vector2(760, 80), 54, Palette.Ink);
+        dialog.Rate = ScreenKit.Wide(answer.Owner, "Rate", Vector2.Zero, Buttons.Green, "RATE", dialog.Submit, 480);
+        ScreenKit.Wide(answer.Owner, "NotNow", Vector2.Zero, Buttons.Grey, "NOT NOW", dialog.Close, 400);
+        answer.Arrange();
 
         var thanks = UiBuild.Group(card, "Thanks");
         dialog.Thanks = thanks;
-        UiBuild.Image(thanks, "Heart", new Vector2(0, 250), new Vector2(210), Icons.Heart).BlocksPresses = false;
-        dialog.ThanksText = UiBuild.Label(thanks, "Text", "", new Vector2(0, 50), new Vector2(760, 160), 50, Palette.Ink);
-        var storePage = ScreenKit.LeadsTo(UiBuild.Button(thanks, "StorePage", new Vector2(0, -150), new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54), dialog.StorePage);
+        var said = ScreenKit.Stack(thanks, "Said", 50, ThanksPitch);
+        said.HiddenKeepRoom = true;
+        UiBuild.Image(said.Owner, "Heart", Vector2.Zero, new Vector2(210), Icons.Heart).BlocksPresses = false;
+        dialog.ThanksText = UiBuild.Label(said.Owner, "Text", "", Vector2.Zero, new Vector2(760, 160), 50, Palette.Ink);
+        var storePage = ScreenKit.LeadsTo(UiBuild.Button(said.Owner, "StorePage", Vector2.Zero, new Vector2(620, 180), Buttons.Blue, "VISIT STORE PAGE", dialog.OpenStorePage, 54), dialog.StorePage);
+        said.Arrange();
         // Without a page to visit, DONE takes the store button's place under the thanks.
         ScreenKit.Wide(thanks, "Done", new Vector2(0, storePage.Owner.ActiveSelf ? -330 : -200), Buttons.Green, "DONE", dialog.Close, 400);
         thanks.SetActive(false);

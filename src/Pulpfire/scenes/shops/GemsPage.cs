@@ -13,6 +13,9 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class GemsPage
 {
+    private static readonly Vector2 _panelButton = new(360, 112);
+    private static readonly Vector2 _videoOffer = new(320, 230);
+
     public static ShopPanelController Build(SceneObject page)
     {
         var panel = page.AddComponent<ShopPanelController>();
@@ -22,7 +25,7 @@ public static class GemsPage
         Balance(page, Currency.Diamonds, diamonds);
 
         Heading(page, "FreeTitle", "FREE REWARDS", 605);
-        var free = ShopPageKit.Grid(page, "VideoOffers", 560, 3, new Vector2(320, 230), new Vector2(20, 0));
+        var free = ShopPageKit.Grid(page, "VideoOffers", 560, 3, _videoOffer, new Vector2(20, 0));
         VideoOffer(free, "Coins300", CurrencyPictures.Coin, ShopPanelController.VideoCoins, panel.WatchVideo);
         VideoOffer(free, "Coins500", CurrencyPictures.Coin, ShopPanelController.VideoCoins2, panel.WatchVideo2);
         VideoOffer(free, "Diamonds30", CurrencyPictures.Diamond, ShopPanelController.VideoDiamonds, panel.DiamondWatchVideo);
@@ -91,8 +94,10 @@ public static class GemsPage
         var confirm = ShopPageKit.Panel(page, "AreYouSurePanel", "ARE YOU SURE?", ShopArt.Confirm, "");
         panel.AreYouSurePanel = confirm.Parent!;
         panel.AreYouSureText = confirm.Find("Message")!.RequireComponent<Label>();
-        panel.AreYouSureBuyBtn = UiBuild.Button(confirm, "ConfirmYes", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Green, "YES", null, 60);
-        ScreenKit.Wide(confirm, "ConfirmNo", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), 360);
+        var answers = ShopPageKit.PanelButtons(confirm);
+        panel.AreYouSureBuyBtn = UiBuild.Button(answers.Owner, "ConfirmYes", Vector2.Zero, _panelButton, Buttons.Green, "YES", null, 60);
+        ScreenKit.Wide(answers.Owner, "ConfirmNo", Vector2.Zero, Buttons.Red, "NO", () => panel.ShopPanelBtnActio("subPanelBack"), _panelButton.X);
+        answers.Arrange();
 
         var shortfall = ShopPageKit.Panel(page, "DealNoCashPanel", CurrencyNames.ShortfallTitle(Currency.Coins), ShopArt.EmptyPurse, "");
         panel.DontHaveEnoughCashPanel = shortfall.Parent!;
@@ -103,17 +108,19 @@ public static class GemsPage
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }
-        UiBuild.Button(shortfall, "DealFreeCoins", new Vector2(-200, ShopPageKit.PanelButtonsY), new Vector2(360, 112), Buttons.Purple, "FREE COINS", () =>
+        var choices = ShopPageKit.PanelButtons(shortfall);
+        UiBuild.Button(choices.Owner, "DealFreeCoins", Vector2.Zero, _panelButton, Buttons.Purple, "FREE COINS", () =>
         {
             panel.Inappcutting();
             panel.WatchVideo();
         }, 48);
-        ScreenKit.Wide(shortfall, "DealNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", panel.Inappcutting, 360);
+        ScreenKit.Wide(choices.Owner, "DealNoCashOk", Vector2.Zero, Buttons.Green, "OK", panel.Inappcutting, _panelButton.X);
+        choices.Arrange();
     }
 
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)
     {
-        var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, new Vector2(320, 230), ShopArt.VideoOfferCard).Owner;
+        var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, grid.Cell, ShopArt.VideoOfferCard).Owner;
         UiBuild.Image(card, "Icon", new Vector2(-80, 45), new Vector2(96), icon).BlocksPresses = false;
         UiBuild.Label(card, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), new Vector2(50, 45), new Vector2(150, 80), 64, Palette.Ink);
         var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);

@@ -13,6 +13,7 @@ namespace Pulpfire.Scenes.Shops;
 /// </summary>
 public static class JuicerShopPage
 {
+    private const float PanelButtonWidth = 360;
     private static readonly Vector2 _previewAt = new(-235, 470);
     private static readonly PreviewPlaces _column = new(PriceY: 600, IconSize: 96, ActionY: 480, VideoY: 345);
 
@@ -42,13 +43,15 @@ public static class JuicerShopPage
             "Collect more coins and diamonds,\nor get diamonds in the shop.");
         shop.DontHaveEnoughCashPanel = card.Parent!;
         shop.DontHaveEnoughTitle = card.Find("Title")!.RequireComponent<Label>();
-        shop.NoCashBuyNowBtn = ScreenKit.Wide(card, "NoCashBuyNow", new Vector2(-200, ShopPageKit.PanelButtonsY), Buttons.Purple, "GET " + ScreenNames.Diamonds, () => { }, 360);
+        var choices = ShopPageKit.PanelButtons(card);
+        shop.NoCashBuyNowBtn = ScreenKit.Wide(choices.Owner, "NoCashBuyNow", Vector2.Zero, Buttons.Purple, "GET " + ScreenNames.Diamonds, () => { }, PanelButtonWidth);
         shop.NoCashBuyNow = () =>
         {
             shop.Inappcutting();
             menu.MainMenuBtnAction("diamond_market");
         };
-        ScreenKit.Wide(card, "JuicerNoCashOk", new Vector2(200, ShopPageKit.PanelButtonsY), Buttons.Green, "OK", shop.Inappcutting, 360);
+        ScreenKit.Wide(choices.Owner, "JuicerNoCashOk", Vector2.Zero, Buttons.Green, "OK", shop.Inappcutting, PanelButtonWidth);
+        choices.Arrange();
         return shop;
     }
 

@@ -167,8 +167,12 @@ public static class ShopPageKit
         hint.OutlineWidth = 3;
     }
 
-    /// <summary>Where a panel's pair of buttons sit on its card.</summary>
-    public const float PanelButtonsY = -250;
+    // Where a panel's pair of buttons sit on its card, and the gap between them.
+    private const float PanelButtonsY = -250;
+    private const float PanelButtonsGap = 40;
+
+    /// <summary>The row a panel's pair of buttons stand in, side by side under its message: arrange it once both are in.</summary>
+    public static Row PanelButtons(SceneObject card) => UiBuild.Row(card, "Buttons", PanelButtonsGap, new Vector2(0, PanelButtonsY));
 
     /// <summary>A panel over the page with an emblem, a message and its buttons placed by the caller; hidden. Returns its card.</summary>
     public static SceneObject Panel(SceneObject page, string name, string title, Sprite emblem, string message, float height = 860)

@@ -24,7 +24,7 @@ public static class WeaponRevealPanel
         weapons.weaponWinName = CardText.Build(card, "Name", "", new Vector2(0, -250), new Vector2(760, 90), 66);
         UiBuild.Label(card, "Text", "Selected for your next level", new Vector2(0, -340), new Vector2(760, 60), 42, Palette.Cocoa);
         // It closes by itself after a moment, and at once by its close for a player who has seen it.
-        Menu.MenuPanels.Close(card, _size, weapons.HideTreasure);
+        Menu.MenuPanels.Close(card, weapons.HideTreasure);
         weapons.weaponBuyCompletePanel = card.Parent!;
     }
 }

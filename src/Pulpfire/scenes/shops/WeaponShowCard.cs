@@ -12,15 +12,20 @@ public static class WeaponShowCard
     private const float RowHeight = 66;
     private static readonly string[] _ratings = ["SHARPNESS", "SMOOTHNESS", "STRENGTH", "GRIP"];
 
+    // The weapon stands at the card's left: its lit stand, its picture and, over a locked one, the lock.
+    private static readonly Vector2 _weaponAt = new(-330, 0);
+    private static readonly Vector2 _bar = new(400, 44);
+    private const float BarX = 250;
+
     public static void Build(SceneObject page, WeaponController weapons)
     {
         var card = UiBuild.Image(page, "ShowCard", new Vector2(0, 420), new Vector2(1000, 440), WeaponShopArt.ShowCard).Owner;
-        UiBuild.Image(card, "Stand", new Vector2(-330, 0), new Vector2(300), Basics.Dot, Colour.Hex("#ffe7a8").WithAlpha(0.8f)).BlocksPresses = false;
+        UiBuild.Image(card, "Stand", _weaponAt, new Vector2(300), Basics.Dot, Colour.Hex("#ffe7a8").WithAlpha(0.8f)).BlocksPresses = false;
         weapons.PictureSize = new Vector2(120, 320);
-        weapons.weaponImg = UiBuild.Image(card, "Picture", new Vector2(-330, 0), weapons.PictureSize, null);
+        weapons.weaponImg = UiBuild.Image(card, "Picture", _weaponAt, weapons.PictureSize, null);
         weapons.weaponImg.PreserveAspect = true;
         weapons.weaponImg.BlocksPresses = false;
-        var padlock = UiBuild.Image(card, "Lock", new Vector2(-330, 0), new Vector2(130), Icons.Lock);
+        var padlock = UiBuild.Image(card, "Lock", _weaponAt, new Vector2(130), Icons.Lock);
         padlock.BlocksPresses = false;
         weapons.lockImg = padlock.Owner;
         weapons.lockImg.SetActive(false);
@@ -31,8 +36,8 @@ public static class WeaponShowCard
         {
             var y = 50 - (i * RowHeight);
             UiBuild.Label(card, _ratings[i], _ratings[i], new Vector2(-85, y), new Vector2(230, 56), 36, Palette.Cocoa, TextAlign.Left);
-            UiBuild.Image(card, "Track" + i, new Vector2(250, y), new Vector2(400, 44), WeaponShopArt.BarTrack).BlocksPresses = false;
-            bars[i] = UiBuild.Image(card, "Bar" + i, new Vector2(250, y), new Vector2(400, 44), WeaponShopArt.BarFill);
+            UiBuild.Image(card, "Track" + i, new Vector2(BarX, y), _bar, WeaponShopArt.BarTrack).BlocksPresses = false;
+            bars[i] = UiBuild.Image(card, "Bar" + i, new Vector2(BarX, y), _bar, WeaponShopArt.BarFill);
             bars[i].FillMethod = FillMethod.Horizontal;
             bars[i].BlocksPresses = false;
         }

@@ -11,11 +11,27 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The fruit-sort menu's main panel, its exit, settings and rate panels, and its splash.</summary>
 internal static class BallSortMenuPanels
 {
+    private const float CounterWidth = 300;
+    private const float CounterSpacing = 200;
+    private const float RoundSize = 140;
+    private const float RoundSpacing = 90;
+    private const float VideoWidth = 420;
+    private const float VideoSpacing = 70;
+    private const float SwitchSize = 190;
+    private const float SwitchSpacing = 130;
+
+    // The menu's play, shop, controls and video offers, and a card's text and answers, each a pitch apart.
+    private const float MenuPitch = 200;
+    private const float CardPitch = 160;
+
     public static SceneObject Main(SceneObject canvas, levelChanger menu)
     {
         var panel = UiBuild.Group(canvas, "MainMenuPanel");
-        menu.totScore = ScreenKit.Counter(panel, "Coins", new Vector2(-250, 690), CurrencyPictures.Coin, 300);
-        menu.totDiamond = ScreenKit.Counter(panel, "Diamonds", new Vector2(250, 690), CurrencyPictures.Diamond, 300);
+        var balances = UiBuild.Row(panel, "Balances", CounterSpacing, new Vector2(0, 690));
+        balances.Cell.X = CounterWidth;
+        menu.totScore = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
+        menu.totDiamond = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
+        balances.Arrange();
         var title = ScreenKit.Caption(panel, "Title", "FRUIT SORT", new Vector2(0, 545), new Vector2(1000, 200), 150);
         title.OutlineWidth = 9;
         ScreenKit.Caption(panel, "Tagline", "One fruit to a tube!", new Vector2(0, 425), new Vector2(900, 80), 58);
@@ -23,22 +39,32 @@ internal static class BallSortMenuPanels
         var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
         level.Owner.AddComponent<levelnum>();
 
-        ScreenKit.Wide(panel, "Play", new Vector2(0, -180), Buttons.Green, "PLAY", () => menu.btnActions("Play"), 620);
-        ScreenKit.Wide(panel, "Shop", new Vector2(0, -380), Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
-        ScreenKit.Round(panel, "Home", new Vector2(-345, -580), Glyphs.Home, menu.Home, 140);
-        ScreenKit.Round(panel, "Settings", new Vector2(-115, -580), Glyphs.Settings, () => menu.SettingFunc(true), 140);
+        var stack = ScreenKit.Stack(panel, "Stack", -480, MenuPitch);
+        ScreenKit.Wide(stack.Owner, "Play", Vector2.Zero, Buttons.Green, "PLAY", () => menu.btnActions("Play"), 620);
+        ScreenKit.Wide(stack.Owner, "Shop", Vector2.Zero, Buttons.Purple, "TUBE SHOP", () => menu.btnActions("Shop"), 540);
+        var controls = UiBuild.Row(stack.Owner, "Controls", RoundSpacing);
+        ScreenKit.Round(controls.Owner, "Home", Vector2.Zero, Glyphs.Home, menu.Home, RoundSize);
+        ScreenKit.Round(controls.Owner, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.SettingFunc(true), RoundSize);
         // The rate card leads to the store page only.
-        ScreenKit.LeadsTo(ScreenKit.Round(panel, "RateUs", new Vector2(115, -580), Icons.Star, () => menu.btnActions("RateUs"), 140), GameSettings.Current.StorePage, keepsItsPlace: true);
-        ScreenKit.Round(panel, "Exit", new Vector2(345, -580), Glyphs.Close, () => menu.btnActions("Exit"), 140);
+        ScreenKit.LeadsTo(ScreenKit.Round(controls.Owner, "RateUs", Vector2.Zero, Icons.Star, () => menu.btnActions("RateUs"), RoundSize), GameSettings.Current.StorePage, keepsItsPlace: true);
+        ScreenKit.Round(controls.Owner, "Exit", Vector2.Zero, Glyphs.Close, () => menu.btnActions("Exit"), RoundSize);
+        controls.Arrange();
 
-        var coins = ScreenKit.Wide(panel, "CoinVideo", new Vector2(-245, -780), Buttons.Orange, "     +300", menu.WatchVideoCions, 420);
-        UiBuild.Image(coins.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        UiBuild.Image(coins.Owner, "Coin", new Vector2(-50, 4), new Vector2(70), CurrencyPictures.Coin).BlocksPresses = false;
-        var gems = ScreenKit.Wide(panel, "DiamondVideo", new Vector2(245, -780), Buttons.Blue, "     +10", menu.WatchVideoDiamond, 420);
-        UiBuild.Image(gems.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        UiBuild.Image(gems.Owner, "Diamond", new Vector2(-50, 4), new Vector2(70), CurrencyPictures.Diamond).BlocksPresses = false;
+        var videos = UiBuild.Row(stack.Owner, "Videos", VideoSpacing);
+        VideoOffer(videos.Owner, "CoinVideo", Buttons.Orange, "     +300", menu.WatchVideoCions, "Coin", CurrencyPictures.Coin);
+        VideoOffer(videos.Owner, "DiamondVideo", Buttons.Blue, "     +10", menu.WatchVideoDiamond, "Diamond", CurrencyPictures.Diamond);
+        videos.Arrange();
+        stack.Arrange();
         panel.SetActive(false);
         return panel;
+    }
+
+    // A video offer: the video mark and the currency it pays before the amount on its caption.
+    private static void VideoOffer(SceneObject row, string name, Sprite face, string caption, Action pressed, string currency, Sprite currencyPicture)
+    {
+        var button = ScreenKit.Wide(row, name, Vector2.Zero, face, caption, pressed, VideoWidth);
+        UiBuild.Image(button.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
+        UiBuild.Image(button.Owner, currency, new Vector2(-50, 4), new Vector2(70), currencyPicture).BlocksPresses = false;
     }
 
     // Three tubes, the middle one sorted, as the mode's picture.
@@ -61,9 +87,11 @@ internal static class BallSortMenuPanels
     public static SceneObject Exit(SceneObject canvas, levelChanger menu)
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 700));
-        UiBuild.Label(card, "Text", "Quit the game?", new Vector2(0, 80), new Vector2(700, 90), 60, Palette.Ink);
-        ScreenKit.Wide(card, "Quit", new Vector2(0, -80), Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
-        ScreenKit.Wide(card, "No", new Vector2(0, -240), Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
+        var lines = ScreenKit.Stack(card, "Lines", -80, CardPitch);
+        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, new Vector2(700, 90), 60, Palette.Ink);
+        ScreenKit.Wide(lines.Owner, "Quit", Vector2.Zero, Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
+        ScreenKit.Wide(lines.Owner, "No", Vector2.Zero, Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
+        lines.Arrange();
         return card.Parent!;
     }
 
@@ -71,19 +99,22 @@ internal static class BallSortMenuPanels
     {
         // Places on the card, from its centre: the title on top, then the two switches, the policy and DONE.
         var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
-        menu.soundToggle = Switch(card, "Sound", new Vector2(-160, 140), Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
-        menu.musicToggle = Switch(card, "Music", new Vector2(160, 140), Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
+        var switches = UiBuild.Row(card, "Switches", SwitchSpacing, new Vector2(0, 140));
+        menu.soundToggle = Switch(switches.Owner, "Sound", Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
+        menu.musicToggle = Switch(switches.Owner, "Music", Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
+        switches.Arrange();
         PolicyPanel.Opens(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, policy, card.Parent!);
         ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
         return card.Parent!;
     }
 
-    private static SceneObject[] Switch(SceneObject card, string name, Vector2 at, Sprite off, Sprite on, Action toggle)
+    private static SceneObject[] Switch(SceneObject row, string name, Sprite off, Sprite on, Action toggle)
     {
-        var button = ScreenKit.Round(card, name, at, off, toggle, 190);
+        var button = ScreenKit.Round(row, name, Vector2.Zero, off, toggle, SwitchSize);
         button.Owner.Find("Glyph")!.SetActive(false);
-        var offMark = UiBuild.Image(button.Owner, "Off", new Vector2(0, 10), new Vector2(118), off, Palette.Pebble.Base);
-        var onMark = UiBuild.Image(button.Owner, "On", new Vector2(0, 10), new Vector2(118), on);
+        var (markAt, markSize) = (new Vector2(0, 10), new Vector2(118));
+        var offMark = UiBuild.Image(button.Owner, "Off", markAt, markSize, off, Palette.Pebble.Base);
+        var onMark = UiBuild.Image(button.Owner, "On", markAt, markSize, on);
         offMark.BlocksPresses = false;
         onMark.BlocksPresses = false;
         return [offMark.Owner, onMark.Owner];
@@ -96,12 +127,14 @@ internal static class BallSortMenuPanels
         {
             UiBuild.Image(card, "Star" + i, new Vector2((i - 2) * 130, 90), new Vector2(120), Icons.Star).BlocksPresses = false;
         }
-        ScreenKit.Wide(card, "RateNow", new Vector2(0, -80), Buttons.Green, "RATE NOW", () =>
+        var answers = ScreenKit.Stack(card, "Answers", -160, CardPitch);
+        ScreenKit.Wide(answers.Owner, "RateNow", Vector2.Zero, Buttons.Green, "RATE NOW", () =>
         {
             menu.Game.Device.OpenAddress(storePage);
             menu.backToMainMenu(card.Parent!);
         }, 480);
-        ScreenKit.Wide(card, "Later", new Vector2(0, -240), Buttons.Grey, "LATER", () => menu.backToMainMenu(card.Parent!), 380);
+        ScreenKit.Wide(answers.Owner, "Later", Vector2.Zero, Buttons.Grey, "LATER", () => menu.backToMainMenu(card.Parent!), 380);
+        answers.Arrange();
         return card.Parent!;
     }
 

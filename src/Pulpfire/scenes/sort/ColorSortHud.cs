@@ -9,12 +9,18 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The colour sort's top bar (pause, level, coins, diamonds), its help bar, the hint arrows and the tutorial.</summary>
 internal static class ColorSortHud
 {
+    private const float CounterWidth = 300;
+    private const float CounterSpacing = 300;
+
     public static void Build(SceneObject hud, ColorManager manager)
     {
-        ScreenKit.Round(hud, "Pause", new Vector2(-440, 850), Glyphs.Pause, () => manager.BtnAction("pause"), 140);
+        UiBuild.Pin(ScreenKit.Round(hud, "Pause", Vector2.Zero, Glyphs.Pause, () => manager.BtnAction("pause"), 140), Anchor.TopLeft, 30, 40);
         manager.levelTxt = ScreenKit.Caption(hud, "Level", "LEVEL 1", new Vector2(0, 850), new Vector2(480, 120), 88);
-        manager.coinsTxt = ScreenKit.Counter(hud, "Coins", new Vector2(-300, 720), CurrencyPictures.Coin, 300);
-        manager.diamondTxt = ScreenKit.Counter(hud, "Diamonds", new Vector2(300, 720), CurrencyPictures.Diamond, 300);
+        var balances = UiBuild.Row(hud, "Balances", CounterSpacing, new Vector2(0, 720));
+        balances.Cell.X = CounterWidth;
+        manager.coinsTxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
+        manager.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
+        balances.Arrange();
 
         var help = UiBuild.Group(hud, "HelpBar", new Vector2(0, -800));
         HelpButton(help, "Undo", -330, ColorSortGlyphs.Undo, "UNDO", () => manager.Undo());

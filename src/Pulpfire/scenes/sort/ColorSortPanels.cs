@@ -10,14 +10,18 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The colour sort's popups: pause, complete with its two video offers, the shop and the word of a position that cannot be won.</summary>
 internal static class ColorSortPanels
 {
-    public static void Build(SceneObject canvas, ColorManager manager, ui buttons, ColorSortKeys keys)
+    // The stuck card's two ways out, one size, one under the other.
+    private const float StuckWidth = 460;
+    private const float StuckPitch = 160;
+
+    public static void Build(SceneObject canvas, ColorManager manager, ui buttons)
     {
         var pause = GameplayPanels.PauseCard(canvas);
         var resume = GameplayPanels.PauseButton(pause, "Resume", 1, Buttons.Green, "RESUME", () => manager.BtnAction("resume"));
         GameplayPanels.PauseButton(pause, "Restart", 2, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"));
         GameplayPanels.PauseButton(pause, "Home", 3, Buttons.Blue, "HOME", () => manager.BtnAction("home"));
         manager.pausePanel = pause.Parent!;
-        keys.focused[manager.pausePanel] = resume;
+        OnTop.Join(manager.pausePanel, () => manager.BtnAction("resume"), enter: resume);
 
         // The offers' handlers are connected by the panel as it opens.
         var parts = CompleteCard.Build(
@@ -40,20 +44,22 @@ internal static class ColorSortPanels
         manager.diamond2x_btn = parts.DiamondOffer.RequireComponent<Button>();
         var next = parts.Next;
         manager.completePanel = complete.Parent!;
-        keys.focused[manager.completePanel] = next;
+        OnTop.Join(manager.completePanel, null, enter: next);
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
         UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(660, 160), 44, Palette.Ink);
         var goShop = ScreenKit.Wide(shop, "GoShop", new Vector2(0, -80), Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560);
         ScreenKit.Wide(shop, "Close", new Vector2(0, -250), Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
         manager.shopPanel = shop.Parent!;
-        keys.focused[manager.shopPanel] = goShop;
+        OnTop.Join(manager.shopPanel, () => manager.BtnAction("shop_off"), enter: goShop);
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
         UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), new Vector2(760, 230), 48, Palette.Ink);
-        var undo = ScreenKit.Wide(stuck, "StuckUndo", new Vector2(0, -100), Buttons.Green, "UNDO", () => manager.Undo(), 460);
-        ScreenKit.Wide(stuck, "StuckRestart", new Vector2(0, -260), Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), 460);
+        var ways = ScreenKit.Stack(stuck, "StuckWays", -180, StuckPitch);
+        var undo = ScreenKit.Wide(ways.Owner, "StuckUndo", Vector2.Zero, Buttons.Green, "UNDO", () => manager.Undo(), StuckWidth);
+        ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);
+        ways.Arrange();
         manager.stuckPanel = stuck.Parent!;
-        keys.focused[manager.stuckPanel] = undo;
+        OnTop.Join(manager.stuckPanel, () => manager.stuckPanel.SetActive(false), enter: undo);
     }
 }

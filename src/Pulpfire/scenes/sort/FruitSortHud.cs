@@ -14,7 +14,7 @@ internal static class FruitSortHud
     public static void Build(SceneObject canvas, BallManager board)
     {
         // The pause button stands at the top left, as in the other modes.
-        ScreenKit.Round(canvas, "Pause", new Vector2(-430, TopY), Glyphs.Pause, () => board.BtnAction("pause"), 140);
+        UiBuild.Pin(ScreenKit.Round(canvas, "Pause", Vector2.Zero, Glyphs.Pause, () => board.BtnAction("pause"), 140), Anchor.TopLeft, 40, 50);
         board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(-30, TopY), new Vector2(360, 110), 80);
         board.coinTxt = ScreenKit.Counter(canvas, "Coins", new Vector2(330, TopY), CurrencyPictures.Coin, 280);
         ScreenKit.Caption(canvas, "FruitsCaption", "FRUITS TO SORT", new Vector2(-60, 700), new Vector2(520, 70), 50);

@@ -9,21 +9,29 @@ namespace Pulpfire.Scenes.Sort;
 /// <summary>The board's panels: pause, level complete with its video rewards, and the message that the board can no longer be won.</summary>
 internal static class FruitSortPanels
 {
-    public static void Build(SceneObject canvas, SceneObject hud, BallManager board, BoardKeys keys)
+    private const float UnwinnableWidth = 280;
+    private const float UnwinnableSpacing = 70;
+
+    public static void Build(SceneObject canvas, SceneObject hud, BallManager board)
     {
+        // Esc in play pauses, and so it does over the message that the board cannot be won, which covers only its card.
+        OnTop.Join(hud, () => board.BtnAction("pause"), Covering.Nothing);
         Pause(canvas, board);
-        keys.completeDefault = Complete(canvas, board);
-        keys.unwinnableDefault = Unwinnable(hud, board);
+        var next = Complete(canvas, board);
+        OnTop.Join(board.completePanel, null, enter: next);
+        var undo = Unwinnable(hud, board);
+        OnTop.Join(board.unwinnablePanel, () => board.BtnAction("pause"), Covering.Own, undo);
     }
 
     private static void Pause(SceneObject canvas, BallManager board)
     {
         var card = GameplayPanels.PauseCard(canvas);
-        GameplayPanels.PauseButton(card, "Resume", 0, Buttons.Green, "RESUME", () => board.BtnAction("resume"));
+        var resume = GameplayPanels.PauseButton(card, "Resume", 0, Buttons.Green, "RESUME", () => board.BtnAction("resume"));
         GameplayPanels.PauseButton(card, "Restart", 1, Buttons.Orange, "RESTART", () => board.BtnAction("restart"));
         GameplayPanels.PauseButton(card, "TubeShop", 2, Buttons.Purple, "TUBE SHOP", () => board.BtnAction("shop_on"));
         GameplayPanels.PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => board.BtnAction("home"));
         board.pausePanel = card.Parent!;
+        OnTop.Join(board.pausePanel, () => board.BtnAction("resume"), enter: resume);
     }
 
     private static Button Complete(SceneObject canvas, BallManager board)
@@ -54,8 +62,11 @@ internal static class FruitSortPanels
         var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 500), new Vector2(1000, 230), Panels.Card).Owner;
         UiBuild.Image(card, "Face", new Vector2(-400, 30), new Vector2(110), SortGlyphs.Stuck, Palette.Strawberry.Base).BlocksPresses = false;
         UiBuild.Label(card, "Text", "No way to win from here!", new Vector2(50, 45), new Vector2(760, 80), 56, Palette.Ink);
-        var undo = ScreenKit.Wide(card, "Undo", new Vector2(-150, -50), Buttons.Green, "UNDO", board.Undo, 280);
-        ScreenKit.Wide(card, "Restart", new Vector2(200, -50), Buttons.Orange, "RESTART", () => board.BtnAction("restart"), 280);
+        // The two ways out sit in a row a little right of the card's middle, clear of the face.
+        var ways = UiBuild.Row(card, "Ways", UnwinnableSpacing, new Vector2(25, -50));
+        var undo = ScreenKit.Wide(ways.Owner, "Undo", Vector2.Zero, Buttons.Green, "UNDO", board.Undo, UnwinnableWidth);
+        ScreenKit.Wide(ways.Owner, "Restart", Vector2.Zero, Buttons.Orange, "RESTART", () => board.BtnAction("restart"), UnwinnableWidth);
+        ways.Arrange();
         card.SetActive(false);
         board.unwinnablePanel = card;
         return undo;

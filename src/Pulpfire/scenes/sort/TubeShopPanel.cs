@@ -13,6 +13,8 @@ internal static class TubeShopPanel
     private static readonly Vector2 _cell = new(220, 340);
     private const float Gap = 20;
     private const int TilesShown = 4;
+    private const float CounterWidth = 300;
+    private const float CounterSpacing = 140;
     private static readonly float _window = (TilesShown * _cell.X) + ((TilesShown - 1) * Gap);
 
     public static SceneObject Build(SceneObject canvas, levelChanger menu)
@@ -22,10 +24,13 @@ internal static class TubeShopPanel
         var card = UiBuild.Image(panel, "Card", new Vector2(0, -120), new Vector2(1020, 1600), Panels.Card).Owner;
         var shop = card.AddComponent<BallSortShop>();
         ScreenKit.Caption(card, "Title", "TUBE SHOP", new Vector2(40, 710), new Vector2(700, 130), 100);
-        var back = ScreenKit.Round(card, "Back", new Vector2(-400, 710), Glyphs.Back, () => menu.backToMainMenu(panel), 130);
+        var back = UiBuild.Pin(ScreenKit.Round(card, "Back", Vector2.Zero, Glyphs.Back, () => menu.backToMainMenu(panel), 130), Anchor.TopLeft, 45, 25);
         menu.backBTN = back;
-        shop.totalCoins_t = ScreenKit.Counter(card, "Coins", new Vector2(-220, 580), CurrencyPictures.Coin, 300);
-        shop.totaldiamonds_t = ScreenKit.Counter(card, "Diamonds", new Vector2(220, 580), CurrencyPictures.Diamond, 300);
+        var balances = UiBuild.Row(card, "Balances", CounterSpacing, new Vector2(0, 580));
+        balances.Cell.X = CounterWidth;
+        shop.totalCoins_t = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
+        shop.totaldiamonds_t = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
+        balances.Arrange();
 
         UiBuild.Image(card, "Glow", new Vector2(0, 160), new Vector2(560), Basics.Dot, Palette.Lemon.Light.WithAlpha(0.45f)).BlocksPresses = false;
         shop.mainBg = UiBuild.Image(card, "Preview", new Vector2(0, 160), new Vector2(180, 630), TubeArt.Tubes[0]);
@@ -61,8 +66,10 @@ internal static class TubeShopPanel
         grid.Arrange();
         content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X - _window) / 2, 180);
 
-        UiBuild.Image(card, "BarTrack", new Vector2(0, -615), new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
-        var bar = UiBuild.Group(card, "Bar", new Vector2(0, -615)).AddComponent<ScrollBar>();
+        // The bar lies on its track.
+        var barAt = new Vector2(0, -615);
+        UiBuild.Image(card, "BarTrack", barAt, new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
+        var bar = UiBuild.Group(card, "Bar", barAt).AddComponent<ScrollBar>();
         bar.Size = new Vector2(900, 40);
         var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, 24), Basics.Plate, Palette.Tangerine.Base);
         handle.BlocksPresses = false;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpfire.Art;
 using Pulpfire.Art.Sounds;
+using Pulpfire.Level;
 using Pulpfire.Platform;
 using Pulpfire.Rewards;
 
@@ -21,6 +22,13 @@ public static class WheelPanel
     private const float HubRestScale = 0.85f;
     private const float RewardSize = 220;
 
+    // Room kept from the view's edges: the back control's left, the title's top, the no-thanks control's bottom.
+    private const float BackEdge = 25;
+    private const float TitleTop = 150;
+    private const float NoThanksBottom = 75;
+    private const float CountdownGap = 30;
+    private const float WeaponTitleTop = 55;
+
     private static readonly Vector2 _wheelCentre = new(0, 120);
     private static readonly Vector2 _mainButton = new(0, -500);
     private static readonly Vector2 _mainButtonSize = new(560, 170);
@@ -35,6 +43,14 @@ public static class WheelPanel
     public static void ShowBackArrow(FortuneWheel wheel) =>
         UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
 
+    /// <summary>Makes the wheel the level's: its panel, what closing it does there, and the level's balances after a prize.</summary>
+    public static void ServeLevel(FortuneWheel wheel, GameManager level)
+    {
+        level.spiningWheelPanel = wheel.Owner;
+        wheel.Closing = level.WheelClosed;
+        wheel.Paid = level.ShowBalances;
+    }
+
     /// <summary>
     /// Builds the panel under the canvas and returns its wheel; the panel is the wheel's own object
     /// (the level's spinning-wheel panel). It is left shown; hide it until it is wanted.
@@ -47,9 +63,9 @@ public static class WheelPanel
         panel.SetActive(false);
         var wheel = panel.AddComponent<FortuneWheel>();
 
-        UiBuild.Image(panel, "Dim", Vector2.Zero, new Vector2(View.Width, View.Height), null, _dim);
+        UiBuild.Image(panel, "Dim", Vector2.Zero, View.Size, null, _dim);
         TopBar(panel, wheel, pictures);
-        var title = UiBuild.Label(panel, "Title", "LUCKY SPIN", new Vector2(0, 740), new Vector2(1000, 140), 110, Palette.Cream);
+        var title = UiBuild.Pin(UiBuild.Label(panel, "Title", "LUCKY SPIN", Vector2.Zero, new Vector2(1000, 140), 110, Palette.Cream), Anchor.Top, 0, TitleTop);
         title.Outline = Palette.Ink;
         title.OutlineWidth = 8;
         wheel.title = title.Owner;
@@ -87,7 +103,7 @@ public static class WheelPanel
     private static void TopBar(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
     {
         var bar = UiBuild.Group(panel, "TopBar", new Vector2(0, 870));
-        wheel.backBtn = UiBuild.Button(bar, "BackButton", new Vector2(-450, 0), new Vector2(130, 130), pictures.BackButton, null, wheel.NoThanks).Owner;
+        wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(130), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
         UiBuild.Image(bar, "CoinIcon", new Vector2(-170, 0), new Vector2(90, 90), pictures.Coin).BlocksPresses = false;
         wheel.coinText = UiBuild.Label(bar, "Coins", "0", new Vector2(0, 0), new Vector2(220, 80), 60, Palette.Cream, TextAlign.Left);
         UiBuild.Image(bar, "DiamondIcon", new Vector2(200, 0), new Vector2(90, 90), pictures.Diamond).BlocksPresses = false;
@@ -160,11 +176,14 @@ public static class WheelPanel
         // Under the spin-again control, which the menu offers while the free spin counts down.
         var countdown = UiBuild.Image(panel, CountdownName, _countdown, _countdownSize, pictures.SpinButton, _countdownTint).Owner;
         // Caption and time each keep to their own half of the plate, with a gap between.
-        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", new Vector2(-135, 0), new Vector2(250, 90), 44, Palette.Cream);
-        UiBuild.Label(countdown, TimeLeftName, "", new Vector2(140, 0), new Vector2(240, 90), 56, Palette.Cream);
+        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", Vector2.Zero, new Vector2(250, 90), 44, Palette.Cream);
+        UiBuild.Label(countdown, TimeLeftName, "", Vector2.Zero, new Vector2(240, 90), 56, Palette.Cream);
+        var halves = countdown.AddComponent<Row>();
+        halves.Spacing = CountdownGap;
+        halves.Arrange();
         countdown.SetActive(false);
 
-        wheel.noThanksBtn = UiBuild.Button(panel, "NoThanksButton", new Vector2(0, -830), new Vector2(400, 110), pictures.NoThanksButton, "No Thanks", wheel.NoThanks, 52).Owner;
+        wheel.noThanksBtn = UiBuild.Pin(UiBuild.Button(panel, "NoThanksButton", Vector2.Zero, new Vector2(400, 110), pictures.NoThanksButton, "No Thanks", wheel.NoThanks, 52), Anchor.Bottom, 0, NoThanksBottom).Owner;
         wheel.noThanksBtn.SetActive(false);
     }
 
@@ -183,12 +202,12 @@ public static class WheelPanel
     private static void WeaponPopup(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
     {
         var popup = UiBuild.Image(panel, "WeaponWonPopup", _wheelCentre, new Vector2(760, 760), pictures.Card).Owner;
-        UiBuild.Label(popup, "NewWeapon", "NEW WEAPON!", new Vector2(0, 270), new Vector2(640, 110), 80, Palette.Ink);
+        UiBuild.Pin(UiBuild.Label(popup, "NewWeapon", "NEW WEAPON!", Vector2.Zero, new Vector2(640, 110), 80, Palette.Ink), Anchor.Top, 0, WeaponTitleTop);
         wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", new Vector2(0, -30), new Vector2(440, 440));
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
         // The spin's end puts it away; a player who has seen the weapon closes it sooner.
-        Menu.MenuPanels.Close(popup, new Vector2(760, 760), () => popup.SetActive(false));
+        Menu.MenuPanels.Close(popup, () => popup.SetActive(false));
         popup.SetActive(false);
         wheel.weaponWonPanel = popup;
     }

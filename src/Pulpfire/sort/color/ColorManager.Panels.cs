@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpfire.Art.Sort.Color;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
@@ -59,7 +58,7 @@ public sealed partial class ColorManager
                 break;
             case ColorSortAction.MenuShop:
                 Click();
-                MainMenuController.ToStore = true;
+                MenuReach.ToStore = true;
                 Scenes.Load(GameScenes.MainMenu);
                 break;
         }

@@ -1,6 +1,7 @@
 using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Services;
 using Pulpfire.Tests.Progress;
 
 namespace Pulpfire.Tests.Frontend.Menu;
@@ -32,7 +33,7 @@ public class MainMenuFlowTests
     {
         using var stage = new MenuStage(toStore: true);
         stage.Run.Step();
-        Assert.False(MainMenuController.ToStore);
+        Assert.False(MenuReach.ToStore);
         Assert.False(stage.Shown("ShopPanel"));
 
         stage.Run.Step();

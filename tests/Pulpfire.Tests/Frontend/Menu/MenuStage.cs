@@ -16,7 +16,7 @@ public sealed class MenuStage : IDisposable
         // The flag and the settings belong to the game, so they are set once the game is made and before its first scene opens.
         Run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, now: now ?? Morning, store: store, beforeStart: _ =>
         {
-            MainMenuController.ToStore = toStore;
+            MenuReach.ToStore = toStore;
             GameSettings.Current = settings ?? GameSettings.Defaults;
         });
         Run.Store.SetInt(Keys.PrivacyAge, privacyAge);

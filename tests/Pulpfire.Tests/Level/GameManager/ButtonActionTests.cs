@@ -1,5 +1,5 @@
-using Pulpfire.Frontend;
 using Pulpfire.Level;
+using Pulpfire.Services;
 
 namespace Pulpfire.Tests.Level.Manager;
 
@@ -76,7 +76,7 @@ public sealed class ButtonActionTests
         Assert.Equal(levelAfter, stage.Key(levelKey));
         stage.Step();
 
-        Assert.Equal(("MainMenu", toStore), (stage.Run.Scene.Name, MainMenuController.ToStore));
+        Assert.Equal(("MainMenu", toStore), (stage.Run.Scene.Name, MenuReach.ToStore));
     }
 
     [Fact]

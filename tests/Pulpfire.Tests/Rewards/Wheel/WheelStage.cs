@@ -146,7 +146,7 @@ internal sealed class WheelStage : IDisposable
         level.starsOnComplete = UiBuild.Group(hud, "Stars");
         level.starsOnComplete.SetActive(false);
         Wheel = WheelPanel.Build(UiBuild.Canvas(scene, "WheelCanvas", 20), Pictures);
-        level.spiningWheelPanel = Wheel.Owner;
+        WheelPanel.ServeLevel(Wheel, level);
         GameManager.instance = level;
         Level = level;
     }

@@ -2,6 +2,7 @@ using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Scenes;
 using Pulpfire.Services;
+using Pulpfire.Tests.Frontend.Menu;
 
 namespace Pulpfire.Tests.Services.Ads;
 
@@ -41,6 +42,23 @@ public class HouseAdTests
         Assert.Equal(pressed && ad.MenuAction.StartsWith("shop", StringComparison.Ordinal), MainMenuController.instance?.ShopPanel.ActiveSelf == true);
         Assert.Equal(pressed ? 1 : 0, run.Game.Time.Scale);
         Assert.Null(run.Game.LastFault);
+    }
+
+    [Fact]
+    public void A_house_ad_pressed_in_the_menu_runs_the_menus_own_action_there()
+    {
+        using var stage = new MenuStage().AtHome();
+        var run = stage.Run;
+        run.Game.Services.Ads.ShowInterstitial();
+        run.StepSeconds(1);
+        Assert.Equal("WEAPON SHOP", run.Scene.FindComponent<AdScreen>()!.HouseAdOf(run.Game.Services.Ads.Showing!).Title);
+
+        run.Press(run.Find("AdPlay").Position);
+        run.StepSeconds(2);
+        run.Press(run.Find("AdClose").Position);
+        run.Step(4);
+
+        Assert.Equal((GameScenes.MainMenu, true, false), (run.Scene.Name, MainMenuController.instance!.shopWeaponPanel.ActiveSelf, MainMenuController.instance.MainMenuPanel.ActiveSelf));
     }
 
     [Fact]
