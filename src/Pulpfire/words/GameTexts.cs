@@ -12,6 +12,7 @@ public sealed class GameTexts : ITextTable
     private readonly ProgressStore _store;
     private readonly string _systemLanguage;
     private readonly Dictionary<string, WordList> _lists = [];
+    private string? _chosen;
     private string _language = "";
     private WordList? _list;
 
@@ -60,9 +61,16 @@ public sealed class GameTexts : ITextTable
     }
 
     // Progress brought in from a backup may carry another language: the store is read, not remembered.
+    // Every label asks each frame, so the stored text is only compared until it changes.
     private void Follow()
     {
-        var language = Languages.Closest(_store.GetString(Keys.Language, _systemLanguage));
+        var chosen = _store.GetString(Keys.Language, _systemLanguage);
+        if (chosen == _chosen)
+        {
+            return;
+        }
+        _chosen = chosen;
+        var language = Languages.Closest(chosen);
         if (language == _language)
         {
             return;
