@@ -67,7 +67,7 @@ public static class AdLayer
 
     private static SceneObject Notice(SceneObject root)
     {
-        var panel = UiBuild.Image(root, "AdNotice", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var panel = UiBuild.Image(root, "AdNotice", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         var card = UiBuild.Image(panel, "Card", Vector2.Zero, new Vector2(760, 420), Panels.Card).Owner;
         var lines = ScreenKit.Stack(card, "Lines", 0, NoticePitch);
         Text(lines.Owner, "Title", Vector2.Zero, new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
@@ -86,7 +86,7 @@ public static class AdLayer
         view.ClosedFace = Buttons.Grey;
         view.LosingFace = Buttons.Red;
         view.EarnedFace = Buttons.Green;
-        var full = new Vector2(View.Width, View.Height);
+        var full = View.Size;
         var screen = UiBuild.Image(root, "Ad", Vector2.Zero, full, null, Palette.Ink).Owner;
         view.Screen = screen;
 

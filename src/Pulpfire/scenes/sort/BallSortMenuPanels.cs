@@ -140,7 +140,7 @@ internal static class BallSortMenuPanels
 
     public static (SceneObject Splash, Image Fill) Splash(SceneObject canvas)
     {
-        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, new Vector2(View.Width, View.Height), LoadingArt.Backdrop).Owner;
+        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, View.Size, LoadingArt.Backdrop).Owner;
         var name = ScreenKit.Caption(splash, "Name", "FRUIT SORT", new Vector2(0, 560), new Vector2(1000, 240), 170);
         name.OutlineWidth = 10;
         ScreenKit.Caption(splash, "Tagline", "Sort the fruit, fill the tubes", new Vector2(0, 400), new Vector2(900, 90), 60);

@@ -19,7 +19,7 @@ internal static class TubeShopPanel
 
     public static SceneObject Build(SceneObject canvas, levelChanger menu)
     {
-        var panel = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var panel = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         panel.SetActive(false);
         var card = UiBuild.Image(panel, "Card", new Vector2(0, -120), new Vector2(1020, 1600), Panels.Card).Owner;
         var shop = card.AddComponent<BallSortShop>();
