@@ -24,6 +24,11 @@ internal static class BallSortMenuPanels
     private const float MenuPitch = 200;
     private const float CardPitch = 160;
 
+    // The title over its tagline; the settings' switches, policy and DONE, the switches a little apart from the buttons.
+    private const float TitlePitch = 120;
+    private const float SettingsPitch = 175;
+    private const float SwitchesGap = 40;
+
     public static SceneObject Main(SceneObject canvas, levelChanger menu)
     {
         var panel = UiBuild.Group(canvas, "MainMenuPanel");
@@ -32,9 +37,11 @@ internal static class BallSortMenuPanels
         menu.totScore = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
         menu.totDiamond = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
         balances.Arrange();
-        var title = ScreenKit.Caption(panel, "Title", "FRUIT SORT", new Vector2(0, 545), new Vector2(1000, 200), 150);
+        var heading = ScreenKit.Stack(panel, "Heading", 485, TitlePitch);
+        var title = ScreenKit.Caption(heading.Owner, "Title", "FRUIT SORT", Vector2.Zero, new Vector2(1000, 200), 150);
         title.OutlineWidth = 9;
-        ScreenKit.Caption(panel, "Tagline", "One fruit to a tube!", new Vector2(0, 425), new Vector2(900, 80), 58);
+        ScreenKit.Caption(heading.Owner, "Tagline", "One fruit to a tube!", Vector2.Zero, new Vector2(900, 80), 58);
+        heading.Arrange();
         Showcase(panel);
         var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
         level.Owner.AddComponent<levelnum>();
@@ -99,12 +106,15 @@ internal static class BallSortMenuPanels
     {
         // Places on the card, from its centre: the title on top, then the two switches, the policy and DONE.
         var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
-        var switches = UiBuild.Row(card, "Switches", SwitchSpacing, new Vector2(0, 140));
+        var lines = ScreenKit.Stack(card, "Lines", -55, SettingsPitch);
+        var switches = UiBuild.Row(lines.Owner, "Switches", SwitchSpacing);
         menu.soundToggle = Switch(switches.Owner, "Sound", Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
         menu.musicToggle = Switch(switches.Owner, "Music", Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
         switches.Arrange();
-        PolicyPanel.Opens(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, policy, card.Parent!);
-        ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        var policyButton = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Policy", Vector2.Zero, Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), SwitchesGap);
+        PolicyPanel.Opens(policyButton, menu.policyAddress, policy, card.Parent!);
+        ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        lines.Arrange();
         return card.Parent!;
     }
 
