@@ -14,6 +14,9 @@ internal static class ColorSortPanels
     private const float StuckWidth = 460;
     private const float StuckPitch = 160;
 
+    // The shop offer's text, then its two answers.
+    private const float ShopPitch = 170;
+
     public static void Build(SceneObject canvas, ColorManager manager, ui buttons, ColorSortKeys keys)
     {
         var pause = GameplayPanels.PauseCard(canvas);
@@ -47,9 +50,11 @@ internal static class ColorSortPanels
         keys.focused[manager.completePanel] = next;
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
-        UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(660, 160), 44, Palette.Ink);
-        var goShop = ScreenKit.Wide(shop, "GoShop", new Vector2(0, -80), Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560);
-        ScreenKit.Wide(shop, "Close", new Vector2(0, -250), Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
+        var lines = ScreenKit.Stack(shop, "Lines", -70, ShopPitch);
+        UiBuild.Label(lines.Owner, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", Vector2.Zero, new Vector2(660, 160), 44, Palette.Ink);
+        var goShop = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "GoShop", Vector2.Zero, Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560), 20);
+        ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
+        lines.Arrange();
         manager.shopPanel = shop.Parent!;
         keys.focused[manager.shopPanel] = goShop;
 
