@@ -155,8 +155,9 @@ public static class ShopPageKit
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-140, 6), new Vector2(84), Glyphs.Video).BlocksPresses = false;
         var caption = ScreenKit.Caption(button.Owner, "Caption", word, new Vector2(-10, 4), new Vector2(180, 80), 52);
         caption.OutlineWidth = 3;
-        UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f)).BlocksPresses = false;
-        var count = UiBuild.Label(button.Owner, name + "Count", "0/0", new Vector2(130, 4), new Vector2(110, 64), 44, Palette.Cream);
+        var plate = UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f));
+        plate.BlocksPresses = false;
+        var count = UiBuild.Label(plate.Owner, name + "Count", "0/0", Vector2.Zero, new Vector2(110, 64), 44, Palette.Cream);
         return (button, count);
     }
 
