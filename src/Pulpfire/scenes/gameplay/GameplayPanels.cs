@@ -71,7 +71,7 @@ internal static class GameplayPanels
     private static void Skip(SceneObject canvas, GameManager level)
     {
         var card = RibbonCard(canvas, "SkipPanel", "TOO TRICKY?", PanelArt.SkipPanel, 860);
-        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), new Vector2(700, 200), 60, Palette.Ink);
+        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), Lines.Across(card, 200), 60, Palette.Ink);
         var answers = ScreenKit.Stack(card, "SkipAnswers", -170, AnswerPitch);
         VideoButton(answers.Owner, "SkipVideo", Vector2.Zero, Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
         ScreenKit.Wide(answers.Owner, "KeepTrying", Vector2.Zero, Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
@@ -121,7 +121,7 @@ internal static class GameplayPanels
     {
         var card = RibbonCard(canvas, "RewardPanel", "PICK A GIFT", PanelArt.Complete, EndCardWidth);
         // The picks, their amounts and the row shown after them fill the card from the ribbon down.
-        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), new Vector2(760, 80), 58, Palette.Cocoa);
+        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), Lines.Across(card, 80), 58, Palette.Cocoa);
         for (var i = 0; i < 3; i++)
         {
             var pick = i;
@@ -158,7 +158,7 @@ internal static class GameplayPanels
     {
         var card = RibbonCard(canvas, "FailPanel", "MISSED!", PanelArt.Fail, 900);
         var lines = ScreenKit.Stack(card, "Lines", -65, FailPitch);
-        UiBuild.Label(lines.Owner, "Text", "That throw cut nothing.\nGive it another go!", Vector2.Zero, new Vector2(740, 200), 58, Palette.Ink);
+        UiBuild.Label(lines.Owner, "Text", "That throw cut nothing.\nGive it another go!", Vector2.Zero, Lines.Across(card, 200), 58, Palette.Ink);
         UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Restart", Vector2.Zero, Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560), 10);
         var ways = UiBuild.Row(lines.Owner, "Ways", FailRoundSpacing);
         ScreenKit.Round(ways.Owner, "Home", Vector2.Zero, Glyphs.Home, () => level.BtnAction("home"), FailRoundSize);

@@ -168,7 +168,7 @@ public static class GameplayScene
         var card = GameplayPanels.RibbonCard(panels, "BonusCompletePanel", "BONUS COMPLETE!", PanelArt.BonusComplete, 880);
         var lines = ScreenKit.Stack(card, "Lines", -55, BonusPitch);
         UiBuild.Image(lines.Owner, "Diamond", Vector2.Zero, new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(lines.Owner, "Text", "+10 diamonds", Vector2.Zero, new Vector2(700, 100), 70, Palette.Ink);
+        UiBuild.Label(lines.Owner, "Text", "+10 diamonds", Vector2.Zero, Lines.Across(card, 100), 70, Palette.Ink);
         lines.Arrange();
         return (bar, fill, diamonds, card.Parent!);
     }

@@ -16,6 +16,9 @@ public static class AdLayer
     // The notice card's title and note, one under the other.
     private const float NoticePitch = 140;
 
+    // The notice's small card keeps its lines a little closer to its sides.
+    private const float NoticeMargin = 40;
+
     // The top banner's title over its tagline, a gap apart; the side banner's and the house ad's lines from their card's top down.
     private const float TopLinesGap = -2;
     private const float SideTop = 37.5f;
@@ -70,7 +73,7 @@ public static class AdLayer
         var side = UiBuild.Image(root, "SideBannerAd", Vector2.Zero, BannerPlace.RectangleSize, Panels.Card).Owner;
         // The tagline tucks under the picture's empty lower edge.
         var sideLines = ScreenKit.Stack(side, SideTop);
-        views.SideTitle = Text(side, "Title", Vector2.Zero, new Vector2(700, 90), 72, Palette.Ink);
+        views.SideTitle = Text(side, "Title", Vector2.Zero, Lines.Across(side, 90), 72, Palette.Ink);
         views.SidePicture = Picture(side, Vector2.Zero, 280);
         views.SideTagline = UiBuild.Spaced(Text(side, "Tagline", Vector2.Zero, new Vector2(700, 110), 40, Palette.Cocoa), -LineGap);
         UiBuild.Spaced(Pill(side, Vector2.Zero, new Vector2(380, 105), "PLAY NOW", 50), -2.5f);
@@ -86,9 +89,9 @@ public static class AdLayer
         var panel = UiBuild.Image(root, "AdNotice", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         var card = UiBuild.Image(panel, "Card", Vector2.Zero, new Vector2(760, 420), Panels.Card).Owner;
         var lines = ScreenKit.Stack(card, "Lines", 0, NoticePitch);
-        Text(lines.Owner, "Title", Vector2.Zero, new Vector2(680, 120), 84, Palette.Ink).Outline = Palette.Cream;
+        Text(lines.Owner, "Title", Vector2.Zero, Lines.Across(card, 120, NoticeMargin), 84, Palette.Ink).Outline = Palette.Cream;
         card.Find("Title")!.GetComponent<Label>()!.Text = "AD COMING UP";
-        Text(lines.Owner, "Note", Vector2.Zero, new Vector2(680, 90), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
+        Text(lines.Owner, "Note", Vector2.Zero, Lines.Across(card, 90, NoticeMargin), 46, Palette.Cocoa).Text = "Thanks for playing Pulpfire!";
         lines.Arrange();
         panel.SetActive(false);
         return panel;
@@ -111,8 +114,8 @@ public static class AdLayer
         var card = UiBuild.Image(house, "Card", new Vector2(0, 60), new Vector2(920, 1280), Panels.Card).Owner;
         var houseLines = ScreenKit.Stack(card, HouseTop);
         houseLines.Spacing = LineGap;
-        Text(card, "From", Vector2.Zero, new Vector2(800, 70), 50, Palette.Cocoa).Text = "NEW IN PULPFIRE";
-        view.HouseTitle = ScreenKit.Caption(card, "Title", "", Vector2.Zero, new Vector2(820, 180), 112);
+        Text(card, "From", Vector2.Zero, Lines.Across(card, 70), 50, Palette.Cocoa).Text = "NEW IN PULPFIRE";
+        view.HouseTitle = ScreenKit.Caption(card, "Title", "", Vector2.Zero, Lines.Across(card, 180), 112);
         view.HousePicture = UiBuild.Spaced(Picture(card, Vector2.Zero, 470), PictureGap);
         view.HouseTagline = Text(card, "Tagline", Vector2.Zero, new Vector2(780, 200), 58, Palette.Ink);
         var cta = UiBuild.Spaced(UiBuild.Button(card, "AdPlay", Vector2.Zero, new Vector2(600, 188), Buttons.Green, null, view.Press), 6);

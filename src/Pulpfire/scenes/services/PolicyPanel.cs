@@ -29,7 +29,7 @@ public static class PolicyPanel
         var policy = canvas.AddComponent<PolicyCard>();
         policy.Panel = card.Parent!;
         var lines = ScreenKit.Stack(card, "Lines", -225, TextPitch);
-        UiBuild.Label(lines.Owner, "Text", Text, Vector2.Zero, new Vector2(820, 860), 52, Palette.Ink);
+        UiBuild.Label(lines.Owner, "Text", Text, Vector2.Zero, Lines.Across(card, 860), 52, Palette.Ink);
         ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Green, "CLOSE", policy.Close, 400);
         lines.Arrange();
         return policy;

@@ -104,7 +104,7 @@ public static class GemsPage
         var message = shortfall.Find("Message")!;
         for (var i = 1; i < GemsPagePrices.Deals.Count; i++)
         {
-            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + GemsPagePrices.Deals[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, new Vector2(760, 150), 46, Palette.Ink);
+            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + GemsPagePrices.Deals[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, message.RequireComponent<Label>().Size, 46, Palette.Ink);
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }

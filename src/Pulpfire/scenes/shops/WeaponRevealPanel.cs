@@ -27,8 +27,8 @@ public static class WeaponRevealPanel
         weapons.weaponWinImage.PreserveAspect = true;
         weapons.weaponWinImage.BlocksPresses = false;
         var lines = ScreenKit.Stack(card, "Lines", -295, NamePitch);
-        weapons.weaponWinName = CardText.Build(lines.Owner, "Name", "", Vector2.Zero, new Vector2(760, 90), 66);
-        UiBuild.Label(lines.Owner, "Text", "Selected for your next level", Vector2.Zero, new Vector2(760, 60), 42, Palette.Cocoa);
+        weapons.weaponWinName = CardText.Build(lines.Owner, "Name", "", Vector2.Zero, Lines.Across(card, 90), 66);
+        UiBuild.Label(lines.Owner, "Text", "Selected for your next level", Vector2.Zero, Lines.Across(card, 60), 42, Palette.Cocoa);
         lines.Arrange();
         // It closes by itself after a moment, and at once by its close for a player who has seen it.
         Menu.MenuPanels.Close(card, weapons.HideTreasure);

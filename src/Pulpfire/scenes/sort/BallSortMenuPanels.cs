@@ -95,7 +95,7 @@ internal static class BallSortMenuPanels
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 700));
         var lines = ScreenKit.Stack(card, "Lines", -80, CardPitch);
-        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, new Vector2(700, 90), 60, Palette.Ink);
+        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, Lines.Across(card, 90), 60, Palette.Ink);
         ScreenKit.Wide(lines.Owner, "Quit", Vector2.Zero, Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
         ScreenKit.Wide(lines.Owner, "No", Vector2.Zero, Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
         lines.Arrange();

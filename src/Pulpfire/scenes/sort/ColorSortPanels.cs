@@ -59,7 +59,7 @@ internal static class ColorSortPanels
         keys.focused[manager.shopPanel] = goShop;
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
-        UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), new Vector2(760, 230), 48, Palette.Ink);
+        UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), Lines.Across(stuck, 230), 48, Palette.Ink);
         var ways = ScreenKit.Stack(stuck, "StuckWays", -180, StuckPitch);
         var undo = ScreenKit.Wide(ways.Owner, "StuckUndo", Vector2.Zero, Buttons.Green, "UNDO", () => manager.Undo(), StuckWidth);
         ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);

@@ -43,7 +43,7 @@ internal static class TubeShopPanel
         shop.mainBg.BlocksPresses = false;
 
         var lower = UiBuild.Column(card, "Lower", 0, new Vector2(0, -447.5f));
-        shop.mainPrice = UiBuild.Label(lower.Owner, "PreviewPrice", "--", Vector2.Zero, new Vector2(500, 80), 64, Palette.Ink);
+        shop.mainPrice = UiBuild.Label(lower.Owner, "PreviewPrice", "--", Vector2.Zero, Lines.Across(card, 80), 64, Palette.Ink);
         var list = UiBuild.Group(lower.Owner, "List");
         var view = list.AddComponent<ScrollView>();
         view.Size = new Vector2(_window, 360);
@@ -91,7 +91,7 @@ internal static class TubeShopPanel
             dot.Owner.SetActive(d == 0);
             shop.dots.Add(dot.Owner);
         }
-        UiBuild.Spaced(UiBuild.Label(lower.Owner, "Note", "Tap a tube to buy it, tap again to use it", Vector2.Zero, new Vector2(900, 60), 40, Palette.Cocoa), NoteGap);
+        UiBuild.Spaced(UiBuild.Label(lower.Owner, "Note", "Tap a tube to buy it, tap again to use it", Vector2.Zero, Lines.Across(card, 60), 40, Palette.Cocoa), NoteGap);
         lower.Arrange();
         return panel;
     }
