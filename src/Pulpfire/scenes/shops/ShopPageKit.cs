@@ -18,6 +18,7 @@ public static class ShopPageKit
 
     /// <summary>Height of the price row under a tile.</summary>
     public const float PriceRow = 44;
+    private const float PriceGap = 2;
 
     public static (Label Coins, Label Diamonds) Counters(SceneObject page) =>
         (ScreenKit.Counter(page, "Coins", new Vector2(-250, CountersY), CurrencyPictures.Coin, 320),
@@ -105,11 +106,13 @@ public static class ShopPageKit
         UiBuild.Image(tile.Owner, "Picture", looks.WindowCentre, looks.Window, picture).BlocksPresses = false;
         var word = ScreenKit.Caption(tile.Owner, "Word", "", looks.StripCentre, new Vector2(looks.Width - 20, looks.Strip), looks.Strip * 0.72f);
         word.OutlineWidth = 3;
-        var row = UiBuild.Group(cell, "PriceRow", new Vector2(0, centre.Y - (looks.Height / 2f) - (PriceRow / 2)));
-        var coin = UiBuild.Image(row, "Currency", new Vector2(-58, 0), new Vector2(PriceRow), currency);
+        // The coin and the price, nearly touching, a hair left of the tile's middle.
+        var row = UiBuild.Row(cell, "PriceRow", PriceGap, new Vector2(-1, centre.Y - (looks.Height / 2f) - (PriceRow / 2)));
+        var coin = UiBuild.Image(row.Owner, "Currency", Vector2.Zero, new Vector2(PriceRow), currency);
         coin.BlocksPresses = false;
-        var price = ScreenKit.Caption(row, "Price", "", new Vector2(22, 0), new Vector2(112, PriceRow), PriceRow * 0.8f);
+        var price = ScreenKit.Caption(row.Owner, "Price", "", Vector2.Zero, new Vector2(112, PriceRow), PriceRow * 0.8f);
         price.OutlineWidth = 3;
+        row.Arrange();
         Follow(tile.Owner, () => tile.Target?.Sprite, looks, word, null, coin.Owner);
         return (tile, price);
     }
