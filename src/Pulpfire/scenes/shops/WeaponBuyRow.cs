@@ -12,6 +12,7 @@ public static class WeaponBuyRow
     public const float DotsY = -540;
     public const float BuyY = -655;
     private const float DotSpacing = 56;
+    private const float VideosGap = 30;
 
     public static void Build(SceneObject page, WeaponController weapons, swipeController scroller)
     {
@@ -56,15 +57,19 @@ public static class WeaponBuyRow
     // Group 3: the video button with the count so far, and the unlock, shown once enough videos are watched.
     private static SceneObject Videos(SceneObject row, WeaponController weapons, WeaponGroup group)
     {
-        var both = UiBuild.Group(row, "Group" + group.Panel);
-        var watch = UiBuild.Button(both, "Watch", new Vector2(-200, 0), new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
+        // The pair sits a little right of the row's middle; the unlock keeps its place while hidden.
+        var pair = UiBuild.Row(row, "Group" + group.Panel, VideosGap, new Vector2(15, 0));
+        pair.HiddenKeepRoom = true;
+        var both = pair.Owner;
+        var watch = UiBuild.Button(both, "Watch", Vector2.Zero, new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
         var words = UiBuild.Row(watch.Owner, "Words", 12, new Vector2(-4, 8));
         UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(96), Glyphs.Video).BlocksPresses = false;
         weapons.weapon3Watch = watch;
         weapons.weapon3Text = ScreenKit.Caption(words.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, Vector2.Zero, new Vector2(260, 90), 58);
         words.Arrange();
-        var unlock = UiBuild.Button(both, "Unlock", new Vector2(250, 0), new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
+        var unlock = UiBuild.Button(both, "Unlock", Vector2.Zero, new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
         unlock.Owner.SetActive(false);
+        pair.Arrange();
         weapons.weapon3Buy = unlock.Owner;
         Fill(weapons.buyBtn, group.Panel, unlock);
         return both;

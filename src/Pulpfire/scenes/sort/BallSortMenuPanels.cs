@@ -17,6 +17,7 @@ internal static class BallSortMenuPanels
     private const float RoundSpacing = 90;
     private const float VideoWidth = 420;
     private const float VideoSpacing = 70;
+    private const float VideoMarksGap = 5;
     private const float SwitchSize = 190;
     private const float SwitchSpacing = 130;
 
@@ -70,8 +71,10 @@ internal static class BallSortMenuPanels
     private static void VideoOffer(SceneObject row, string name, Sprite face, string caption, Action pressed, string currency, Sprite currencyPicture)
     {
         var button = ScreenKit.Wide(row, name, Vector2.Zero, face, caption, pressed, VideoWidth);
-        UiBuild.Image(button.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        UiBuild.Image(button.Owner, currency, new Vector2(-50, 4), new Vector2(70), currencyPicture).BlocksPresses = false;
+        var marks = UiBuild.Row(button.Owner, "Marks", VideoMarksGap, new Vector2(-92.5f, 4));
+        UiBuild.Image(marks.Owner, "Video", Vector2.Zero, new Vector2(80), Glyphs.Video).BlocksPresses = false;
+        UiBuild.Image(marks.Owner, currency, Vector2.Zero, new Vector2(70), currencyPicture).BlocksPresses = false;
+        marks.Arrange();
     }
 
     // Three tubes, the middle one sorted, as the mode's picture.

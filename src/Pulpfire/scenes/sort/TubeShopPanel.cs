@@ -20,6 +20,7 @@ internal static class TubeShopPanel
     // Under the preview: its price, the list right under it, the list's bar just under that, and the note at the foot.
     private const float BarGap = 3;
     private const float NoteGap = 48;
+    private const float TilePriceGap = 20;
 
     public static SceneObject Build(SceneObject canvas, levelChanger menu)
     {
@@ -66,9 +67,13 @@ internal static class TubeShopPanel
         {
             var item = n;
             var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
-            UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
+            // The tube over its price, the pair in the tile's middle.
+            var face = button.Owner.AddComponent<Column>();
+            face.Spacing = TilePriceGap;
+            UiBuild.Image(button.Owner, "Picture", Vector2.Zero, new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(200, 60), 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 60), 46));
+            face.Arrange();
         }
         grid.Arrange();
         content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X - _window) / 2, 180);
