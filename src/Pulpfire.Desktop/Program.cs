@@ -1,5 +1,7 @@
 using Pulpfire.Difficulty;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Sort;
+using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Desktop;
 
@@ -19,6 +21,8 @@ public static class Program
                 return parsed.ExitCode;
             }
             log.ToStandardOutput = options.Verbose;
+            // The log's first line says which game wrote it, for a player reporting a fault.
+            log.Write(GameVersion.Title + " on " + System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier);
             DesktopWindow.RaylibReports = options.Verbose ? Raylib_cs.TraceLogLevel.Warning : Raylib_cs.TraceLogLevel.Error;
             if (options.DataDir is { } dir && DataDirCheck.Problem(dir) is { } problem)
             {
@@ -29,9 +33,24 @@ public static class Program
             {
                 return BackupCommand.Run(options, log);
             }
+            if (options.Icons is { } iconFolder)
+            {
+                return IconFiles.Write(iconFolder, log);
+            }
             if (options.DifficultyReport)
             {
                 Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                return 0;
+            }
+            if (options.SortReport)
+            {
+                Console.Out.Write(SortReport.Tables());
+                return 0;
+            }
+            if (options.WriteSortLevels is { } levelsFile)
+            {
+                var (blocks, top) = ColorGenerator.Stored();
+                File.WriteAllText(levelsFile, ColorLevelFile.Write(blocks.SelectMany(b => b), top));
                 return 0;
             }
             return options.BareQuads is { } quads ? BareQuads.Run(options, log, quads) : DesktopGame.Run(options, log);

@@ -49,6 +49,7 @@ internal static class GameplayHud
         Hearts(canvas, level);
         SuperDots(canvas, level);
         Tutorial(canvas, level);
+        Hint(canvas, level);
         Praise(canvas, level);
 
         var flash = UiBuild.Row(canvas, "CoinsAnim", CoinFlashGap, new Vector2(-324, 680));
@@ -170,6 +171,16 @@ internal static class GameplayHud
         lines.Arrange();
         tutorial.SetActive(false);
         level.toturial = tutorial;
+    }
+
+    // Between the target and the weapon, where the first level's lesson stands, clear of both.
+    private static void Hint(SceneObject canvas, GameManager level)
+    {
+        var hint = UiBuild.Group(canvas, "Hint", new Vector2(0, -250));
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", new Vector2(0, 50), new Vector2(900, 100), 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", new Vector2(0, -40), new Vector2(900, 80), 54);
+        hint.SetActive(false);
+        level.hint = hint;
     }
 
     private static void Praise(SceneObject canvas, GameManager level)

@@ -29,7 +29,7 @@ internal static class ColorSortHud
 
         var help = UiBuild.Group(hud, "HelpBar", new Vector2(0, -800));
         HelpButton(help, "Undo", -330, ColorSortGlyphs.Undo, "UNDO", () => manager.Undo());
-        HelpButton(help, "Hint", -110, ColorSortGlyphs.Hint, "HINT", () => manager.Hint());
+        manager.hintCaption = HelpButton(help, "Hint", -110, ColorSortGlyphs.Hint, ColorManager.HintText, () => manager.Hint());
         HelpButton(help, "Restart", 110, ColorSortGlyphs.Restart, "RESTART", () => manager.BtnAction("restart"));
         HelpButton(help, "Shop", 330, Icons.Shop, "SHOP", () => manager.BtnAction("shop_on"));
 
@@ -45,10 +45,10 @@ internal static class ColorSortHud
         manager.hand2 = Hand(hud, "Hand2");
     }
 
-    private static void HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
+    private static Label HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
     {
         ScreenKit.Round(bar, name, new Vector2(x, 20), glyph, pressed, 150);
-        ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
+        return ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
     }
 
     private static SceneObject Arrow(SceneObject hud, string name)

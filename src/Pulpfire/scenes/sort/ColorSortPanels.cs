@@ -17,14 +17,14 @@ internal static class ColorSortPanels
     // The shop offer's text, then its two answers.
     private const float ShopPitch = 170;
 
-    public static void Build(SceneObject canvas, ColorManager manager, ui buttons, ColorSortKeys keys)
+    public static void Build(SceneObject canvas, ColorManager manager, ui buttons)
     {
         var pause = GameplayPanels.PauseCard(canvas);
         var resume = GameplayPanels.PauseButton(pause, "Resume", 1, Buttons.Green, "RESUME", () => manager.BtnAction("resume"));
         GameplayPanels.PauseButton(pause, "Restart", 2, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"));
         GameplayPanels.PauseButton(pause, "Home", 3, Buttons.Blue, "HOME", () => manager.BtnAction("home"));
         manager.pausePanel = pause.Parent!;
-        keys.focused[manager.pausePanel] = resume;
+        OnTop.Join(manager.pausePanel, () => manager.BtnAction("resume"), enter: resume);
 
         // The offers' handlers are connected by the panel as it opens.
         var parts = CompleteCard.Build(
@@ -47,7 +47,7 @@ internal static class ColorSortPanels
         manager.diamond2x_btn = parts.DiamondOffer.RequireComponent<Button>();
         var next = parts.Next;
         manager.completePanel = complete.Parent!;
-        keys.focused[manager.completePanel] = next;
+        OnTop.Join(manager.completePanel, null, enter: next);
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
         var lines = ScreenKit.Stack(shop, "Lines", -70, ShopPitch);
@@ -56,7 +56,7 @@ internal static class ColorSortPanels
         ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
         lines.Arrange();
         manager.shopPanel = shop.Parent!;
-        keys.focused[manager.shopPanel] = goShop;
+        OnTop.Join(manager.shopPanel, () => manager.BtnAction("shop_off"), enter: goShop);
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
         UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), Lines.Across(stuck, 230), 48, Palette.Ink);
@@ -65,6 +65,6 @@ internal static class ColorSortPanels
         ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);
         ways.Arrange();
         manager.stuckPanel = stuck.Parent!;
-        keys.focused[manager.stuckPanel] = undo;
+        OnTop.Join(manager.stuckPanel, () => manager.stuckPanel.SetActive(false), enter: undo);
     }
 }
