@@ -35,6 +35,9 @@ internal static class GameplayHud
     private const float TutorialPitch = 70;
     private const float TutorialCallGap = 30;
 
+    // The praise's word stays inside its burst's painted middle.
+    private const float PraiseInset = 90;
+
     private static readonly string[] _praise = ["Nice!", "Great!", "Awesome!", "Juicy!"];
 
     public static void Build(SceneObject canvas, GameManager level)
@@ -189,7 +192,7 @@ internal static class GameplayHud
         for (var i = 0; i < _praise.Length; i++)
         {
             var message = UiBuild.Image(canvas, "Message" + i, new Vector2(0, 220), new Vector2(820, 282), HudArt.Praise[i]).Owner;
-            ScreenKit.Caption(message, "Text", _praise[i], new Vector2(0, 10), new Vector2(640, 150), 110, Palette.Cream);
+            ScreenKit.Caption(message, "Text", _praise[i], new Vector2(0, 10), Lines.Across(message, 150, PraiseInset), 110, Palette.Cream);
             message.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.3f));
             message.SetActive(false);
             level.Messages.Add(message);

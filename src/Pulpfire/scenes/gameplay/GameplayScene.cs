@@ -159,7 +159,7 @@ public static class GameplayScene
     {
         // Under the top bar: the jug at the bottom takes the bonus level's fruit as in any level.
         var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, 500), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
-        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), new Vector2(800, 90), 64);
+        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), Lines.Across(bar, 90), 64);
         var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, bar.RequireComponent<Image>().Size, HudArt.BonusBarFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;

@@ -19,6 +19,10 @@ public static class AdLayer
     // The notice's small card keeps its lines a little closer to its sides.
     private const float NoticeMargin = 40;
 
+    // The close's words and the corner tag's keep clear of their plates' round ends.
+    private const float CloseInset = 15;
+    private const float MarkInset = 10;
+
     // The top banner's title over its tagline, a gap apart; the side banner's and the house ad's lines from their card's top down.
     private const float TopLinesGap = -2;
     private const float SideTop = 37.5f;
@@ -151,12 +155,12 @@ public static class AdLayer
 
         var close = UiBuild.Pin(UiBuild.Button(screen, "AdClose", Vector2.Zero, new Vector2(500, 120), Buttons.Grey, null, view.Close), Anchor.TopRight, 20, 25);
         view.CloseFace = close.Target!;
-        view.CloseCaption = ScreenKit.Caption(close.Owner, "Caption", "", Vector2.Zero, new Vector2(470, 100), 40);
+        view.CloseCaption = ScreenKit.Caption(close.Owner, "Caption", "", Vector2.Zero, Lines.Across(close.Owner, 100, CloseInset), 40);
 
         // A small tag in the corner: it only says that this is an ad.
         var plate = UiBuild.Pin(UiBuild.Image(screen, "MarkPlate", Vector2.Zero, new Vector2(100, 56), Basics.Plate, Palette.Ink.WithAlpha(0.6f)), Anchor.BottomLeft, 20, 7);
         plate.BlocksPresses = false;
-        view.Mark = Text(plate.Owner, "Mark", Vector2.Zero, new Vector2(80, 44), 28, Palette.Cream);
+        view.Mark = Text(plate.Owner, "Mark", Vector2.Zero, Lines.Across(plate.Owner, 44, MarkInset), 28, Palette.Cream);
         screen.SetActive(false);
     }
 

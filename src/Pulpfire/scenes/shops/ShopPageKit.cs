@@ -20,6 +20,9 @@ public static class ShopPageKit
     public const float PriceRow = 44;
     private const float PriceGap = 2;
 
+    // A video count keeps a little room from its plate's ends.
+    private const float CountInset = 5;
+
     public static (Label Coins, Label Diamonds) Counters(SceneObject page) =>
         (ScreenKit.Counter(page, "Coins", new Vector2(-250, CountersY), CurrencyPictures.Coin, 320),
          ScreenKit.Counter(page, "Diamonds", new Vector2(250, CountersY), CurrencyPictures.Diamond, 300));
@@ -160,7 +163,7 @@ public static class ShopPageKit
         caption.OutlineWidth = 3;
         var plate = UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f));
         plate.BlocksPresses = false;
-        var count = UiBuild.Label(plate.Owner, name + "Count", "0/0", Vector2.Zero, new Vector2(110, 64), 44, Palette.Cream);
+        var count = UiBuild.Label(plate.Owner, name + "Count", "0/0", Vector2.Zero, Lines.Across(plate.Owner, 64, CountInset), 44, Palette.Cream);
         return (button, count);
     }
 
