@@ -35,6 +35,9 @@ internal static class GameplayHud
     private const float TutorialPitch = 70;
     private const float TutorialCallGap = 30;
 
+    // The lesson's title over its line.
+    private const float HintPitch = 90;
+
     // The praise's word stays inside its burst's painted middle.
     private const float PraiseInset = 90;
 
@@ -179,9 +182,11 @@ internal static class GameplayHud
     // Between the target and the weapon, where the first level's lesson stands, clear of both.
     private static void Hint(SceneObject canvas, GameManager level)
     {
-        var hint = UiBuild.Group(canvas, "Hint", new Vector2(0, -250));
-        level.hintTitle = ScreenKit.Caption(hint, "Title", "", new Vector2(0, 50), new Vector2(900, 100), 76, Palette.Lemon.Light);
-        level.hintLine = ScreenKit.Caption(hint, "Line", "", new Vector2(0, -40), new Vector2(900, 80), 54);
+        var lesson = ScreenKit.Stack(canvas, "Hint", -245, HintPitch);
+        var hint = lesson.Owner;
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", Vector2.Zero, new Vector2(900, 100), 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", Vector2.Zero, new Vector2(900, 80), 54);
+        lesson.Arrange();
         hint.SetActive(false);
         level.hint = hint;
     }
