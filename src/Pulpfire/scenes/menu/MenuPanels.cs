@@ -44,7 +44,7 @@ public static class MenuPanels
         UiBuild.Image(claim, "Diamond", Vector2.Zero, new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
         UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", Vector2.Zero, new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
-        menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
+        menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, ScreenKit.Claim, Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
         claimParts.Arrange();
         menu.claimPanel = claim.Parent!;
 

@@ -34,6 +34,12 @@ public static class WheelPanel
     private static readonly Vector2 _mainButtonSize = new(560, 170);
     private static readonly Vector2 _countdown = new(0, -680);
     private static readonly Vector2 _countdownSize = new(560, 110);
+    private static readonly Vector2 _balanceIcon = new(90);
+    private static readonly Vector2 _balanceText = new(220, 80);
+
+    // Each balance is its icon and its amount a gap after it.
+    private const float CoinGap = 15;
+    private const float DiamondGap = 10;
     private static readonly Colour _dim = new(10, 6, 24, 238);
     private static readonly Colour _yellowLamp = Colour.Hex("#ffe14d");
     private static readonly Colour _pinkLamp = Colour.Hex("#ff5fa8");
@@ -104,10 +110,14 @@ public static class WheelPanel
     {
         var bar = UiBuild.Group(panel, "TopBar", new Vector2(0, 870));
         wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(130), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
-        UiBuild.Image(bar, "CoinIcon", new Vector2(-170, 0), new Vector2(90, 90), pictures.Coin).BlocksPresses = false;
-        wheel.coinText = UiBuild.Label(bar, "Coins", "0", new Vector2(0, 0), new Vector2(220, 80), 60, Palette.Cream, TextAlign.Left);
-        UiBuild.Image(bar, "DiamondIcon", new Vector2(200, 0), new Vector2(90, 90), pictures.Diamond).BlocksPresses = false;
-        wheel.diamondText = UiBuild.Label(bar, "Diamonds", "0", new Vector2(365, 0), new Vector2(220, 80), 60, Palette.Cream, TextAlign.Left);
+        var coins = UiBuild.Row(bar, "CoinBalance", CoinGap, new Vector2(-52.5f, 0));
+        UiBuild.Image(coins.Owner, "CoinIcon", Vector2.Zero, _balanceIcon, pictures.Coin).BlocksPresses = false;
+        wheel.coinText = UiBuild.Label(coins.Owner, "Coins", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        coins.Arrange();
+        var diamonds = UiBuild.Row(bar, "DiamondBalance", DiamondGap, new Vector2(315, 0));
+        UiBuild.Image(diamonds.Owner, "DiamondIcon", Vector2.Zero, _balanceIcon, pictures.Diamond).BlocksPresses = false;
+        wheel.diamondText = UiBuild.Label(diamonds.Owner, "Diamonds", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        diamonds.Arrange();
     }
 
     private static void Face(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
@@ -176,8 +186,8 @@ public static class WheelPanel
         // Under the spin-again control, which the menu offers while the free spin counts down.
         var countdown = UiBuild.Image(panel, CountdownName, _countdown, _countdownSize, pictures.SpinButton, _countdownTint).Owner;
         // Caption and time each keep to their own half of the plate, with a gap between.
-        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", Vector2.Zero, new Vector2(250, 90), 44, Palette.Cream);
-        UiBuild.Label(countdown, TimeLeftName, "", Vector2.Zero, new Vector2(240, 90), 56, Palette.Cream);
+        ScreenKit.Text(countdown, "Caption", "FREE SPIN IN", Vector2.Zero, 250, 44, Palette.Cream);
+        ScreenKit.Text(countdown, TimeLeftName, "", Vector2.Zero, 240, 56, Palette.Cream);
         var halves = countdown.AddComponent<Row>();
         halves.Spacing = CountdownGap;
         halves.Arrange();
