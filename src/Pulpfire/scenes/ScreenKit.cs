@@ -61,8 +61,8 @@ public static class ScreenKit
     }
 
     /// <summary>A wide glossy button with a caption.</summary>
-    public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520) =>
-        UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, 60);
+    public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520, float fontSize = 60) =>
+        UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, fontSize);
 
     /// <summary>
     /// A control that leads out of the game, to an address from the settings: while that address is no

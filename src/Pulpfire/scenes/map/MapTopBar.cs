@@ -22,7 +22,7 @@ public static class MapTopBar
         var bar = UiBuild.Pin(UiBuild.Image(panel, "MapTopBar", Vector2.Zero, new Vector2(View.Width, 272), HudArt.MapTopBar), Anchor.Top).Owner;
 
         // The main menu gives the back button its press: it closes the map through its own action.
-        map.backButton = UiBuild.Button(bar, "Back", new Vector2(-440, 36), new Vector2(BackSize), Buttons.Round);
+        map.backButton = UiBuild.Pin(UiBuild.Button(bar, "Back", Vector2.Zero, new Vector2(BackSize), Buttons.Round), Anchor.TopLeft, ScreenKit.Edge, ScreenKit.Edge);
         UiBuild.Image(map.backButton.Owner, "Glyph", new Vector2(0, 6), new Vector2(BackSize * 0.62f), Glyphs.Back).BlocksPresses = false;
 
         var tray = UiBuild.Button(bar, "Hearts", new Vector2(0, 48), new Vector2(420, 110), null, null, map.HeartTime);

@@ -79,7 +79,7 @@ public static class MenuHome
         ScreenKit.LeadsTo(Side(right, "MoreGames", Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).RequireComponent<Button>(), settings.DeveloperPage);
         right.Arrange();
 
-        UiBuild.Button(home, "Play", new Vector2(0, -380), new Vector2(640, 200), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 96);
+        ScreenKit.Wide(home, "Play", new Vector2(0, -380), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 640, 96);
         var modes = UiBuild.Row(home, "Modes", ModeSpacing, new Vector2(0, -590));
         modes.Cell = _modeSize;
         UiBuild.Button(modes.Owner, "Map", Vector2.Zero, _modeSize, Buttons.Orange, "MAP", () => menu.MainMenuBtnAction("Map_play"), 50);

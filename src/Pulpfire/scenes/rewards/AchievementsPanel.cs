@@ -16,6 +16,7 @@ public static class AchievementsPanel
 
     // The name and the task share one column of text.
     private static readonly Vector2 _textSize = new(320, 50);
+    private const float TextPitch = 34;
     private static readonly Vector2 _starSize = new(50);
 
     // The icon keeps to the row's left end, the claim control to its bottom right corner.
@@ -51,8 +52,11 @@ public static class AchievementsPanel
         var row = UiBuild.Image(list, "Row" + i, Vector2.Zero, _rowSize, AchievementArt.RowCard).Owner;
         system.rows.Add(row);
         UiBuild.Pin(RewardPieces.Picture(row, "Icon", Vector2.Zero, new Vector2(120), AchievementArt.Icons[i]), Anchor.Left, IconInset);
-        UiBuild.Label(row, "Name", item.name, new Vector2(-120, 40), _textSize, 38, Palette.Ink, TextAlign.Left);
-        UiBuild.Label(row, "Task", item.task, new Vector2(-120, 6), _textSize, 28, Palette.Cocoa, TextAlign.Left);
+        var texts = UiBuild.Column(row, "Texts", 0, new Vector2(-120, 23));
+        texts.Cell.Y = TextPitch;
+        UiBuild.Label(texts.Owner, "Name", item.name, Vector2.Zero, _textSize, 38, Palette.Ink, TextAlign.Left);
+        UiBuild.Label(texts.Owner, "Task", item.task, Vector2.Zero, _textSize, 28, Palette.Cocoa, TextAlign.Left);
+        texts.Arrange();
 
         var stars = UiBuild.Group(row, "Stars", new Vector2(70, 38));
         system.firstStar.Add(Star(stars, 0));

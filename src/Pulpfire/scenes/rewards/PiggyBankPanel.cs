@@ -25,6 +25,10 @@ public static class PiggyBankPanel
     private static readonly Vector2 _barSize = new(720, 90);
     private const float GemOverhang = -25;
 
+    // Under the bar: what the bank is for and, a line down, how long it has left to fill.
+    private const float TimingMiddle = -262.5f;
+    private const float TimingPitch = 65;
+
     /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
     public static PandaBank Build(SceneObject canvas, MainMenuController menu)
     {
@@ -54,8 +58,10 @@ public static class PiggyBankPanel
         UiBuild.Pin(RewardPieces.Picture(bank.fillBar.Owner, "Gem", Vector2.Zero, new Vector2(110), CurrencyPictures.Diamond), Anchor.Left, GemOverhang);
         bank.gemCount = ScreenKit.Caption(card, "Count", "0", _barAt, back.Size, 60);
         ScreenKit.Text(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -178), 160, 40, Palette.Cocoa);
-        ScreenKit.Text(card, "Hint", "Diamonds gather here for six hours.", new Vector2(0, -230), 800, 40, Palette.Cocoa);
-        bank.panda_remain_text = ScreenKit.Text(card, "Countdown", "06:01:00", new Vector2(0, -295), 500, 56, Palette.Ink);
+        var timing = ScreenKit.Stack(card, "Timing", TimingMiddle, TimingPitch);
+        ScreenKit.Text(timing.Owner, "Hint", "Diamonds gather here for six hours.", Vector2.Zero, 800, 40, Palette.Cocoa);
+        bank.panda_remain_text = ScreenKit.Text(timing.Owner, "Countdown", "06:01:00", Vector2.Zero, 500, 56, Palette.Ink);
+        timing.Arrange();
 
         var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), ScreenKit.Claim, Buttons.Green, null, bank.GetGems);
         RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
