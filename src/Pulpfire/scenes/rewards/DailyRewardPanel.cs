@@ -111,7 +111,7 @@ public static class DailyRewardPanel
             Prize(normal, picture, slot);
             var watch = UiBuild.Pin(UiBuild.Button(normal, "Watch" + i, Vector2.Zero, _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot)), Anchor.Bottom, 0, SlotButtonBottom);
             RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
-            UiBuild.Label(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), new Vector2(150, 70), 40);
+            ScreenKit.Text(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), 150, 40, Colour.White);
             daily.allReward.Add(normal);
             daily.reward_btn.Add(watch);
 

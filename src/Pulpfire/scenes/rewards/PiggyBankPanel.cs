@@ -65,7 +65,7 @@ public static class PiggyBankPanel
 
         var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), ScreenKit.Claim, Buttons.Green, null, bank.GetGems);
         RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
-        bank.getGemsCaption = UiBuild.Label(get.Owner, "Caption", "GET", new Vector2(30, 0), new Vector2(280, 120), 64);
+        bank.getGemsCaption = ScreenKit.Text(get.Owner, "Caption", "GET", new Vector2(30, 0), 280, 64, Colour.White);
         bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
         bank.getGemsCaption.OutlineWidth = 3;
         bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", _pigAt, CurrencyPictures.Diamond);
