@@ -27,6 +27,9 @@ public static class WheelPanel
     private const float TitleTop = 150;
     private const float NoThanksBottom = 75;
     private const float CountdownGap = 30;
+
+    // The video glyph keeps to the spin-again control's left end, clear of its caption.
+    private const float VideoInset = 30;
     private const float WeaponTitleTop = 55;
 
     private static readonly Vector2 _wheelCentre = new(0, 120);
@@ -179,7 +182,7 @@ public static class WheelPanel
 
         var again = UiBuild.Button(panel, "SpinAgainButton", _mainButton, _mainButtonSize, pictures.SpinAgainButton, "SPIN AGAIN", () => SpinAgain(wheel), 68).Owner;
         again.Find("Caption")!.LocalPosition = new Vector2(50, 0);
-        UiBuild.Image(again, "Video", new Vector2(-200, 0), new Vector2(100, 100), pictures.VideoGlyph).BlocksPresses = false;
+        UiBuild.Pin(UiBuild.Image(again, "Video", Vector2.Zero, new Vector2(100, 100), pictures.VideoGlyph), Anchor.Left, VideoInset).BlocksPresses = false;
         again.SetActive(false);
         wheel.spinAgainBtn = again;
 
