@@ -19,6 +19,8 @@ public static class Program
                 return parsed.ExitCode;
             }
             log.ToStandardOutput = options.Verbose;
+            // The log's first line says which game wrote it, for a player reporting a fault.
+            log.Write(GameVersion.Title + " on " + System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier);
             DesktopWindow.RaylibReports = options.Verbose ? Raylib_cs.TraceLogLevel.Warning : Raylib_cs.TraceLogLevel.Error;
             if (options.DataDir is { } dir && DataDirCheck.Problem(dir) is { } problem)
             {
@@ -28,6 +30,10 @@ public static class Program
             if (options.Export is not null || options.Import is not null)
             {
                 return BackupCommand.Run(options, log);
+            }
+            if (options.Icons is { } iconFolder)
+            {
+                return IconFiles.Write(iconFolder, log);
             }
             if (options.DifficultyReport)
             {

@@ -31,7 +31,13 @@ internal sealed class RaylibAudio : IDisposable
     /// <summary>Opens the sound device; null, with one log line, when there is none.</summary>
     public static RaylibAudio? TryOpen(Log log)
     {
+        // The library's own lines about the device go to the log, not the terminal.
+        SoundLibraryReports.Catch();
         Raylib.InitAudioDevice();
+        if (SoundLibraryReports.Take() is { } reported)
+        {
+            log.Write(reported);
+        }
         if (Raylib.IsAudioDeviceReady())
         {
             Raylib.SetAudioStreamBufferSizeDefault(BlockSamples);

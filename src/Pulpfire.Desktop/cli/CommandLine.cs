@@ -13,6 +13,7 @@ public static class CommandLine
         Usage: Pulpfire.Desktop [options]
 
           --help             show this text
+          --version          print the game's version and exit
           --data-dir DIR     keep progress and the log in DIR
           --scene NAME       start at the named scene
           --seed N           seed the game's random numbers with N
@@ -37,6 +38,8 @@ public static class CommandLine
           --difficulty-report
                              play every level headlessly with seeded players and print the
                              difficulty table, then exit (no window)
+          --icons DIR        draw the game's icon into DIR as the systems take it (pulpfire.png,
+                             pulpfire.ico, pulpfire.icns), then exit (no window)
         """;
 
     /// <summary>The usage, then each scene <c>--scene</c> takes with what a player sees there.</summary>
@@ -66,6 +69,8 @@ public static class CommandLine
             {
                 case "--help" or "-h":
                     return CommandLineResult.Help(Help(scenes));
+                case "--version":
+                    return CommandLineResult.Help(GameVersion.Title);
                 case "--demo":
                     options = options with { Demo = true };
                     break;
@@ -95,6 +100,13 @@ public static class CommandLine
                         return CommandLineResult.Error("--import needs a file name.");
                     }
                     options = options with { Import = importFile };
+                    break;
+                case "--icons":
+                    if (Value() is not { Length: > 0 } iconFolder)
+                    {
+                        return CommandLineResult.Error("--icons needs a folder.");
+                    }
+                    options = options with { Icons = iconFolder };
                     break;
                 case "--difficulty-report":
                     options = options with { DifficultyReport = true };

@@ -5,6 +5,7 @@ public sealed record CommandLineResult(DesktopOptions? Options, string? Message,
 {
     public static CommandLineResult Run(DesktopOptions options) => new(options, null, 0);
 
+    /// <summary>A text to print instead of running: the help, the version.</summary>
     public static CommandLineResult Help(string text) => new(null, text, 0);
 
     /// <summary>A bad command line: one line saying what is wrong, and where the options are told.</summary>

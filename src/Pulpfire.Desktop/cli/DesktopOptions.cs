@@ -34,6 +34,9 @@ public sealed record DesktopOptions
     /// <summary>Replace the progress with the one in this file and exit.</summary>
     public string? Import { get; init; }
 
+    /// <summary>Draws the game's icon files into this folder instead of running the game.</summary>
+    public string? Icons { get; init; }
+
     /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
     public bool DifficultyReport { get; init; }
 

@@ -4,40 +4,37 @@ using Raylib_cs;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// The game's text font at a few pixel sizes, each loaded the first time a text needs it, so a
-/// text is always drawn from glyphs at most twice its size and stays crisp. Falls back to the
-/// built-in bitmap font when the machine has no TrueType font.
+/// The game's font at a few pixel sizes as raylib fonts, each loaded the first time a text needs it, so a
+/// text is always drawn from glyphs at most twice its size and stays crisp; for windows drawn with raylib's
+/// own text calls. Falls back to the built-in bitmap font when the font does not load.
 /// </summary>
 internal sealed class FontBook : IDisposable
 {
     private static readonly int[] _sizes = [16, 32, 64, 128];
     private static readonly int[] _codepoints = Codepoints();
 
-    private readonly string? _file;
+    private readonly byte[]? _font;
     private readonly FontFace?[] _faces = new FontFace?[_sizes.Length];
     private readonly Log _log;
     private FontFace? _fallback;
 
+    /// <summary>The book of the game's font.</summary>
     public FontBook(Log log)
-        : this(log, FontLocator.Find())
+        : this(log, GameFont.Bytes)
     {
     }
 
-    /// <summary>The book of a font file already found; none for the built-in font.</summary>
-    public FontBook(Log log, string? file)
+    /// <summary>The book of a TrueType font's bytes; none for the built-in font.</summary>
+    public FontBook(Log log, byte[]? font)
     {
         _log = log;
-        _file = file;
-        if (_file is null)
-        {
-            log.Write("No TrueType font found; texts use the built-in font");
-        }
+        _font = font;
     }
 
     /// <summary>The face to draw a text of this many pixels from.</summary>
     public FontFace For(float pixels)
     {
-        if (_file is null)
+        if (_font is null)
         {
             return Fallback();
         }
@@ -46,15 +43,15 @@ internal sealed class FontBook : IDisposable
         {
             index = _sizes.Length - 1;
         }
-        return _faces[index] ??= Load(_file, _sizes[index]) ?? Fallback();
+        return _faces[index] ??= Load(_font, _sizes[index]) ?? Fallback();
     }
 
-    private FontFace? Load(string file, int size)
+    private FontFace? Load(byte[] file, int size)
     {
-        var font = Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
+        var font = Raylib.LoadFontFromMemory(".ttf", file, size, _codepoints, _codepoints.Length);
         if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
-            _log.Write("Could not load the font " + file + "; texts use the built-in font");
+            _log.WriteOnce("Could not load the game's font; texts use the built-in font");
             return null;
         }
         font.Texture = Premultiplied(font.Texture, TextureFilter.Bilinear, true);
@@ -92,7 +89,7 @@ internal sealed class FontBook : IDisposable
     private static int[] Codepoints()
     {
         var points = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).ToList();
-        foreach (var rune in "–—‘’“”…•€★♥←↑→↓✓".EnumerateRunes())
+        foreach (var rune in "–—‘’“”…•€".EnumerateRunes())
         {
             points.Add(rune.Value);
         }

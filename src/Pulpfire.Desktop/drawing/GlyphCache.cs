@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// The game's TrueType font as single glyphs at a few pixel sizes, each glyph rendered the first
+/// The game's font as single glyphs at a few pixel sizes, each glyph rendered the first
 /// time a text needs it and placed on the sprite atlas's glyph pages, so a text draws from one
 /// texture in one run of quads and only the glyphs in use take memory.
 /// </summary>
@@ -26,26 +26,15 @@ internal sealed class GlyphCache
         _paint = Picture;
     }
 
-    /// <summary>The cache of the font file, or null when the file cannot be read or holds no usable font.</summary>
-    public static GlyphCache? Open(string file, Log log)
+    /// <summary>The cache of a TrueType font's bytes, or null when they hold no usable font.</summary>
+    public static GlyphCache? Open(byte[] font, Log log)
     {
-        try
+        var cache = new GlyphCache(font);
+        if (cache.Shape(0, 'A').Advance > 0)
         {
-            var cache = new GlyphCache(File.ReadAllBytes(file));
-            if (cache.Shape(0, 'A').Advance > 0)
-            {
-                return cache;
-            }
-            log.Write("Could not load the font " + file + "; texts use the built-in font");
+            return cache;
         }
-        catch (IOException e)
-        {
-            log.Write("Could not read the font " + file + ": " + e.Message + "; texts use the built-in font");
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            log.Write("Could not read the font " + file + ": " + e.Message + "; texts use the built-in font");
-        }
+        log.Write("Could not load the game's font; texts use the built-in font");
         return null;
     }
 

@@ -8,7 +8,7 @@ namespace Pulpfire.Desktop;
 
 /// <summary>
 /// Lays the texts of the draw list out in their boxes as glyph quads, outlined by copies offset all round
-/// in the outline colour. Glyphs come from the sprite atlas's glyph pages; without a TrueType font, from
+/// in the outline colour. Glyphs come from the sprite atlas's glyph pages; when the game's font does not load, from
 /// the built-in font.
 /// </summary>
 internal sealed class TextPainter(FontBook fonts, GlyphCache? glyphs, SpriteAtlas atlas)

@@ -47,7 +47,7 @@ internal static class DesktopGame
     private static int RunInWindow(DesktopOptions options, Log log, ProgressStore store, FirstScreen first)
     {
         var (audio, game) = (first.Audio, first.Game);
-        using var fonts = new FontBook(log, first.FontFile);
+        using var fonts = new FontBook(log, first.Glyphs is null ? null : GameFont.Bytes);
         using var atlas = new SpriteAtlas(log, new RaylibTextures());
         try
         {

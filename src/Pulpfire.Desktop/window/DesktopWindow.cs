@@ -1,3 +1,4 @@
+using Pulpfire.Art;
 using Pulpfire.Progress;
 using Raylib_cs;
 
@@ -8,6 +9,9 @@ internal static class DesktopWindow
 {
     public const int Width = 540;
     public const int Height = 960;
+
+    // Enough for the taskbar and the switcher at twice the pixels; the window system scales it down where it wants less.
+    private const int IconSize = 128;
 
     /// <summary>How much of raylib's own reporting reaches the terminal: its warnings only with --verbose.</summary>
     public static TraceLogLevel RaylibReports { get; set; } = TraceLogLevel.Warning;
@@ -49,10 +53,21 @@ internal static class DesktopWindow
         {
             return false;
         }
+        ShowIcon();
         // Escape is one of the game's keys, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Width / 4, Height / 4);
         return true;
+    }
+
+    /// <summary>The game's icon on the window, and so on the taskbar and in the window switcher.</summary>
+    private static unsafe void ShowIcon()
+    {
+        var icon = GameIcon.Paint(IconSize);
+        fixed (byte* data = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(PngEncoding.Lent(icon, data));
+        }
     }
 
     private static List<System.Drawing.Rectangle> Monitors()

@@ -5,10 +5,10 @@ using Pulpfire.Services;
 namespace Pulpfire.Desktop;
 
 /// <summary>
-/// What the first frame needs and no window does: the game's settings, the sound device, the font and
-/// the game with its first scene, made on another thread while the window opens.
+/// What the first frame needs and no window does: the game's settings, the sound device, the font's glyphs
+/// and the game with its first scene, made on another thread while the window opens.
 /// </summary>
-internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCache? Glyphs, Game Game)
+internal sealed record FirstScreen(RaylibAudio? Audio, GlyphCache? Glyphs, Game Game)
 {
     public static FirstScreen Make(DesktopOptions options, Log log, ProgressStore store)
     {
@@ -16,7 +16,6 @@ internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCa
         var audio = RaylibAudio.TryOpen(log);
         try
         {
-            var fontFile = FontLocator.Find();
             var game = new Game(new GameSetup
             {
                 Scenes = AllScenes.Catalog(),
@@ -32,8 +31,7 @@ internal sealed record FirstScreen(RaylibAudio? Audio, string? FontFile, GlyphCa
             // The game just made is the running one here: its scene builders read these.
             GameSettings.Current = settings;
             game.Start(options.Scene ?? GameScenes.MainMenu);
-            var glyphs = fontFile is null ? null : GlyphCache.Open(fontFile, log);
-            return new FirstScreen(audio, fontFile, glyphs, game);
+            return new FirstScreen(audio, GlyphCache.Open(GameFont.Bytes, log), game);
         }
         catch
         {

@@ -6,31 +6,18 @@ namespace Pulpfire.Desktop;
 internal static class Screenshot
 {
     /// <summary>Call before the frame ends; returns a reason when the file could not be written.</summary>
-    public static unsafe string? Save(string path)
+    public static string? Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            var size = 0;
-            byte* png;
-            fixed (byte* kind = ".png\0"u8)
-            {
-                png = Raylib.ExportImageToMemory(image, (sbyte*)kind, &size);
-            }
-            if (png == null)
+            if (PngEncoding.Encode(image) is not { } png)
             {
                 return "the picture could not be encoded";
             }
-            try
-            {
-                File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size));
-                return null;
-            }
-            finally
-            {
-                Raylib.MemFree(png);
-            }
+            File.WriteAllBytes(path, png);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

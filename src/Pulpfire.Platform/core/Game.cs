@@ -5,7 +5,7 @@ namespace Pulpfire.Platform;
 /// provides (found by type), and the frame loop.
 /// One frame runs, in this order:
 ///   1. input (the backend has fed this frame's presses and keys; F11 asks to flip full screen; presses reach
-///      the interface, then the keys move and press the focus; while
+///      the interface, then the keys move and press the focus, then Esc and Enter go to what is on top; while
 ///      an ad or the review dialog covers the scene, Esc acts on it and the scene gets no keys),
 ///   2. the once-before-first-frame calls, then every whole fixed step (0.02 s of scaled time):
 ///      the components' step calls, the physics step, and the trigger contacts it found,
@@ -152,9 +152,9 @@ public sealed class Game
             FullScreen.AskFlip();
         }
         var covered = Services.CoverScene;
-        Presses.CoverOnly = covered;
         Presses.Route();
         Focus.Route();
+        scene.OnTop.Route(Input);
         CoverInput(covered);
 
         scene.RunStarts();
@@ -192,15 +192,10 @@ public sealed class Game
             Presses.CancelPress();
         }
         _covered = covered;
-        if (!covered)
+        if (covered)
         {
-            return;
+            Input.Withhold();
         }
-        if (Input.KeyBegan(Key.Escape))
-        {
-            Services.Back();
-        }
-        Input.Withhold();
     }
 
     // The two calls every live component gets each frame or step; written out so that a frame

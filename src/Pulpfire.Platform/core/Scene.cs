@@ -14,6 +14,7 @@ public sealed class Scene
         Game = game;
         Name = name;
         BuildIndex = buildIndex;
+        OnTop = new TopStack(this);
     }
 
     public Game Game { get; }
@@ -21,6 +22,9 @@ public sealed class Scene
     public string Name { get; }
 
     public int BuildIndex { get; }
+
+    /// <summary>What is on top of this scene: its open panels, popups and dialogs, and the service modals waiting in line.</summary>
+    public TopStack OnTop { get; }
 
     public ReadOnlyItems<SceneObject> Roots => new(_roots);
 

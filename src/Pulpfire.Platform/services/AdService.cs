@@ -16,17 +16,15 @@ public sealed class AdService
     public const float RecentInterstitialSeconds = 10;
 
     private readonly Game _game;
-    private readonly ModalLine _modals;
     private IAdMediation? _mediation;
     private float _recentRewardedUntil = float.NegativeInfinity;
     private float _recentInterstitialUntil = float.NegativeInfinity;
     private float _nextInterstitialAt = float.NegativeInfinity;
     private float _recentAppOpenUntil = float.NegativeInfinity;
 
-    internal AdService(Game game, IAdNetwork network, AdUnits units, ModalLine modals)
+    internal AdService(Game game, IAdNetwork network, AdUnits units)
     {
         _game = game;
-        _modals = modals;
         Network = network;
         Units = units;
         network.FocusChanged += focused =>
@@ -96,7 +94,7 @@ public sealed class AdService
     /// Loaded, no app-open ad closed in the last 10 s (the return from one must not bring the next), and
     /// no modal up or waiting: an ad on the way back to the game would land over it.
     /// </summary>
-    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && _modals.IsEmpty && _game.Time.RealElapsed >= _recentAppOpenUntil && (_mediation?.IsAppOpenAvailable ?? false);
+    public bool IsAppOpenAdAvailable => !AdsRemoved && !ShowUnderWay && (_game.Scenes.Current?.OnTop.LineEmpty ?? true) && _game.Time.RealElapsed >= _recentAppOpenUntil && (_mediation?.IsAppOpenAvailable ?? false);
 
     /// <summary>Shows a rewarded video; the callback hears once whether it was watched to its end, false at once when none can show.</summary>
     public void ShowRewardedVideo(Action<bool> closed) => ShowRewardedVideo((completed, _) => closed(completed));

@@ -4,10 +4,10 @@ namespace Pulpfire.Platform;
 /// The app store's in-app review service, stood in for on the desktop by a rating dialog that the
 /// game draws. As the real one, it decides for itself whether to show the dialog: at most once a run
 /// (a later launch finishes at once, as the store's quota does), and only when it is the dialog's turn
-/// among the screen's modals. It belongs to the scene that launched it: a dialog still waiting, or up,
+/// among the service modals waiting on the scene's stack (<see cref="TopStack"/>). It belongs to the scene that launched it: a dialog still waiting, or up,
 /// when that scene goes is dropped. The game learns nothing of the outcome.
 /// </summary>
-public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
+public sealed class ReviewService(Func<Scene?> currentScene)
 {
     private int _requests;
     private ServiceOperation<bool>? _waiting;
@@ -49,7 +49,7 @@ public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
         _scene = currentScene();
         Launched = info;
         _waiting = op;
-        modals.Join(this);
+        _scene?.OnTop.Ask(this);
         Tick();
         return op;
     }
@@ -63,7 +63,7 @@ public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
         }
         DialogShown = null;
         Launched = null;
-        modals.Leave(this);
+        _scene?.OnTop.Done(this);
         shown.Succeed(true);
     }
 
@@ -74,7 +74,7 @@ public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
         {
             Drop();
         }
-        if (_waiting is not null && modals.IsTurn(this))
+        if (_waiting is not null && (_scene?.OnTop.IsTurn(this) ?? true))
         {
             DialogShown = _waiting;
             _waiting = null;
@@ -88,7 +88,7 @@ public sealed class ReviewService(ModalLine modals, Func<Scene?> currentScene)
         {
             _waiting = null;
             Launched = null;
-            modals.Leave(this);
+            _scene?.OnTop.Done(this);
             waiting.Succeed(false);
         }
     }

@@ -5,17 +5,12 @@ public sealed class Services
 {
     internal Services(Game game, IAdNetwork adNetwork, AdUnits adUnits)
     {
-        AdService? ads = null;
-        Modals = new ModalLine(() => ads!.ShowUnderWay);
-        Ads = ads = new AdService(game, adNetwork, adUnits, Modals);
-        Review = new ReviewService(Modals, () => game.Scenes.Current);
+        Ads = new AdService(game, adNetwork, adUnits);
+        Review = new ReviewService(() => game.Scenes.Current);
         Toasts = new Toasts(game.Log);
     }
 
     public AdService Ads { get; }
-
-    /// <summary>One modal over the scene at a time, in the order asked.</summary>
-    public ModalLine Modals { get; }
 
     public ReviewService Review { get; }
 

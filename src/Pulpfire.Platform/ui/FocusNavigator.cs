@@ -6,15 +6,12 @@ namespace Pulpfire.Platform;
 /// Plays the interface without a mouse. Tab and Shift+Tab move a focus ring through the controls in
 /// reading order, the arrows move it to the nearest control that way, Enter or Space presses the
 /// focused control as a tap would. The controls are the buttons a tap could reach now: shown,
-/// pressable and on top (nothing under a popup or an ad), and those of a scroll view that are only
+/// pressable and on top (nothing on top keeps them: a popup, an ad), and those of a scroll view that are only
 /// scrolled out of its viewport, which it scrolls to as they get the focus. Keys a screen claims
 /// (<see cref="KeyClaim"/>) are left to it. A press of the mouse puts the ring away until a key brings it back.
 /// </summary>
 public sealed class FocusNavigator
 {
-    // Where on a control a tap is tried: its middle first, then towards its corners, in case a badge sits on the middle.
-    private static readonly Vector2[] _probes = [Vector2.Zero, new(-0.3f, 0.3f), new(0.3f, 0.3f), new(-0.3f, -0.3f), new(0.3f, -0.3f)];
-
     private static readonly (Key Key, Vector2 Direction)[] _ways =
         [(Key.Tab, Vector2.Zero), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
 
@@ -353,18 +350,9 @@ public sealed class FocusNavigator
 
     private static bool Pressable(Button button) => button.Interactable && button.IsActiveAndEnabled && !button.Owner.IsDestroying;
 
-    // A tap on the element lands on the button.
-    private bool Reaches(UiElement element, Button button)
-    {
-        foreach (var probe in _probes)
-        {
-            if (Presses.ReachableAt(element.ToView(probe * element.Size)) is { } hit && PressRouter.ReceiverOf(hit.Owner) == button)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    // A tap on the element's middle lands on the button: what is on top has not kept it, nor has a sibling drawn over it.
+    private bool Reaches(UiElement element, Button button) =>
+        Presses.ReachableAt(element.Centre) is { } hit && PressRouter.ReceiverOf(hit.Owner) == button;
 
     // A tap in the middle of the element lands on it or on something of its own.
     private bool Reaches(UiElement element, SceneObject owner)

@@ -28,9 +28,6 @@ public sealed class PressRouter
     /// <summary>The object of the pressable that took the latest press; none after a press on nothing pressable.</summary>
     public SceneObject? Selected => _selected is { IsDestroyed: false } selected ? selected : null;
 
-    /// <summary>Something covers the scene: only the service layer's own elements take presses and the wheel.</summary>
-    internal bool CoverOnly { get; set; }
-
     /// <summary>Whether the latest press began over no interface element: a press meant for the world.</summary>
     public bool PressedNothing { get; private set; }
 
@@ -43,9 +40,9 @@ public sealed class PressRouter
     /// <summary>The top-most element that blocks presses at a point among an object's own elements, scroll views' cuts aside.</summary>
     internal UiElement? ElementWithin(SceneObject root, Vector2 viewPoint) => _finder.TopWithin(root, viewPoint);
 
-    // Under a cover, an element of the scene counts as no element, and a press on it as no press at all.
+    // What lies on top keeps what it covers: an element under it counts as no element, and a press on it as no press at all.
     internal UiElement? ReachableAt(Vector2 viewPoint) =>
-        ElementAt(viewPoint) is { } element && (!CoverOnly || RootOf(element.Owner).Name == ServiceOverlay.Root) ? element : null;
+        ElementAt(viewPoint) is { } element && element.Owner.Scene is { } scene && scene.OnTop.Reaches(element, viewPoint) ? element : null;
 
     internal static SceneObject RootOf(SceneObject node)
     {
@@ -92,7 +89,7 @@ public sealed class PressRouter
         _start = point;
         _last = point;
         var element = ReachableAt(point);
-        PressedNothing = element is null && !CoverOnly;
+        PressedNothing = ElementAt(point) is null && Game.Scenes.Current is { } scene && scene.OnTop.LeavesWorld(point);
         var receiver = element is null ? null : ReceiverOf(element.Owner);
         _scroller = element is null || receiver is { KeepsDrags: true } ? null : ScrollerOf(element.Owner);
         if (receiver is { TakesPresses: true })
@@ -185,7 +182,7 @@ public sealed class PressRouter
     }
 
     private bool IsOverReceiver(Vector2 point) =>
-        ElementAt(point) is { } element && ReceiverOf(element.Owner) == _receiver;
+        ReachableAt(point) is { } element && ReceiverOf(element.Owner) == _receiver;
 
     private void Clear()
     {

@@ -10,7 +10,7 @@ namespace Pulpfire.Backup;
 
 /// <summary>
 /// The progress backup file: plain JSON a person can read, with the file's kind, its version, when it was
-/// saved, every value, and a SHA-256 check over the values. Reading refuses, with the reason, a file of
+/// saved and by which game, every value, and a SHA-256 check over the values. Reading refuses, with the reason, a file of
 /// another kind, a newer version, one whose values do not match their check (changed or cut short), and
 /// one holding a key or value the game itself never writes (see <see cref="StoredKeys"/>).
 /// </summary>
@@ -26,6 +26,9 @@ public static class ProgressBackup
     private const string FormatField = "format";
     private const string VersionField = "version";
     private const string SavedField = "saved";
+
+    // Which game wrote the file, for a player reporting a fault; reading does not need it.
+    private const string GameField = "game";
     private const string ValuesField = "values";
     private const string CheckField = "sha256";
 
@@ -47,6 +50,7 @@ public static class ProgressBackup
             json.WriteString(FormatField, Format);
             json.WriteNumber(VersionField, Version);
             json.WriteString(SavedField, DateText.Format(saved));
+            json.WriteString(GameField, GameVersion.Title);
             json.WriteStartObject(ValuesField);
             foreach (var key in values.Ints.Keys.Concat(values.Texts.Keys).Order(StringComparer.Ordinal))
             {

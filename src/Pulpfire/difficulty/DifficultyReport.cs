@@ -42,13 +42,15 @@ public static class DifficultyReport
     {
         var moments = Enumerable.Range(1, momentSeeds).Select(seed => ThrowMoments.Record(level, seed, WatchedSeconds)).ToList();
         var first = moments[0];
-        var kind = first.IsBonus ? LevelKind.Bonus : first.HasBasket ? LevelKind.Basket : LevelKind.Plain;
+        var kind = first.IsBonus ? LevelKind.Bonus : first.IsBoss ? LevelKind.Boss : first.HasBasket ? LevelKind.Basket : LevelKind.Plain;
         var demo = Enumerable.Range(1, trials).Select(seed => LevelTrial.Play(level, TrialPlayer.Demo, seed)).ToList();
         var won = demo.Where(o => o.Won).Select(o => o.Seconds).Order().ToList();
         return new LevelDifficulty(
             level,
             kind,
             first.LayoutFruits,
+            first.ToughCount,
+            first.BombCount,
             moments.Average(m => m.Share()),
             moments.Max(m => m.LongestWait()),
             Median(moments.Select(m => m.Window())),
@@ -64,12 +66,12 @@ public static class DifficultyReport
     public static string Table(IEnumerable<LevelDifficulty> levels)
     {
         var text = new StringBuilder();
-        text.AppendLine("level     kind   fruits  cut%  wait s  window s  reveal s  random%  hold%  demo   demo s");
+        text.AppendLine("level     kind   fruits tough bombs  cut%  wait s  window s  reveal s  random%  hold%  demo   demo s");
         foreach (var l in levels)
         {
             text.AppendLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{l.Level,-8}  {Kind(l.Kind),-6} {l.Fruits,6}  {100 * l.Share,4:0}  {l.LongestWait,6:0.00}  {l.Window,8:0.00}  {Optional(l.RevealWait),8}  {100 * l.RandomWins,7:0}  {100 * l.HoldingWins,5:0}  {l.DemoWins,2}/{l.Trials,-2}  {l.DemoSeconds,6:0.0}"));
+                $"{l.Level,-8}  {Kind(l.Kind),-6} {l.Fruits,6} {l.Tough,5} {l.Bombs,5}  {100 * l.Share,4:0}  {l.LongestWait,6:0.00}  {l.Window,8:0.00}  {Optional(l.RevealWait),8}  {100 * l.RandomWins,7:0}  {100 * l.HoldingWins,5:0}  {l.DemoWins,2}/{l.Trials,-2}  {l.DemoSeconds,6:0.0}"));
         }
         return text.ToString();
     }
@@ -87,6 +89,7 @@ public static class DifficultyReport
     {
         LevelKind.Basket => "basket",
         LevelKind.Bonus => "bonus",
+        LevelKind.Boss => "boss",
         _ => "",
     };
 

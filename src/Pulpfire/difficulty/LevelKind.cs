@@ -10,4 +10,7 @@ public enum LevelKind
 
     /// <summary>The bonus level: cannons fire the fruit.</summary>
     Bonus,
+
+    /// <summary>A boss level: its own target, tough fruits and bombs.</summary>
+    Boss,
 }

@@ -8,22 +8,29 @@ namespace Pulpfire.Difficulty;
 /// Which moments of a level a throw would cut at: the level is played without a throw for a while,
 /// every fruit's place written down at every physics step, and a throw launched at each step is
 /// followed up the line over those places, the way the physics steps meet it (a swept box against
-/// each fruit's round trigger). The projectile's climb is taken from one real throw.
+/// each fruit's round trigger). The projectile's climb is taken from one real throw. Bombs are
+/// followed the same way: a throw that would meet one loses, so it cuts nothing that counts.
 /// </summary>
 public sealed class ThrowMoments
 {
     private static readonly Lazy<float[]> _climb = new(MeasureClimb);
 
     private readonly List<Track> _tracks;
+    private readonly List<Track> _bombs;
+
+    // Whether a throw launched at each step meets a bomb, worked out the first time it is asked.
+    private bool[]? _bombHits;
     private readonly float[] _climbs;
     private readonly Vector2 _launch;
     private readonly Vector2 _half;
 
-    private ThrowMoments(List<Track> tracks, int steps, int firstThrow, Vector2 launch, Vector2 half, int layoutFruits, bool bonus)
+    private ThrowMoments(List<Track> tracks, List<Track> bombs, int steps, int firstThrow, Vector2 launch, Vector2 half, int layoutFruits, bool bonus, bool boss)
     {
         LayoutFruits = layoutFruits;
         IsBonus = bonus;
+        IsBoss = boss;
         _tracks = tracks;
+        _bombs = bombs;
         _climbs = _climb.Value;
         _launch = launch;
         _half = half;
@@ -36,6 +43,15 @@ public sealed class ThrowMoments
 
     /// <summary>The bonus level, whose cannons fire the fruit.</summary>
     public bool IsBonus { get; }
+
+    /// <summary>A boss level, with its own look.</summary>
+    public bool IsBoss { get; }
+
+    /// <summary>The bombs riding the target.</summary>
+    public int BombCount => _bombs.Count;
+
+    /// <summary>Fruits that take more than one blade.</summary>
+    public int ToughCount => _tracks.Count(t => t.CutsNeeded > 1);
 
     /// <summary>Physics steps written down.</summary>
     public int Steps { get; }
@@ -62,17 +78,34 @@ public sealed class ThrowMoments
         run.StepSeconds(seconds);
         var bullet = shooting.Bullet.GetComponent<BoxCollider>()!.Size / 2;
         var tracks = recorder.Fruits.Select(pair => Track.Of(pair.Key, pair.Value, recorder.Steps)).ToList();
+        var bombs = recorder.Bombs.Select(pair => Track.Of(pair.Key, pair.Value, recorder.Steps)).ToList();
         var bonus = BonusLevelController.Instance is { IsActiveAndEnabled: true };
-        return new ThrowMoments(tracks, recorder.Steps, Math.Max(0, firstThrow), shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus);
+        var boss = run.Scene.AllObjects().Any(o => o.ActiveInHierarchy && o.GetComponent<BossEntrance>() is not null);
+        return new ThrowMoments(tracks, bombs, recorder.Steps, Math.Max(0, firstThrow), shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus, boss);
     }
 
-    /// <summary>True when a throw launched at the step would cut the fruit, counting it only while it is in play.</summary>
-    public bool Cuts(int fruit, int step, bool shownOnly = true) => CutAt(fruit, step, shownOnly) >= 0;
+    /// <summary>
+    /// True when a throw launched at the step would cut the fruit (or knock a tough one), counting it
+    /// only while it is in play, and meet no bomb on its way up.
+    /// </summary>
+    public bool Cuts(int fruit, int step, bool shownOnly = true) => CutAt(fruit, step, shownOnly) >= 0 && !HitsBomb(step);
+
+    /// <summary>True when a throw launched at the step would meet a bomb, which loses the level.</summary>
+    public bool HitsBomb(int step)
+    {
+        if (_bombs.Count == 0)
+        {
+            return false;
+        }
+        _bombHits ??= [.. Enumerable.Range(0, Steps).Select(k => _bombs.Any(b => MeetAt(b, k, shownOnly: true) >= 0))];
+        return step >= 0 && step < Steps && _bombHits[step];
+    }
 
     /// <summary>The step at which a throw launched at the given step meets the fruit, or -1.</summary>
-    public int CutAt(int fruit, int step, bool shownOnly = true)
+    public int CutAt(int fruit, int step, bool shownOnly = true) => MeetAt(_tracks[fruit], step, shownOnly);
+
+    private int MeetAt(Track track, int step, bool shownOnly)
     {
-        var track = _tracks[fruit];
         for (var m = 0; m < _climbs.Length - 1; m++)
         {
             var at = step + m;
@@ -97,8 +130,11 @@ public sealed class ThrowMoments
         return -1;
     }
 
-    /// <summary>True when a throw launched at the step would cut any fruit in play then.</summary>
-    public bool CutsAny(int step) => Enumerable.Range(0, _tracks.Count).Any(f => Cuts(f, step));
+    /// <summary>True when a throw launched at the step would cut any fruit in play then, and meet no bomb.</summary>
+    public bool CutsAny(int step) => !HitsBomb(step) && Enumerable.Range(0, _tracks.Count).Any(f => CutAt(f, step) >= 0);
+
+    /// <summary>The blades the fruit takes: 2 for a tough fruit, else 1.</summary>
+    public int CutsNeeded(int fruit) => _tracks[fruit].CutsNeeded;
 
     /// <summary>Whether the fruit is a basket.</summary>
     public bool IsBasket(int fruit) => _tracks[fruit].Basket;
@@ -199,11 +235,12 @@ public sealed class ThrowMoments
         return [.. climbs];
     }
 
-    private sealed record Track(bool[] Seen, bool[] Shown, Vector2[] Places, float Radius, bool Basket)
+    private sealed record Track(bool[] Seen, bool[] Shown, Vector2[] Places, float Radius, bool Basket, int CutsNeeded)
     {
-        public static Track Of(SceneObject fruit, List<(int Step, Vector2 At, bool Shown)> record, int steps)
+        public static Track Of(SceneObject thing, List<(int Step, Vector2 At, bool Shown)> record, int steps)
         {
-            var track = new Track(new bool[steps], new bool[steps], new Vector2[steps], HitRadius(fruit), fruit.GetComponent<FruitCutHandler>()!.isBasket);
+            var fruit = thing.GetComponent<FruitCutHandler>();
+            var track = new Track(new bool[steps], new bool[steps], new Vector2[steps], HitRadius(thing), fruit?.isBasket ?? false, fruit?.CutsNeeded ?? 0);
             foreach (var (step, at, shown) in record)
             {
                 track.Seen[step] = true;

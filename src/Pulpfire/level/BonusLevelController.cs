@@ -63,6 +63,17 @@ public sealed class BonusLevelController : Component
 
     public List<SceneObject> Fruits = [];
 
+    /// <summary>Every this many shots of the cannons one is a bomb instead of a fruit (0: none), so the stream must be watched.</summary>
+    public int bombEvery;
+
+    public SceneObject? bomb;
+
+    [NotCopied]
+    private int _shots;
+
+    // The bar's caption where bombs come among the fruit: it says what to do, as the lessons do elsewhere.
+    private const string BombsCaption = "CUT FRUIT, NOT BOMBS!";
+
     public Image? fillingBar;
 
     public SceneObject? fillBar;
@@ -80,6 +91,10 @@ public sealed class BonusLevelController : Component
         Instance = this;
         InvokeRepeating(nameof(StartCannons), firstVolley, volleyInterval);
         fillBar?.SetActive(true);
+        if (bombEvery > 0 && fillBar?.Find("Caption")?.GetComponent<Label>() is { } caption)
+        {
+            caption.Text = BombsCaption;
+        }
     }
 
     public void StartCannons()
@@ -156,7 +171,7 @@ public sealed class BonusLevelController : Component
         {
             yield break;
         }
-        var template = Random.Pick(Fruits);
+        var template = bomb is not null && bombEvery > 0 && ++_shots % bombEvery == 0 ? bomb : Random.Pick(Fruits);
         var angle = SmallestLean + Random.Range(0, LeanRange);
         var fruit = Instantiate(template, cannon.Position + new Vector2(0, MuzzleHeight), lean * angle);
         fruit.SetActive(true);

@@ -136,6 +136,12 @@ public sealed class BulletEffect : Component
     protected internal override void TriggerEntered3D(Collider other)
     {
         var touched = other.Owner;
+        if (touched.GetComponent<Bomb>() is { } bomb)
+        {
+            bomb.GoOff();
+            Destroy(Owner);
+            return;
+        }
         var atTop = touched.CompareTag(TopBoundary);
         if (atTop && isMiss)
         {
@@ -148,7 +154,8 @@ public sealed class BulletEffect : Component
         {
             Instantiate(WeaponCutSlashObj, Owner.Position, 0);
             isMiss = false;
-            if (!atTop)
+            // A tough fruit's first blades only crack it: the throw has hit, but nothing is cut yet.
+            if (!atTop && (touched.GetComponent<FruitCutHandler>() is not { } fruit || fruit.Strike(Owner)))
             {
                 fruiteCutted++;
                 Counts.AddTo(Store, Keys.FruitCount);

@@ -17,6 +17,14 @@ public sealed class Circle : Component
 
     public int currentLevelndex;
 
+    /// <summary>The curve of a step that rests and then darts; such a step whooshes as it darts.</summary>
+    public EaseCurve? burst;
+
+    /// <summary>Where in a burst step the dash sets off, as a share of the step.</summary>
+    public float dashAt;
+
+    public AudioClip? dashClip;
+
     // The run's and level's pace, read when the level starts: a win moves the stored level on while the target still turns.
     private float _levelSeconds;
 
@@ -66,7 +74,13 @@ public sealed class Circle : Component
             ? Game.Tweens.Progress(Owner, duration, t => Owner.Rotation = _from + ((_to - _from) * t)).OnComplete(ApplyRotation)
             : Game.Tweens.Again(_turn, duration);
         _turn.SetEase(step.curve);
+        if (step.curve == burst && dashClip is not null)
+        {
+            Invoke(nameof(Dash), duration * dashAt);
+        }
     }
+
+    private void Dash() => SoundManager.instance?.PlayFruitCut(dashClip);
 
     /// <summary>Creates a copy of a particle effect at a place and plays it.</summary>
     public void PlayParticle(SceneObject pos, SceneObject particle)

@@ -13,8 +13,12 @@ public sealed class DemoPlayer : Component
     private const float PanelSeconds = 1.2f;
     private const float Reach = 0.32f;
 
+    // The blade's half width and the bomb's hit radius, and a margin for a guess that is off.
+    private const float BombReach = 0.85f;
+
     private readonly ThrowPredictor _predictor = new();
     private readonly List<SceneObject> _fruits = [];
+    private readonly List<SceneObject> _bombs = [];
     private float _panelShownAt = float.NaN;
     private bool _firing;
 
@@ -34,15 +38,18 @@ public sealed class DemoPlayer : Component
             return;
         }
         _fruits.Clear();
+        _bombs.Clear();
         foreach (var root in Game.Scenes.Current!.Roots)
         {
             GatherFruits(root);
         }
         _predictor.Observe(_fruits, Time.ScaledFrameDelta);
+        _predictor.ObserveBombs(_bombs, Time.ScaledFrameDelta);
         var ready = WeaponsShootingController.canShoot && Time.Elapsed >= shooting.reloadDelay;
         // The bonus level has no fruit points of its own: its cannons keep the fruit coming.
         var fruitLeft = level.fruitsRemaining > 0 || BonusLevelController.Instance is { IsActiveAndEnabled: true };
-        Fire(shooting, ready && fruitLeft && _predictor.WillHit(shooting.InitializePoint.Position, shooting.Speed1, Reach));
+        var launch = shooting.InitializePoint.Position;
+        Fire(shooting, ready && fruitLeft && _predictor.WillHit(launch, shooting.Speed1, Reach) && !_predictor.NearsBomb(launch, shooting.Speed1, BombReach));
     }
 
     // Only active objects are walked: the scene holds every layout, and all but one are asleep.
@@ -55,6 +62,10 @@ public sealed class DemoPlayer : Component
         if (node.GetComponent<FruitCutHandler>() is not null)
         {
             _fruits.Add(node);
+        }
+        else if (node.GetComponent<Bomb>() is not null)
+        {
+            _bombs.Add(node);
         }
         foreach (var child in node.Children)
         {

@@ -21,6 +21,15 @@ public sealed partial class GameManager
         ["skip_back"] = LevelAction.SkipBack,
     });
 
+    /// <summary>Esc in play pauses the level while a throw may be made; a panel on top takes Esc itself.</summary>
+    public void EscapePause()
+    {
+        if (WeaponsShootingController.canShoot)
+        {
+            BtnAction("pause");
+        }
+    }
+
     public void BtnAction(string name)
     {
         Click();

@@ -143,8 +143,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>One of the level's popups is up over the play or an end panel: the wheel, a gift to pick, an offer, the pause.</summary>
-    public bool PopupUp =>
-        new[] { spiningWheelPanel, rewardPannel, WatchVideoPanel, RateUsPanel, heart_panel, skipLvlPanel, GamePausePanel }.Any(p => p.ActiveInHierarchy);
+    public bool PopupUp => Owner.Scene?.OnTop.Top is { Covers: not Covering.Nothing } top && !IsEndPanel(top.Owner);
+
+    private bool IsEndPanel(SceneObject panel) =>
+        panel == GameCompletePanel || panel == GameFailPanel || panel == BonusLevelController.Instance?.bonusCompletePanel;
 
     private static bool OpensWheel(int won) => Mod(won + 1L, WheelEvery) == 0;
 

@@ -62,6 +62,11 @@ public sealed partial class GameManager : Component
     public AudioSource BgSource = null!;
     public List<AudioClip> gpMusic = [];
     public SceneObject toturial = null!;
+
+    /// <summary>The lesson of a level that brings something new, with its title and line.</summary>
+    public SceneObject? hint;
+    public Label? hintTitle;
+    public Label? hintLine;
     public SceneObject skipLvlPanel = null!;
     public SceneObject GamePausePanel = null!;
     public SceneObject RateUsPanel = null!;
@@ -263,6 +268,18 @@ public sealed partial class GameManager : Component
             toturial.SetActive(true);
             Store.SetInt(Keys.Toturial, 1);
         }
+    }
+
+    /// <summary>Shows a level's lesson until the first throw; the first level's tutorial keeps its place.</summary>
+    public void ShowHint(string title, string line)
+    {
+        if (hint is null || toturial.ActiveSelf)
+        {
+            return;
+        }
+        hintTitle?.Text = title;
+        hintLine?.Text = line;
+        hint.SetActive(true);
     }
 
     // The first kind set decides the look, as the weapon collection may flag several.

@@ -6,13 +6,17 @@ namespace Pulpfire.Level;
 
 /// <summary>
 /// Puts a layout's fruits on its points when the level starts; in a basket layout, a basket on one
-/// point and the other fruits hidden until the basket is cut.
+/// point and the other fruits hidden until the basket is cut. Tough points get a fruit in a shell,
+/// which takes <see cref="ToughCuts"/> blades; bomb points get a bomb.
 /// </summary>
 public sealed class LevelGenerator : Component, IFruitPointLayout
 {
     private const float BurstDelay = 0.1f;
     private const float SmokeDelay = 0.5f;
     private const float RevealDelay = 0.5f;
+
+    /// <summary>The blades a tough fruit takes: the first cracks its shell, the second cuts it.</summary>
+    public const int ToughCuts = 2;
 
     /// <summary>The fruit points; their number is the layout's fruit count.</summary>
     public List<SceneObject> InitializePoints = [];
@@ -35,6 +39,17 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
     public SceneObject? basket_parent;
 
     public List<SceneObject> fruitList = [];
+
+    /// <summary>The indices of the fruit points whose fruit is tough.</summary>
+    public List<int> ToughPoints = [];
+
+    /// <summary>The shell a tough fruit wears, with its <see cref="ToughShell"/>.</summary>
+    public SceneObject? toughShell;
+
+    /// <summary>Where the bombs ride; they are no fruit and do not count.</summary>
+    public List<SceneObject> BombPoints = [];
+
+    public SceneObject? bomb;
 
     public int Fruite01;
 
@@ -80,6 +95,7 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
         {
             PlaceFruits();
         }
+        PlaceBombs();
     }
 
     /// <summary>A fruit was cut: the first cut of a basket layout is the basket's, and opens it.</summary>
@@ -98,7 +114,31 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
         DrawKinds();
         for (var i = 0; i < InitializePoints.Count; i++)
         {
-            Instantiate(KindAt(i), InitializePoints[i].Position, 0, Owner);
+            Place(i);
+        }
+    }
+
+    private SceneObject Place(int point)
+    {
+        var fruit = Instantiate(KindAt(point), InitializePoints[point].Position, 0, Owner);
+        if (ToughPoints.Contains(point) && toughShell is not null && fruit.GetComponent<FruitCutHandler>() is { } handler)
+        {
+            handler.CutsNeeded = ToughCuts;
+            Instantiate(toughShell, fruit.Position, 0, fruit);
+        }
+        return fruit;
+    }
+
+    private void PlaceBombs()
+    {
+        if (BombPoints.Count > 0 && bomb is null)
+        {
+            Log.Write("LevelGenerator on " + Owner.Name + " has no bomb to place");
+            return;
+        }
+        foreach (var point in BombPoints)
+        {
+            Instantiate(bomb!, point.Position, 0, Owner);
         }
     }
 
@@ -116,7 +156,7 @@ public sealed class LevelGenerator : Component, IFruitPointLayout
             }
             else
             {
-                fruitList.Add(Instantiate(KindAt(i), at, 0, Owner));
+                fruitList.Add(Place(i));
             }
         }
         foreach (var fruit in fruitList)

@@ -85,6 +85,7 @@ public sealed class WeaponsShootingController : Component
     {
         SoundManager.instance?.PlayGeneraClip(ShootClip);
         GameManager.instance?.toturial.SetActive(false);
+        GameManager.instance?.hint?.SetActive(false);
         var from = InitializePoint.Position;
         var projectile = Instantiate(Bullet, from, 0);
         // The gun stays in the hand; a thrown weapon leaves it until the reload is over.

@@ -32,7 +32,6 @@ public static class MainMenuScene
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
         var menu = Controller(scene);
-        var backKey = menu.Owner.AddComponent<MenuBackKey>();
 
         var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
         UiBuild.Image(backdrop, "Sunset", Vector2.Zero, View.Size, Backdrops.Menu).BlocksPresses = false;
@@ -77,27 +76,27 @@ public static class MainMenuScene
         loader.countOnActivation = false;
 
         // The count has no back of its own: Esc waits with it rather than opening a panel beneath it.
-        backKey.Add(loader.LoadingImage, () => { });
-        backKey.Add(policy.Panel, policy.Close);
-        backKey.Add(privacy.PrivacyPanel, () => privacy.Agree(0));
-        backKey.Add(rateUs.Owner, rateUs.OffPanel);
-        backKey.Add(wheel.Owner, () => MenuWheel.Close(menu, wheel), wheel.backBtn);
+        OnTop.Join(loader.LoadingImage, null);
+        OnTop.Join(policy.Panel, policy.Close);
+        OnTop.Join(privacy.PrivacyPanel, () => privacy.Agree(0));
+        OnTop.Join(rateUs.Owner, rateUs.OffPanel);
+        OnTop.Join(wheel.Owner, () => MenuWheel.Close(menu, wheel), backControl: wheel.backBtn);
         // The claim panel comes only after a watched video; its one way out is its claim, whichever reward it shows.
-        backKey.Add(menu.claimPanel, () => menu.claimPanelBtn.RequireComponent<Button>().Click());
-        backKey.Add(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
-        backKey.Add(daily.treasure, daily.TreasureOff);
-        backKey.Add(menu.dailyReward, () => menu.DailyReward(false));
-        backKey.Add(piggyBank.panel, () => piggyBank.PandaPanel(false));
-        backKey.Add(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
-        backKey.Add(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
-        backKey.Add(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
+        OnTop.Join(menu.claimPanel, () => menu.claimPanelBtn.RequireComponent<Button>().Click());
+        OnTop.Join(menu.notEnoughDiamond, () => menu.notEnoughDiamond.SetActive(false));
+        OnTop.Join(daily.treasure, daily.TreasureOff);
+        OnTop.Join(menu.dailyReward, () => menu.DailyReward(false));
+        OnTop.Join(piggyBank.panel, () => piggyBank.PandaPanel(false));
+        OnTop.Join(menu.ExitPanel, () => menu.ExitPanelBtnAction("no"));
+        OnTop.Join(menu.SettingsPanel, () => menu.SettingPanelBtnAction("back"));
+        OnTop.Join(menu.achievmentPanel, () => menu.MainMenuBtnAction("achievment_close"));
         var weaponWon = shop.Find("WeaponWonPanel")!;
-        backKey.Add(weaponWon, weaponWon.Find("Card")!.Find("Close")!.RequireComponent<Button>().Click);
-        backKey.Add(shop, () => menu.MainMenuBtnAction("back"));
+        OnTop.Join(weaponWon, weaponWon.Find("Card")!.Find("Close")!.RequireComponent<Button>().Click);
+        OnTop.Join(shop, () => menu.MainMenuBtnAction("back"));
         var map = menu.MapPanel.RequireComponent<MapLevelController>();
-        backKey.Add(map.heartPanel, () => map.heartPanel.SetActive(false));
-        backKey.Add(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"));
-        backKey.Add(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"));
+        OnTop.Join(map.heartPanel, () => map.heartPanel.SetActive(false));
+        OnTop.Join(menu.MapPanel, () => menu.MainMenuBtnAction("Map_Exit"), Covering.Nothing);
+        OnTop.Join(menu.MainMenuPanel, () => menu.MainMenuBtnAction("exit"), Covering.Nothing);
     }
 
     // The two music sources sit on the menu's own object, where its start collects them: menu, then map.

@@ -28,11 +28,16 @@ public static class ScreenKit
     private const float LineHeight = 1.25f;
 
     /// <summary>
-    /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere
-    /// and swallows every press, so nothing under a popup takes input.
+    /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere,
+    /// and while it shows it is on top, so nothing under a popup takes input; Esc does nothing on it
+    /// until the popup's builder gives it a back.
     /// </summary>
-    public static SceneObject Dimmer(SceneObject canvas, string name) =>
-        UiBuild.Image(canvas, name, Vector2.Zero, View.Size, null, Dim).Owner;
+    public static SceneObject Dimmer(SceneObject canvas, string name)
+    {
+        var dimmer = UiBuild.Image(canvas, name, Vector2.Zero, View.Size, null, Dim).Owner;
+        OnTop.Join(dimmer, null);
+        return dimmer;
+    }
 
     /// <summary>A popup: a dimmed screen that swallows presses, and a card with a title. Returns the card.</summary>
     public static SceneObject Popup(SceneObject canvas, string name, string title, Vector2 cardSize, Vector2? cardAt = null)

@@ -46,15 +46,15 @@ public sealed class AdShowInterstitial : Component
     public IEnumerator AdShowing(bool mrec)
     {
         var ads = Game.Services.Ads;
-        var modals = Game.Services.Modals;
+        var modals = Game.Scenes.Current!.OnTop;
         var scenes = Game.Scenes;
         var askedIn = scenes.Current;
         var turn = new object();
-        modals.Join(turn);
+        modals.Ask(turn);
         yield return Wait.Until(() => modals.IsTurn(turn) || scenes.Current != askedIn);
         if (scenes.Current != askedIn)
         {
-            modals.Leave(turn);
+            modals.Done(turn);
             yield break;
         }
         if (ads.IsInterstitialAvailable)
@@ -71,6 +71,6 @@ public sealed class AdShowInterstitial : Component
             SideBannerAds.Instance?.ShowBannerMRECT();
         }
         yield return Wait.Until(() => !ads.ShowUnderWay);
-        modals.Leave(turn);
+        modals.Done(turn);
     }
 }

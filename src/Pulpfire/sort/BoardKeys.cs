@@ -4,17 +4,13 @@ namespace Pulpfire.Sort;
 
 /// <summary>
 /// The board by keyboard: 1 to 8 pick tubes from the left (a second digit drops), Ctrl+Z or Backspace
-/// undoes, H hints, Esc pauses and closes the pause panel, Enter presses the open panel's first button.
+/// undoes, H hints. Esc and Enter go to what is on top: the play's pause, or the open panel's back and first button.
 /// </summary>
 public sealed class BoardKeys : Component
 {
     private static readonly Key[] _digits = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
 
     public BallManager board = null!;
-
-    /// <summary>The button Enter presses on the complete panel and on the board's message that it cannot be won.</summary>
-    public Button completeDefault = null!;
-    public Button unwinnableDefault = null!;
 
     protected internal override void FrameUpdate()
     {
@@ -23,15 +19,7 @@ public sealed class BoardKeys : Component
         {
             return;
         }
-        if (input.KeyBegan(Key.Escape))
-        {
-            Escape();
-        }
-        else if (input.KeyBegan(Key.Enter))
-        {
-            Enter();
-        }
-        else if (input.KeyBegan(Key.Backspace) || (input.KeyBegan(Key.Z) && input.KeyHeld(Key.Control)))
+        if (input.KeyBegan(Key.Backspace) || (input.KeyBegan(Key.Z) && input.KeyHeld(Key.Control)))
         {
             board.Undo();
         }
@@ -50,33 +38,4 @@ public sealed class BoardKeys : Component
             }
         }
     }
-
-    private void Escape()
-    {
-        if (board.IsPaused)
-        {
-            board.BtnAction("resume");
-        }
-        else if (!board.completePanel.ActiveSelf)
-        {
-            board.BtnAction("pause");
-        }
-    }
-
-    private void Enter()
-    {
-        if (board.IsPaused)
-        {
-            board.BtnAction("resume");
-        }
-        else if (board.completePanel.ActiveSelf)
-        {
-            completeDefault.Click();
-        }
-        else if (board.unwinnablePanel.ActiveSelf)
-        {
-            unwinnableDefault.Click();
-        }
-    }
-
 }

@@ -61,6 +61,8 @@ public sealed class ProgressBackupTests : IDisposable
         using (var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)))
         {
             Assert.Equal("2026-12-25 04:00:00 +09:00", saved.RootElement.GetProperty("saved").GetString());
+            // And by which game, so a player reporting a fault can say.
+            Assert.Equal(GameVersion.Title, saved.RootElement.GetProperty("game").GetString());
         }
         // Written as a person reads it, not escaped.
         Assert.Contains("\"saved\": \"2026-12-25 04:00:00 +09:00\"", File.ReadAllText(file), StringComparison.Ordinal);

@@ -5,10 +5,18 @@ namespace Pulpfire.Tests.Desktop;
 
 public class GlyphCacheTests
 {
-    private static GlyphCache Cache()
+    private static GlyphCache Cache() => GlyphCache.Open(GameFont.Bytes, new Log()) ?? throw new InvalidOperationException("The game's font did not load");
+
+    [Fact]
+    public void The_game_s_own_font_is_built_into_the_program_and_its_glyphs_come_from_it()
     {
-        var file = FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font (fontconfig finds one on a desktop)");
-        return GlyphCache.Open(file, new Log()) ?? throw new InvalidOperationException("The font " + file + " did not load");
+        var font = GameFont.Bytes;
+        var log = new Log { ToStandardOutput = false };
+
+        Assert.Equal([0, 1, 0, 0], font[..4]);
+        Assert.True(font.AsSpan().IndexOf(System.Text.Encoding.BigEndianUnicode.GetBytes(GameFont.Name)) >= 0, "the font names itself " + GameFont.Name);
+        Assert.NotNull(GlyphCache.Open(font, log));
+        Assert.Empty(log.Recent);
     }
 
     [Fact]

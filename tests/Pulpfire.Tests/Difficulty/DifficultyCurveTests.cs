@@ -24,6 +24,8 @@ public sealed class DifficultyCurveTests(DifficultyTable table) : IClassFixture<
         Assert.All(table.Levels, l => Assert.Equal(DifficultyTable.Row(l.Level).Bonus, l.Kind == LevelKind.Bonus));
         Assert.All(table.Levels, l => Assert.Equal(DifficultyTable.Row(l.Level).Basket, l.Kind == LevelKind.Basket));
         Assert.All(table.Levels.Where(l => l.Kind != LevelKind.Bonus), l => Assert.Equal(DifficultyTable.Row(l.Level).FruitCount, l.Fruits));
+        Assert.All(table.Levels, l => Assert.Equal(DifficultyTable.Row(l.Level).Boss, l.Kind == LevelKind.Boss));
+        Assert.All(table.Levels.Where(l => l.Kind != LevelKind.Bonus), l => Assert.Equal((DifficultyTable.Row(l.Level).ToughCount, DifficultyTable.Row(l.Level).BombPoints().Count()), (l.Tough, l.Bombs)));
     }
 
     [Theory]
@@ -108,14 +110,24 @@ public sealed class DifficultyCurveTests(DifficultyTable table) : IClassFixture<
     }
 
     [Fact]
-    public void The_bonus_level_keeps_the_line_full_so_a_player_doing_well_wins_it()
+    public void The_main_runs_bonus_level_keeps_the_line_full_so_a_player_doing_well_wins_it()
     {
-        var bonus = Assert.Single(table.Levels, l => l.Kind == LevelKind.Bonus);
+        var bonus = Assert.Single(table.Run(false), l => l.Kind == LevelKind.Bonus);
 
         Assert.True(bonus.Share >= 0.9, "throws that would cut: " + bonus.Share);
         Assert.True(bonus.LongestWait <= 0.1f, "the longest gap in the line: " + bonus.LongestWait);
         Assert.True(bonus.RandomWins >= 0.25, "a thrower at random moments wins " + bonus.RandomWins);
         Assert.Equal(bonus.Trials, bonus.DemoWins);
+    }
+
+    [Fact]
+    public void The_maps_bonus_levels_fire_bombs_among_the_fruit_so_only_a_player_who_looks_wins_them()
+    {
+        var bonus = table.Run(true).Where(l => l.Kind == LevelKind.Bonus).ToList();
+
+        Assert.NotEmpty(bonus);
+        Assert.All(bonus, b => Assert.True(b.Share is >= 0.3 and < 0.9, $"{b.Level}: throws that would cut and meet no bomb {b.Share:P0}"));
+        Assert.All(bonus, b => Assert.Equal((0, b.Trials), (b.HoldingWins, b.DemoWins)));
     }
 
     private IEnumerable<LevelDifficulty> Curve(bool map) =>

@@ -67,4 +67,48 @@ public class ThrowPredictorTests
         predictor.Observe([low], Frame);
         Assert.False(predictor.WillHit(_launch, Speed, 0.3f));
     }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(2f, false)]
+    public void No_throw_is_called_for_that_would_pass_near_a_bomb_whatever_fruit_it_would_cut(float bombX, bool near)
+    {
+        using var run = TestScenes.Run(_ => { });
+        var fruit = run.Scene.CreateObject("Apple");
+        fruit.Position = new Vector2(0, 1);
+        var bomb = run.Scene.CreateObject("Bomb");
+        bomb.Position = new Vector2(bombX, 5);
+        var predictor = new ThrowPredictor();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            predictor.Observe([fruit], Frame);
+            predictor.ObserveBombs([bomb], Frame);
+        }
+
+        Assert.True(predictor.WillHit(_launch, Speed, 0.3f));
+        Assert.Equal(near, predictor.NearsBomb(_launch, Speed, 0.85f));
+    }
+
+    [Fact]
+    public void A_fruit_darting_off_from_a_rest_is_not_aimed_at_though_its_dash_points_at_the_launch_point()
+    {
+        using var run = TestScenes.Run(_ => { });
+        var fruit = run.Scene.CreateObject("Apple");
+        var predictor = new ThrowPredictor();
+        var called = new List<int>();
+        // Still at x = 1.5 for half a second, then a dash of a twelfth of a second towards the line that pulls up at x = 0.8, short of it.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var dash = Math.Clamp((frame - 30) / 5f, 0, 1);
+            fruit.Position = new Vector2(1.5f - (0.7f * dash), 2);
+            predictor.Observe([fruit], Frame);
+            if (predictor.WillHit(_launch, Speed, 0.3f))
+            {
+                called.Add(frame);
+            }
+        }
+
+        Assert.Empty(called);
+    }
 }

@@ -88,7 +88,7 @@ public class PrivacyAndUpdateTests
     [Fact]
     public void The_policy_card_keeps_its_text_in_its_box_and_its_close_on_the_card()
     {
-        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;
         using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         run.Scene.FindComponent<PolicyCard>()!.Open(run.Find("SettingPanel"));

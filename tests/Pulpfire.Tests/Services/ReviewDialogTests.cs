@@ -56,7 +56,7 @@ public class ReviewDialogTests
 
         stage.Run.PressKey(Key.Escape);
         Assert.Null(review.DialogShown);
-        Assert.True(stage.Run.Game.Services.Modals.IsEmpty);
+        Assert.True(stage.Run.Game.Scenes.Current!.OnTop.LineEmpty);
         Assert.Null(stage.Run.Game.LastFault);
     }
 
@@ -126,14 +126,14 @@ public class ReviewDialogTests
         run.StepSeconds(AdShowInterstitial.PanelSeconds + 2);
         Assert.Equal(GameScenes.MainMenu, run.Scene.Name);
         Assert.False(ads.Announcing || ads.ShowUnderWay);
-        Assert.True(run.Game.Services.Modals.IsEmpty);
+        Assert.True(run.Game.Scenes.Current!.OnTop.LineEmpty);
         Assert.Null(run.Game.LastFault);
     }
 
     [Fact]
     public void Both_faces_of_the_card_keep_every_text_in_its_box_and_every_control_on_the_card()
     {
-        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;
         using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.BallSort);
         run.Step();
         Launch(run);
@@ -157,6 +157,6 @@ public class ReviewDialogTests
         run.Step();
         Assert.True(again.IsDone);
         Assert.Null(review.DialogShown);
-        Assert.True(run.Game.Services.Modals.IsEmpty);
+        Assert.True(run.Game.Scenes.Current!.OnTop.LineEmpty);
     }
 }

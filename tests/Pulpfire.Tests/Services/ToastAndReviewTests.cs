@@ -26,7 +26,7 @@ public class ToastAndReviewTests
     [Fact]
     public void The_review_flow_shows_a_dialog_that_finishes_when_closed_and_a_failed_request_reports_an_error()
     {
-        var review = new ReviewService(new ModalLine(() => false), () => null);
+        var review = new ReviewService(() => null);
         var request = review.RequestReviewFlow();
         Assert.True(request.IsDone);
         Assert.Equal(0, request.ErrorCode);

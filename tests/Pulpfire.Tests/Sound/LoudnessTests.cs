@@ -16,6 +16,7 @@ public sealed class LoudnessTests
         { "colour-pour", -18 }, { "colour-cap", -18 }, { "colour-complete", -15 },
         { "ball-lift", -18 }, { "ball-drop", -18 }, { "ball-refused", -20 }, { "tube-cleared", -18 }, { "sort-win", -15 },
         { "splash-1", -18 }, { "splash-2", -18 }, { "splash-3", -18 }, { "juice-blop", -18 }, { "balloon-pop", -18 }, { "cannon", -18 },
+        { "shell-knock", -18 }, { "bomb-blast", -17 }, { "boss-entrance", -15 },
         { "heart-lost", -17 }, { "cheer-bad", -17 }, { "complete-bad", -17 }, { "shop-failed", -17 },
         { "cheer-good", -15 }, { "complete-good", -15 }, { "achievement", -15 }, { "reward-confirmed", -15 },
         { "weapon-won", -15 }, { "clap", -15 }, { "prize", -15 },

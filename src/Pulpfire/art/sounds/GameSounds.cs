@@ -40,6 +40,12 @@ public static class GameSounds
 
     public static AudioClip Cannon { get; } = new("cannon", LevelSounds.Cannon, SoundLevels.Play);
 
+    public static AudioClip BombBlast { get; } = new("bomb-blast", HazardSounds.Blast, SoundLevels.Loss);
+
+    public static AudioClip ShellKnock { get; } = new("shell-knock", HazardSounds.Knock, SoundLevels.Play);
+
+    public static AudioClip BossEntrance { get; } = new("boss-entrance", HazardSounds.BossEntrance, SoundLevels.Win);
+
     public static AudioClip BalloonPop { get; } = new("balloon-pop", LevelSounds.BalloonPop, SoundLevels.Play);
 
     public static AudioClip HeartLost { get; } = new("heart-lost", LevelSounds.HeartLost, SoundLevels.Loss);
@@ -79,7 +85,7 @@ public static class GameSounds
     [
         Click, PopUp, TapToContinue, Whoosh, Star, RewardConfirmed, Achievement,
         .. Cuts, .. Splashes, JuiceBlop, Throw,
-        Coin, WheelSpin, Cannon, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
+        Coin, WheelSpin, Cannon, BombBlast, ShellKnock, BossEntrance, BalloonPop, HeartLost, CheerGood, CheerBad, CompleteGood, CompleteBad,
         .. ShopSounds.All, .. WeaponShopSounds.All, .. RewardClips.All, .. ColorSortSounds.All,
         BallLift, BallDrop, BallRefused, TubeCleared, SortWin,
     ];

@@ -17,13 +17,7 @@ internal static class FruitTemplates
 
     public static SceneObject Fruit(FruitKind kind)
     {
-        var fruit = Template.Create(kind.Name);
-        fruit.Tag = "Fruit";
-        fruit.LocalDepth = 2;
-        var look = fruit.AddComponent<SpriteRenderer>();
-        look.Sprite = kind.Whole;
-        look.Size = new Vector2(FruitSize);
-        AddTrigger(fruit);
+        var fruit = OnTarget(kind.Name, "Fruit", kind.Whole, FruitSize, HitRadius);
         var handler = fruit.AddComponent<FruitCutHandler>();
         handler.CutEffect = Cut(kind.Name + " cut", kind.LeftHalf, kind.RightHalf, kind.ColourIndex);
         handler.SpecialCutEffect = Splash(kind.Name + " splash", FruitArt.JuiceColours[kind.ColourIndex]);
@@ -35,13 +29,7 @@ internal static class FruitTemplates
     /// <summary>The basket: cut like a fruit, its own effect far out of sight brings the basket's portion.</summary>
     public static SceneObject Basket()
     {
-        var basket = Template.Create("Basket");
-        basket.Tag = "Fruit";
-        basket.LocalDepth = 2;
-        var look = basket.AddComponent<SpriteRenderer>();
-        look.Sprite = TargetArt.Basket;
-        look.Size = new Vector2(BasketSize);
-        AddTrigger(basket);
+        var basket = OnTarget("Basket", "Fruit", TargetArt.Basket, BasketSize, HitRadius);
         var handler = basket.AddComponent<FruitCutHandler>();
         handler.isBasket = true;
         handler.CutEffect = Cut("Basket cut", null, null, 0);
@@ -50,12 +38,20 @@ internal static class FruitTemplates
         return basket;
     }
 
-    private static void AddTrigger(SceneObject fruit)
+    /// <summary>A piece that rides the target: its picture and the round depth trigger a blade meets.</summary>
+    public static SceneObject OnTarget(string name, string tag, Sprite picture, float size, float hitRadius)
     {
-        var trigger = fruit.AddComponent<CircleCollider>();
-        trigger.Radius = HitRadius;
+        var piece = Template.Create(name);
+        piece.Tag = tag;
+        piece.LocalDepth = 2;
+        var look = piece.AddComponent<SpriteRenderer>();
+        look.Sprite = picture;
+        look.Size = new Vector2(size);
+        var trigger = piece.AddComponent<CircleCollider>();
+        trigger.Radius = hitRadius;
         trigger.IsTrigger = true;
         trigger.Depth = true;
+        return piece;
     }
 
     private static SceneObject Cut(string name, Sprite? left, Sprite? right, int colourIndex)

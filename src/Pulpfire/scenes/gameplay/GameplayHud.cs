@@ -40,6 +40,7 @@ internal static class GameplayHud
         Hearts(canvas, level);
         SuperDots(canvas, level);
         Tutorial(canvas, level);
+        Hint(canvas, level);
         Praise(canvas, level);
 
         var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(-300, 680));
@@ -150,6 +151,16 @@ internal static class GameplayHud
         ScreenKit.Caption(tutorial, "Miss", "A throw that cuts nothing loses", new Vector2(0, -50), new Vector2(900, 80), 56);
         tutorial.SetActive(false);
         level.toturial = tutorial;
+    }
+
+    // Between the target and the weapon, where the first level's lesson stands, clear of both.
+    private static void Hint(SceneObject canvas, GameManager level)
+    {
+        var hint = UiBuild.Group(canvas, "Hint", new Vector2(0, -250));
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", new Vector2(0, 50), new Vector2(900, 100), 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", new Vector2(0, -40), new Vector2(900, 80), 54);
+        hint.SetActive(false);
+        level.hint = hint;
     }
 
     private static void Praise(SceneObject canvas, GameManager level)

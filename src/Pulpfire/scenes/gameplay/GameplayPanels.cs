@@ -54,6 +54,7 @@ internal static class GameplayPanels
         PauseButton(card, "Restart", 2, Buttons.Orange, "RESTART", () => level.BtnAction("restart"));
         PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => level.BtnAction("home"));
         level.GamePausePanel = card.Parent!;
+        OnTop.Join(level.GamePausePanel, () => level.BtnAction("resume"));
     }
 
     /// <summary>The pause card of every mode: the purple ribbon card, its rows counted from the top.</summary>
@@ -170,7 +171,7 @@ internal static class GameplayPanels
     {
         var scale = width / picture.Width;
         var height = picture.Height * scale;
-        var root = UiBuild.Image(canvas, name, Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var root = ScreenKit.Dimmer(canvas, name);
         var card = UiBuild.Image(root, "Card", Vector2.Zero, new Vector2(width, height), picture).Owner;
         var ribbonMiddle = (RibbonTop + RibbonBottom) / 2;
         ScreenKit.Caption(card, "Title", title, new Vector2(0, (height / 2) - (ribbonMiddle * scale)), new Vector2(RibbonTextWidth * scale, (RibbonBottom - RibbonTop) * scale), 40 * scale);

@@ -32,7 +32,6 @@ public static class GameplayScene
 
         var levelObject = scene.CreateObject("GameManager");
         var level = levelObject.AddComponent<GameManager>();
-        levelObject.AddComponent<LevelKeys>();
         var shooting = GameplayWorld.Weapon(scene, level);
         GameplayWorld.TopBoundary(scene);
         JuicerRig.Build(scene);
@@ -51,11 +50,14 @@ public static class GameplayScene
 
         var hud = UiBuild.Canvas(scene, "Hud", 0);
         GameplayHud.Build(hud, level);
+        // Esc pauses a level in play; over an end panel or an offer, which lie on top, it leaves them alone.
+        OnTop.Join(hud, level.EscapePause, Covering.Nothing);
         shooting.superAbilityPanel = hud.Find(GameplayHud.SuperDotsName)!;
         var panels = UiBuild.Canvas(scene, "Panels", 10);
         GameplayPanels.Build(panels, level);
         var wheel = WheelPanel.Build(UiBuild.Canvas(scene, "Wheel", 20), WheelPictures.Standard);
         WheelPanel.ServeLevel(wheel, level);
+        OnTop.Join(wheel.Owner, null);
         wheel.Owner.SetActive(false);
         WheelPanel.ShowBackArrow(wheel);
 
@@ -77,6 +79,11 @@ public static class GameplayScene
             Windmill = TargetArt.Fan,
             Rotor = TargetArt.Fan,
             Cannon = TargetArt.Cannon,
+            Bomb = HazardTemplates.Bomb(),
+            ToughShell = HazardTemplates.Shell(),
+            BossTarget = TargetArt.BossDisc,
+            BossEntrance = GameSounds.BossEntrance,
+            Dash = GameSounds.Whoosh,
             BonusBar = bonus.Bar,
             BonusBarFill = bonus.Fill,
             BonusDiamonds = bonus.Diamonds,
@@ -131,7 +138,7 @@ public static class GameplayScene
             // Which target and fruits the level shows is known only once its layout is placed.
             .Concat(TargetArt.Discs).Concat(FruitArt.Kinds.Select(k => k.Whole))
             .Concat(FruitArt.Kinds.SelectMany(k => new[] { k.LeftHalf, k.RightHalf }))
-            .Concat([TargetArt.Basket, TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon])
+            .Concat([TargetArt.Basket, TargetArt.Rays, TargetArt.Fan, TargetArt.Cannon, TargetArt.Bomb, TargetArt.Shell, TargetArt.Cracks, TargetArt.BossDisc])
             .Concat([LevelBackgrounds.Hot, LevelBackgrounds.Cold])
             .Concat([WheelArt.Hub, WheelArt.Pin, WheelArt.LampYellow, WheelArt.LampOff, Glyphs.Back])
             .Concat(WheelArt.Faces).Concat(WheelArt.Blur2).Concat(WheelArt.Blur3);

@@ -23,7 +23,7 @@ internal static class BonusLayoutBuilder
     private static readonly Vector2 _cannonSize = new(1.4f, 1.8f);
     private static readonly Vector2 _muzzle = new(0, 0.8f);
 
-    public static void Fill(Scene scene, SceneObject layout, LayoutPieces pieces)
+    public static void Fill(Scene scene, SceneObject layout, LayoutRow row, LayoutPieces pieces)
     {
         layout.AddComponent<LevelGenerator>().Fruits = [.. pieces.Fruits];
         var bonus = layout.AddComponent<BonusLevelController>();
@@ -32,6 +32,8 @@ internal static class BonusLayoutBuilder
         (bonus.cannon1, bonus.cannon1Anim, bonus.smoke1) = Cannon(scene, layout, "Cannon 1", _cannonPlace, CannonLean, pieces.Cannon);
         (bonus.cannon2, bonus.cannon2Anim, bonus.smoke2) = Cannon(scene, layout, "Cannon 2", _cannonPlace with { X = -_cannonPlace.X }, -CannonLean, pieces.Cannon);
         bonus.Fruits = [.. pieces.Fruits];
+        bonus.bombEvery = row.CannonBombEvery;
+        bonus.bomb = pieces.Bomb;
         bonus.fillingBar = pieces.BonusBarFill;
         if (bonus.fillingBar is not null)
         {

@@ -21,6 +21,7 @@ public static class LayoutBuilder
     private const float WindmillSpeed = 40;
     private const float RotorSpeed = 720;
     private const float RotorLift = 1.1f;
+    private const float BossSwellSeconds = 0.6f;
     private static readonly Vector2 _rotorSize = new(3.4f, 0.45f);
 
     /// <summary>Builds every row in order under the holder.</summary>
@@ -58,14 +59,18 @@ public static class LayoutBuilder
     {
         if (row.Bonus)
         {
-            BonusLayoutBuilder.Fill(scene, layout, pieces);
+            BonusLayoutBuilder.Fill(scene, layout, row, pieces);
             return;
         }
         layout.LocalPosition = TargetCentre;
         AddTarget(scene, layout, row, pieces);
 
         var generator = layout.AddComponent<LevelGenerator>();
-        generator.InitializePoints = row.Rings.SelectMany(r => r.Points()).Select((p, i) => Point(scene, layout, i, p)).ToList();
+        generator.InitializePoints = row.Rings.SelectMany(r => r.Points()).Select((p, i) => Point(scene, layout, "Point " + i, p)).ToList();
+        generator.ToughPoints = [.. Enumerable.Range(0, row.FruitCount).Where(row.IsTough)];
+        generator.toughShell = pieces.ToughShell;
+        generator.BombPoints = row.BombPoints().Select((p, i) => Point(scene, layout, "Bomb point " + i, p)).ToList();
+        generator.bomb = pieces.Bomb;
         generator.Fruits = [.. pieces.Fruits];
         generator.mapLevel = row.Basket;
         generator.fruitBasket = pieces.Basket;
@@ -80,12 +85,25 @@ public static class LayoutBuilder
         var circle = layout.AddComponent<Circle>();
         circle.RandomRotation = [.. row.Steps];
         circle.currentLevelndex = layout.SiblingIndex;
+        circle.burst = LayoutNotation.Burst;
+        circle.dashAt = LayoutNotation.DashAt;
+        circle.dashClip = pieces.Dash;
 
         if (row.Motion is { } motion)
         {
             AddMotion(layout, motion);
         }
         AddDecorations(scene, layout, row, pieces);
+        if (row.Hint is { } hint)
+        {
+            var show = layout.AddComponent<LevelHintShow>();
+            show.Title = hint.Title;
+            show.Line = hint.Line;
+        }
+        if (row.Boss)
+        {
+            layout.AddComponent<BossEntrance>().EntranceClip = pieces.BossEntrance;
+        }
         layout.AddComponent<LayoutFraming>().Top = TargetCentre.Y + Top(row);
     }
 
@@ -122,16 +140,20 @@ public static class LayoutBuilder
         disc.LocalDepth = TargetDepth;
         var renderer = disc.AddComponent<SpriteRenderer>();
         renderer.Size = new Vector2(2 * DiscRadius(row.Target));
-        renderer.Sprite = pieces.Targets.GetValueOrDefault(row.Theme) ?? pieces.Targets.GetValueOrDefault(LayoutTheme.Main);
+        renderer.Sprite = (row.Boss ? pieces.BossTarget : null) ?? pieces.Targets.GetValueOrDefault(row.Theme) ?? pieces.Targets.GetValueOrDefault(LayoutTheme.Main);
+        if (row.Boss)
+        {
+            disc.AddComponent<Animator>().AddState("Swell", Motions.PopIn(BossSwellSeconds));
+        }
         if (renderer.Sprite is null)
         {
             scene.Game.Log.Write("No target picture for " + layout.Name + " (" + row.Theme + ")");
         }
     }
 
-    private static SceneObject Point(Scene scene, SceneObject layout, int index, Vector2 place)
+    private static SceneObject Point(Scene scene, SceneObject layout, string name, Vector2 place)
     {
-        var point = scene.CreateObject("Point " + index, layout);
+        var point = scene.CreateObject(name, layout);
         point.LocalPosition = place;
         return point;
     }

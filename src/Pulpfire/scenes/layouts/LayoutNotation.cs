@@ -12,6 +12,12 @@ internal static class LayoutNotation
     /// <summary>Starts and stops gently.</summary>
     public static readonly EaseCurve Smooth = EaseCurve.EaseInOut();
 
+    /// <summary>Where a burst's dash sets off, as a share of its step.</summary>
+    public const float DashAt = 0.5f;
+
+    /// <summary>Holds almost still, then darts the whole turn in a burst.</summary>
+    public static readonly EaseCurve Burst = new((0, 0), (DashAt, 0.02f), (DashAt + 0.05f, 0.05f), (DashAt + 0.15f, 0.95f), (DashAt + 0.2f, 0.98f), (1, 1));
+
     /// <summary>Creeps, then hurries.</summary>
     public static readonly EaseCurve Lurch = new((0, 0), (0.5f, 0.1f), (1, 1));
 
@@ -53,8 +59,22 @@ internal static class LayoutNotation
         TargetMotion? motion = null,
         Decorations decorations = Decorations.None,
         bool basket = false,
-        bool breather = false) =>
-        new(target, rings, steps, motion, decorations, basket, Breather: breather);
+        bool breather = false,
+        FruitRing[]? bombs = null,
+        int tough = 0,
+        bool boss = false,
+        LevelHint? hint = null) =>
+        new(target, rings, steps, motion, decorations, basket, Breather: breather, Bombs: bombs, ToughEvery: tough, Boss: boss, Hint: hint);
+
+    /// <summary>
+    /// Fruits in two arcs, about the top and the bottom of the target, each the given degrees either side:
+    /// the sides stay free for bombs.
+    /// </summary>
+    public static FruitRing[] Sides(int count, float radius, float spread) =>
+        [new(count - (count / 2), radius, -spread, spread), new(count / 2, radius, 180 - spread, 180 + spread)];
+
+    /// <summary>Bombs at the given angles on a circle of the given radius.</summary>
+    public static FruitRing[] Bombs(float radius, params float[] angles) => [.. angles.Select(a => new FruitRing(1, radius, a))];
 
     /// <summary>The same rows wearing one theme.</summary>
     public static IEnumerable<LayoutRow> Themed(LayoutTheme theme, params LayoutRow[] rows) => rows.Select(r => r with { Theme = theme });

@@ -26,6 +26,20 @@ public sealed class LayoutPieces
 
     public Sprite? Cannon { get; init; }
 
+    /// <summary>A bomb, with its <see cref="Level.Bomb"/>.</summary>
+    public SceneObject? Bomb { get; init; }
+
+    /// <summary>The shell a tough fruit wears, with its <see cref="Level.ToughShell"/>.</summary>
+    public SceneObject? ToughShell { get; init; }
+
+    /// <summary>The target a boss level wears, whatever the theme.</summary>
+    public Sprite? BossTarget { get; init; }
+
+    public AudioClip? BossEntrance { get; init; }
+
+    /// <summary>The whoosh of a target darting in a burst.</summary>
+    public AudioClip? Dash { get; init; }
+
     /// <summary>The bonus bar's container, shown when the bonus level starts.</summary>
     public SceneObject? BonusBar { get; init; }
 

@@ -78,6 +78,7 @@ public static class MenuPanels
             "Backup",
             ("ExportProgress", "EXPORT", Buttons.Green, backup.ExportProgress),
             ("ImportProgress", "IMPORT", Buttons.Orange, backup.ImportProgress));
+        rows.Footnote("Version", GameVersion.Title);
         return links[0];
     }
 

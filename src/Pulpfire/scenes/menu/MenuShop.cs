@@ -35,12 +35,9 @@ public static class MenuShop
         var juicers = JuicerShopPage.Build(menu.juicerPanel, menu);
         var deals = GemsPage.Build(menu.diamondPanel);
         // The pages' panels lie over the shop: Esc closes them before it leaves the shop.
-        if (menu.Owner.GetComponent<MenuBackKey>() is { } backKey)
-        {
-            backKey.Add(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
-            backKey.Add(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
-            backKey.Add(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
-        }
+        OnTop.Join(juicers.DontHaveEnoughCashPanel, juicers.Inappcutting);
+        OnTop.Join(deals.AreYouSurePanel, () => deals.ShopPanelBtnActio("subPanelBack"));
+        OnTop.Join(deals.DontHaveEnoughCashPanel, deals.Inappcutting);
 
         // Highlights 0, 1, 3 and 4 belong to the tabs; 2 has no tab, which no action ever selects.
         // The row of tabs, with its gaps, is centred on the screen.

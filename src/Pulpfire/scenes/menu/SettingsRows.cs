@@ -24,6 +24,7 @@ public sealed class SettingsRows
     private const float ButtonHeight = 110;
     private const float Gap = 24;
     private const float CaptionMargin = 36;
+    private const float FootnoteSize = 34;
     private static readonly Vector2 _switchSize = new(230, 100);
     private static readonly Vector2 _glyphSize = new(64);
 
@@ -31,6 +32,7 @@ public sealed class SettingsRows
     private readonly SceneObject _title;
     private readonly SceneObject _close;
     private readonly GridLayout _list;
+    private SceneObject? _footnote;
 
     /// <summary>Builds the empty panel, hidden, on the canvas; the close control runs <paramref name="close"/>.</summary>
     public SettingsRows(SceneObject canvas, string name, string title, Action close)
@@ -116,6 +118,13 @@ public sealed class SettingsRows
         return made;
     }
 
+    /// <summary>A small line in the card's foot, under the rows: what a player reads only when asked (the version).</summary>
+    public void Footnote(string name, string text)
+    {
+        _footnote = UiBuild.Label(_card.Owner, name, text, Vector2.Zero, new Vector2(RowsWidth, Footer / 2), FootnoteSize, Palette.Ink).Owner;
+        Fit();
+    }
+
     private SceneObject Add(string name)
     {
         var row = UiBuild.Group(_list.Owner, name);
@@ -136,6 +145,7 @@ public sealed class SettingsRows
         View.Size = new Vector2(RowsWidth, shown);
         View.Owner.LocalPosition = new Vector2(0, (height / 2) - Header - (shown / 2));
         View.Content!.LocalPosition = new Vector2(0, shown / 2);
+        _footnote?.LocalPosition = new Vector2(0, (-height / 2) + (Footer / 2));
     }
 
     private static SceneObject Face(SceneObject button, string name, Sprite face, string caption)

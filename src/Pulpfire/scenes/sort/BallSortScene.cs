@@ -1,7 +1,6 @@
 using Pulpfire.Art;
 using Pulpfire.Art.Loading;
 using Pulpfire.Art.Sounds;
-using Pulpfire.Frontend;
 using Pulpfire.Platform;
 using Pulpfire.Scenes.Loading;
 using Pulpfire.Scenes.Services;
@@ -27,7 +26,6 @@ public static class BallSortScene
         menu.click = GameSounds.Click;
         menu.policyAddress = GameSettings.Current.PrivacyPolicyPage;
         owner.AddComponent<AppOpenOnResume>();
-        var keys = owner.AddComponent<MenuBackKey>();
 
         var ui = UiBuild.Canvas(scene, "Menu", 0);
         menu.MainMenuPanel = BallSortMenuPanels.Main(ui, menu);
@@ -51,13 +49,13 @@ public static class BallSortScene
             demo.startToContinue = loader.StartToContinueBtn;
         }
 
-        keys.Add(loading, () => { });
-        keys.Add(policy.Panel, policy.Close);
-        keys.Add(menu.splash, () => { });
-        keys.Add(menu.ExitPanel, () => menu.backToMainMenu(menu.ExitPanel));
-        keys.Add(menu.SettingPanel, () => menu.SettingFunc(false));
-        keys.Add(menu.RateUsPanel, () => menu.backToMainMenu(menu.RateUsPanel));
-        keys.Add(menu.ShopPanel, () => menu.backBTN.Click());
-        keys.Add(menu.MainMenuPanel, menu.Home);
+        OnTop.Join(loading, null);
+        OnTop.Join(policy.Panel, policy.Close);
+        OnTop.Join(menu.splash, null);
+        OnTop.Join(menu.ExitPanel, () => menu.backToMainMenu(menu.ExitPanel));
+        OnTop.Join(menu.SettingPanel, () => menu.SettingFunc(false));
+        OnTop.Join(menu.RateUsPanel, () => menu.backToMainMenu(menu.RateUsPanel));
+        OnTop.Join(menu.ShopPanel, () => menu.backBTN.Click());
+        OnTop.Join(menu.MainMenuPanel, menu.Home, Covering.Nothing);
     }
 }

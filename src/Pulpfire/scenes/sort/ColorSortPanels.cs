@@ -14,14 +14,14 @@ internal static class ColorSortPanels
     private const float StuckWidth = 460;
     private const float StuckPitch = 160;
 
-    public static void Build(SceneObject canvas, ColorManager manager, ui buttons, ColorSortKeys keys)
+    public static void Build(SceneObject canvas, ColorManager manager, ui buttons)
     {
         var pause = GameplayPanels.PauseCard(canvas);
         var resume = GameplayPanels.PauseButton(pause, "Resume", 1, Buttons.Green, "RESUME", () => manager.BtnAction("resume"));
         GameplayPanels.PauseButton(pause, "Restart", 2, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"));
         GameplayPanels.PauseButton(pause, "Home", 3, Buttons.Blue, "HOME", () => manager.BtnAction("home"));
         manager.pausePanel = pause.Parent!;
-        keys.focused[manager.pausePanel] = resume;
+        OnTop.Join(manager.pausePanel, () => manager.BtnAction("resume"), enter: resume);
 
         // The offers' handlers are connected by the panel as it opens.
         var parts = CompleteCard.Build(
@@ -44,14 +44,14 @@ internal static class ColorSortPanels
         manager.diamond2x_btn = parts.DiamondOffer.RequireComponent<Button>();
         var next = parts.Next;
         manager.completePanel = complete.Parent!;
-        keys.focused[manager.completePanel] = next;
+        OnTop.Join(manager.completePanel, null, enter: next);
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
         UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(660, 160), 44, Palette.Ink);
         var goShop = ScreenKit.Wide(shop, "GoShop", new Vector2(0, -80), Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560);
         ScreenKit.Wide(shop, "Close", new Vector2(0, -250), Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
         manager.shopPanel = shop.Parent!;
-        keys.focused[manager.shopPanel] = goShop;
+        OnTop.Join(manager.shopPanel, () => manager.BtnAction("shop_off"), enter: goShop);
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
         UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), new Vector2(760, 230), 48, Palette.Ink);
@@ -60,6 +60,6 @@ internal static class ColorSortPanels
         ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);
         ways.Arrange();
         manager.stuckPanel = stuck.Parent!;
-        keys.focused[manager.stuckPanel] = undo;
+        OnTop.Join(manager.stuckPanel, () => manager.stuckPanel.SetActive(false), enter: undo);
     }
 }

@@ -35,7 +35,7 @@ public static class ColorSortScene
         var manager = controller.AddComponent<ColorManager>();
         controller.AddComponent<raysender>();
         var ui = controller.AddComponent<ui>();
-        var keys = controller.AddComponent<ColorSortKeys>();
+        controller.AddComponent<ColorSortKeys>();
         manager.gpSource = controller.AddComponent<AudioSource>();
         manager.gpClip = GameSounds.SortTune;
         manager.completeClip = ColorSortSounds.Complete;
@@ -48,7 +48,9 @@ public static class ColorSortScene
         manager.layoutMaker = layout => ColorSortBottles.Build(board, layout, LevelBackgrounds.StandingOn(background.Sprite));
 
         ColorSortHud.Build(hud, manager);
-        ColorSortPanels.Build(panels, manager, ui, keys);
+        ColorSortPanels.Build(panels, manager, ui);
+        // Esc in play pauses; each panel on top has its own back.
+        OnTop.Join(hud, () => manager.BtnAction("pause"), Covering.Nothing);
 
         var counter = scene.CreateObject("decider");
         var check = counter.AddComponent<checking>();

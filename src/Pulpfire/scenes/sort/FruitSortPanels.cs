@@ -12,21 +12,26 @@ internal static class FruitSortPanels
     private const float UnwinnableWidth = 280;
     private const float UnwinnableSpacing = 70;
 
-    public static void Build(SceneObject canvas, SceneObject hud, BallManager board, BoardKeys keys)
+    public static void Build(SceneObject canvas, SceneObject hud, BallManager board)
     {
+        // Esc in play pauses, and so it does over the message that the board cannot be won, which covers only its card.
+        OnTop.Join(hud, () => board.BtnAction("pause"), Covering.Nothing);
         Pause(canvas, board);
-        keys.completeDefault = Complete(canvas, board);
-        keys.unwinnableDefault = Unwinnable(hud, board);
+        var next = Complete(canvas, board);
+        OnTop.Join(board.completePanel, null, enter: next);
+        var undo = Unwinnable(hud, board);
+        OnTop.Join(board.unwinnablePanel, () => board.BtnAction("pause"), Covering.Own, undo);
     }
 
     private static void Pause(SceneObject canvas, BallManager board)
     {
         var card = GameplayPanels.PauseCard(canvas);
-        GameplayPanels.PauseButton(card, "Resume", 0, Buttons.Green, "RESUME", () => board.BtnAction("resume"));
+        var resume = GameplayPanels.PauseButton(card, "Resume", 0, Buttons.Green, "RESUME", () => board.BtnAction("resume"));
         GameplayPanels.PauseButton(card, "Restart", 1, Buttons.Orange, "RESTART", () => board.BtnAction("restart"));
         GameplayPanels.PauseButton(card, "TubeShop", 2, Buttons.Purple, "TUBE SHOP", () => board.BtnAction("shop_on"));
         GameplayPanels.PauseButton(card, "Home", 3, Buttons.Blue, "HOME", () => board.BtnAction("home"));
         board.pausePanel = card.Parent!;
+        OnTop.Join(board.pausePanel, () => board.BtnAction("resume"), enter: resume);
     }
 
     private static Button Complete(SceneObject canvas, BallManager board)

@@ -37,8 +37,7 @@ public static class FruitSortScene
         board.completeClip = GameSounds.SortWin;
         board.click = GameSounds.Click;
         owner.AddComponent<AppOpenOnResume>();
-        var keys = owner.AddComponent<BoardKeys>();
-        keys.board = board;
+        owner.AddComponent<BoardKeys>().board = board;
 
         // Under the display and the panels, so their buttons take the presses over a tube.
         var tubeButtons = UiBuild.Canvas(scene, "TubeButtons", -5).AddComponent<TubeButtons>();
@@ -47,7 +46,7 @@ public static class FruitSortScene
 
         var hud = UiBuild.Canvas(scene, "Hud", 0);
         FruitSortHud.Build(hud, board);
-        FruitSortPanels.Build(UiBuild.Canvas(scene, "Panels", 10), hud, board, keys);
+        FruitSortPanels.Build(UiBuild.Canvas(scene, "Panels", 10), hud, board);
 
         if (scene.Game.Demo)
         {

@@ -73,7 +73,8 @@ public sealed partial class ColorManager : Component
     /// <summary>Nothing moves or flows, and no panel is up: undo and hint may act.</summary>
     public bool AtRest => _bottles.Count > 0 && _bottles.All(b => b.AtRest);
 
-    public bool PanelOpen => pausePanel.ActiveSelf || completePanel.ActiveSelf || shopPanel.ActiveSelf || stuckPanel.ActiveSelf;
+    /// <summary>A panel lies on top of the board: its keys and taps are the panel's.</summary>
+    public bool PanelOpen => Owner.Scene?.OnTop.Top is { Covers: not Covering.Nothing };
 
     protected internal override void Started()
     {

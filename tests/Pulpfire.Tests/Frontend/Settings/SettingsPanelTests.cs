@@ -146,6 +146,20 @@ public class SettingsPanelTests
     }
 
     [Fact]
+    public void The_game_s_version_stands_small_in_the_card_s_foot_under_every_row()
+    {
+        using var stage = InSettings();
+        var card = stage.Run.Find("SettingsPanel").Find("Card")!.RequireComponent<Platform.Image>();
+        var rows = stage.Run.Find("Rows").RequireComponent<ScrollView>();
+        var version = stage.Run.Find("Version").RequireComponent<Label>();
+
+        Assert.Equal(GameVersion.Title, version.Text);
+        Assert.True(card.Bounds.Contains(version.Bounds.Min) && card.Bounds.Contains(version.Bounds.Max));
+        Assert.True(version.Bounds.Max.Y <= rows.Bounds.Min.Y, "the version lies under the rows");
+        Assert.True(version.FontSize < stage.Run.Find("SoundRow").Find("Name")!.RequireComponent<Label>().FontSize);
+    }
+
+    [Fact]
     public void A_card_with_more_rows_than_the_screen_holds_stops_growing_and_its_rows_scroll()
     {
         SettingsRows rows = null!;

@@ -130,4 +130,17 @@ public sealed class CircleTests
         Assert.Equal(0, stage.Run.Game.Tweens.Count);
         Assert.Contains("Current Level0", stage.Log);
     }
+
+    [Theory]
+    [InlineData(false, 7, 2)]
+    [InlineData(false, 8, 0)]
+    public void A_target_that_rests_and_darts_whooshes_at_each_dash_and_no_other_target_does(bool map, int index, int dashes)
+    {
+        using var run = new Pulpfire.Difficulty.LevelPick(map, index).Open(1);
+
+        // Two steps of the main run's pace, and a little more for the second dash.
+        run.StepSeconds(7.5f);
+
+        Assert.Equal(dashes, run.Game.Audio.Played.Count(p => p.Clip.Name == "whoosh"));
+    }
 }

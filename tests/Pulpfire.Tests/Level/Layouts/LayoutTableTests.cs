@@ -36,13 +36,16 @@ public sealed class LayoutTableTests
     private static IReadOnlyList<LayoutRow> Rows(string table) => table == "Main" ? MainLayouts.Rows : MapLayouts.Rows;
 
     [Fact]
-    public void The_main_run_has_30_layouts_or_more_with_the_bonus_level_among_the_first_ten_and_the_map_60()
+    public void The_main_run_has_30_layouts_or_more_with_the_bonus_level_among_the_first_ten_and_the_map_60_with_bonus_levels_of_its_own()
     {
         Assert.True(MainLayouts.Rows.Count >= 30);
         var bonus = Assert.Single(Enumerable.Range(0, MainLayouts.Rows.Count), i => MainLayouts.Rows[i].Bonus);
         Assert.InRange(bonus, 1, 9);
         Assert.Equal(60, MapLayouts.Rows.Count);
-        Assert.DoesNotContain(MapLayouts.Rows, r => r.Bonus);
+        // Past the first ten, a bonus level fires bombs among its fruit: it is won by looking, not by holding on.
+        var mapBonus = MapLayouts.Rows.Where(r => r.Bonus).ToList();
+        Assert.True(mapBonus.Count >= 2);
+        Assert.All(mapBonus, r => Assert.True(r.CannonBombEvery > 1));
         for (var level = 0; level < 60; level++)
         {
             var land = level <= 20 ? LayoutTheme.Forest : level <= 40 ? LayoutTheme.Snow : LayoutTheme.Desert;
@@ -77,7 +80,7 @@ public sealed class LayoutTableTests
     public void Every_fruit_stays_on_screen_apart_from_the_others_and_passes_the_line_of_the_throws(string table, int index)
     {
         var row = Rows(table)[index];
-        var points = row.Rings.SelectMany(r => r.Points()).ToList();
+        var points = row.Rings.SelectMany(r => r.Points()).Concat(row.BombPoints()).ToList();
         var reach = points.Max(p => p.Length()) + FruitHalf;
         var sway = row.Motion is { } motion ? new Vector2(motion.Width, motion.Height) : Vector2.Zero;
         Assert.True(reach + sway.X <= ScreenHalfWidth - 0.2f);
@@ -92,7 +95,7 @@ public sealed class LayoutTableTests
         }
 
         using var stage = Played(table, index, out var fruits);
-        Assert.Equal(row.FruitCount, fruits.Count);
+        Assert.Equal(row.FruitCount + row.BombPoints().Count(), fruits.Count);
         var passed = new bool[fruits.Count];
         var last = fruits.Select(f => f.Position).ToArray();
         var fastest = 0f;
@@ -145,8 +148,32 @@ public sealed class LayoutTableTests
             Assert.Equal(row.Decorations.HasFlag(Decorations.Rays), layout.Find("Rays")?.GetComponent<raysRotation>() is not null);
             Assert.Equal(row.Decorations.HasFlag(Decorations.Windmill), layout.Find("Windmill")?.GetComponent<HeliFanRotation>() is not null);
             Assert.Equal(row.Decorations.HasFlag(Decorations.Rotor), layout.Find("Rotor")?.GetComponent<HeliFanRotation>() is not null);
+            var generator = layout.RequireComponent<LevelGenerator>();
+            Assert.Equal(row.ToughCount, generator.ToughPoints.Count);
+            Assert.Equal(row.BombPoints(), generator.BombPoints.Select(p => p.LocalPosition));
+            Assert.Equal(row.Boss, layout.GetComponent<BossEntrance>() is not null);
+            Assert.Equal(row.Hint?.Title, layout.GetComponent<LevelHintShow>()?.Title);
         }
         Assert.Equal(0, stage.Run.Game.Tweens.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Each_new_thing_first_comes_with_a_breather_and_its_lesson_and_every_tenth_level_from_the_twentieth_is_a_boss(string table)
+    {
+        var rows = Rows(table);
+        var firsts = new Func<LayoutRow, bool>[]
+        {
+            r => r.Steps.Any(s => s.curve == LayoutNotation.Burst),
+            r => r.BombPoints().Any(),
+            r => r.ToughEvery > 0,
+        }.Select(has => Enumerable.Range(0, rows.Count).First(i => has(rows[i]))).ToList();
+
+        Assert.All(firsts, i => Assert.True(rows[i].Breather && rows[i].Hint is not null, $"{table} level {i + 1} brings something new"));
+        // One new thing a block: the blocks of five run from the third level.
+        Assert.Equal(firsts.Count, firsts.Select(i => (i - 2) / 5).Distinct().Count());
+        Assert.Equal(Enumerable.Range(0, rows.Count).Where(i => i >= 19 && (i + 1) % 10 == 0), Enumerable.Range(0, rows.Count).Where(i => rows[i].Boss));
+        Assert.All(rows.Where(r => r.Boss), r => Assert.True(r.Hint is not null && (r.ToughEvery > 0 || r.BombPoints().Any())));
     }
 
     /// <summary>One layout playing as its level would: built, activated, with the run and level in the store.</summary>
@@ -165,7 +192,7 @@ public sealed class LayoutTableTests
                 store.SetInt(table == "Map" ? Keys.MapLevel : Keys.LevelNo, index);
             });
         stage.Run.Step();
-        fruits = layout.Children.Where(c => c.Name is "Apple" or "Kiwi" or "Basket").ToList();
+        fruits = layout.Children.Where(c => c.Name is "Apple" or "Kiwi" or "Basket" or "Bomb").ToList();
         return stage;
     }
 }

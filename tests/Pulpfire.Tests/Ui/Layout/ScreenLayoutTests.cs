@@ -76,7 +76,7 @@ public class ScreenLayoutTests
     [MemberData(nameof(Levels))]
     public void Play_stays_under_the_display_in_every_level(ScreenState level)
     {
-        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;
         using var run = level.Reach();
 
         var faults = new LayoutFaults(glyphs).Find(run);
@@ -88,7 +88,7 @@ public class ScreenLayoutTests
     [MemberData(nameof(Screens))]
     public void Nothing_runs_out_of_its_box_or_card_and_no_toast_or_banner_covers_a_control(ScreenState screen)
     {
-        var glyphs = GlyphCache.Open(FontLocator.Find() ?? throw new InvalidOperationException("These tests need a TrueType font"), new Log())!;
+        var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;
         using var run = screen.Reach();
 
         var faults = new LayoutFaults(glyphs).Find(run).Concat(LayoutFaults.ToastFaults(run)).ToList();

@@ -34,6 +34,16 @@ public static class TargetArt
 
     public static Sprite Cannon { get; } = new("TargetArt.Cannon", 256, 320, TargetPictures.Cannon);
 
+    public static Sprite Bomb { get; } = new("TargetArt.Bomb", 192, 192, HazardPictures.Bomb);
+
+    /// <summary>The cage a tough fruit wears, fruit-sized, drawn over the fruit.</summary>
+    public static Sprite Shell { get; } = new("TargetArt.Shell", 160, 160, HazardPictures.Shell);
+
+    /// <summary>The cracks a tough fruit's cage shows after its first blade, over the cage.</summary>
+    public static Sprite Cracks { get; } = new("TargetArt.Cracks", 160, 160, HazardPictures.Cracks);
+
+    public static Sprite BossDisc { get; } = new("TargetArt.BossDisc", 384, 384, HazardPictures.BossDisc);
+
     public static Sprite Slash { get; } = new("TargetArt.Slash", 256, 128, TargetPictures.Slash);
 
     public static Sprite Splat { get; } = new("TargetArt.Splat", 192, 192, TargetPictures.Splat);
