@@ -12,6 +12,9 @@ public static class ScreenKit
     /// <summary>The size of a card's main control, the one that takes what the card offers.</summary>
     public static readonly Vector2 Claim = new(460, 144);
 
+    /// <summary>Where a glyph or number sits on a raised button: a little above the middle, on the face.</summary>
+    public static readonly Vector2 OnFace = new(0, 6);
+
     /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
     public const float Edge = 35;
 

@@ -26,9 +26,6 @@ public static class MapPath
     private const float SeamHeight = 220;
 
     private static readonly Vector2 _buttonSize = new(ButtonSize);
-
-    // A level's number sits a little above its button's middle, on the raised face.
-    private static readonly Vector2 _numberAt = new(0, 6);
     private static readonly Sprite[] _backdrops = [MapArt.ForestStretch, MapArt.SnowStretch, MapArt.DesertStretch];
     private static readonly Sprite[] _buttons = [MapArt.ForestButton, MapArt.SnowButton, MapArt.DesertButton];
     private static readonly Colour[] _seams = [Colour.Hex("#dfeef8"), Colour.Hex("#e9b879")];
@@ -75,13 +72,13 @@ public static class MapPath
         UiBuild.Image(level, "Stone", new Vector2(0, -44), new Vector2(196, 124), MapArt.Stone).BlocksPresses = false;
 
         var button = UiBuild.Button(level, "Button", Vector2.Zero, _buttonSize, _buttons[k / LevelsPerStretch], null, () => map.SelectLevel(number));
-        var label = UiBuild.Label(button.Owner, "Number", number.ToString(CultureInfo.InvariantCulture), _numberAt, _buttonSize, 72, Palette.Cream);
+        var label = UiBuild.Label(button.Owner, "Number", number.ToString(CultureInfo.InvariantCulture), ScreenKit.OnFace, _buttonSize, 72, Palette.Cream);
         label.Outline = Palette.Ink;
         label.OutlineWidth = 6;
 
         // The lock lies over the button and swallows its presses: a closed level cannot be started.
         var shut = UiBuild.Image(level, "Lock", Vector2.Zero, _buttonSize, MapArt.ClosedButton).Owner;
-        var shutNumber = UiBuild.Label(shut, "Number", label.Text, _numberAt, _buttonSize, 64, Palette.Pebble.Light);
+        var shutNumber = UiBuild.Label(shut, "Number", label.Text, ScreenKit.OnFace, _buttonSize, 64, Palette.Pebble.Light);
         shutNumber.Outline = Palette.Pebble.Dark;
         shutNumber.OutlineWidth = 5;
         UiBuild.Image(shut, "Padlock", new Vector2(52, -46), new Vector2(84), Icons.Lock).BlocksPresses = false;

@@ -23,7 +23,7 @@ public static class MapTopBar
 
         // The main menu gives the back button its press: it closes the map through its own action.
         map.backButton = UiBuild.Pin(UiBuild.Button(bar, "Back", Vector2.Zero, new Vector2(BackSize), Buttons.Round), Anchor.TopLeft, ScreenKit.Edge, ScreenKit.Edge);
-        UiBuild.Image(map.backButton.Owner, "Glyph", new Vector2(0, 6), new Vector2(BackSize * 0.62f), Glyphs.Back).BlocksPresses = false;
+        UiBuild.Image(map.backButton.Owner, "Glyph", ScreenKit.OnFace, new Vector2(BackSize * 0.62f), Glyphs.Back).BlocksPresses = false;
 
         var tray = UiBuild.Button(bar, "Hearts", new Vector2(0, 48), new Vector2(420, 110), null, null, map.HeartTime);
         tray.Owner.GetComponent<Image>()!.Colour = Colour.Clear;

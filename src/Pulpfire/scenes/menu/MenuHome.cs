@@ -107,7 +107,7 @@ public static class MenuHome
     private static SceneObject Side(Column column, string name, Sprite icon, string caption, Action pressed)
     {
         var button = UiBuild.Button(column.Owner, name, Vector2.Zero, new Vector2(SideSize), Buttons.Round, null, pressed);
-        UiBuild.Image(button.Owner, "Icon", new Vector2(0, 6), new Vector2(SideSize * 0.7f), icon).BlocksPresses = false;
+        UiBuild.Image(button.Owner, "Icon", ScreenKit.OnFace, new Vector2(SideSize * 0.7f), icon).BlocksPresses = false;
         ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -(SideSize / 2) - 18), 200, 38);
         return button.Owner;
     }

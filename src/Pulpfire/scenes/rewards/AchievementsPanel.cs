@@ -10,6 +10,10 @@ public static class AchievementsPanel
 {
     private static readonly Vector2 _rowSize = new(840, 148);
 
+    // The diamonds' middle under the title, the rows a gap under that.
+    private const float BalanceTop = 200;
+    private const float RowsGap = 60;
+
     // The progress bar's fill lies over its back.
     private static readonly Vector2 _barAt = new(-60, -36);
     private static readonly Vector2 _barSize = new(440, 50);
@@ -29,10 +33,11 @@ public static class AchievementsPanel
         var card = popup.Find("Card")!;
         var system = popup.AddComponent<AchievmentSystem>();
         system.allItems = items;
-        system.diamondText = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 450), CurrencyPictures.Diamond, 300);
+        var parts = ScreenKit.Stack(card, BalanceTop);
+        system.diamondText = ScreenKit.Counter(card, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
 
-        var list = UiBuild.Group(card, "Rows", new Vector2(0, 390));
-        var layout = list.AddComponent<GridLayout>();
+        var list = UiBuild.Group(card, "Rows");
+        var layout = UiBuild.Spaced(list.AddComponent<GridLayout>(), RowsGap);
         layout.Cell = _rowSize;
         layout.Spacing = new Vector2(0, 10);
         system.layout = layout;
@@ -41,6 +46,7 @@ public static class AchievementsPanel
             Row(list, system, i, i < items.Count ? items[i] : new SingleData());
         }
         layout.Arrange();
+        parts.Arrange();
 
         system.diamondAnim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
         (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton);

@@ -31,6 +31,7 @@ public static class WheelPanel
     // The video glyph keeps to the spin-again control's left end, clear of its caption.
     private const float VideoInset = 30;
     private const float WeaponTitleTop = 55;
+    private const float WeaponTop = 190;
 
     private static readonly Vector2 _wheelCentre = new(0, 120);
     private static readonly Vector2 _mainButton = new(0, -500);
@@ -43,6 +44,7 @@ public static class WheelPanel
     // Each balance is its icon and its amount a gap after it.
     private const float CoinGap = 15;
     private const float DiamondGap = 10;
+    private const float BalancesGap = 45;
     private static readonly Colour _dim = new(10, 6, 24, 238);
     private static readonly Colour _yellowLamp = Colour.Hex("#ffe14d");
     private static readonly Colour _pinkLamp = Colour.Hex("#ff5fa8");
@@ -50,7 +52,7 @@ public static class WheelPanel
 
     /// <summary>Lays the back arrow over the wheel's back control.</summary>
     public static void ShowBackArrow(FortuneWheel wheel) =>
-        UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
+        UiBuild.Image(wheel.backBtn, "Glyph", ScreenKit.OnFace, new Vector2(80), Glyphs.Back).BlocksPresses = false;
 
     /// <summary>Makes the wheel the level's: its panel, what closing it does there, and the level's balances after a prize.</summary>
     public static void ServeLevel(FortuneWheel wheel, GameManager level)
@@ -113,14 +115,16 @@ public static class WheelPanel
     {
         var bar = UiBuild.Group(panel, "TopBar", new Vector2(0, 870));
         wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(130), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
-        var coins = UiBuild.Row(bar, "CoinBalance", CoinGap, new Vector2(-52.5f, 0));
+        var balances = UiBuild.Row(bar, "Balances", BalancesGap, new Vector2(130, 0));
+        var coins = UiBuild.Row(balances.Owner, "CoinBalance", CoinGap);
         UiBuild.Image(coins.Owner, "CoinIcon", Vector2.Zero, _balanceIcon, pictures.Coin).BlocksPresses = false;
         wheel.coinText = UiBuild.Label(coins.Owner, "Coins", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
         coins.Arrange();
-        var diamonds = UiBuild.Row(bar, "DiamondBalance", DiamondGap, new Vector2(315, 0));
+        var diamonds = UiBuild.Row(balances.Owner, "DiamondBalance", DiamondGap);
         UiBuild.Image(diamonds.Owner, "DiamondIcon", Vector2.Zero, _balanceIcon, pictures.Diamond).BlocksPresses = false;
         wheel.diamondText = UiBuild.Label(diamonds.Owner, "Diamonds", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
         diamonds.Arrange();
+        balances.Arrange();
     }
 
     private static void Face(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
@@ -216,7 +220,9 @@ public static class WheelPanel
     {
         var popup = UiBuild.Image(panel, "WeaponWonPopup", _wheelCentre, new Vector2(760, 760), pictures.Card).Owner;
         UiBuild.Pin(UiBuild.Label(popup, "NewWeapon", "NEW WEAPON!", Vector2.Zero, new Vector2(640, 110), 80, Palette.Ink), Anchor.Top, 0, WeaponTitleTop);
-        wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", new Vector2(0, -30), new Vector2(440, 440));
+        var won = ScreenKit.Stack(popup, WeaponTop);
+        wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", Vector2.Zero, new Vector2(440, 440));
+        won.Arrange();
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
         // The spin's end puts it away; a player who has seen the weapon closes it sooner.
