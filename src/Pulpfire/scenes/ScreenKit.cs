@@ -15,6 +15,9 @@ public static class ScreenKit
     /// <summary>Where a glyph or number sits on a raised button: a little above the middle, on the face.</summary>
     public static readonly Vector2 OnFace = new(0, 6);
 
+    /// <summary>How far under a popup card's top the middle of its balances lies, clear of the title.</summary>
+    public const float BalanceTop = 200;
+
     /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
     public const float Edge = 35;
 

@@ -10,8 +10,7 @@ public static class AchievementsPanel
 {
     private static readonly Vector2 _rowSize = new(840, 148);
 
-    // The diamonds' middle under the title, the rows a gap under that.
-    private const float BalanceTop = 200;
+    // The rows a gap under the diamonds.
     private const float RowsGap = 60;
 
     // The progress bar's fill lies over its back.
@@ -33,7 +32,7 @@ public static class AchievementsPanel
         var card = popup.Find("Card")!;
         var system = popup.AddComponent<AchievmentSystem>();
         system.allItems = items;
-        var parts = ScreenKit.Stack(card, BalanceTop);
+        var parts = ScreenKit.Stack(card, ScreenKit.BalanceTop);
         system.diamondText = ScreenKit.Counter(card, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
 
         var list = UiBuild.Group(card, "Rows");

@@ -24,7 +24,11 @@ public static class DailyRewardPanel
 
     // The two balances share the card's top, each in its half, under the title.
     private const float BalanceHalf = 400;
-    private const float BalanceTop = 200;
+
+    // The free gift's control keeps to its card's right end; the plate over a taken gift has its tick right, its text left.
+    private const float TakeInset = 30;
+    private const float TickInset = 40;
+    private const float ComeBackInset = 50;
 
     // The countdown follows its caption a small gap on.
     private const float CountdownGap = 10;
@@ -55,7 +59,7 @@ public static class DailyRewardPanel
         daily.cointxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, 300);
         daily.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
         balances.Arrange();
-        UiBuild.Pin(balances, Anchor.Top, 0, BalanceTop);
+        UiBuild.Pin(balances, Anchor.Top, 0, ScreenKit.BalanceTop);
         var parts = ScreenKit.Stack(card, PartsTop);
         parts.Spacing = SlotsGap;
         var nextIn = UiBuild.Row(card, "NextIn", CountdownGap);
@@ -87,10 +91,10 @@ public static class DailyRewardPanel
         ScreenKit.Text(gift, "Name", "FREE GIFT", new Vector2(-40, 40), 300, 52, Palette.Ink);
         RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
         ScreenKit.Text(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), 160, 56, Palette.Cocoa, TextAlign.Left);
-        UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, 30);
+        UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, TakeInset);
         var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
-        UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, 40);
-        UiBuild.Pin(ScreenKit.Caption(taken, "Text", "COME BACK LATER", Vector2.Zero, 560, 50), Anchor.Left, 50);
+        UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, TickInset);
+        UiBuild.Pin(ScreenKit.Caption(taken, "Text", "COME BACK LATER", Vector2.Zero, 560, 50), Anchor.Left, ComeBackInset);
         daily.freeClaimed = taken;
     }
 
