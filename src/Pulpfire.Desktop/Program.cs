@@ -1,5 +1,7 @@
 using Pulpfire.Difficulty;
 using Pulpfire.Platform;
+using Pulpfire.Scenes.Sort;
+using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Desktop;
 
@@ -38,6 +40,17 @@ public static class Program
             if (options.DifficultyReport)
             {
                 Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                return 0;
+            }
+            if (options.SortReport)
+            {
+                Console.Out.Write(SortReport.Tables());
+                return 0;
+            }
+            if (options.WriteSortLevels is { } levelsFile)
+            {
+                var (blocks, top) = ColorGenerator.Stored();
+                File.WriteAllText(levelsFile, ColorLevelFile.Write(blocks.SelectMany(b => b), top));
                 return 0;
             }
             return options.BareQuads is { } quads ? BareQuads.Run(options, log, quads) : DesktopGame.Run(options, log);

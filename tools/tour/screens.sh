@@ -65,6 +65,7 @@ shot colour-30 ColorSort 90 "Color_Level=29"
 shot colour-39 ColorSort 90 "Color_Level=38"
 shot colour-40 ColorSort 90 "Color_Level=39"
 shot colour-61 ColorSort 90 "Color_Level=60"
+shot colour-500 ColorSort 90 "Color_Level=499"
 shot colour-shop ColorSort 150 "" HelpBar/Shop@90
 
 # The fruit sort: its menu (after a splash of 450 frames), tube shop, settings, a board
@@ -76,6 +77,7 @@ shot fruit-settings-policy BallSort 580 "" Settings@480 SettingPanel/Policy@540
 shot fruit-rate-us BallSort 540 "" RateUs@480
 shot fruit-exit BallSort 540 "" Exit@480
 shot fruit-board FruitSort 90 ""
+shot fruit-38 FruitSort 90 "Level_Ball=37"
 # The pause and the win each bring an interstitial first; the card is taken once it has been closed.
 shot fruit-pause FruitSort 420 "" Pause@90 AdClose@360
 shot fruit-complete FruitSort 760 "Rated=1" Tube1@60 Tube0@120 AdClose@700

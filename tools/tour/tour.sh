@@ -7,7 +7,7 @@
 #   dotnet build Pulpfire.sln -c Release
 #   tools/tour/tour.sh [OUT] [ONLY]
 # OUT defaults to /tmp/pulpfire-tour; ONLY, when given, is a pattern (grep -E) for the screen names
-# to take. It needs Xvfb, and starts one on display $TOUR_DISPLAY (default :99) unless DISPLAY is
+# to take; TOUR_LANGUAGE names the language to take them in. It needs Xvfb, and starts one on display $TOUR_DISPLAY (default :99) unless DISPLAY is
 # already set. Each screen starts on a fresh data folder seeded through --import with the stored
 # values that screen needs (written by seed.py), then presses buttons by name with --tap.
 set -euo pipefail
@@ -36,6 +36,8 @@ export LIBGL_ALWAYS_SOFTWARE=1
 
 # A player past the privacy notice, with money to spend; a screen adds its own values.
 base=(PrivacyAge=1 TotalCoins=5000 Diamonds=500)
+# TOUR_LANGUAGE (es, pt, fr, de, it) takes every screen in that language, kept as a player's choice is.
+[[ -n "${TOUR_LANGUAGE:-}" ]] && base+=("Language=$TOUR_LANGUAGE")
 
 # shot NAME SCENE FRAMES "KEY=VALUE ..." [TAP@FRAME ...] [-- EXTRA GAME OPTIONS]
 shot() {

@@ -1,13 +1,16 @@
 using BenchmarkDotNet.Attributes;
+using Pulpfire.Platform;
 using Pulpfire.Scenes.Sort;
+using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Bench;
 
 /// <summary>
-/// What the colour sort's proofs cost: proving the hardest stored layout whole (the one whose search
-/// meets the most positions), a hint from its start, the check after each pour that it can still be won, and generating a run-time level, each call on
-/// the next seed so the median and the worst case cover many deals. None may cost a visible frame.
+/// What the colour sort's proofs cost on the largest boards (twelve colours in fourteen bottles):
+/// proving the stored board whose search meets the most positions, a hint from its start, the check
+/// after a pour that a lost position cannot be won (the costliest: it searches the position whole),
+/// the measure the level curve is made with, and dealing a proven board.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -17,21 +20,47 @@ namespace Pulpfire.Bench;
 public class ColorSolverBench
 {
     private ColorBoard _hardest = null!;
+    private ColorBoard _lost = null!;
     private int _seed;
 
     [GlobalSetup]
-    public void Setup() =>
-        _hardest = ColorSortLevels.Boards.MaxBy(b => ColorSolver.Prove(b).States)!;
+    public void Setup()
+    {
+        var largest = ColorSortLevels.Boards.Where(b => b.Count == ColorBoard.MaxBottles).ToList();
+        _hardest = largest.MaxBy(b => ColorSolver.Solve(b).States)!;
+        _lost = LostPositions(largest).MaxBy(p => ColorSolver.Solve(p).States)!;
+    }
 
     [Benchmark]
-    public SolverResult ProveHardestStored() => ColorSolver.Prove(_hardest);
+    public SolverResult ProveHardestLargest() => ColorSolver.Solve(_hardest);
 
     [Benchmark]
-    public PourMove? HintOnHardestStored() => ColorSolver.Hint(_hardest);
+    public PourMove? HintOnHardestLargest() => ColorSolver.Hint(_hardest);
 
     [Benchmark]
-    public bool CanWinHardestStored() => ColorSolver.CanWin(_hardest);
+    public bool CanWinLostLargest() => ColorSolver.CanWin(_lost);
 
     [Benchmark]
-    public ColorLevel GenerateRunTimeLevel() => ColorGenerator.Generate(_seed++, ColorGenerator.MostColours);
+    public BoardMeasure MeasureHardestLargest() => PositionGraph.Measure(_hardest, ColorRules.Instance, ColorGenerator.MeasureLimit);
+
+    [Benchmark]
+    public ColorBoard? DealLargest() => ColorGenerator.Deal(_seed++, ColorGenerator.MostColours);
+
+    // Where random pours from the largest boards first lose the win.
+    private static IEnumerable<ColorBoard> LostPositions(List<ColorBoard> boards)
+    {
+        var random = new GameRandom(1);
+        foreach (var start in boards.Take(20))
+        {
+            var board = start;
+            while (ColorSolver.CanWin(board) && ColorRules.Instance.Next(board).ToList() is { Count: > 0 } next)
+            {
+                board = random.Pick(next);
+            }
+            if (!ColorSolver.CanWin(board))
+            {
+                yield return board;
+            }
+        }
+    }
 }

@@ -38,6 +38,11 @@ public static class CommandLine
           --difficulty-report
                              play every level headlessly with seeded players and print the
                              difficulty table, then exit (no window)
+          --sort-report      measure every sort-puzzle level and print the level curve of the colour
+                             sort and the fruit sort, block by block, then exit (no window)
+          --write-sort-levels FILE
+                             make the colour sort's stored levels from their seeds, write them to
+                             FILE (the game's ColorSortLevels.txt) and exit (no window)
           --icons DIR        draw the game's icon into DIR as the systems take it (pulpfire.png,
                              pulpfire.ico, pulpfire.icns), then exit (no window)
         """;
@@ -110,6 +115,16 @@ public static class CommandLine
                     break;
                 case "--difficulty-report":
                     options = options with { DifficultyReport = true };
+                    break;
+                case "--sort-report":
+                    options = options with { SortReport = true };
+                    break;
+                case "--write-sort-levels":
+                    if (Value() is not { Length: > 0 } levelsFile)
+                    {
+                        return CommandLineResult.Error("--write-sort-levels needs a file name.");
+                    }
+                    options = options with { WriteSortLevels = levelsFile };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir)

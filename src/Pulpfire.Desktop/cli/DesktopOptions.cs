@@ -40,6 +40,12 @@ public sealed record DesktopOptions
     /// <summary>Prints the levels' difficulty table instead of running the game.</summary>
     public bool DifficultyReport { get; init; }
 
+    /// <summary>Prints the sort puzzles' level curve instead of running the game.</summary>
+    public bool SortReport { get; init; }
+
+    /// <summary>Makes the colour sort's stored levels and writes them to this file instead of running the game.</summary>
+    public string? WriteSortLevels { get; init; }
+
     /// <summary>
     /// The window's size in pixels when it opens, over the size kept from the last run; none asked, the
     /// kept size or 540x960. The view keeps its aspect inside it.

@@ -25,6 +25,7 @@ internal sealed record FirstScreen(RaylibAudio? Audio, GlyphCache? Glyphs, Game 
                 AudioOutput = audio is null ? new SilentAudio() : audio.Mixer,
                 Opener = new DesktopAddressOpener(),
                 Demo = options.Demo,
+                SystemLanguage = SystemLocale.Read(),
                 AdUnits = settings.Ads,
                 AdNetwork = new SimulatedAdNetwork(options.Ads ?? settings.AdNetwork, settings.Ads),
             });

@@ -54,6 +54,7 @@ public sealed class Game
         Services = new Services(this, setup.AdNetwork ?? new SimulatedAdNetwork(AdProfile.Instant, setup.AdUnits), setup.AdUnits);
         Scenes = new SceneLoader(this, setup.Scenes);
         Demo = setup.Demo;
+        SystemLanguage = setup.SystemLanguage;
         setup.Scenes.Install?.Invoke(this);
     }
 
@@ -70,6 +71,9 @@ public sealed class Game
     public bool Demo { get; }
 
     public IClock Clock { get; }
+
+    /// <summary>The language the system runs in, as a culture name ("de-DE"); empty when it tells none.</summary>
+    public string SystemLanguage { get; }
 
     public Log Log { get; }
 
@@ -119,6 +123,11 @@ public sealed class Game
         where T : class =>
         _provided.TryGetValue(typeof(T), out var service) ? (T)service
             : throw new InvalidOperationException("This game was set up without a " + typeof(T).Name);
+
+    /// <summary>The service of this type the game's setup provided, or null when it gave none.</summary>
+    public T? Find<T>()
+        where T : class =>
+        _provided.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
     /// <summary>Opens the first scene; call once before the first frame.</summary>
     public void Start(string firstScene)

@@ -23,6 +23,9 @@ public sealed class GameSetup
     /// <summary>The ad unit ids and the ad service's pacing.</summary>
     public AdUnits AdUnits { get; init; } = AdUnits.Defaults;
 
+    /// <summary>The language the system runs in, as a culture name ("de-DE"); empty when it tells none.</summary>
+    public string SystemLanguage { get; init; } = "";
+
     /// <summary>The game plays itself (scenes that can, add their self-playing component).</summary>
     public bool Demo { get; init; }
 }

@@ -61,6 +61,14 @@ public static class Glyphs
         p.Fill(shape, LinearGradient.Vertical(20, 108, Colour.White, Colour.Hex("#eef0f5")));
     });
 
+    public static Sprite Language { get; } = Glyph("Glyphs.Language", Globe());
+
+    // A globe: its outline, a meridian and the equator.
+    private static Shape Globe() =>
+        Shape.Ring(new(64, 64), 44, 32)
+            .Union(Shape.Ellipse(new(64, 64), new(20, 40)).Subtract(Shape.Ellipse(new(64, 64), new(10, 30))))
+            .Union(Shape.Line(new(24, 64), new(104, 64), 10));
+
     private static Shape Gear()
     {
         const int teeth = 8;

@@ -33,7 +33,13 @@ public sealed class KeyRule
 
     public bool IsText => _textForm is not null;
 
+    /// <summary>The texts a key of a few choices may hold; empty for any other rule.</summary>
+    public IReadOnlyList<string> Choices { get; private init; } = [];
+
     public static KeyRule Number(int least, int most) => new(least, most, null, "a whole number");
+
+    /// <summary>One of the given texts, as the game writes them.</summary>
+    public static KeyRule Choice(IReadOnlyList<string> texts, string kind) => new(0, 0, (_, text) => texts.Contains(text), kind) { Choices = texts };
 
     /// <summary>One of the first <paramref name="count"/> items of a list, counted from 0.</summary>
     public static KeyRule Index(int count) => Number(0, count - 1);

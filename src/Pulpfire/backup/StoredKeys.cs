@@ -4,6 +4,7 @@ using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Shops;
 using Pulpfire.Sort;
+using Pulpfire.Words;
 
 namespace Pulpfire.Backup;
 
@@ -102,6 +103,7 @@ public static class StoredKeys
         [Keys.WindowX] = KeyRule.Number(int.MinValue, int.MaxValue),
         [Keys.WindowY] = KeyRule.Number(int.MinValue, int.MaxValue),
         [Keys.ColorBlind] = KeyRule.Flag,
+        [Keys.Language] = KeyRule.Choice(Languages.All, "a language of the game"),
         [Keys.PrivacyAge] = KeyRule.Flag,
         [Keys.rewardValue] = KeyRule.Number(RewardCodes.FortuneWheelLevelSpin, RewardCodes.ShopCoins500),
         [Keys.GemOfferChosen] = KeyRule.Index(GemsPagePrices.Offers.Count),

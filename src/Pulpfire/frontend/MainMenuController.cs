@@ -4,6 +4,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Rewards;
 using Pulpfire.Services;
+using Pulpfire.Words;
 
 namespace Pulpfire.Frontend;
 
@@ -246,6 +247,9 @@ public sealed class MainMenuController : Component, IMainMenu
                 break;
         }
     }
+
+    /// <summary>Steps the game's texts on to the next language and keeps it.</summary>
+    public void NextLanguage() => Game.Get<GameTexts>().Next();
 
     public void SoundToggleFunction()
     {

@@ -105,6 +105,9 @@ public static class Keys
     public const string WindowX = "WindowX";
     public const string WindowY = "WindowY";
 
+    /// <summary>The language the player picked ("de"); absent, the game speaks the system's language.</summary>
+    public const string Language = "Language";
+
     /// <summary>1: the colour sort draws a symbol on every layer, so no colour is told by hue alone.</summary>
     public const string ColorBlind = "ColorBlind";
     public const string PrivacyAge = "PrivacyAge";

@@ -1,6 +1,7 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Services;
+using Pulpfire.Words;
 
 namespace Pulpfire.Scenes;
 
@@ -11,6 +12,9 @@ public static class GameServices
     {
         game.Provide(new Wallet(game.Store));
         game.Provide(new PlayerSettings(game));
+        var texts = new GameTexts(game.Store, game.SystemLanguage);
+        game.Provide(texts);
+        game.Provide<ITextTable>(texts);
         var ads = game.Services.Ads;
         ads.ServeWith(new PriceFloorAdapter(ads.Network, ads.Units, game.Log, () => game.Time.RealElapsed));
     }

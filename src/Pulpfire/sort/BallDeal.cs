@@ -35,17 +35,28 @@ public static class BallDeal
         return [.. filled.Select(t => t.ToArray())];
     }
 
-    /// <summary>A fill proven winnable, with the number of fills it took; null when none came in <see cref="MostFills"/>.</summary>
-    public static (int[][] Tubes, int Fills)? Winnable(Level record, GameRandom random)
+    /// <summary>Positions the check that a deal can be lost walks; boards past it are large enough to be lost anyway.</summary>
+    public const int LosableCheckLimit = 50_000;
+
+    /// <summary>
+    /// A fill proven winnable, with the number of fills it took; null when none came in <see cref="MostFills"/>.
+    /// With <paramref name="losable"/>, a fill no move can lose is drawn again too.
+    /// </summary>
+    public static (int[][] Tubes, int Fills)? Winnable(Level record, GameRandom random, bool losable = false)
     {
         for (var fills = 1; fills <= MostFills; fills++)
         {
             var tubes = Fill(record.tube, record.ball, random);
-            if (SortSolver.Solve(SortBoard.Of(tubes)) is not null)
+            var board = SortBoard.Of(tubes);
+            if (SortSolver.Solve(board) is not null && (!losable || CanBeLost(board)))
             {
                 return (tubes, fills);
             }
         }
         return null;
     }
+
+    /// <summary>Whether some position the board reaches has no win left; a board too large to walk whole counts as one that can.</summary>
+    public static bool CanBeLost(SortBoard board) =>
+        PositionGraph.Measure(board, FruitRules.Instance, LosableCheckLimit, plays: 0) is var measure && (measure.OverLimit || measure.Losing > 0);
 }

@@ -12,7 +12,7 @@ public sealed partial class BallManager
     private const float HintPulseSeconds = 0.35f;
 
     private readonly Stack<(int[][] Tubes, int Cleared)> _undo = new();
-    private readonly List<(UInt128 Before, SortMove Move)> _plan = [];
+    private readonly List<(TubesKey Before, SortMove Move)> _plan = [];
     private Tween? _hintPulse;
     private SceneObject? _hintTarget;
 

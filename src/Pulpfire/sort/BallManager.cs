@@ -123,7 +123,7 @@ public sealed partial class BallManager : Component
 
         levels = LevelList.Checked(levels, allBalls.Count, Log);
         ShownLevel = Math.Max(0, Store.GetInt(Keys.Level_Ball));
-        level = ShownLevel > levels.Count - 1 ? Random.Range(0, levels.Count) : ShownLevel;
+        level = ShownLevel > levels.Count - 1 ? LevelList.PastTheLast(levels, Random) : ShownLevel;
         Record = levels[level];
         if (level == 0)
         {
@@ -219,7 +219,7 @@ public sealed partial class BallManager : Component
 
     private int[][] Deal(Level record)
     {
-        if (BallDeal.Winnable(record, Random) is { } dealt)
+        if (BallDeal.Winnable(record, Random, losable: ShownLevel >= LevelCurve.TeachingLevels) is { } dealt)
         {
             return dealt.Tubes;
         }

@@ -6,8 +6,8 @@ namespace Pulpfire.Sort;
 /// <summary>One fruit-sort level record: how many kinds of ball (four balls each) in how many tubes.</summary>
 public sealed record Level(int ball, int tube)
 {
-    public const int MostTubes = 8;
-    public const int MostKinds = 5;
+    public const int MostTubes = 11;
+    public const int MostKinds = 9;
 
     /// <summary>Why the record cannot be dealt, or null when it can: a fill needs room for every ball and one tube to spare.</summary>
     public string? Fault(int kindsAvailable)

@@ -23,4 +23,17 @@ public static class LevelList
         }
         return usable;
     }
+
+    /// <summary>
+    /// The record played past the last one: a draw among the hardest third of the list, the most
+    /// kinds with the fewest tubes to spare being the hardest. Never the tutorial, the first record.
+    /// </summary>
+    public static int PastTheLast(IReadOnlyList<Level> records, GameRandom random)
+    {
+        var hardest = Enumerable.Range(1, records.Count - 1)
+            .OrderByDescending(i => records[i].ball).ThenBy(i => records[i].tube - records[i].ball).ThenByDescending(i => i)
+            .Take(Math.Max(1, (records.Count - 1) / 3))
+            .ToList();
+        return hardest.Count == 0 ? 0 : random.Pick(hardest);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Pulpfire.Sort;
 
 /// <summary>
-/// The fruit-sort board as plain numbers: each tube holds up to four balls of kinds 0 to 7, bottom
+/// The fruit-sort board as plain numbers: each tube holds up to four balls of kinds 0 to 15, bottom
 /// first. A tube filled with four of one kind is cleared at once, as the board clears it, so the
 /// board is won when every tube is empty.
 /// </summary>
@@ -9,10 +9,16 @@ public sealed class SortBoard
 {
     public const int Capacity = 4;
 
-    // A tube is one number: the ball count in bits 0-2, then three bits per ball from the bottom up.
+    /// <summary>Tubes a board may have: the key holds six tubes in each of its halves.</summary>
+    public const int MostTubes = 12;
+
+    // A tube is one number: the ball count in bits 0-2, then four bits per ball from the bottom up.
     private const int CountBits = 3;
-    private const int KindBits = 3;
-    private const int KindMask = 7;
+    private const int CountMask = 7;
+    private const int KindBits = 4;
+    private const int KindMask = 15;
+    private const int CodeBits = CountBits + (KindBits * Capacity);
+    private const int TubesPerHalf = MostTubes / 2;
 
     private readonly int[] _tubes;
 
@@ -21,6 +27,10 @@ public sealed class SortBoard
     /// <summary>A board from its tubes' kinds, bottom first.</summary>
     public static SortBoard Of(IReadOnlyList<IReadOnlyList<int>> tubes)
     {
+        if (tubes.Count > MostTubes)
+        {
+            throw new ArgumentException("A board holds at most " + MostTubes + " tubes, not " + tubes.Count);
+        }
         var codes = new int[tubes.Count];
         for (var t = 0; t < tubes.Count; t++)
         {
@@ -42,7 +52,7 @@ public sealed class SortBoard
 
     public int TubeCount => _tubes.Length;
 
-    public int Count(int tube) => _tubes[tube] & KindMask;
+    public int Count(int tube) => _tubes[tube] & CountMask;
 
     public int KindAt(int tube, int slot) => (_tubes[tube] >> (CountBits + (KindBits * slot))) & KindMask;
 
@@ -61,7 +71,7 @@ public sealed class SortBoard
     public SortBoard WithEmptyTube() => new([.. _tubes, 0]);
 
     /// <summary>Balls on the board.</summary>
-    public int BallCount => _tubes.Sum(t => t & KindMask);
+    public int BallCount => _tubes.Sum(t => t & CountMask);
 
     /// <summary>The move rule: a ball goes onto another tube that has room and is empty or topped by its kind.</summary>
     public bool CanMove(SortMove move) =>
@@ -107,35 +117,37 @@ public sealed class SortBoard
         return true;
     }
 
-    /// <summary>The same number for every board with the same tubes in any order.</summary>
-    public UInt128 Key
+    /// <summary>The same key for every board with the same tubes in any order.</summary>
+    public TubesKey Key
     {
         get
         {
             Span<int> sorted = stackalloc int[_tubes.Length];
             _tubes.CopyTo(sorted);
             sorted.Sort();
-            UInt128 key = 0;
-            foreach (var t in sorted)
-            {
-                key = (key << 15) | (uint)t;
-            }
-            return key;
+            return Pack(sorted);
         }
     }
 
-    /// <summary>A number for exactly this board, its tubes in their order.</summary>
-    public UInt128 Layout
+    /// <summary>A key for exactly this board, its tubes in their order.</summary>
+    public TubesKey Layout => Pack(_tubes);
+
+    private static TubesKey Pack(ReadOnlySpan<int> codes)
     {
-        get
+        UInt128 low = 0;
+        UInt128 high = (uint)codes.Length;
+        for (var t = 0; t < codes.Length; t++)
         {
-            UInt128 layout = 0;
-            foreach (var t in _tubes)
+            if (t < TubesPerHalf)
             {
-                layout = (layout << 15) | (uint)t;
+                low = (low << CodeBits) | (uint)codes[t];
             }
-            return layout;
+            else
+            {
+                high = (high << CodeBits) | (uint)codes[t];
+            }
         }
+        return new TubesKey(low, high);
     }
 
     internal int Code(int tube) => _tubes[tube];
@@ -144,14 +156,14 @@ public sealed class SortBoard
 
     private static int Push(int code, int kind)
     {
-        var count = code & KindMask;
-        return ((code & ~KindMask) | (kind << (CountBits + (KindBits * count)))) + count + 1;
+        var count = code & CountMask;
+        return ((code & ~CountMask) | (kind << (CountBits + (KindBits * count)))) + count + 1;
     }
 
     private static int Pop(int code)
     {
-        var count = (code & KindMask) - 1;
+        var count = (code & CountMask) - 1;
         var cleared = code & ~(KindMask << (CountBits + (KindBits * count)));
-        return (cleared & ~KindMask) | count;
+        return (cleared & ~CountMask) | count;
     }
 }

@@ -13,7 +13,7 @@ public static class SortSolver
     public static IReadOnlyList<SortMove>? Solve(SortBoard start, out int boardsMet)
     {
         var board = start.Clone();
-        var seen = new HashSet<UInt128> { board.Key };
+        var seen = new HashSet<TubesKey> { board.Key };
         var path = new List<Step>();
         var choices = new List<SortMove[]> { Moves(board) };
         var next = new List<int> { 0 };

@@ -35,7 +35,11 @@ public sealed class ProgressBackupTests : IDisposable
         foreach (var (key, rule) in keys)
         {
             var low = n++ % 2 == 0;
-            if (rule.IsText)
+            if (rule.Choices.Count > 0)
+            {
+                store.SetString(key, low ? rule.Choices[0] : rule.Choices[^1]);
+            }
+            else if (rule.IsText)
             {
                 store.SetString(key, low ? DateText.Format(_now) : OlderText(key));
             }
@@ -148,6 +152,8 @@ public sealed class ProgressBackupTests : IDisposable
         { "holds what the game cannot: \"PandaCounting\" is a text of 65 characters, longer than a date and time is written", _ => Backup((_, texts) => texts[Keys.PandaCounting] = new string('9', 65)) },
         { "holds what the game cannot: \"LastDateSpun\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.LastDateSpun] = "2026-13-01") },
         { "holds what the game cannot: \"PandaCounting\" is not a date and time as the game writes one", _ => Backup((_, texts) => texts[Keys.PandaCounting] = "0000-00-00") },
+        { "holds what the game cannot: \"Language\" is not a language of the game as the game writes one", _ => Backup((_, texts) => texts[Keys.Language] = "Klingon") },
+        { "holds what the game cannot: \"Language\" is a whole number where the game keeps a language of the game", _ => Backup((ints, _) => ints[Keys.Language] = 2) },
     };
 
     [Theory]

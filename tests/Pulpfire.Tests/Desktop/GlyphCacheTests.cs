@@ -40,6 +40,27 @@ public class GlyphCacheTests
         Assert.All(alphas.Where(p => p.A > 0), p => Assert.Equal(255, picture.Rgba[((p.Y * picture.Width) + p.X) * 4]));
     }
 
+    // The letters the game's languages use, each drawn as itself: neither the font's box for a missing
+    // letter nor its bare base letter with the accent lost.
+    [Theory]
+    [InlineData("áéíóúñçãõâêôàèìòùäöü", "aeiouncaoaeoaeiouaou")]
+    [InlineData("ÁÉÍÓÚÑÇÃÕÂÊÔÀÈÌÒÙÄÖÜ", "AEIOUNCAOAEOAEIOUAOU")]
+    [InlineData("ßœŒ¡¿", "BoOi?")]
+    public void Accented_letters_are_drawn_with_their_accents(string letters, string bases)
+    {
+        var cache = Cache();
+        var size = GlyphCache.SizeFor(60);
+        var missing = cache.Shape(size, 0xE000).Picture;
+
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var letter = cache.Shape(size, letters[i]);
+            Assert.True(letter.HasPicture, letters[i] + " has no picture");
+            Assert.False(missing is not null && letter.Picture!.Rgba.SequenceEqual(missing.Rgba), letters[i] + " is drawn as the box of a missing letter");
+            Assert.False(letter.Picture!.Rgba.SequenceEqual(cache.Shape(size, bases[i]).Picture!.Rgba), letters[i] + " is drawn as " + bases[i]);
+        }
+    }
+
     [Theory]
     [InlineData(10, 0)]
     [InlineData(16, 0)]

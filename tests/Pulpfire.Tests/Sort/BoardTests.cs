@@ -243,14 +243,14 @@ public class BoardTests
     }
 
     [Fact]
-    public void Extra_tubes_three_free_and_a_ninth_is_refused_without_charge()
+    public void Extra_tubes_three_free_and_one_past_the_most_is_refused_without_charge()
     {
-        using var stage = new BoardStage(30, 1);
-        Assert.Equal(7, stage.Board.level_tube);
+        using var stage = new BoardStage(31, 1);
+        Assert.Equal(10, stage.Board.level_tube);
         stage.Board.BranchVideo();
-        Assert.Equal((8, 2), (stage.Board.level_tube, stage.Run.Store.GetInt(Keys.ExtraTube)));
+        Assert.Equal((11, 2), (stage.Board.level_tube, stage.Run.Store.GetInt(Keys.ExtraTube)));
         stage.Board.BranchVideo();
-        Assert.Equal((8, 2), (stage.Board.level_tube, stage.Run.Store.GetInt(Keys.ExtraTube)));
+        Assert.Equal((11, 2), (stage.Board.level_tube, stage.Run.Store.GetInt(Keys.ExtraTube)));
         Assert.Equal(BallManager.NoMoreTubes, stage.Run.Game.Services.Toasts.Current?.Text);
     }
 

@@ -1,3 +1,5 @@
+using Pulpfire.Platform;
+using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Sort;
@@ -34,14 +36,13 @@ public class ColorSolverTests
     }
 
     [Fact]
-    public void The_solver_finds_the_fewest_pours_and_says_when_there_are_none()
+    public void The_solver_wins_what_can_be_won_and_says_when_nothing_can()
     {
         var won = ColorSolver.Solve(Board("abbb baaa - -"));
         var stuck = ColorSolver.Solve(Position("abab baba"));
 
         Assert.True(won.Winnable);
         Assert.True(Board("abbb baaa - -").Pour(won.Moves).IsWon);
-        Assert.Equal(3, won.FewestMoves);
         Assert.False(stuck.Winnable);
         Assert.Null(ColorSolver.Hint(Position("abab baba")));
         Assert.False(ColorSolver.CanWin(Position("abab baba")));
@@ -50,18 +51,68 @@ public class ColorSolverTests
     }
 
     [Fact]
-    public void A_thousand_seeded_run_time_layouts_are_each_proven_whole()
+    public void The_measure_counts_the_fewest_pours_and_the_positions_with_no_win_left()
     {
-        Parallel.For(0, 1000, seed =>
-        {
-            var level = ColorGenerator.Generate(seed, ColorGenerator.MostColours);
-            var proof = ColorSolver.Prove(level.Board);
+        var measure = PositionGraph.Measure(Board("abbb baaa - -"), ColorRules.Instance, 1000);
+        var stuck = PositionGraph.Measure(Position("abab baba"), ColorRules.Instance, 1000);
 
-            Assert.True(proof is { Winnable: true, OverLimit: false }, "seed " + seed + ": " + level.Board);
-            Assert.True(level.Board.Pour(proof.Moves).IsWon, "seed " + seed);
-            Assert.True(ColorSolver.CanWin(level.Board), "seed " + seed);
-            Assert.True(ColorBoard.TryParse(level.Board.ToString(), out _, out _), "seed " + seed);
-            Assert.DoesNotContain(Enumerable.Range(0, level.Board.Count), b => level.Board.IsCapped(b));
+        Assert.Equal(3, measure.ShortestWin);
+        Assert.True(measure.Whole);
+        Assert.Equal(new BoardMeasure(1, 1, 1, -1, 0, false), stuck);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_measure_and_the_solver_agree_on_every_position_a_deal_reaches(int colours)
+    {
+        // Each position is judged twice: by the solver's own search from it, and by the measure's walk back from the wins.
+        for (var seed = 0; seed < 6; seed++)
+        {
+            var start = ColorGenerator.Deal(seed, colours) ?? Board(ColorGenerator.FirstLevel);
+            var positions = new Dictionary<BoardKey, ColorBoard> { [start.Key()] = start };
+            var queue = new Queue<ColorBoard>([start]);
+            while (queue.Count > 0)
+            {
+                foreach (var next in ColorRules.Instance.Next(queue.Dequeue()))
+                {
+                    if (positions.TryAdd(next.Key(), next))
+                    {
+                        queue.Enqueue(next);
+                    }
+                }
+            }
+            var losing = positions.Values.Count(p => !ColorSolver.CanWin(p));
+            var measure = PositionGraph.Measure(start, ColorRules.Instance, ColorGenerator.MeasureLimit);
+
+            Assert.Equal(positions.Count, measure.Positions);
+            Assert.Equal(losing, measure.Losing);
+            Assert.Equal(positions.Values.Count(p => !p.IsWon && ColorSolver.Pours(p).Length == 0), measure.DeadEnds);
+        }
+    }
+
+    [Fact]
+    public void A_thousand_dealt_boards_of_every_size_are_each_proven_by_the_solvers_pours()
+    {
+        Parallel.For(ColorGenerator.FewestColours, ColorGenerator.MostColours + 1, colours =>
+        {
+            var proven = 0;
+            for (var seed = 0; seed < 1000; seed++)
+            {
+                if (ColorGenerator.Deal(seed, colours) is not { } board)
+                {
+                    continue;
+                }
+                var win = ColorSolver.Solve(board);
+                Assert.True(win is { Winnable: true, OverLimit: false }, colours + " colours, seed " + seed + ": " + board);
+                Assert.True(board.Pour(win.Moves).IsWon, colours + " colours, seed " + seed);
+                Assert.True(ColorBoard.TryParse(board.ToString(), out _, out _));
+                Assert.DoesNotContain(Enumerable.Range(0, board.Count), board.IsCapped);
+                proven++;
+            }
+            // Small boards often deal a lost or capped start; from five colours on nearly every deal is kept.
+            Assert.True(proven >= (colours < 5 ? 100 : 900), colours + " colours: " + proven + " proven");
         });
     }
 
@@ -83,6 +134,15 @@ public class ColorSolverTests
     }
 
     [Fact]
-    public void The_same_seed_makes_the_same_level() =>
-        Assert.Equal(ColorGenerator.Generate(77, 6).Board, ColorGenerator.Generate(77, 6).Board);
+    public void A_redealt_board_looks_new_and_plays_the_same()
+    {
+        var board = Scenes.Sort.ColorSortLevels.Top[0].Board;
+        var redealt = ColorGenerator.Redeal(board, new GameRandom(3));
+        var before = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit);
+        var after = PositionGraph.Measure(redealt, ColorRules.Instance, ColorGenerator.MeasureLimit);
+
+        Assert.NotEqual(board.ToString(), redealt.ToString());
+        Assert.True(ColorBoard.TryParse(redealt.ToString(), out _, out _));
+        Assert.Equal((before.Positions, before.DeadEnds, before.Losing, before.ShortestWin), (after.Positions, after.DeadEnds, after.Losing, after.ShortestWin));
+    }
 }

@@ -8,8 +8,10 @@ namespace Pulpfire.Tests.Sort;
 
 public class ColorSortModelTests
 {
+    // A board of seven bottles or more with a pour of several layers open at its start.
     private static int BusyLevel() =>
-        Enumerable.Range(0, ColorSortLevels.Boards.Count).First(l => ColorSortLevels.Boards[l].Count >= 7);
+        Enumerable.Range(0, ColorSortLevels.Boards.Count).First(l => ColorSortLevels.Boards[l] is { Count: >= 7 } board
+            && Enumerable.Range(0, board.Count).Any(f => Enumerable.Range(0, board.Count).Any(t => board.PourAmount(f, t) > 1)));
 
     // Every layer picture of a bottle emptied behind the game's back: a view that reads its pictures is fooled by it.
     private static void Blank(decider bottle)

@@ -2,6 +2,7 @@ using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Services;
+using Pulpfire.Sort;
 using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Tests.Sort;
@@ -161,6 +162,45 @@ public class ColorSortRulesTests
         Assert.True(stage.Manager.AtRest);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_that_takes_longer_than_the_frame_is_thought_out_off_it_and_a_pour_meanwhile_drops_it(bool pourMeanwhile)
+    {
+        // The first stored level whose search from the start outgrows what the frame may search.
+        var level = Enumerable.Range(0, ColorSortLevels.Boards.Count).First(l => ColorSolver.Solve(ColorSortLevels.Boards[l]).States > SolveOffFrame.FrameStates);
+        using var stage = new ColorSortStage(level);
+        var caption = stage.Manager.hintCaption!;
+
+        stage.Run.Press(stage.Run.Find("Hint").Position);
+        Assert.Equal((ColorManager.ThinkingText, null), (caption.Text, stage.Manager.ShownHint));
+        Assert.True(stage.Manager.HintThinking);
+        if (pourMeanwhile)
+        {
+            var pour = ColorSolver.Pours(stage.Manager.Board)[0];
+            stage.Play([pour]);
+        }
+        for (var i = 0; i < 5000 && stage.Manager.HintThinking; i++)
+        {
+            Thread.Sleep(1);
+            stage.Run.Step();
+        }
+        stage.Run.Step();
+
+        Assert.Equal(ColorManager.HintText, caption.Text);
+        if (pourMeanwhile)
+        {
+            Assert.Null(stage.Manager.ShownHint);
+            Assert.False(stage.Manager.hintFrom!.ActiveSelf);
+        }
+        else
+        {
+            var hint = stage.Manager.ShownHint!.Value;
+            Assert.True(stage.Manager.hintFrom!.ActiveSelf && stage.Manager.hintTo!.ActiveSelf);
+            Assert.True(ColorSolver.CanWin(ColorSortLevels.Boards[level].Pour(hint.From, hint.To)));
+        }
+    }
+
     [Fact]
     public void A_position_that_cannot_be_won_is_said_so_with_undo_and_restart_offered()
     {
@@ -296,9 +336,9 @@ public class ColorSortRulesTests
 
     [Theory]
     [InlineData(-4, 0)]
-    [InlineData(120, -1)]
+    [InlineData(500, -1)]
     [InlineData(int.MaxValue, -1)]
-    public void A_level_out_of_the_stored_range_falls_back_or_plays_a_proven_new_layout(int stored, int expected)
+    public void A_level_out_of_the_stored_range_falls_back_or_deals_one_of_the_hardest_boards_anew(int stored, int expected)
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.SelectedBg, 99);
@@ -309,7 +349,14 @@ public class ColorSortRulesTests
         {
             Assert.Equal(ColorSortLevels.Boards[expected], board);
         }
-        Assert.True(ColorSolver.Prove(board) is { Winnable: true, OverLimit: false });
+        else
+        {
+            // A top board redealt: its measure is one of theirs.
+            var measure = PositionGraph.Measure(board, ColorRules.Instance, ColorGenerator.MeasureLimit, plays: 0);
+            Assert.Contains(ColorSortLevels.Top, t => (t.Measure.Positions, t.Measure.Losing, t.Measure.ShortestWin) == (measure.Positions, measure.Losing, measure.ShortestWin));
+            Assert.DoesNotContain(ColorSortLevels.Top, t => t.Board.Equals(board));
+        }
+        Assert.True(ColorSolver.Solve(board) is { Winnable: true, OverLimit: false });
         Assert.Single(stage.Run.Log.Recent, l => l.StartsWith("No background picture 99", StringComparison.Ordinal));
         Assert.Equal(expected == 0 ? 1 : 0, stage.Run.Log.Recent.Count(l => l.Contains("out of range", StringComparison.Ordinal)));
     }

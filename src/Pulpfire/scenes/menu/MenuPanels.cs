@@ -67,6 +67,8 @@ public static class MenuPanels
         rows.Setting("ScreenShake", "SCREEN SHAKE", Glyphs.ScreenShake, Keys.ScreenShake, Keys.ScreenShakeDefault);
         rows.Setting("ReducedMotion", "REDUCED MOTION", Glyphs.ReducedMotion, Keys.ReducedMotion, Keys.ReducedMotionDefault);
         rows.Setting("Symbols", "COLOUR SYMBOLS", Glyphs.Check, Keys.ColorBlind, Keys.ColorBlindDefault);
+        // Each language names itself on the button: "ENGLISH" reads "DEUTSCH" in German.
+        rows.Choice("Language", "LANGUAGE", Glyphs.Language, "ENGLISH", menu.NextLanguage);
         var links = rows.ButtonRow(
             "Links",
             ("RateUs", "RATE US", Buttons.Orange, menu.ClickPlay),

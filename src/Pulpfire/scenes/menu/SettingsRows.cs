@@ -26,6 +26,8 @@ public sealed class SettingsRows
     private const float CaptionMargin = 36;
     private const float FootnoteSize = 34;
     private static readonly Vector2 _switchSize = new(230, 100);
+    private static readonly Vector2 _choiceSize = new(330, 100);
+    private static readonly Vector2 _glyphAt = new((-RowsWidth / 2) + 50, 4);
     private static readonly Vector2 _glyphSize = new(64);
 
     private readonly Image _card;
@@ -61,16 +63,7 @@ public sealed class SettingsRows
     /// </summary>
     public List<SceneObject> Switch(string name, string caption, Sprite glyph, Action flip, Sprite? offGlyph = null)
     {
-        var row = Add(name + "Row");
-        var left = -RowsWidth / 2;
-        var glyphAt = new Vector2(left + 50, 4);
-        UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
-        if (offGlyph is null)
-        {
-            UiBuild.Image(row, "Glyph", glyphAt, _glyphSize, glyph).BlocksPresses = false;
-        }
-        var nameWidth = RowsWidth - 100 - _switchSize.X - (2 * Gap);
-        UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);
+        var row = Named(name, caption, offGlyph is null ? glyph : null, _switchSize.X);
 
         var button = UiBuild.Button(row, name + "Switch", new Vector2((RowsWidth - _switchSize.X) / 2, 0), _switchSize, null, null, flip);
         button.Owner.RequireComponent<Image>().Colour = Colour.Clear;
@@ -79,13 +72,23 @@ public sealed class SettingsRows
         if (offGlyph is not null)
         {
             // Each face carries its glyph, placed back over the row's icon.
-            var fromSwitch = glyphAt - button.Owner.LocalPosition;
+            var fromSwitch = _glyphAt - button.Owner.LocalPosition;
             UiBuild.Image(off, "Glyph", fromSwitch, _glyphSize, offGlyph).BlocksPresses = false;
             UiBuild.Image(on, "Glyph", fromSwitch, _glyphSize, glyph).BlocksPresses = false;
         }
         // The scene's look until the switch is refreshed: on, as every switch is by default.
         off.SetActive(false);
         return [off, on];
+    }
+
+    /// <summary>A row that names a setting and shows its value on a button the player presses to step to the next one.</summary>
+    public Button Choice(string name, string caption, Sprite glyph, string value, Action next)
+    {
+        var row = Named(name, caption, glyph, _choiceSize.X);
+        var button = UiBuild.Button(row, name + "Choice", new Vector2((RowsWidth - _choiceSize.X) / 2, 0), _choiceSize, Buttons.Blue, value, next, 48);
+        // A long value shrinks to stay clear of the button's rounded ends.
+        button.Owner.Find("Caption")!.RequireComponent<Label>().Size = _choiceSize - new Vector2(CaptionMargin, 0);
+        return button;
     }
 
     /// <summary>A switch row of a setting kept under <paramref name="key"/> (1 on, 0 off), reading <paramref name="fallback"/> when nothing is stored.</summary>
@@ -116,6 +119,21 @@ public sealed class SettingsRows
         }
         row.Arrange();
         return made;
+    }
+
+    // A row's round icon with its glyph (none when its control carries it), and its name beside it, leaving room for a control this wide.
+    private SceneObject Named(string name, string caption, Sprite? glyph, float controlWidth)
+    {
+        var row = Add(name + "Row");
+        var left = -RowsWidth / 2;
+        UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
+        if (glyph is not null)
+        {
+            UiBuild.Image(row, "Glyph", _glyphAt, _glyphSize, glyph).BlocksPresses = false;
+        }
+        var nameWidth = RowsWidth - 100 - controlWidth - (2 * Gap);
+        UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);
+        return row;
     }
 
     /// <summary>A small line in the card's foot, under the rows: what a player reads only when asked (the version).</summary>

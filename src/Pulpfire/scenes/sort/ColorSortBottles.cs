@@ -12,7 +12,10 @@ namespace Pulpfire.Scenes.Sort;
 /// </summary>
 internal static class ColorSortBottles
 {
-    private const int MostInARow = 5;
+    private const int OneRowMost = 5;
+    private const int Rows = 2;
+    // Margin kept at each side of the widest row; a row wider than the room left is shown smaller.
+    private const float SideMargin = 30;
     private const float Spacing = 200;
     private const float TopRowMouth = 430;
     private const float RowGap = 610;
@@ -41,14 +44,16 @@ internal static class ColorSortBottles
         {
             Bottle(root, "Bottle" + (b + 1), places[b]);
         }
-        root.LocalScale = new Vector2(Fit(places, standing));
+        var scale = Fit(places, standing, WidthScale(places));
+        root.LocalScale = new Vector2(scale);
+        root.LocalPosition = Lift(places, scale);
         return root;
     }
 
-    // The bottles' mouths: one row, or rows of up to five, centred.
+    // The bottles' mouths: one row of up to five, else two rows, the upper one fuller, centred.
     private static List<Vector2> Places(int count)
     {
-        var rows = (count + MostInARow - 1) / MostInARow;
+        var rows = count <= OneRowMost ? 1 : Rows;
         var perRow = (count + rows - 1) / rows;
         var places = new List<Vector2>(count);
         for (var b = 0; b < count; b++)
@@ -63,21 +68,32 @@ internal static class ColorSortBottles
         return places;
     }
 
-    // The largest scale, about the board's centre, at which no bottle's press area meets what stands on the backdrop.
-    private static float Fit(List<Vector2> places, IReadOnlyList<ViewRect> standing)
+    // The scale at which the widest row, bottles and their press areas whole, keeps its margins on the screen.
+    private static float WidthScale(List<Vector2> places)
+    {
+        var width = places.Max(p => p.X) - places.Min(p => p.X) + _pressSize.X;
+        return Math.Min(1, (View.Width - (2 * SideMargin)) / width);
+    }
+
+    // The largest scale, from the widest that fits, about the board's centre, at which no bottle's press area meets what stands on the backdrop.
+    private static float Fit(List<Vector2> places, IReadOnlyList<ViewRect> standing, float widest)
     {
         var room = new Vector2(Clearance);
-        var scale = 1f;
-        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
+        var scale = widest;
+        while (scale > SmallestScale && places.Any(p => standing.Any(s => Press(p, scale, Lift(places, scale)).Overlaps(new ViewRect(s.Min - room, s.Max + room)))))
         {
             scale -= ScaleStep;
         }
         return scale;
     }
 
-    private static ViewRect Press(Vector2 mouth, float scale)
+    // Rows shown smaller keep the top row's mouths where they stand, so the lower row draws up clear of the backdrop's foot.
+    private static Vector2 Lift(List<Vector2> places, float scale) =>
+        places.Any(p => p.Y != OneRowMouth) ? new Vector2(0, TopRowMouth * (1 - scale)) : Vector2.Zero;
+
+    private static ViewRect Press(Vector2 mouth, float scale, Vector2 lift)
     {
-        var centre = (mouth + _body) * scale;
+        var centre = ((mouth + _body) * scale) + lift;
         var half = _pressSize * scale / 2;
         return new ViewRect(centre - half, centre + half);
     }

@@ -2,138 +2,37 @@ using Pulpfire.Sort.Color;
 
 namespace Pulpfire.Scenes.Sort;
 
-/// <summary>The stored colour-sort levels, as the seeded generator made them; easiest first.</summary>
+/// <summary>
+/// The stored colour-sort levels, as the seeded generator wrote them (<c>--write-sort-levels</c>):
+/// blocks of rising difficulty, then the boards the levels past the last one are dealt from.
+/// </summary>
 public static class ColorSortLevels
 {
-    public const int Count = 120;
-    public const int FirstSeed = 5200;
+    public const string FileName = "ColorSortLevels.txt";
 
-    public static IReadOnlyList<string> Layouts { get; } =
-    [
-        "aabb bbaa - -",
-        "baab aabb - -",
-        "aabb baba - -",
-        "abba abab - -",
-        "accb cabb aacb - -",
-        "bbab accc aacb - -",
-        "acca caba cbbb - -",
-        "caba bbac bcca - -",
-        "cbbc aaac cbab - -",
-        "acbc cacb abba - -",
-        "bbca bcca acab - -",
-        "cbca cbbc abaa - -",
-        "abac cbba cabc - -",
-        "accb abac bacb - -",
-        "babb accc dbdc adad - -",
-        "babc acba bcac - -",
-        "bbbd aadc adca dcbc - -",
-        "ccdc aabb dadd bcab - -",
-        "cddd acad bbcb abca - -",
-        "aabc bcda bbcd cdda - -",
-        "aaee adec dbbd accd ecbb - -",
-        "acda ccdd bcba abdb - -",
-        "bcdb ddcb acba aadc - -",
-        "cdbb caad abac cdbd - -",
-        "dbda bccd abbc acad - -",
-        "acbc cdab bdad dacb - -",
-        "acbc dbca daba cddb - -",
-        "aedb ddee cbba abcc eadc - -",
-        "aedd bbcd ceeb aace dbca - -",
-        "cbca bbae dadb ecca ddee - -",
-        "cbdc bdac acab badd - -",
-        "cdad adbc baca bcdb - -",
-        "daad bcbc abcd bacd - -",
-        "daae ebdb ecca cdda cbbe - -",
-        "bcad bdac bdda ccab - -",
-        "aeaa beda dbeb decd ccbc - -",
-        "cdbc aaea baeb cdbc deed - -",
-        "deab bcbb ecae dced aadc - -",
-        "aaeb bfca facc eebf debd cfdd - -",
-        "aaee cdcb edac abed dbcb - -",
-        "abcb ebec dcbd cdaa aede - -",
-        "bbdf aace edbd fffe deac cacb - -",
-        "daea cdac dcdb eabb ecbe - -",
-        "dbda acee aebd cbac ebcd - -",
-        "bebd eccc bdbf afff ddaa aeec - -",
-        "daeb cedc decd abae bcab - -",
-        "daee ccfd afbe cacb ebdf dfba - -",
-        "edad abba cefb efcc dcfe badf - -",
-        "fccf bced aaba daee decb ffdb - -",
-        "bcdb bcea dcac adbe edea - -",
-        "bdcb dedb bace ecae cada - -",
-        "decc cbdb eafa ecaf dbfd bfea - -",
-        "ecae dabc dcab aced bdeb - -",
-        "faad bcdd fefc bcef daeb ecab - -",
-        "fbce bbfa ddee edfd baac ccaf - -",
-        "baed bbdc beca caec edad - -",
-        "bdcb aeac bdce daee dcba - -",
-        "edcb bead aedb cecb aacd - -",
-        "adea ffad cceb ebdc fdfa bcbe - -",
-        "bcea acbd dced aecb bdea - -",
-        "fcaa efff cded gggb cbbc gabd deea - -",
-        "adbc ddcb eade aebe acbc - -",
-        "cfab eccd efcd aafe dbaf ebbd - -",
-        "bdfa daee dfbe fccc dbbc aefa - -",
-        "ecfe ffcd dbca baeb bfca eadd - -",
-        "ffab deab fbef bcda dcee dacc - -",
-        "cbaa daff ecef bdec ddfa ebbc - -",
-        "bada faff dgeg gbfe ceec bdcb gacd - -",
-        "bcdc dcgb gefg aefa bffb eadd gace - -",
-        "ffac fdfg bceg eaaa decd cgbb bdeg - -",
-        "dacb eddc eeaa dcaf fecb fbbf - -",
-        "aefe fcce cafb badc bdeb ddfa - -",
-        "adec fcdb agcg efdd bfga bcgf ebae - -",
-        "aecb dfab face bdcd bcaf dfee - -",
-        "fagf cbcc aadg geeb deca gfed bfdb - -",
-        "fega gfbb bbcc cecg agda faed fedd - -",
-        "aaca abgf fddf ggdb eebc efcc bdge - -",
-        "dbaf dceb dcac ffba badc eeef - -",
-        "fecf abcf bcde bdbf dcae edaa - -",
-        "dgeb eaba dddc aacg bccf fgge fefb - -",
-        "dbcd cbca feda aeec bebf fadf - -",
-        "efcd dfba acce eafd beab fbcd - -",
-        "ggfb aabc ccad eadg dege bcff bfde - -",
-        "dabf bfde aace cfdf babc ceed - -",
-        "dbbe fdea decb aacb dcfe ffac - -",
-        "dbgf ccde cgga gfcb aaea beeb fdfd - -",
-        "ggca dffa cedf fgbe cebb bdeg dcaa - -",
-        "cbda fcef cddb abea ffde abce - -",
-        "dbda ecfa eafc edab bbcf cdfe - -",
-        "bagg dged efbg beab cdaa cfec cfdf - -",
-        "ceae bdcc dfgf cbbe ffgd eagd agba - -",
-        "gdge caag bcgb cbad cffe eeab dfdf - -",
-        "edac defa efdc cbba befb cfad - -",
-        "adff ggbd beeb dfga fgec bacd ecac - -",
-        "dbdg aaef deeb ffgc abdf cgcc ebag - -",
-        "gdgf acef bdaf ebba ggcd aecd ecbf - -",
-        "efee gbcg dbad acad gbbe cafd gcff - -",
-        "gabg gece beda afga bfcb ecdf ddfc - -",
-        "ecfg dade fcfe bggd abbc edca fabg - -",
-        "cegf ddfd bbdg ccga gbea feeb acaf - -",
-        "beea cdad cfcb ffge bcfg gdaa gedb - -",
-        "gfaa cbbe abdd cfdc fgga gbed cefe - -",
-        "fgec ceae fgdd fggd faba bbed bacc - -",
-        "gdef gfbg bdeg fbcc dfda ecea aabc - -",
-        "abfd edfe aedg abbg accg gedc ffcb - -",
-        "gcgc cfaf dede gfag dfcb ebde bbaa - -",
-        "ccba gbab gfed ffac gdgb edda ceef - -",
-        "fage eega baca gbdc fdcd cfbe dgbf - -",
-        "agfg dbgg aeca aecd ecfe bffc dbbd - -",
-        "gfce bbcg cdge ffbd adce befa gada - -",
-        "fcec adff adac fegd dabc eegb gbgb - -",
-        "egfe bcdf aeca ecfa dadd bggf cbgb - -",
-        "gedc babe fdcg ggba fada efec cdfb - -",
-        "gbcb cgde facf eafe dafg acbe bgdd - -",
-        "badg debe fcgf cada gfec bbcg adef - -",
-        "ffcb cgef edeb dagc gaed babg afdc - -",
-        "abeb acga gdgc dcef fedf bdba fcge - -",
-        "cafc gfdc edad abab efge cdfb egbg - -",
-        "edfc dadg abge dbgb egac efbf afcc - -",
-        "fdfg dfba eacb cbac ebda gcge efdg - -",
-    ];
+    private static readonly Lazy<(List<ColorLevel> Levels, List<ColorLevel> Top, List<string> Faults)> _file = new(Load);
 
-    /// <summary>The layouts that pass the data check; the tests hold every stored one to it.</summary>
-    public static IReadOnlyList<ColorBoard> Boards { get; } = [.. Layouts.Select(Read).OfType<ColorBoard>()];
+    public static IReadOnlyList<ColorLevel> Levels => _file.Value.Levels;
 
-    private static ColorBoard? Read(string layout) => ColorBoard.TryParse(layout, out var board, out _) ? board : null;
+    /// <summary>The boards of the largest size past the last stored level is dealt from.</summary>
+    public static IReadOnlyList<ColorLevel> Top => _file.Value.Top;
+
+    /// <summary>Lines of the file that did not read; the tests hold it empty.</summary>
+    public static IReadOnlyList<string> Faults => _file.Value.Faults;
+
+    public static IReadOnlyList<ColorBoard> Boards { get; } = [.. Levels.Select(l => l.Board)];
+
+    private static (List<ColorLevel>, List<ColorLevel>, List<string>) Load()
+    {
+        var faults = new List<string>();
+        using var stream = typeof(ColorSortLevels).Assembly.GetManifestResourceStream(FileName);
+        if (stream is null)
+        {
+            faults.Add("the file " + FileName + " is not in the game");
+            return ([], [], faults);
+        }
+        using var reader = new StreamReader(stream);
+        var (levels, top) = ColorLevelFile.Read(reader.ReadToEnd(), faults);
+        return (levels, top, faults);
+    }
 }

@@ -13,8 +13,8 @@ public static class FruitSortPieces
     public const float BallSize = 0.95f;
     public static readonly Vector2 TubeSize = new(1.3f, 1.3f * TubeArt.Height / TubeArt.Width);
 
-    /// <summary>The fruits that make the board's five kinds: apple, orange, lemon, kiwi, plum.</summary>
-    public static readonly int[] Fruits = [0, 1, 3, 4, 7];
+    /// <summary>The fruits that make the board's nine kinds: apple, orange, lemon, kiwi, plum, strawberry, peach, pear, watermelon.</summary>
+    public static readonly int[] Fruits = [0, 1, 3, 4, 7, 5, 6, 8, 2];
 
     /// <summary>Resting heights of the four slots, bottom first, from the tube's middle.</summary>
     public static readonly float[] BallHeights = [-1.57f, -0.59f, 0.39f, 1.37f];

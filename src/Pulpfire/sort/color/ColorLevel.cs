@@ -1,4 +1,4 @@
 namespace Pulpfire.Sort.Color;
 
-/// <summary>A level's starting bottles and the solver's proof of them.</summary>
-public sealed record ColorLevel(ColorBoard Board, SolverResult Proof);
+/// <summary>A level's starting bottles and their measure.</summary>
+public sealed record ColorLevel(ColorBoard Board, BoardMeasure Measure);

@@ -8,6 +8,15 @@ public sealed partial class ColorManager
     public SceneObject? hintFrom;
     public SceneObject? hintTo;
 
+    /// <summary>The hint button's caption: it says the hint is being thought out while the search runs off the frame.</summary>
+    public Label? hintCaption;
+
+    public const string HintText = "HINT";
+    public const string ThinkingText = "THINKING";
+
+    /// <summary>Whether a hint is being searched for off the frame.</summary>
+    public bool HintThinking => _hintSearch.Searching is not null;
+
     /// <summary>The pour a hint points at, until the next tap.</summary>
     public PourMove? ShownHint { get; private set; }
 
@@ -22,6 +31,7 @@ public sealed partial class ColorManager
         raysender.instance?.PutBack();
         Board = _history.Pop();
         ShowBoard(Board);
+        _stuckSearch.Drop();
         return true;
     }
 
@@ -37,30 +47,95 @@ public sealed partial class ColorManager
         }
     }
 
-    /// <summary>Points at the first pour of a shortest win; says so when the position cannot be won.</summary>
+    /// <summary>
+    /// Points at the next pour of a win; says so when the position cannot be won. When the search
+    /// takes longer than the frame allows, the button says it is thinking until the answer comes.
+    /// </summary>
     public bool Hint()
     {
-        if (decider.complete_cond || _bottles.Any(b => b.IsBusy))
+        if (decider.complete_cond || HintThinking || _bottles.Any(b => b.IsBusy))
         {
             return false;
         }
         Click();
         // The hint is made by tapping its two bottles, so a bottle the player had lifted goes back down first.
         raysender.instance?.Lower();
-        if (ColorSolver.Hint(Board) is not { } move)
+        if (_plan.From(Board) is { } planned)
         {
-            stuckPanel.SetActive(true);
+            ShowHint(planned);
+            return true;
+        }
+        if (_hintSearch.Start(Board) is { } result)
+        {
+            return Answer(result);
+        }
+        ShowThinking(true);
+        return true;
+    }
+
+    /// <summary>The next pour of the plan's win from the board now, searched for on the spot when the plan does not pass here.</summary>
+    public PourMove? PlannedPour()
+    {
+        if (_plan.From(Board) is null && ColorSolver.Solve(Board) is { Winnable: true } result)
+        {
+            _plan.Follow(Board, result.Moves);
+        }
+        return _plan.From(Board);
+    }
+
+    /// <summary>The solver's word on the board now: the first pour of its win, or the stuck panel.</summary>
+    private bool Answer(SolverResult result)
+    {
+        if (!result.Winnable || result.Moves.Count == 0)
+        {
+            stuckPanel.SetActive(!Board.IsWon);
             return false;
         }
+        _plan.Follow(Board, result.Moves);
+        ShowHint(result.Moves[0]);
+        return true;
+    }
+
+    private void ShowHint(PourMove move)
+    {
         ShownHint = move;
         Mark(hintFrom, _bottles[move.From]);
         Mark(hintTo, _bottles[move.To]);
-        return true;
+    }
+
+    private void ShowThinking(bool thinking)
+    {
+        if (hintCaption is not null)
+        {
+            hintCaption.Text = thinking ? ThinkingText : HintText;
+        }
+    }
+
+    // After each pour: a position the plan passes through can be won; any other is searched, off the frame when it takes long.
+    private void CheckStuck()
+    {
+        _stuckPending = false;
+        _stuckSearch.Drop();
+        if (!Board.IsWon && _plan.From(Board) is null && _stuckSearch.Start(Board) is { } result)
+        {
+            Settle(result);
+        }
+    }
+
+    private void Settle(SolverResult result)
+    {
+        if (result.Winnable)
+        {
+            _plan.Follow(Board, result.Moves);
+        }
+        _stuckPending = !result.Winnable && !Board.IsWon;
     }
 
     public void HideHint()
     {
         ShownHint = null;
+        _hintSearch.Drop();
+        ShowThinking(false);
         hintFrom?.SetActive(false);
         hintTo?.SetActive(false);
     }

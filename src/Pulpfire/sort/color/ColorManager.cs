@@ -22,6 +22,9 @@ public sealed partial class ColorManager : Component
     /// <summary>One layout per level, list index = level number.</summary>
     public IReadOnlyList<ColorBoard> allLevels = [];
 
+    /// <summary>The boards the levels past the last stored one are dealt from.</summary>
+    public IReadOnlyList<ColorBoard> topLevels = [];
+
     /// <summary>Makes the bottles of a layout under the board; the scene supplies it.</summary>
     public Func<ColorBoard, SceneObject>? layoutMaker;
 
@@ -56,6 +59,9 @@ public sealed partial class ColorManager : Component
     private bool _coinsPaid;
     private bool _diamondsPaid;
     private bool _stuckPending;
+    private readonly PourPlan _plan = new();
+    private readonly SolveOffFrame _hintSearch = new();
+    private readonly SolveOffFrame _stuckSearch = new();
 
     /// <summary>The layout being played.</summary>
     public SceneObject? Layout { get; private set; }
@@ -125,6 +131,18 @@ public sealed partial class ColorManager : Component
 
     protected internal override void FrameUpdate()
     {
+        if (_stuckSearch.Finished() is { } stuck && stuck.Board.Equals(Board))
+        {
+            Settle(stuck.Result);
+        }
+        if (_hintSearch.Finished() is { } hint)
+        {
+            ShowThinking(false);
+            if (hint.Board.Equals(Board) && !PanelOpen && !decider.complete_cond)
+            {
+                Answer(hint.Result);
+            }
+        }
         if (_stuckPending && AtRest && !decider.complete_cond)
         {
             _stuckPending = false;
@@ -141,7 +159,7 @@ public sealed partial class ColorManager : Component
         {
             _history.Push(Board);
             Board = Board.Pour(first.index, second.index);
-            _stuckPending = !Board.IsWon && !ColorSolver.CanWin(Board);
+            CheckStuck();
         }
     }
 
@@ -169,8 +187,8 @@ public sealed partial class ColorManager : Component
         {
             return allLevels[level];
         }
-        // Past the last stored layout, each start deals a new one under the same proof.
-        return ColorGenerator.Generate(Random.Range(0, int.MaxValue), ColorGenerator.MostColours).Board;
+        // Past the last stored layout, each start deals one of the hardest boards anew.
+        return topLevels.Count == 0 ? allLevels[^1] : ColorGenerator.Redeal(Random.Pick(topLevels), Random);
     }
 
     private void ShowBackground()

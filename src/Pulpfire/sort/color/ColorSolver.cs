@@ -1,129 +1,122 @@
 namespace Pulpfire.Sort.Color;
 
 /// <summary>
-/// Proves colour-sort positions: a breadth-first search over positions, bottles taken as a set, with
-/// a visited set, so the first win it reaches is one of the fewest pours. No scene, plain data.
+/// Proves and hints colour-sort positions: a depth-first search over positions, bottles taken as a
+/// set, the promising pours first, so a winnable position answers after a short dive and only a lost
+/// one is searched whole. No scene, plain data.
 /// </summary>
 public static class ColorSolver
 {
-    /// <summary>Positions a search may meet before it gives up; every level stays under it whole.</summary>
-    public const int StateLimit = 8000;
+    /// <summary>Positions a search may meet before it gives up; far past what the largest boards need to prove a win.</summary>
+    public const int StateLimit = 400_000;
 
-    /// <summary>
-    /// Searches every position reachable from the board (up to the limit), so the result carries the
-    /// whole measure: the fewest pours that win, positions met, dead ends. A level is proven when it is
-    /// winnable and not over the limit: then every position the player can reach is solvable in time too.
-    /// </summary>
-    public static SolverResult Prove(ColorBoard board, int limit = StateLimit) => Search(board, limit, stopAtWin: false);
-
-    /// <summary>The fewest pours that win from a position, stopping at the first win.</summary>
-    public static SolverResult Solve(ColorBoard board, int limit = StateLimit) => Search(board, limit, stopAtWin: true);
-
-    /// <summary>The first pour of a shortest win, or none when the position cannot be won (or the search ran out).</summary>
-    public static PourMove? Hint(ColorBoard board) => Solve(board) is { Winnable: true, Moves.Count: > 0 } result ? result.Moves[0] : null;
-
-    /// <summary>
-    /// Whether the position can still be won: depth first, so a winnable position usually answers after
-    /// a short dive; only a lost one is searched whole. The pours it finds win, but need not be the fewest.
-    /// </summary>
-    public static bool CanWin(ColorBoard board, int limit = StateLimit) => Search(board, limit, stopAtWin: true, depthFirst: true).Winnable;
-
-    private static SolverResult Search(ColorBoard start, int limit, bool stopAtWin, bool depthFirst = false)
+    /// <summary>A win from the position (not always the fewest pours), or word that there is none within the limit.</summary>
+    public static SolverResult Solve(ColorBoard board, int limit = StateLimit)
     {
-        var frontier = new List<int> { 0 };
-        var head = 0;
-        var boards = new List<ColorBoard> { start };
-        var parents = new List<(int Parent, PourMove Move)> { (-1, default) };
-        var visited = new HashSet<BoardKey> { start.Key() };
-        var won = start.IsWon ? 0 : -1;
+        var visited = new HashSet<BoardKey> { board.Key() };
+        var path = new List<PourMove>();
+        var boards = new List<ColorBoard> { board };
+        var choices = new List<PourMove[]> { Pours(board) };
+        var next = new List<int> { 0 };
         var deadEnds = 0;
-        var overLimit = false;
-        // Each bottle is read once per position, so the pours are weighed without walking its layers again.
-        Span<int> filled = stackalloc int[ColorBoard.MaxBottles];
-        Span<int> top = stackalloc int[ColorBoard.MaxBottles];
-        Span<int> run = stackalloc int[ColorBoard.MaxBottles];
-        while (head < frontier.Count && !(stopAtWin && won >= 0))
+        while (choices.Count > 0)
         {
-            int next;
-            if (depthFirst)
+            var here = boards[^1];
+            if (here.IsWon)
             {
-                next = frontier[^1];
-                frontier.RemoveAt(frontier.Count - 1);
+                return new SolverResult(true, path, visited.Count, deadEnds, false);
             }
-            else
+            var depth = choices.Count - 1;
+            if (next[depth] == choices[depth].Length)
             {
-                next = frontier[head++];
+                if (choices[depth].Length == 0)
+                {
+                    deadEnds++;
+                }
+                choices.RemoveAt(depth);
+                next.RemoveAt(depth);
+                boards.RemoveAt(depth);
+                if (path.Count > 0)
+                {
+                    path.RemoveAt(path.Count - 1);
+                }
+                continue;
             }
-            var board = boards[next];
-            if (board.IsWon)
+            var pour = choices[depth][next[depth]++];
+            if (!visited.Add(here.KeyAfter(pour.From, pour.To)))
             {
                 continue;
             }
-            var moved = false;
-            var here = board.Key();
-            for (var b = 0; b < board.Count; b++)
+            if (visited.Count > limit)
             {
-                (filled[b], top[b], run[b]) = (board.Filled(b), board.Top(b), board.TopRun(b));
+                return new SolverResult(false, [], visited.Count, deadEnds, true);
             }
-            for (var from = 0; from < board.Count && !overLimit; from++)
+            var after = here.Pour(pour.From, pour.To);
+            path.Add(pour);
+            boards.Add(after);
+            choices.Add(Pours(after));
+            next.Add(0);
+        }
+        return new SolverResult(false, [], visited.Count, deadEnds, false);
+    }
+
+    /// <summary>The first pour of a win, or none when the position cannot be won (or the search ran out).</summary>
+    public static PourMove? Hint(ColorBoard board) => Solve(board) is { Winnable: true, Moves.Count: > 0 } result ? result.Moves[0] : null;
+
+    /// <summary>Whether the position can still be won.</summary>
+    public static bool CanWin(ColorBoard board, int limit = StateLimit) => Solve(board, limit).Winnable;
+
+    /// <summary>
+    /// The pours that change the position, the promising first: one that caps a bottle, then a whole
+    /// run onto its colour, then part of a run, then into an empty bottle (only the first: empty
+    /// bottles are all alike). A bottle of one colour never goes into an empty one: that only swaps two bottles.
+    /// </summary>
+    public static PourMove[] Pours(ColorBoard board)
+    {
+        Span<int> filled = stackalloc int[ColorBoard.MaxBottles];
+        Span<int> top = stackalloc int[ColorBoard.MaxBottles];
+        Span<int> run = stackalloc int[ColorBoard.MaxBottles];
+        var firstEmpty = -1;
+        for (var b = 0; b < board.Count; b++)
+        {
+            (filled[b], top[b], run[b]) = (board.Filled(b), board.Top(b), board.TopRun(b));
+            if (filled[b] == 0 && firstEmpty < 0)
             {
-                if (filled[from] == 0 || run[from] == ColorBoard.Height)
+                firstEmpty = b;
+            }
+        }
+        var ranked = new List<(int Rank, PourMove Pour)>();
+        for (var from = 0; from < board.Count; from++)
+        {
+            if (filled[from] == 0 || run[from] == ColorBoard.Height)
+            {
+                continue;
+            }
+            for (var to = 0; to < board.Count; to++)
+            {
+                if (to == from || filled[to] == 0 || filled[to] == ColorBoard.Height || top[to] != top[from])
                 {
                     continue;
                 }
-                for (var to = 0; to < board.Count; to++)
+                var room = ColorBoard.Height - filled[to];
+                // Onto a bottle holding only this colour beats onto a mixed one: the run lies where it can be capped.
+                var rank = room < run[from] ? 3
+                    : run[to] == filled[to] && room == run[from] ? 0
+                    : run[to] == filled[to] ? 1
+                    : 2;
+                // A whole bottle of one colour onto a mixed bottle only buries it.
+                if (run[from] == filled[from] && run[to] != filled[to])
                 {
-                    // A bottle of one colour poured whole into an empty one only swaps two bottles.
-                    var pointless = filled[to] == 0 && run[from] == filled[from];
-                    if (to == from || filled[to] == ColorBoard.Height || (filled[to] > 0 && top[to] != top[from]) || pointless)
-                    {
-                        continue;
-                    }
-                    var key = board.KeyAfter(from, to);
-                    if (key == here)
-                    {
-                        continue;
-                    }
-                    moved = true;
-                    if (!visited.Add(key))
-                    {
-                        continue;
-                    }
-                    if (boards.Count >= limit)
-                    {
-                        overLimit = true;
-                        break;
-                    }
-                    var after = board.Pour(from, to);
-                    frontier.Add(boards.Count);
-                    boards.Add(after);
-                    parents.Add((next, new PourMove(from, to)));
-                    if (won < 0 && after.IsWon)
-                    {
-                        won = boards.Count - 1;
-                    }
+                    rank = 4;
                 }
+                ranked.Add((rank, new PourMove(from, to)));
             }
-            if (!moved)
+            if (firstEmpty >= 0 && run[from] != filled[from])
             {
-                deadEnds++;
-            }
-            if (overLimit)
-            {
-                break;
+                ranked.Add((5, new PourMove(from, firstEmpty)));
             }
         }
-        return new SolverResult(won >= 0, won >= 0 ? PathTo(won, parents) : [], boards.Count, deadEnds, overLimit);
-    }
-
-    private static List<PourMove> PathTo(int node, List<(int Parent, PourMove Move)> parents)
-    {
-        var moves = new List<PourMove>();
-        for (var n = node; parents[n].Parent >= 0; n = parents[n].Parent)
-        {
-            moves.Add(parents[n].Move);
-        }
-        moves.Reverse();
-        return moves;
+        ranked.Sort((a, b) => a.Rank.CompareTo(b.Rank));
+        return [.. ranked.Select(r => r.Pour)];
     }
 }

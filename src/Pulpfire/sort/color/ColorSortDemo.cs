@@ -31,7 +31,7 @@ public sealed class ColorSortDemo : Component
             taps.Tap(target);
             return;
         }
-        if (!manager.AtRest || manager.PanelOpen || ColorSolver.Hint(manager.Board) is not { } move)
+        if (!manager.AtRest || manager.PanelOpen || manager.PlannedPour() is not { } move)
         {
             return;
         }

@@ -94,7 +94,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
         var box = label.Bounds;
         if (text.Size.Y > box.Size.Y + Slack)
         {
-            faults.Add(Name(label.Owner) + " \"" + label.Text + "\": its lines are " + text.Size.Y.ToString("0") + " high in a box " + box.Size.Y.ToString("0") + " high");
+            faults.Add(Name(label.Owner) + " \"" + label.Shown + "\": its lines are " + text.Size.Y.ToString("0") + " high in a box " + box.Size.Y.ToString("0") + " high");
         }
         // A caption laid inside its button (not one under or beside it) keeps a margin from its sides.
         if (ButtonOf(label.Owner) is { } button && Within(box, button.Bounds) && box.Size.X >= CaptionSpan * button.Bounds.Size.X)
@@ -103,10 +103,10 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
             var room = new ViewRect(button.Bounds.Min + inset, button.Bounds.Max - inset);
             if (!Within(text, room))
             {
-                faults.Add(Name(label.Owner) + " \"" + label.Text + "\": the text " + Show(text) + " leaves no margin in its button " + Show(button.Bounds));
+                faults.Add(Name(label.Owner) + " \"" + label.Shown + "\": the text " + Show(text) + " leaves no margin in its button " + Show(button.Bounds));
             }
         }
-        InsideContainer(label.Owner, text, "text \"" + label.Text + "\"", faults);
+        InsideContainer(label.Owner, text, "text \"" + label.Shown + "\"", faults);
     }
 
     /// <summary>The rectangle the label's lines take once laid out as the window lays them: shrunk to the box's width, centred in its height.</summary>
@@ -114,7 +114,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
     {
         var fontSize = label.FontSize * MathF.Abs(label.Owner.LossyScale.Y);
         var sizeIndex = GlyphCache.SizeFor(fontSize);
-        var widths = label.Text.Split('\n').Select(line => glyphs.UnitWidth(line, sizeIndex)).ToList();
+        var widths = label.Shown.Split('\n').Select(line => glyphs.UnitWidth(line, sizeIndex)).ToList();
         var box = label.ScaledSize;
         var area = new RectangleF(label.Centre.X - (box.X / 2), -label.Centre.Y - (box.Y / 2), box.X, box.Y);
         var placement = TextLayout.Arrange(widths, area, fontSize, label.Align);
@@ -161,7 +161,7 @@ internal sealed partial class LayoutFaults(GlyphCache glyphs)
         return false;
     }
 
-    private static int Lines(Label label) => label.Text.Count(c => c == '\n') + 1;
+    private static int Lines(Label label) => label.Shown.Count(c => c == '\n') + 1;
 
     // Its card or row holds it whole; in a list on a card, it shows whole in the list's window or not at all.
     private static void InsideContainer(SceneObject node, ViewRect bounds, string what, List<string> faults)

@@ -2,6 +2,7 @@ using Pulpfire.Desktop;
 using Pulpfire.Platform;
 using Pulpfire.Progress;
 using Pulpfire.Scenes.Layouts;
+using Pulpfire.Words;
 
 namespace Pulpfire.Tests.Ui.Layout;
 
@@ -58,6 +59,20 @@ public class ScreenLayoutTests
         new("fruit sort complete", GameScenes.FruitSort, Rich, "+Panels/CompletePanel"),
     ];
 
+    /// <summary>Every screen in every language the game speaks besides English.</summary>
+    public static TheoryData<ScreenState> ScreensInEveryLanguage()
+    {
+        var screens = new TheoryData<ScreenState>();
+        foreach (var language in Languages.All.Where(l => l != Languages.English))
+        {
+            foreach (var screen in ((IEnumerable<object[]>)Screens()).Select(row => (ScreenState)row[0]))
+            {
+                screens.Add(screen with { Language = language });
+            }
+        }
+        return screens;
+    }
+
     /// <summary>Every layout of the main run and of the map, each in the level it is played in.</summary>
     public static TheoryData<ScreenState> Levels()
     {
@@ -86,6 +101,7 @@ public class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Screens))]
+    [MemberData(nameof(ScreensInEveryLanguage))]
     public void Nothing_runs_out_of_its_box_or_card_and_no_toast_or_banner_covers_a_control(ScreenState screen)
     {
         var glyphs = GlyphCache.Open(GameFont.Bytes, new Log())!;

@@ -14,10 +14,17 @@ public sealed record ScreenState(string Name, string Scene, string Values, param
 {
     private const int SettleFrames = 60;
 
+    /// <summary>The language kept with the progress; empty, the game's own choice.</summary>
+    public string Language { get; init; } = "";
+
     public HeadlessRun Reach()
     {
         var store = ProgressStore.InMemory();
         store.SetInt(Keys.PrivacyAge, 1);
+        if (Language.Length > 0)
+        {
+            store.SetString(Keys.Language, Language);
+        }
         foreach (var pair in Values.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var (key, value) = (pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..]);
@@ -47,5 +54,5 @@ public sealed record ScreenState(string Name, string Scene, string Values, param
         return run;
     }
 
-    public override string ToString() => Name;
+    public override string ToString() => Language.Length > 0 ? Name + " in " + Language : Name;
 }
