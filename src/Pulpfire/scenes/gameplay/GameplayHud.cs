@@ -61,7 +61,7 @@ internal static class GameplayHud
         var flash = UiBuild.Row(canvas, "CoinsAnim", CoinFlashGap, new Vector2(-324, 680));
         var coinFlash = flash.Owner;
         UiBuild.Image(coinFlash, "Coin", Vector2.Zero, new Vector2(96), CurrencyPictures.Coin).BlocksPresses = false;
-        ScreenKit.Caption(coinFlash, "Text", "+", Vector2.Zero, new Vector2(80, 90), 70);
+        ScreenKit.Caption(coinFlash, "Text", "+", Vector2.Zero, 80, 70);
         flash.Arrange();
         coinFlash.AddComponent<Animator>().AddState("Rise", Motions.Bob(40, 0.8f));
         coinFlash.SetActive(false);
@@ -76,8 +76,8 @@ internal static class GameplayHud
         var top = bar.Owner;
 
         var score = ScreenKit.Stack(top, "Score", 24, ScorePitch);
-        ScreenKit.Caption(score.Owner, "Caption", "LEVEL", Vector2.Zero, new Vector2(240, 50), 40);
-        level.LevelNoText = ScreenKit.Caption(score.Owner, "LevelNo", "1", Vector2.Zero, new Vector2(170, 80), 70);
+        ScreenKit.Caption(score.Owner, "Caption", "LEVEL", Vector2.Zero, 240, 40);
+        level.LevelNoText = ScreenKit.Caption(score.Owner, "LevelNo", "1", Vector2.Zero, 170, 70);
         score.Arrange();
         level.score_top = score.Owner;
 
@@ -91,7 +91,7 @@ internal static class GameplayHud
         UiBuild.Image(fruits, "Plate", new Vector2(10, 0), new Vector2(230, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f)).BlocksPresses = false;
         level.FruitsIcon = UiBuild.Image(fruits, "Icon", new Vector2(-70, 6), new Vector2(110), FruitArt.Kinds[0].Whole);
         level.FruitsIcon.BlocksPresses = false;
-        level.FruitsText = ScreenKit.Caption(fruits, "Fruits", "0", new Vector2(40, 0), new Vector2(120, 90), 72);
+        level.FruitsText = ScreenKit.Caption(fruits, "Fruits", "0", new Vector2(40, 0), 120, 72);
         level.fruits_top = fruits;
     }
 
@@ -124,7 +124,7 @@ internal static class GameplayHud
         // The pair's middle sits a little left of the well's, the icon over the well's rim.
         var pair = UiBuild.Row(bar, name, WellGap, new Vector2(x - 22, WellY));
         UiBuild.Image(pair.Owner, "Icon", Vector2.Zero, new Vector2(100), icon).BlocksPresses = false;
-        var value = ScreenKit.Caption(pair.Owner, "Value", "0", Vector2.Zero, new Vector2(220, 80), 56);
+        var value = ScreenKit.Caption(pair.Owner, "Value", "0", Vector2.Zero, 220, 56);
         pair.Arrange();
         return value;
     }
@@ -150,7 +150,7 @@ internal static class GameplayHud
     private static void SuperDots(SceneObject canvas, GameManager level)
     {
         var dots = UiBuild.Group(canvas, SuperDotsName, new Vector2(-450, -560));
-        ScreenKit.Caption(dots, "Caption", "SUPER", new Vector2(0, -70), new Vector2(160, 50), 36, Palette.Lemon.Light);
+        ScreenKit.Caption(dots, "Caption", "SUPER", new Vector2(0, -70), 160, 36, Palette.Lemon.Light);
         var dotSize = new Vector2(60);
         for (var i = 0; i < 5; i++)
         {
@@ -167,7 +167,7 @@ internal static class GameplayHud
     {
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
         var lines = ScreenKit.Stack(tutorial, "Lines", 35, TutorialPitch);
-        ScreenKit.Caption(lines.Owner, "Text", "HOLD TO THROW", Vector2.Zero, new Vector2(900, 110), 84);
+        ScreenKit.Caption(lines.Owner, "Text", "HOLD TO THROW", Vector2.Zero, 900, 84);
         var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), new Vector2(150, 200), HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));

@@ -198,7 +198,7 @@ internal static class GameplayPanels
         var card = RibbonCard(canvas, "HeartPanel", "OUT OF HEARTS", PanelArt.HeartPanel, 900);
         var lines = ScreenKit.Stack(card, "Lines", -77.5f, HeartsPitch);
         UiBuild.Image(lines.Owner, "Heart", Vector2.Zero, new Vector2(170), PanelArt.BrokenHeart).BlocksPresses = false;
-        UiBuild.Label(lines.Owner, "Text", "A heart comes back every 5 minutes", Vector2.Zero, new Vector2(740, 80), 44, Palette.Ink);
+        ScreenKit.Text(lines.Owner, "Text", "A heart comes back every 5 minutes", Vector2.Zero, 740, 44, Palette.Ink);
         UiBuild.Spaced(VideoButton(lines.Owner, "Refill", Vector2.Zero, Buttons.Green, "REFILL", level.WatchVideoHearts, 500).RequireComponent<Button>(), 5);
         UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Home", Vector2.Zero, Buttons.Blue, "HOME", () => level.BtnAction("home"), 340), 20);
         lines.Arrange();

@@ -169,7 +169,7 @@ public static class GameplayScene
 
         var diamonds = UiBuild.Group(hud, "BonusDiamonds", new Vector2(0, 200));
         UiBuild.Image(diamonds, "Diamond", Vector2.Zero, new Vector2(260), CurrencyPictures.Diamond).BlocksPresses = false;
-        ScreenKit.Caption(diamonds, "Amount", "+10", new Vector2(0, -190), new Vector2(400, 120), 100);
+        ScreenKit.Caption(diamonds, "Amount", "+10", new Vector2(0, -190), 400, 100);
         diamonds.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.4f));
         diamonds.SetActive(false);
 

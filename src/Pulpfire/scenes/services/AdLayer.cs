@@ -130,8 +130,8 @@ public static class AdLayer
         var showcase = UiBuild.Group(screen, "Showcase");
         view.ShowcaseBackdrop = UiBuild.Image(showcase, "Backdrop", Vector2.Zero, full, LevelBackgrounds.Forest);
         var name = ScreenKit.Stack(showcase, "Name", 652.5f, NamePitch);
-        ScreenKit.Caption(name.Owner, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 220), 180);
-        ScreenKit.Caption(name.Owner, "Tagline", "Throw, slice, squeeze!", Vector2.Zero, new Vector2(900, 90), 60);
+        ScreenKit.Caption(name.Owner, "Name", "Pulpfire", Vector2.Zero, 1000, 180);
+        ScreenKit.Caption(name.Owner, "Tagline", "Throw, slice, squeeze!", Vector2.Zero, 900, 60);
         name.Arrange();
         var disc = UiBuild.Image(showcase, "Disc", new Vector2(0, 240), new Vector2(480), TargetArt.Discs[0]).Owner;
         for (var i = 0; i < 5; i++)

@@ -32,8 +32,8 @@ public static class PrivacyNotice
         UiBuild.Label(heading.Owner, "Title", "Your privacy", Vector2.Zero, Lines.Across(card, 110), 84, Palette.Cocoa);
         heading.Arrange();
         var body = ScreenKit.Stack(card, "Body", 47.5f, BodyPitch);
-        UiBuild.Label(body.Owner, "Message", Message, Vector2.Zero, new Vector2(800, 230), 56, Palette.Ink);
-        UiBuild.Label(body.Owner, "Age", AgeLine, Vector2.Zero, new Vector2(800, 70), 42, Palette.Cocoa);
+        ScreenKit.Text(body.Owner, "Message", Message, Vector2.Zero, 800, 56, Palette.Ink);
+        ScreenKit.Text(body.Owner, "Age", AgeLine, Vector2.Zero, 800, 42, Palette.Cocoa);
         body.Arrange();
 
         var answers = ScreenKit.Stack(card, "Answers", -280, AnswerPitch);

@@ -28,7 +28,7 @@ public static class RateUsPanel
         var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), cardSize, Panels.Card).Owner;
         var heading = ScreenKit.Stack(card, "Heading", 280, HeadingPitch);
         UiBuild.Label(heading.Owner, "Title", "Enjoying Pulpfire?", Vector2.Zero, Lines.Across(card, 120), 84, Palette.Cocoa);
-        UiBuild.Label(heading.Owner, "Question", "How many stars would you give us?", Vector2.Zero, new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
+        ScreenKit.Text(heading.Owner, "Question", "How many stars would you give us?", Vector2.Zero, 780, 46, Palette.Cocoa.WithAlpha(0.8f));
         heading.Arrange();
 
         for (var i = 0; i < StarCount; i++)

@@ -27,7 +27,7 @@ public static class ReviewCard
 
         var ask = UiBuild.Group(card, "Ask");
         dialog.Ask = ask;
-        UiBuild.Label(ask, "Question", "How many stars would you give it?", new Vector2(0, 330), new Vector2(760, 80), 46, Palette.Cocoa);
+        ScreenKit.Text(ask, "Question", "How many stars would you give it?", new Vector2(0, 330), 760, 46, Palette.Cocoa);
         for (var i = 0; i < ReviewDialog.StarWords.Count; i++)
         {
             var star = i;

@@ -56,7 +56,7 @@ public static class GemsPage
             picture.LocalPosition += new Vector2(-50, 0);
             var image = picture.RequireComponent<Image>();
             image.Size = new Vector2(104);
-            ScreenKit.Caption(tile.Owner, "Amount", "+" + GemShop.OfferDiamonds.ToString(CultureInfo.InvariantCulture), looks.WindowCentre + new Vector2(52, 0), new Vector2(110, 80), 56);
+            ScreenKit.Caption(tile.Owner, "Amount", "+" + GemShop.OfferDiamonds.ToString(CultureInfo.InvariantCulture), looks.WindowCentre + new Vector2(52, 0), 110, 56);
             var words = tile.Owner.RequireComponent<LookCaption>();
             words.Looks[looks.Use] = new LookShown("CHOOSE");
             words.Looks[looks.Used] = new LookShown("CHOSEN");
@@ -123,16 +123,16 @@ public static class GemsPage
         var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, grid.Cell, ShopArt.VideoOfferCard).Owner;
         var pay = UiBuild.Row(card, "Pay", 7, new Vector2(-1.5f, 45));
         UiBuild.Image(pay.Owner, "Icon", Vector2.Zero, new Vector2(96), icon).BlocksPresses = false;
-        UiBuild.Label(pay.Owner, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(150, 80), 64, Palette.Ink);
+        ScreenKit.Text(pay.Owner, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 150, 64, Palette.Ink);
         pay.Arrange();
         var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-85, 4), new Vector2(56), Glyphs.Video).BlocksPresses = false;
-        var word = ScreenKit.Caption(button.Owner, "Caption", "WATCH", new Vector2(25, 3), new Vector2(170, 60), 42);
+        var word = ScreenKit.Caption(button.Owner, "Caption", "WATCH", new Vector2(25, 3), 170, 42);
         word.OutlineWidth = 3;
     }
 
     private static void Heading(SceneObject page, string name, string text, float y) =>
-        ScreenKit.Caption(page, name, text, new Vector2(0, y), new Vector2(900, 70), 54, Palette.Lemon.Light);
+        ScreenKit.Caption(page, name, text, new Vector2(0, y), 900, 54, Palette.Lemon.Light);
 
     private static void Balance(SceneObject page, Currency currency, Label label)
     {

@@ -159,7 +159,7 @@ public static class ShopPageKit
     {
         var button = UiBuild.Button(parent, name, at, new Vector2(420, 131), Buttons.Purple, null, pressed);
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-140, 6), new Vector2(84), Glyphs.Video).BlocksPresses = false;
-        var caption = ScreenKit.Caption(button.Owner, "Caption", word, new Vector2(-10, 4), new Vector2(180, 80), 52);
+        var caption = ScreenKit.Caption(button.Owner, "Caption", word, new Vector2(-10, 4), 180, 52);
         caption.OutlineWidth = 3;
         var plate = UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f));
         plate.BlocksPresses = false;
@@ -170,7 +170,7 @@ public static class ShopPageKit
     /// <summary>The line under a video button that says what its videos unlock.</summary>
     public static void VideoHint(SceneObject video, string text)
     {
-        var hint = ScreenKit.Caption(video, "Hint", text, new Vector2(0, -125), new Vector2(440, 100), 34);
+        var hint = ScreenKit.Caption(video, "Hint", text, new Vector2(0, -125), 440, 34);
         hint.OutlineWidth = 3;
     }
 

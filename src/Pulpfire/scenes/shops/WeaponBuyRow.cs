@@ -48,7 +48,7 @@ public static class WeaponBuyRow
         var button = UiBuild.Button(row, "Group" + group.Panel, Vector2.Zero, new Vector2(540, 160), face, null, () => weapons.UnlockRandomWeapon(group.Panel));
         var words = UiBuild.Row(button.Owner, "Words", -5, new Vector2(-2.5f, 8));
         UiBuild.Image(words.Owner, "Currency", Vector2.Zero, new Vector2(100), currency).BlocksPresses = false;
-        ScreenKit.Caption(words.Owner, "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(380, 90), 56);
+        ScreenKit.Caption(words.Owner, "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 380, 56);
         words.Arrange();
         Fill(weapons.buyBtn, group.Panel, button);
         return button.Owner;
@@ -65,7 +65,7 @@ public static class WeaponBuyRow
         var words = UiBuild.Row(watch.Owner, "Words", 12, new Vector2(-4, 8));
         UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(96), Glyphs.Video).BlocksPresses = false;
         weapons.weapon3Watch = watch;
-        weapons.weapon3Text = ScreenKit.Caption(words.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, Vector2.Zero, new Vector2(260, 90), 58);
+        weapons.weapon3Text = ScreenKit.Caption(words.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, Vector2.Zero, 260, 58);
         words.Arrange();
         var unlock = UiBuild.Button(both, "Unlock", Vector2.Zero, new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
         unlock.Owner.SetActive(false);
@@ -76,7 +76,7 @@ public static class WeaponBuyRow
     }
 
     private static SceneObject Note(SceneObject row, string name, string text) =>
-        ScreenKit.Caption(row, name, text, Vector2.Zero, new Vector2(900, 80), 48).Owner;
+        ScreenKit.Caption(row, name, text, Vector2.Zero, 900, 48).Owner;
 
     private static void Fill(List<Button?> buttons, int panel, Button button)
     {

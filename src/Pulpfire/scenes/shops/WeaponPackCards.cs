@@ -25,7 +25,7 @@ public static class WeaponPackCards
             Card(list.Owner, WeaponPacks.All[i], buys[i], weapons);
         }
         list.Arrange();
-        weapons.allPacksBought = ScreenKit.Caption(sheet, "AllBought", "Every pack is yours!", new Vector2(0, -200), new Vector2(900, 70), 52).Owner;
+        weapons.allPacksBought = ScreenKit.Caption(sheet, "AllBought", "Every pack is yours!", new Vector2(0, -200), 900, 52).Owner;
     }
 
     private static void Card(SceneObject list, WeaponPack pack, Action buy, WeaponController weapons)
@@ -57,13 +57,13 @@ public static class WeaponPackCards
         var button = UiBuild.Button(card, "Buy", new Vector2(250, -8), new Vector2(280, 110), free ? Buttons.Green : Buttons.Blue, null, buy);
         if (free)
         {
-            ScreenKit.Caption(button.Owner, "Price", "FREE", new Vector2(0, 6), new Vector2(240, 80), 52);
+            ScreenKit.Caption(button.Owner, "Price", "FREE", new Vector2(0, 6), 240, 52);
         }
         else
         {
             var words = UiBuild.Row(button.Owner, "Words", -4, new Vector2(-4, 6));
             UiBuild.Image(words.Owner, "Diamond", Vector2.Zero, new Vector2(76), CurrencyPictures.Diamond).BlocksPresses = false;
-            ScreenKit.Caption(words.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(160, 80), 50);
+            ScreenKit.Caption(words.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 160, 50);
             words.Arrange();
         }
         weapons.packs.Add(card);

@@ -36,7 +36,7 @@ public static class WeaponPage
         var titles = UiBuild.Group(page, "Titles", new Vector2(0, 150));
         foreach (var title in _titles)
         {
-            weapons.titles.Add(ScreenKit.Caption(titles, title, title, Vector2.Zero, new Vector2(900, 80), 58).Owner);
+            weapons.titles.Add(ScreenKit.Caption(titles, title, title, Vector2.Zero, 900, 58).Owner);
         }
         var scroller = WeaponTiles.Build(page, weapons);
         WeaponBuyRow.Build(page, weapons, scroller);
@@ -54,7 +54,7 @@ public static class WeaponPage
         var video = UiBuild.Button(row, "CoinVideo", new Vector2(400, 0), new Vector2(230, 100), Buttons.Purple, null, weapons.VideoChanceCoins);
         var words = UiBuild.Row(video.Owner, "Words", -10, new Vector2(-2, 4));
         UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(74), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Caption(words.Owner, "Amount", "+" + WeaponController.VideoCoins, Vector2.Zero, new Vector2(130, 70), 44);
+        ScreenKit.Caption(words.Owner, "Amount", "+" + WeaponController.VideoCoins, Vector2.Zero, 130, 44);
         words.Arrange();
     }
 }

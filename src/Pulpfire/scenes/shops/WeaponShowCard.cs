@@ -35,7 +35,7 @@ public static class WeaponShowCard
         for (var i = 0; i < _ratings.Length; i++)
         {
             var y = 50 - (i * RowHeight);
-            UiBuild.Label(card, _ratings[i], _ratings[i], new Vector2(-85, y), new Vector2(230, 56), 36, Palette.Cocoa, TextAlign.Left);
+            ScreenKit.Text(card, _ratings[i], _ratings[i], new Vector2(-85, y), 230, 36, Palette.Cocoa, TextAlign.Left);
             UiBuild.Image(card, "Track" + i, new Vector2(BarX, y), _bar, WeaponShopArt.BarTrack).BlocksPresses = false;
             bars[i] = UiBuild.Image(card, "Bar" + i, new Vector2(BarX, y), _bar, WeaponShopArt.BarFill);
             bars[i].FillMethod = FillMethod.Horizontal;

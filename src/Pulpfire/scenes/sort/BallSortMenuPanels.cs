@@ -39,12 +39,12 @@ internal static class BallSortMenuPanels
         menu.totDiamond = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
         balances.Arrange();
         var heading = ScreenKit.Stack(panel, "Heading", 485, TitlePitch);
-        var title = ScreenKit.Caption(heading.Owner, "Title", "FRUIT SORT", Vector2.Zero, new Vector2(1000, 200), 150);
+        var title = ScreenKit.Caption(heading.Owner, "Title", "FRUIT SORT", Vector2.Zero, 1000, 150);
         title.OutlineWidth = 9;
-        ScreenKit.Caption(heading.Owner, "Tagline", "One fruit to a tube!", Vector2.Zero, new Vector2(900, 80), 58);
+        ScreenKit.Caption(heading.Owner, "Tagline", "One fruit to a tube!", Vector2.Zero, 900, 58);
         heading.Arrange();
         Showcase(panel);
-        var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
+        var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), 600, 78, Palette.Lemon.Light);
         level.Owner.AddComponent<levelnum>();
 
         var stack = ScreenKit.Stack(panel, "Stack", -480, MenuPitch);
@@ -154,9 +154,9 @@ internal static class BallSortMenuPanels
     public static (SceneObject Splash, Image Fill) Splash(SceneObject canvas)
     {
         var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, View.Size, LoadingArt.Backdrop).Owner;
-        var name = ScreenKit.Caption(splash, "Name", "FRUIT SORT", new Vector2(0, 560), new Vector2(1000, 240), 170);
+        var name = ScreenKit.Caption(splash, "Name", "FRUIT SORT", new Vector2(0, 560), 1000, 170);
         name.OutlineWidth = 10;
-        ScreenKit.Caption(splash, "Tagline", "Sort the fruit, fill the tubes", new Vector2(0, 400), new Vector2(900, 90), 60);
+        ScreenKit.Caption(splash, "Tagline", "Sort the fruit, fill the tubes", new Vector2(0, 400), 900, 60);
         UiBuild.Image(splash, "Glow", new Vector2(0, 80), new Vector2(560), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
         UiBuild.Image(splash, "Tube", new Vector2(0, 80), new Vector2(130, 455), TubeArt.Tubes[4]).BlocksPresses = false;
         for (var b = 0; b < 4; b++)
@@ -169,7 +169,7 @@ internal static class BallSortMenuPanels
         fill.BlocksPresses = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        ScreenKit.Caption(splash, "Loading", "Loading...", new Vector2(0, -530), new Vector2(700, 90), 64);
+        ScreenKit.Caption(splash, "Loading", "Loading...", new Vector2(0, -530), 700, 64);
         splash.SetActive(false);
         return (splash, fill);
     }

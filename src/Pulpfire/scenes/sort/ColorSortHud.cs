@@ -22,7 +22,7 @@ internal static class ColorSortHud
     {
         UiBuild.Pin(ScreenKit.Round(hud, "Pause", Vector2.Zero, Glyphs.Pause, () => manager.BtnAction("pause"), 140), Anchor.TopLeft, 30, 40);
         var top = ScreenKit.Stack(hud, "Top", 785, TopPitch);
-        manager.levelTxt = ScreenKit.Caption(top.Owner, "Level", "LEVEL 1", Vector2.Zero, new Vector2(480, 120), 88);
+        manager.levelTxt = ScreenKit.Caption(top.Owner, "Level", "LEVEL 1", Vector2.Zero, 480, 88);
         var balances = UiBuild.Row(top.Owner, "Balances", CounterSpacing);
         balances.Cell.X = CounterWidth;
         manager.coinsTxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
@@ -52,7 +52,7 @@ internal static class ColorSortHud
     private static Label HelpButton(SceneObject bar, string name, float x, Sprite glyph, string caption, Action pressed)
     {
         ScreenKit.Round(bar, name, new Vector2(x, 20), glyph, pressed, 150);
-        return ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), new Vector2(220, 60), 40);
+        return ScreenKit.Caption(bar, name + "Caption", caption, new Vector2(x, -85), 220, 40);
     }
 
     private static SceneObject Arrow(SceneObject hud, string name)

@@ -51,7 +51,7 @@ internal static class ColorSortPanels
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
         var lines = ScreenKit.Stack(shop, "Lines", -70, ShopPitch);
-        UiBuild.Label(lines.Owner, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", Vector2.Zero, new Vector2(660, 160), 44, Palette.Ink);
+        ScreenKit.Text(lines.Owner, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", Vector2.Zero, 660, 44, Palette.Ink);
         var goShop = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "GoShop", Vector2.Zero, Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560), 20);
         ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
         lines.Arrange();

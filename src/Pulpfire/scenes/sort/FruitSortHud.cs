@@ -15,12 +15,12 @@ internal static class FruitSortHud
     {
         // The pause button stands at the top left, as in the other modes.
         UiBuild.Pin(ScreenKit.Round(canvas, "Pause", Vector2.Zero, Glyphs.Pause, () => board.BtnAction("pause"), 140), Anchor.TopLeft, 40, 50);
-        board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(-30, TopY), new Vector2(360, 110), 80);
+        board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(-30, TopY), 360, 80);
         board.coinTxt = ScreenKit.Counter(canvas, "Coins", new Vector2(330, TopY), CurrencyPictures.Coin, 280);
         // The count tucks into the caption's empty right end.
         var fruits = UiBuild.Row(canvas, "Fruits", -30, new Vector2(5, 700));
-        ScreenKit.Caption(fruits.Owner, "FruitsCaption", "FRUITS TO SORT", Vector2.Zero, new Vector2(520, 70), 50);
-        board.fruitTxt = ScreenKit.Caption(fruits.Owner, "FruitsLeft", "0", Vector2.Zero, new Vector2(160, 80), 70, Palette.Lemon.Light);
+        ScreenKit.Caption(fruits.Owner, "FruitsCaption", "FRUITS TO SORT", Vector2.Zero, 520, 50);
+        board.fruitTxt = ScreenKit.Caption(fruits.Owner, "FruitsLeft", "0", Vector2.Zero, 160, 70, Palette.Lemon.Light);
         fruits.Arrange();
 
         Tool(canvas, "Undo", -390, SortGlyphs.Undo, "UNDO", board.Undo);
@@ -40,7 +40,7 @@ internal static class FruitSortHud
     private static Button Tool(SceneObject canvas, string name, float x, Sprite glyph, string caption, Action pressed)
     {
         var button = ScreenKit.Round(canvas, name, new Vector2(x, BottomY), glyph, pressed, 150);
-        ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -100), new Vector2(240, 56), 40);
+        ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -100), 240, 40);
         return button;
     }
 
@@ -72,5 +72,5 @@ internal static class FruitSortHud
 
     // Every line of the tutorial sits in one place, over the tubes.
     private static Label TutorialLine(SceneObject parent, string name, string text) =>
-        ScreenKit.Caption(parent, name, text, new Vector2(0, 420), new Vector2(1000, 90), 54);
+        ScreenKit.Caption(parent, name, text, new Vector2(0, 420), 1000, 54);
 }

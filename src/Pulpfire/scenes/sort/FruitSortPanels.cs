@@ -61,7 +61,7 @@ internal static class FruitSortPanels
         // Under the fruit count and above the tubes, so that it hides neither.
         var card = UiBuild.Image(hud, "UnwinnablePanel", new Vector2(0, 500), new Vector2(1000, 230), Panels.Card).Owner;
         UiBuild.Image(card, "Face", new Vector2(-400, 30), new Vector2(110), SortGlyphs.Stuck, Palette.Strawberry.Base).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "No way to win from here!", new Vector2(50, 45), new Vector2(760, 80), 56, Palette.Ink);
+        ScreenKit.Text(card, "Text", "No way to win from here!", new Vector2(50, 45), 760, 56, Palette.Ink);
         // The two ways out sit in a row a little right of the card's middle, clear of the face.
         var ways = UiBuild.Row(card, "Ways", UnwinnableSpacing, new Vector2(25, -50));
         var undo = ScreenKit.Wide(ways.Owner, "Undo", Vector2.Zero, Buttons.Green, "UNDO", board.Undo, UnwinnableWidth);

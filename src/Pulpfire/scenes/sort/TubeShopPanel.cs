@@ -28,7 +28,7 @@ internal static class TubeShopPanel
         panel.SetActive(false);
         var card = UiBuild.Image(panel, "Card", new Vector2(0, -120), new Vector2(1020, 1600), Panels.Card).Owner;
         var shop = card.AddComponent<BallSortShop>();
-        ScreenKit.Caption(card, "Title", "TUBE SHOP", new Vector2(40, 710), new Vector2(700, 130), 100);
+        ScreenKit.Caption(card, "Title", "TUBE SHOP", new Vector2(40, 710), 700, 100);
         var back = UiBuild.Pin(ScreenKit.Round(card, "Back", Vector2.Zero, Glyphs.Back, () => menu.backToMainMenu(panel), 130), Anchor.TopLeft, 45, 25);
         menu.backBTN = back;
         var balances = UiBuild.Row(card, "Balances", CounterSpacing, new Vector2(0, 580));
@@ -72,7 +72,7 @@ internal static class TubeShopPanel
             face.Spacing = TilePriceGap;
             UiBuild.Image(button.Owner, "Picture", Vector2.Zero, new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 60), 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, 200, 46));
             face.Arrange();
         }
         grid.Arrange();
