@@ -17,6 +17,9 @@ internal static class GameplayHud
     private const float WellY = 32;
     private const float HeartSize = 76;
 
+    /// <summary>The pointing hand every tutorial shows.</summary>
+    public static readonly Vector2 HandSize = new(150, 200);
+
     // The row under the bar: pause button, way to the wheel (or hearts) and fruits left.
     private const float RowY = 640;
     private const float PauseSize = 130;
@@ -168,7 +171,7 @@ internal static class GameplayHud
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
         var lines = ScreenKit.Stack(tutorial, "Lines", 35, TutorialPitch);
         ScreenKit.Caption(lines.Owner, "Text", "HOLD TO THROW", Vector2.Zero, 900, 84);
-        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), new Vector2(150, 200), HudArt.TutorialHand);
+        var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), HandSize, HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));
         var line = new Vector2(900, 80);

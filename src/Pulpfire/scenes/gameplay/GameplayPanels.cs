@@ -11,6 +11,12 @@ internal static class GameplayPanels
 {
     private const float EndCardWidth = CompleteCard.Width;
 
+    /// <summary>A popup that asks one thing, its answers under the question.</summary>
+    public static readonly Vector2 AskCard = new(860, 760);
+
+    /// <summary>The popup asking for a rating, a little wider for its longer title.</summary>
+    public static readonly Vector2 RateCard = new(900, 760);
+
     private const float PauseWidth = 860;
     private const float PauseTopRow = 180;
     private const float PauseRowStep = 150;
@@ -207,7 +213,7 @@ internal static class GameplayPanels
 
     private static void WatchVideo(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "WatchVideoPanel", "KEEP GOING?", new Vector2(860, 760));
+        var card = ScreenKit.Popup(canvas, "WatchVideoPanel", "KEEP GOING?", AskCard);
         var answers = ScreenKit.Stack(card, "WatchAnswers", -50, PopupAnswerPitch);
         var watch = ScreenKit.Wide(answers.Owner, "Watch", Vector2.Zero, Buttons.Green, "   CONTINUE", level.watchVideoChance, 520);
         UiBuild.Image(watch.Owner, "Video", new Vector2(-160, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
@@ -218,7 +224,7 @@ internal static class GameplayPanels
 
     private static void RateUs(SceneObject canvas, GameManager level)
     {
-        var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING PULPFIRE?", new Vector2(900, 760));
+        var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING PULPFIRE?", RateCard);
         var answers = ScreenKit.Stack(card, "RateAnswers", -50, PopupAnswerPitch);
         ScreenKit.Wide(answers.Owner, "RateNow", Vector2.Zero, Buttons.Green, "RATE NOW", () => level.BtnAction("rateNow"), 500);
         ScreenKit.Wide(answers.Owner, "Later", Vector2.Zero, Buttons.Grey, "LATER", () => level.BtnAction("later"), 380);

@@ -34,8 +34,7 @@ public static class RateUsPanel
         for (var i = 0; i < StarCount; i++)
         {
             var id = i;
-            var slot = UiBuild.Button(card, "Star" + (i + 1), new Vector2((i - 2) * StarSpacing, 70), new Vector2(StarSize), Icons.StarEmpty, null, () => handler.SelectStar(id));
-            handler.stars.Add(UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star, new Colour(255, 255, 255, 5)));
+            handler.stars.Add(StarSlot.Add(card, "Star" + (i + 1), new Vector2((i - 2) * StarSpacing, 70), StarSize, () => handler.SelectStar(id), new Colour(255, 255, 255, 5)));
         }
 
         var answer = ScreenKit.Stack(card, "Answer", -180, AnswerPitch);

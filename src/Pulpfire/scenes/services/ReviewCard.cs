@@ -31,8 +31,7 @@ public static class ReviewCard
         for (var i = 0; i < ReviewDialog.StarWords.Count; i++)
         {
             var star = i;
-            var slot = UiBuild.Button(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 170), new Vector2(StarSize), Icons.StarEmpty, null, () => dialog.Pick(star));
-            var lit = UiBuild.Image(slot.Owner, "Lit", Vector2.Zero, new Vector2(StarSize + 14), Icons.Star);
+            var lit = StarSlot.Add(ask, "ReviewStar" + (i + 1), new Vector2((i - 2) * StarSpacing, 170), StarSize, () => dialog.Pick(star));
             lit.BlocksPresses = false;
             dialog.Lit.Add(lit);
         }

@@ -135,7 +135,7 @@ internal static class BallSortMenuPanels
 
     public static SceneObject RateUs(SceneObject canvas, levelChanger menu, string storePage)
     {
-        var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING FRUIT SORT?", new Vector2(900, 760));
+        var card = ScreenKit.Popup(canvas, "RateUsPanel", "ENJOYING FRUIT SORT?", GameplayPanels.RateCard);
         for (var i = 0; i < 5; i++)
         {
             UiBuild.Image(card, "Star" + i, new Vector2((i - 2) * 130, 90), new Vector2(120), Icons.Star).BlocksPresses = false;

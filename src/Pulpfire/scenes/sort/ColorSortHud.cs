@@ -65,7 +65,7 @@ internal static class ColorSortHud
 
     private static SceneObject Hand(SceneObject hud, string name)
     {
-        var hand = UiBuild.Image(hud, name, Vector2.Zero, new Vector2(150, 200), HudArt.TutorialHand);
+        var hand = UiBuild.Image(hud, name, Vector2.Zero, GameplayHud.HandSize, HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.SetActive(false);
         return hand.Owner;

@@ -49,7 +49,7 @@ internal static class ColorSortPanels
         manager.completePanel = complete.Parent!;
         OnTop.Join(manager.completePanel, null, enter: next);
 
-        var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
+        var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", GameplayPanels.AskCard);
         var lines = ScreenKit.Stack(shop, "Lines", -70, ShopPitch);
         ScreenKit.Text(lines.Owner, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", Vector2.Zero, 660, 44, Palette.Ink);
         var goShop = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "GoShop", Vector2.Zero, Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560), 20);
@@ -58,7 +58,7 @@ internal static class ColorSortPanels
         manager.shopPanel = shop.Parent!;
         OnTop.Join(manager.shopPanel, () => manager.BtnAction("shop_off"), enter: goShop);
 
-        var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
+        var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", GameplayPanels.AskCard);
         UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), Lines.Across(stuck, 230), 48, Palette.Ink);
         var ways = ScreenKit.Stack(stuck, "StuckWays", -180, StuckPitch);
         var undo = ScreenKit.Wide(ways.Owner, "StuckUndo", Vector2.Zero, Buttons.Green, "UNDO", () => manager.Undo(), StuckWidth);

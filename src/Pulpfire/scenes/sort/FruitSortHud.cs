@@ -59,7 +59,7 @@ internal static class FruitSortHud
     private static SceneObject Hand(SceneObject canvas, string name, Vector2 tube, string? text)
     {
         var group = UiBuild.Group(canvas, name);
-        var hand = UiBuild.Image(group, "Hand", tube + new Vector2(30, -330), new Vector2(150, 200), HudArt.TutorialHand);
+        var hand = UiBuild.Image(group, "Hand", tube + new Vector2(30, -330), GameplayHud.HandSize, HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Tap", Motions.Bob(24, 0.8f));
         if (text is not null)
