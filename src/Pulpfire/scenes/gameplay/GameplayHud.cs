@@ -187,8 +187,8 @@ internal static class GameplayHud
     {
         var lesson = ScreenKit.Stack(canvas, "Hint", -245, HintPitch);
         var hint = lesson.Owner;
-        level.hintTitle = ScreenKit.Caption(hint, "Title", "", Vector2.Zero, new Vector2(900, 100), 76, Palette.Lemon.Light);
-        level.hintLine = ScreenKit.Caption(hint, "Line", "", Vector2.Zero, new Vector2(900, 80), 54);
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", Vector2.Zero, 900, 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", Vector2.Zero, 900, 54);
         lesson.Arrange();
         hint.SetActive(false);
         level.hint = hint;

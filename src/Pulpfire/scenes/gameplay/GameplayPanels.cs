@@ -139,7 +139,7 @@ internal static class GameplayPanels
             coin.Owner.SetActive(false);
             level.rwdbtn.Add(button.Owner);
             level.coinImg.Add(coin.Owner);
-            level.rewardtxt.Add(UiBuild.Label(card, "PickAmount" + i, "", at + new Vector2(0, -225), new Vector2(240, 100), 80, Palette.Ink));
+            level.rewardtxt.Add(ScreenKit.Text(card, "PickAmount" + i, "", at + new Vector2(0, -225), 240, 80, Palette.Ink));
         }
         // Shown once the three picks are made: three more for a video, or done.
         // The two buttons' row sits a little left of the card's middle, the video offer the wider.

@@ -124,7 +124,7 @@ public static class AdLayer
         view.HouseTagline = Text(card, "Tagline", Vector2.Zero, new Vector2(780, 200), 58, Palette.Ink);
         var cta = UiBuild.Spaced(UiBuild.Button(card, "AdPlay", Vector2.Zero, new Vector2(600, 188), Buttons.Green, null, view.Press), 6);
         houseLines.Arrange();
-        view.HouseButton = ScreenKit.Caption(cta.Owner, "Caption", "", Vector2.Zero, new Vector2(560, 150), 72);
+        view.HouseButton = ScreenKit.Caption(cta.Owner, "Caption", "", Vector2.Zero, 560, 72);
         view.House = house;
 
         var showcase = UiBuild.Group(screen, "Showcase");
@@ -144,7 +144,7 @@ public static class AdLayer
         view.Blade.GetComponent<Image>()!.Sprite = BladeArt.Blades[0];
         view.Blade.GetComponent<Image>()!.PreserveAspect = true;
         var progress = ScreenKit.Stack(showcase, "Progress", -685, CountdownPitch);
-        view.Countdown = ScreenKit.Caption(progress.Owner, "Countdown", "", Vector2.Zero, new Vector2(900, 110), 84);
+        view.Countdown = ScreenKit.Caption(progress.Owner, "Countdown", "", Vector2.Zero, 900, 84);
         var bar = UiBuild.Image(progress.Owner, "Bar", Vector2.Zero, _barSize, LoadingArt.BarFrame);
         progress.Arrange();
         bar.BlocksPresses = false;
