@@ -46,10 +46,7 @@ public static class WeaponBuyRow
     private static SceneObject Price(SceneObject row, WeaponController weapons, WeaponGroup group, Sprite face, Sprite currency)
     {
         var button = UiBuild.Button(row, "Group" + group.Panel, Vector2.Zero, new Vector2(540, 160), face, null, () => weapons.UnlockRandomWeapon(group.Panel));
-        var words = UiBuild.Row(button.Owner, "Words", -5, new Vector2(-2.5f, 8));
-        UiBuild.Image(words.Owner, "Currency", Vector2.Zero, new Vector2(100), currency).BlocksPresses = false;
-        ScreenKit.Caption(words.Owner, "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 380, 56);
-        words.Arrange();
+        IconWords.OnButton(button, -5, new Vector2(-2.5f, 8), "Currency", currency, new Vector2(100), "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), 380, 56);
         Fill(weapons.buyBtn, group.Panel, button);
         return button.Owner;
     }
@@ -62,11 +59,8 @@ public static class WeaponBuyRow
         pair.HiddenKeepRoom = true;
         var both = pair.Owner;
         var watch = UiBuild.Button(both, "Watch", Vector2.Zero, new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
-        var words = UiBuild.Row(watch.Owner, "Words", 12, new Vector2(-4, 8));
-        UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(96), Glyphs.Video).BlocksPresses = false;
         weapons.weapon3Watch = watch;
-        weapons.weapon3Text = ScreenKit.Caption(words.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, Vector2.Zero, 260, 58);
-        words.Arrange();
+        weapons.weapon3Text = IconWords.OnButton(watch, 12, new Vector2(-4, 8), "Glyph", Glyphs.Video, new Vector2(96), "Count", "0/" + WeaponGroups.VideosNeeded, 260, 58);
         var unlock = UiBuild.Button(both, "Unlock", Vector2.Zero, new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
         unlock.Owner.SetActive(false);
         pair.Arrange();

@@ -57,14 +57,11 @@ public static class WeaponPackCards
         var button = UiBuild.Button(card, "Buy", new Vector2(250, -8), new Vector2(280, 110), free ? Buttons.Green : Buttons.Blue, null, buy);
         if (free)
         {
-            ScreenKit.Caption(button.Owner, "Price", "FREE", new Vector2(0, 6), 240, 52);
+            ScreenKit.Caption(button.Owner, "Price", "FREE", ScreenKit.OnFace, 240, 52);
         }
         else
         {
-            var words = UiBuild.Row(button.Owner, "Words", -4, new Vector2(-4, 6));
-            UiBuild.Image(words.Owner, "Diamond", Vector2.Zero, new Vector2(76), CurrencyPictures.Diamond).BlocksPresses = false;
-            ScreenKit.Caption(words.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 160, 50);
-            words.Arrange();
+            IconWords.OnButton(button, -4, new Vector2(-4, 6), "Diamond", CurrencyPictures.Diamond, new Vector2(76), "Price", pack.Price.ToString(CultureInfo.InvariantCulture), 160, 50);
         }
         weapons.packs.Add(card);
         weapons.packButtons.Add(button);
