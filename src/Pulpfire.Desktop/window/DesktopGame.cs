@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Words;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
@@ -10,6 +11,9 @@ internal static class DesktopGame
     /// <summary>The exit code of a copy that found the data folder taken by a running game.</summary>
     public const int AlreadyRunningExitCode = 3;
 
+    /// <summary>What the notice window tells a player who started a second copy on the same data folder.</summary>
+    public static string AlreadyRunningNotice(string folder) => "Pulpfire is already running\nwith this data folder:\n" + folder;
+
     public static int Run(DesktopOptions options, Log log)
     {
         var folder = DataFolder.Resolve(options.DataDir);
@@ -18,7 +22,7 @@ internal static class DesktopGame
         if (store.State == StoreState.RunningElsewhere)
         {
             log.Tell("Pulpfire is already running with the data folder " + folder + "; this copy leaves its progress alone");
-            return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
+            return NoticeWindow.Show(options, log, new GameTexts(store, SystemLocale.Read()), AlreadyRunningNotice(folder), AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
         var kept = options.IsCountedRun ? null : KeptWindow.Read(store);

@@ -46,7 +46,8 @@ public sealed class ServiceOverlay : Component
         {
             ToastText.Text = toast.Text;
             ToastBack.Colour = toast.Colour;
-            ToastBack.Size = new Vector2(Math.Clamp((toast.Text.Length * 27) + 120, 360, 1000), 120);
+            // The plate fits the text the player reads, which may be longer than the English.
+            ToastBack.Size = new Vector2(Math.Clamp((ToastText.Shown.Length * 27) + 120, 360, 1000), 120);
             ToastText.Size = ToastBack.Size - new Vector2(2 * ToastTextMargin, 0);
             // The controls under it are looked at while it shows: a panel may open under a toast.
             ToastBack.Owner.LocalPosition = new Vector2(0, ToastSpot.Find(ToastSpot.Height(toast.Place), ToastBack.Size, Game.Focus.ReachableBounds()));

@@ -158,7 +158,7 @@ public sealed class ShopPanelController : ItemShop
     public void DiamondCompleteMethod()
     {
         Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
-        Game.Services.Toasts.Show("You Got " + VideoDiamonds.ToString(CultureInfo.InvariantCulture) + " Diamonds");
+        Game.Services.Toasts.Show(CurrencyNames.Got(Currency.Diamonds, VideoDiamonds));
     }
 
     // A deal is owned exactly when the weapon is, however it was won: the collection answers for both.
