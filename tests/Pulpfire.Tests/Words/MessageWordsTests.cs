@@ -37,7 +37,7 @@ public sealed class MessageWordsTests : IDisposable
         CurrencyNames.Shortfall(Currency.Coins), CurrencyNames.Shortfall(Currency.Diamonds),
         CurrencyNames.ShortfallTitle(Currency.Coins), CurrencyNames.ShortfallTitle(Currency.Diamonds),
         CurrencyNames.Got(Currency.Coins, 50), CurrencyNames.Got(Currency.Diamonds, 5),
-        WeaponController.GotVideoCoins, WeaponController.Purchased, WeaponController.VideosFirst,
+        ShopPanelController.AskToBuy(WeaponCatalog.Weapons[1].weaponName, 1500), WeaponController.GotVideoCoins, WeaponController.Purchased, WeaponController.VideosFirst,
         Device.NotOpenedToast(new Uri("https://pulpfire.example/privacy")), StoreOpener.NotSaved,
         ProgressBackupButtons.NotSaving, DesktopGame.AlreadyRunningNotice("/home/player/.local/share/pulpfire"), NoticeWindow.Hint,
     ];
