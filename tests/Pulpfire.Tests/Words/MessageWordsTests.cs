@@ -29,7 +29,7 @@ public sealed class MessageWordsTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static IEnumerable<string> Toasts() =>
+    internal static IEnumerable<string> Toasts() =>
     [
         RateUsHandler.Thanks, RateUsHandler.FeedbackHint, RateUsHandler.StoreHint("https://play.google.com/store/apps/details?id=pulpfire"), RateUsHandler.StoreHint(""),
         RewardedVideos.NotAvailable, BallManager.NotAvailable, BallManager.NoMoreTubes, BallManager.DiamondsAdded(BallManager.DiamondsPerVideo),
@@ -51,11 +51,11 @@ public sealed class MessageWordsTests : IDisposable
     ];
 
     /// <summary>What an export and an import say, taken from real files: each refusal and each success.</summary>
-    private IEnumerable<string> BackupOutcomes()
+    internal static IEnumerable<string> BackupOutcomes(TempFolder folder)
     {
-        using var store = ProgressStore.Open(Directory.CreateDirectory(_folder.File("data")).FullName, new Log { ToStandardOutput = false });
+        using var store = ProgressStore.Open(Directory.CreateDirectory(folder.File("data")).FullName, new Log { ToStandardOutput = false });
         store.SetInt(Keys.TotalCoins, 120);
-        var good = _folder.File("good.json");
+        var good = folder.File("good.json");
         var backup = ProgressBackup.Write(store.Values(), _now);
         var files = new Dictionary<string, string>
         {
@@ -66,18 +66,18 @@ public sealed class MessageWordsTests : IDisposable
         };
         foreach (var (name, text) in files)
         {
-            File.WriteAllText(_folder.File(name), text, Encoding.UTF8);
+            File.WriteAllText(folder.File(name), text, Encoding.UTF8);
         }
         using var memory = ProgressStore.InMemory();
         return
         [
             ProgressTransfer.Export(store, good, _now).Message,
-            ProgressTransfer.Export(store, _folder.File("data"), _now).Message,
+            ProgressTransfer.Export(store, folder.File("data"), _now).Message,
             ProgressTransfer.Import(store, good, _now).Message,
             ProgressTransfer.Import(memory, good, _now).Message,
-            ProgressTransfer.Import(store, _folder.File("missing.json"), _now).Message,
-            ProgressTransfer.Import(store, _folder.File("data"), _now).Message,
-            .. files.Keys.Select(name => ProgressTransfer.Import(store, _folder.File(name), _now).Message),
+            ProgressTransfer.Import(store, folder.File("missing.json"), _now).Message,
+            ProgressTransfer.Import(store, folder.File("data"), _now).Message,
+            .. files.Keys.Select(name => ProgressTransfer.Import(store, folder.File(name), _now).Message),
         ];
     }
 
@@ -100,7 +100,7 @@ public sealed class MessageWordsTests : IDisposable
     [Fact]
     public void Every_message_off_the_walked_screens_has_its_words_in_every_language()
     {
-        var told = new SortedSet<string>(Toasts().Concat(Screens()).Concat(BackupOutcomes()).Concat(Built()).Where(t => t.Any(char.IsLetter)), StringComparer.Ordinal);
+        var told = new SortedSet<string>(Toasts().Concat(Screens()).Concat(BackupOutcomes(_folder)).Concat(Built()).Where(t => t.Any(char.IsLetter)), StringComparer.Ordinal);
 
         var lacking = Languages.All.Where(l => l != Languages.English).Select(l => (Language: l, List: Languages.Read(l)))
             .Select(l => l.Language + ": " + string.Join(" | ", told.Where(t => l.List.Find(t) is null).Select(t => t.Replace("\n", "\\n", StringComparison.Ordinal))))
