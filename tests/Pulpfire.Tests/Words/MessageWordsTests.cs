@@ -47,6 +47,7 @@ public sealed class MessageWordsTests : IDisposable
         AdScreen.CloseLosesReward, AdScreen.CloseWithReward, AdMark.Text, ColorManager.ThinkingText, ColorManager.HintText,
         ReviewDialog.AskTitle, ReviewDialog.ThanksTitle, ReviewDialog.PickHint, .. ReviewDialog.StarWords,
         ReviewDialog.ThanksFor(1, false), ReviewDialog.ThanksFor(4, true),
+        .. WeaponCatalog.Weapons.Select(w => w.weaponName),
         .. typeof(Lessons).GetFields(BindingFlags.Static | BindingFlags.Public).Select(f => (LevelHint)f.GetValue(null)!).SelectMany(h => new[] { h.Title, h.Line }),
     ];
 
