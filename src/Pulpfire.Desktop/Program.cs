@@ -47,6 +47,11 @@ public static class Program
                 Console.Out.Write(SortReport.Tables());
                 return 0;
             }
+            if (options.SoundReport)
+            {
+                Console.Out.Write(Pulpfire.Art.Sounds.SoundReport.Table());
+                return 0;
+            }
             if (options.WriteSortLevels is { } levelsFile)
             {
                 var (blocks, top) = ColorGenerator.Stored();
