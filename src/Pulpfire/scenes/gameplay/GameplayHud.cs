@@ -26,12 +26,27 @@ internal static class GameplayHud
     public const float RowFloor = RowY - (PauseSize / 2) - RowClearance;
     private const float HeartGap = 80;
 
+    // The level's caption over its number, a pitch apart; a balance's icon and number a gap apart, the coin flash's sign tucked onto its coin.
+    private const float ScorePitch = 60;
+    private const float WellGap = 16;
+    private const float CoinFlashGap = -8;
+
+    // The tutorial's lines: the call to hold, then the goal and the warning closer together.
+    private const float TutorialPitch = 70;
+    private const float TutorialCallGap = 30;
+
+    // The lesson's title over its line.
+    private const float HintPitch = 90;
+
+    // The praise's word stays inside its burst's painted middle.
+    private const float PraiseInset = 90;
+
     private static readonly string[] _praise = ["Nice!", "Great!", "Awesome!", "Juicy!"];
 
     public static void Build(SceneObject canvas, GameManager level)
     {
         var fire = UiBuild.Group(canvas, "PlayArea").AddComponent<PressArea>();
-        fire.Size = new Vector2(View.Width, View.Height);
+        fire.Size = View.Size;
         canvas.AddComponent<FireControl>().PlayArea = fire;
         fire.Owner.AddComponent<KeyClaim>().Keys = [Key.Space];
 
@@ -43,9 +58,11 @@ internal static class GameplayHud
         Hint(canvas, level);
         Praise(canvas, level);
 
-        var coinFlash = UiBuild.Group(canvas, "CoinsAnim", new Vector2(-300, 680));
-        UiBuild.Image(coinFlash, "Coin", new Vector2(-60, 0), new Vector2(96), CurrencyPictures.Coin).BlocksPresses = false;
-        ScreenKit.Caption(coinFlash, "Text", "+", new Vector2(20, 0), new Vector2(80, 90), 70);
+        var flash = UiBuild.Row(canvas, "CoinsAnim", CoinFlashGap, new Vector2(-324, 680));
+        var coinFlash = flash.Owner;
+        UiBuild.Image(coinFlash, "Coin", Vector2.Zero, new Vector2(96), CurrencyPictures.Coin).BlocksPresses = false;
+        ScreenKit.Caption(coinFlash, "Text", "+", Vector2.Zero, new Vector2(80, 90), 70);
+        flash.Arrange();
         coinFlash.AddComponent<Animator>().AddState("Rise", Motions.Bob(40, 0.8f));
         coinFlash.SetActive(false);
         level.CoinsAnimObject = coinFlash;
@@ -58,10 +75,11 @@ internal static class GameplayHud
         level.TopScoreBar = bar;
         var top = bar.Owner;
 
-        var score = UiBuild.Group(top, "Score", new Vector2(0, 4));
-        ScreenKit.Caption(score, "Caption", "LEVEL", new Vector2(0, 50), new Vector2(240, 50), 40);
-        level.LevelNoText = ScreenKit.Caption(score, "LevelNo", "1", new Vector2(0, -10), new Vector2(170, 80), 70);
-        level.score_top = score;
+        var score = ScreenKit.Stack(top, "Score", 24, ScorePitch);
+        ScreenKit.Caption(score.Owner, "Caption", "LEVEL", Vector2.Zero, new Vector2(240, 50), 40);
+        level.LevelNoText = ScreenKit.Caption(score.Owner, "LevelNo", "1", Vector2.Zero, new Vector2(170, 80), 70);
+        score.Arrange();
+        level.score_top = score.Owner;
 
         level.TotalCoinsText = WellCounter(top, "Coins", -WellX, CurrencyPictures.Coin);
         level.diamondText = WellCounter(top, "Diamonds", WellX, CurrencyPictures.Diamond);
@@ -83,11 +101,12 @@ internal static class GameplayHud
         var hearts = UiBuild.Group(canvas, "Hearts", new Vector2(-20, RowY));
         var plate = UiBuild.Image(hearts, "Plate", Vector2.Zero, new Vector2(440, 100), Basics.Plate, Palette.Ink.WithAlpha(0.4f));
         plate.BlocksPresses = false;
+        var heartSize = new Vector2(HeartSize);
         for (var i = 0; i < 5; i++)
         {
             var at = new Vector2((i - 2) * HeartGap, 0);
-            UiBuild.Image(hearts, "HeartOff" + i, at, new Vector2(HeartSize), HudArt.HeartOff).BlocksPresses = false;
-            var heart = UiBuild.Image(hearts, "Heart" + i, at, new Vector2(HeartSize), HudArt.HeartOn);
+            UiBuild.Image(hearts, "HeartOff" + i, at, heartSize, HudArt.HeartOff).BlocksPresses = false;
+            var heart = UiBuild.Image(hearts, "Heart" + i, at, heartSize, HudArt.HeartOn);
             heart.BlocksPresses = false;
             level.hearts_top.Add(heart.Owner);
         }
@@ -102,9 +121,12 @@ internal static class GameplayHud
     /// <summary>A balance in one of the bar's wells: the icon over the well's left end, the number in the rest of it.</summary>
     private static Label WellCounter(SceneObject bar, string name, float x, Sprite icon)
     {
-        var group = UiBuild.Group(bar, name, new Vector2(x, WellY));
-        UiBuild.Image(group, "Icon", new Vector2(-140, 0), new Vector2(100), icon).BlocksPresses = false;
-        return ScreenKit.Caption(group, "Value", "0", new Vector2(36, 0), new Vector2(220, 80), 56);
+        // The pair's middle sits a little left of the well's, the icon over the well's rim.
+        var pair = UiBuild.Row(bar, name, WellGap, new Vector2(x - 22, WellY));
+        UiBuild.Image(pair.Owner, "Icon", Vector2.Zero, new Vector2(100), icon).BlocksPresses = false;
+        var value = ScreenKit.Caption(pair.Owner, "Value", "0", Vector2.Zero, new Vector2(220, 80), 56);
+        pair.Arrange();
+        return value;
     }
 
     private static void WheelProgress(SceneObject canvas, GameManager level)
@@ -129,10 +151,11 @@ internal static class GameplayHud
     {
         var dots = UiBuild.Group(canvas, SuperDotsName, new Vector2(-450, -560));
         ScreenKit.Caption(dots, "Caption", "SUPER", new Vector2(0, -70), new Vector2(160, 50), 36, Palette.Lemon.Light);
+        var dotSize = new Vector2(60);
         for (var i = 0; i < 5; i++)
         {
-            UiBuild.Image(dots, "Off" + i, new Vector2(0, i * 70), new Vector2(60), HudArt.SuperDotOff).BlocksPresses = false;
-            var on = UiBuild.Image(dots, "Dot" + i, new Vector2(0, i * 70), new Vector2(60), HudArt.SuperDotOn);
+            UiBuild.Image(dots, "Off" + i, new Vector2(0, i * 70), dotSize, HudArt.SuperDotOff).BlocksPresses = false;
+            var on = UiBuild.Image(dots, "Dot" + i, new Vector2(0, i * 70), dotSize, HudArt.SuperDotOn);
             on.BlocksPresses = false;
             on.Owner.SetActive(false);
             level.superDots.Add(on.Owner);
@@ -143,12 +166,15 @@ internal static class GameplayHud
     private static void Tutorial(SceneObject canvas, GameManager level)
     {
         var tutorial = UiBuild.Group(canvas, "Tutorial", new Vector2(0, -120));
-        ScreenKit.Caption(tutorial, "Text", "HOLD TO THROW", new Vector2(0, 120), new Vector2(900, 110), 84);
+        var lines = ScreenKit.Stack(tutorial, "Lines", 35, TutorialPitch);
+        ScreenKit.Caption(lines.Owner, "Text", "HOLD TO THROW", Vector2.Zero, new Vector2(900, 110), 84);
         var hand = UiBuild.Image(tutorial, "Hand", new Vector2(200, -230), new Vector2(150, 200), HudArt.TutorialHand);
         hand.BlocksPresses = false;
         hand.Owner.AddComponent<Animator>().AddState("Press", Motions.Pulse(0.12f, 0.9f));
-        ScreenKit.Caption(tutorial, "Goal", "Cut every fruit to fill the jug", new Vector2(0, 20), new Vector2(900, 80), 56);
-        ScreenKit.Caption(tutorial, "Miss", "A throw that cuts nothing loses", new Vector2(0, -50), new Vector2(900, 80), 56);
+        var line = new Vector2(900, 80);
+        UiBuild.Spaced(ScreenKit.Caption(lines.Owner, "Goal", "Cut every fruit to fill the jug", Vector2.Zero, line, 56), TutorialCallGap);
+        ScreenKit.Caption(lines.Owner, "Miss", "A throw that cuts nothing loses", Vector2.Zero, line, 56);
+        lines.Arrange();
         tutorial.SetActive(false);
         level.toturial = tutorial;
     }
@@ -156,9 +182,11 @@ internal static class GameplayHud
     // Between the target and the weapon, where the first level's lesson stands, clear of both.
     private static void Hint(SceneObject canvas, GameManager level)
     {
-        var hint = UiBuild.Group(canvas, "Hint", new Vector2(0, -250));
-        level.hintTitle = ScreenKit.Caption(hint, "Title", "", new Vector2(0, 50), new Vector2(900, 100), 76, Palette.Lemon.Light);
-        level.hintLine = ScreenKit.Caption(hint, "Line", "", new Vector2(0, -40), new Vector2(900, 80), 54);
+        var lesson = ScreenKit.Stack(canvas, "Hint", -245, HintPitch);
+        var hint = lesson.Owner;
+        level.hintTitle = ScreenKit.Caption(hint, "Title", "", Vector2.Zero, new Vector2(900, 100), 76, Palette.Lemon.Light);
+        level.hintLine = ScreenKit.Caption(hint, "Line", "", Vector2.Zero, new Vector2(900, 80), 54);
+        lesson.Arrange();
         hint.SetActive(false);
         level.hint = hint;
     }
@@ -169,7 +197,7 @@ internal static class GameplayHud
         for (var i = 0; i < _praise.Length; i++)
         {
             var message = UiBuild.Image(canvas, "Message" + i, new Vector2(0, 220), new Vector2(820, 282), HudArt.Praise[i]).Owner;
-            ScreenKit.Caption(message, "Text", _praise[i], new Vector2(0, 10), new Vector2(640, 150), 110, Palette.Cream);
+            ScreenKit.Caption(message, "Text", _praise[i], new Vector2(0, 10), Lines.Across(message, 150, PraiseInset), 110, Palette.Cream);
             message.AddComponent<Animator>().AddState("Pop", Motions.PopIn(0.3f));
             message.SetActive(false);
             level.Messages.Add(message);

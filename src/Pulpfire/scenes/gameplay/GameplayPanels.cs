@@ -24,6 +24,10 @@ internal static class GameplayPanels
     private const float AnswerPitch = 160;
     private const float PopupAnswerPitch = 180;
 
+    // The fail card's message, retry and ways out, and the hearts card's heart, message and answers, one under the other.
+    private const float FailPitch = 200;
+    private const float HeartsPitch = 130;
+
     // Where the ribbon cards' pictures hold their title, in picture pixels from the top, and how wide.
     private const float RibbonTop = 24;
     private const float RibbonBottom = 104;
@@ -68,7 +72,7 @@ internal static class GameplayPanels
     private static void Skip(SceneObject canvas, GameManager level)
     {
         var card = RibbonCard(canvas, "SkipPanel", "TOO TRICKY?", PanelArt.SkipPanel, 860);
-        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), new Vector2(700, 200), 60, Palette.Ink);
+        UiBuild.Label(card, "Text", "Watch a video and\nskip this level", new Vector2(0, 110), Lines.Across(card, 200), 60, Palette.Ink);
         var answers = ScreenKit.Stack(card, "SkipAnswers", -170, AnswerPitch);
         VideoButton(answers.Owner, "SkipVideo", Vector2.Zero, Buttons.Green, "SKIP", level.WatchVideoToSkip, 520);
         ScreenKit.Wide(answers.Owner, "KeepTrying", Vector2.Zero, Buttons.Grey, "KEEP TRYING", () => level.BtnAction("skip_back"), 440);
@@ -118,7 +122,7 @@ internal static class GameplayPanels
     {
         var card = RibbonCard(canvas, "RewardPanel", "PICK A GIFT", PanelArt.Complete, EndCardWidth);
         // The picks, their amounts and the row shown after them fill the card from the ribbon down.
-        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), new Vector2(760, 80), 58, Palette.Cocoa);
+        UiBuild.Label(card, "Hint", "Three picks, three gifts", new Vector2(0, 300), Lines.Across(card, 80), 58, Palette.Cocoa);
         for (var i = 0; i < 3; i++)
         {
             var pick = i;
@@ -154,12 +158,14 @@ internal static class GameplayPanels
     private static void Fail(SceneObject canvas, GameManager level)
     {
         var card = RibbonCard(canvas, "FailPanel", "MISSED!", PanelArt.Fail, 900);
-        UiBuild.Label(card, "Text", "That throw cut nothing.\nGive it another go!", new Vector2(0, 140), new Vector2(740, 200), 58, Palette.Ink);
-        ScreenKit.Wide(card, "Restart", new Vector2(0, -70), Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560);
-        var ways = UiBuild.Row(card, "Ways", FailRoundSpacing, new Vector2(0, -270));
+        var lines = ScreenKit.Stack(card, "Lines", -65, FailPitch);
+        UiBuild.Label(lines.Owner, "Text", "That throw cut nothing.\nGive it another go!", Vector2.Zero, Lines.Across(card, 200), 58, Palette.Ink);
+        UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Restart", Vector2.Zero, Buttons.Green, "TRY AGAIN", () => level.BtnAction("restart"), 560), 10);
+        var ways = UiBuild.Row(lines.Owner, "Ways", FailRoundSpacing);
         ScreenKit.Round(ways.Owner, "Home", Vector2.Zero, Glyphs.Home, () => level.BtnAction("home"), FailRoundSize);
         ScreenKit.Round(ways.Owner, "Shop", Vector2.Zero, Icons.Shop, () => level.BtnAction("shop"), FailRoundSize);
         ways.Arrange();
+        lines.Arrange();
         level.GameFailPanel = card.Parent!;
     }
 
@@ -190,10 +196,12 @@ internal static class GameplayPanels
     private static void OutOfHearts(SceneObject canvas, GameManager level)
     {
         var card = RibbonCard(canvas, "HeartPanel", "OUT OF HEARTS", PanelArt.HeartPanel, 900);
-        UiBuild.Image(card, "Heart", new Vector2(0, 130), new Vector2(170), PanelArt.BrokenHeart).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "A heart comes back every 5 minutes", new Vector2(0, 0), new Vector2(740, 80), 44, Palette.Ink);
-        VideoButton(card, "Refill", new Vector2(0, -135), Buttons.Green, "REFILL", level.WatchVideoHearts, 500);
-        ScreenKit.Wide(card, "Home", new Vector2(0, -285), Buttons.Blue, "HOME", () => level.BtnAction("home"), 340);
+        var lines = ScreenKit.Stack(card, "Lines", -77.5f, HeartsPitch);
+        UiBuild.Image(lines.Owner, "Heart", Vector2.Zero, new Vector2(170), PanelArt.BrokenHeart).BlocksPresses = false;
+        UiBuild.Label(lines.Owner, "Text", "A heart comes back every 5 minutes", Vector2.Zero, new Vector2(740, 80), 44, Palette.Ink);
+        UiBuild.Spaced(VideoButton(lines.Owner, "Refill", Vector2.Zero, Buttons.Green, "REFILL", level.WatchVideoHearts, 500).RequireComponent<Button>(), 5);
+        UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Home", Vector2.Zero, Buttons.Blue, "HOME", () => level.BtnAction("home"), 340), 20);
+        lines.Arrange();
         level.heart_panel = card.Parent!;
     }
 

@@ -14,6 +14,9 @@ namespace Pulpfire.Scenes;
 /// <summary>Builds "Gameplay": one fruit-shooting level with every layout of both runs, the juicer, the panels and the wheel.</summary>
 public static class GameplayScene
 {
+    // The bonus card's diamond over its amount.
+    private const float BonusPitch = 230;
+
     public static void Build(Scene scene)
     {
         GameplayWorld.Camera(scene);
@@ -21,10 +24,10 @@ public static class GameplayScene
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
         var backdrop = UiBuild.Canvas(scene, "Backdrop", -10);
-        var background = UiBuild.Image(backdrop, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[0]);
+        var background = UiBuild.Image(backdrop, "Background", Vector2.Zero, View.Size, LevelBackgrounds.All[0]);
         background.BlocksPresses = false;
-        var hot = UiBuild.Image(backdrop, "HotBackdrop", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.Hot);
-        var cold = UiBuild.Image(backdrop, "ColdBackdrop", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.Cold);
+        var hot = UiBuild.Image(backdrop, "HotBackdrop", Vector2.Zero, View.Size, LevelBackgrounds.Hot);
+        var cold = UiBuild.Image(backdrop, "ColdBackdrop", Vector2.Zero, View.Size, LevelBackgrounds.Cold);
         hot.BlocksPresses = false;
         cold.BlocksPresses = false;
         hot.Owner.SetActive(false);
@@ -156,7 +159,7 @@ public static class GameplayScene
     {
         // Under the top bar: the jug at the bottom takes the bonus level's fruit as in any level.
         var bar = UiBuild.Image(hud, "BonusBar", new Vector2(0, 500), new Vector2(900, 126), HudArt.BonusBarTrack).Owner;
-        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), new Vector2(800, 90), 64);
+        ScreenKit.Caption(bar, "Caption", "CUT THE FRUIT!", new Vector2(0, -105), Lines.Across(bar, 90), 64);
         var fill = UiBuild.Image(bar, "Fill", Vector2.Zero, bar.RequireComponent<Image>().Size, HudArt.BonusBarFill);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
@@ -170,8 +173,10 @@ public static class GameplayScene
         diamonds.SetActive(false);
 
         var card = GameplayPanels.RibbonCard(panels, "BonusCompletePanel", "BONUS COMPLETE!", PanelArt.BonusComplete, 880);
-        UiBuild.Image(card, "Diamond", new Vector2(0, 60), new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(card, "Text", "+10 diamonds", new Vector2(0, -170), new Vector2(700, 100), 70, Palette.Ink);
+        var lines = ScreenKit.Stack(card, "Lines", -55, BonusPitch);
+        UiBuild.Image(lines.Owner, "Diamond", Vector2.Zero, new Vector2(200), CurrencyPictures.Diamond).BlocksPresses = false;
+        UiBuild.Label(lines.Owner, "Text", "+10 diamonds", Vector2.Zero, Lines.Across(card, 100), 70, Palette.Ink);
+        lines.Arrange();
         return (bar, fill, diamonds, card.Parent!);
     }
 

@@ -18,6 +18,9 @@ public static class PolicyPanel
 
     private static readonly Vector2 _cardSize = new(920, 1240);
 
+    // The text's middle over the close button's.
+    private const float TextPitch = 510;
+
     /// <summary>The card, hidden, on its own canvas over every card that can open it.</summary>
     public static PolicyCard Build(Scene scene)
     {
@@ -25,8 +28,10 @@ public static class PolicyPanel
         var card = ScreenKit.Popup(canvas, "PolicyPanel", Title, _cardSize);
         var policy = canvas.AddComponent<PolicyCard>();
         policy.Panel = card.Parent!;
-        UiBuild.Label(card, "Text", Text, new Vector2(0, 30), new Vector2(820, 860), 52, Palette.Ink);
-        ScreenKit.Wide(card, "Close", new Vector2(0, -480), Buttons.Green, "CLOSE", policy.Close, 400);
+        var lines = ScreenKit.Stack(card, "Lines", -225, TextPitch);
+        UiBuild.Label(lines.Owner, "Text", Text, Vector2.Zero, Lines.Across(card, 860), 52, Palette.Ink);
+        ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Green, "CLOSE", policy.Close, 400);
+        lines.Arrange();
         return policy;
     }
 

@@ -29,7 +29,7 @@ public static class PrivacyNotice
         var card = UiBuild.Image(panel, "Card", new Vector2(0, 30), new Vector2(960, 1240), Panels.Card).Owner;
         var heading = ScreenKit.Stack(card, "Heading", 370, HeadingPitch);
         UiBuild.Image(heading.Owner, "Lock", Vector2.Zero, new Vector2(170, 170), Icons.Lock);
-        UiBuild.Label(heading.Owner, "Title", "Your privacy", Vector2.Zero, new Vector2(780, 110), 84, Palette.Cocoa);
+        UiBuild.Label(heading.Owner, "Title", "Your privacy", Vector2.Zero, Lines.Across(card, 110), 84, Palette.Cocoa);
         heading.Arrange();
         var body = ScreenKit.Stack(card, "Body", 47.5f, BodyPitch);
         UiBuild.Label(body.Owner, "Message", Message, Vector2.Zero, new Vector2(800, 230), 56, Palette.Ink);

@@ -27,7 +27,7 @@ public static class RateUsPanel
         var cardSize = new Vector2(960, 980);
         var card = UiBuild.Image(panel, "Card", new Vector2(0, 40), cardSize, Panels.Card).Owner;
         var heading = ScreenKit.Stack(card, "Heading", 280, HeadingPitch);
-        UiBuild.Label(heading.Owner, "Title", "Enjoying Pulpfire?", Vector2.Zero, new Vector2(780, 120), 84, Palette.Cocoa);
+        UiBuild.Label(heading.Owner, "Title", "Enjoying Pulpfire?", Vector2.Zero, Lines.Across(card, 120), 84, Palette.Cocoa);
         UiBuild.Label(heading.Owner, "Question", "How many stars would you give us?", Vector2.Zero, new Vector2(780, 80), 46, Palette.Cocoa.WithAlpha(0.8f));
         heading.Arrange();
 
@@ -39,7 +39,7 @@ public static class RateUsPanel
         }
 
         var answer = ScreenKit.Stack(card, "Answer", -180, AnswerPitch);
-        handler.text = UiBuild.Label(answer.Owner, "Hint", RateUsHandler.FeedbackHint, Vector2.Zero, new Vector2(760, 80), 46, Palette.Ink);
+        handler.text = UiBuild.Label(answer.Owner, "Hint", RateUsHandler.FeedbackHint, Vector2.Zero, Lines.Across(card, 80), 46, Palette.Ink);
         handler.rateUsBtn = UiBuild.Button(answer.Owner, "Confirm", Vector2.Zero, new Vector2(600, 190), Buttons.Green, "SUBMIT", null, 68);
         answer.Arrange();
 

@@ -37,7 +37,7 @@ public static class ReviewCard
             dialog.Lit.Add(lit);
         }
         var answer = ScreenKit.Stack(ask, "Answer", -160, AskPitch);
-        dialog.Words = UiBuild.Label(answer.Owner, "Words", ReviewDialog.PickHint, Vector2.Zero, new Vector2(760, 80), 54, Palette.Ink);
+        dialog.Words = UiBuild.Label(answer.Owner, "Words", ReviewDialog.PickHint, Vector2.Zero, Lines.Across(card, 80), 54, Palette.Ink);
         dialog.Rate = ScreenKit.Wide(answer.Owner, "Rate", Vector2.Zero, Buttons.Green, "RATE", dialog.Submit, 480);
         ScreenKit.Wide(answer.Owner, "NotNow", Vector2.Zero, Buttons.Grey, "NOT NOW", dialog.Close, 400);
         answer.Arrange();

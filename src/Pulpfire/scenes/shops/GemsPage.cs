@@ -104,7 +104,7 @@ public static class GemsPage
         var message = shortfall.Find("Message")!;
         for (var i = 1; i < GemsPagePrices.Deals.Count; i++)
         {
-            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + GemsPagePrices.Deals[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, new Vector2(760, 150), 46, Palette.Ink);
+            var hint = UiBuild.Label(message, "Hint" + i, WeaponCatalog.Weapons[i].weaponName + " costs " + GemsPagePrices.Deals[i].ToString(CultureInfo.InvariantCulture) + " coins.\nWatch a video for free coins!", Vector2.Zero, message.RequireComponent<Label>().Size, 46, Palette.Ink);
             hint.Owner.SetActive(false);
             panel.unlock.Add(hint.Owner);
         }
@@ -121,8 +121,10 @@ public static class GemsPage
     private static void VideoOffer(GridLayout grid, string name, Sprite icon, int amount, Action watch)
     {
         var card = UiBuild.Image(grid.Owner, name, Vector2.Zero, grid.Cell, ShopArt.VideoOfferCard).Owner;
-        UiBuild.Image(card, "Icon", new Vector2(-80, 45), new Vector2(96), icon).BlocksPresses = false;
-        UiBuild.Label(card, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), new Vector2(50, 45), new Vector2(150, 80), 64, Palette.Ink);
+        var pay = UiBuild.Row(card, "Pay", 7, new Vector2(-1.5f, 45));
+        UiBuild.Image(pay.Owner, "Icon", Vector2.Zero, new Vector2(96), icon).BlocksPresses = false;
+        UiBuild.Label(pay.Owner, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(150, 80), 64, Palette.Ink);
+        pay.Arrange();
         var button = UiBuild.Button(card, name + "Watch", new Vector2(0, -55), new Vector2(270, 84), Buttons.Purple, null, watch);
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-85, 4), new Vector2(56), Glyphs.Video).BlocksPresses = false;
         var word = ScreenKit.Caption(button.Owner, "Caption", "WATCH", new Vector2(25, 3), new Vector2(170, 60), 42);

@@ -18,6 +18,10 @@ public static class ShopPageKit
 
     /// <summary>Height of the price row under a tile.</summary>
     public const float PriceRow = 44;
+    private const float PriceGap = 2;
+
+    // A video count keeps a little room from its plate's ends.
+    private const float CountInset = 5;
 
     public static (Label Coins, Label Diamonds) Counters(SceneObject page) =>
         (ScreenKit.Counter(page, "Coins", new Vector2(-250, CountersY), CurrencyPictures.Coin, 320),
@@ -105,11 +109,13 @@ public static class ShopPageKit
         UiBuild.Image(tile.Owner, "Picture", looks.WindowCentre, looks.Window, picture).BlocksPresses = false;
         var word = ScreenKit.Caption(tile.Owner, "Word", "", looks.StripCentre, new Vector2(looks.Width - 20, looks.Strip), looks.Strip * 0.72f);
         word.OutlineWidth = 3;
-        var row = UiBuild.Group(cell, "PriceRow", new Vector2(0, centre.Y - (looks.Height / 2f) - (PriceRow / 2)));
-        var coin = UiBuild.Image(row, "Currency", new Vector2(-58, 0), new Vector2(PriceRow), currency);
+        // The coin and the price, nearly touching, a hair left of the tile's middle.
+        var row = UiBuild.Row(cell, "PriceRow", PriceGap, new Vector2(-1, centre.Y - (looks.Height / 2f) - (PriceRow / 2)));
+        var coin = UiBuild.Image(row.Owner, "Currency", Vector2.Zero, new Vector2(PriceRow), currency);
         coin.BlocksPresses = false;
-        var price = ScreenKit.Caption(row, "Price", "", new Vector2(22, 0), new Vector2(112, PriceRow), PriceRow * 0.8f);
+        var price = ScreenKit.Caption(row.Owner, "Price", "", Vector2.Zero, new Vector2(112, PriceRow), PriceRow * 0.8f);
         price.OutlineWidth = 3;
+        row.Arrange();
         Follow(tile.Owner, () => tile.Target?.Sprite, looks, word, null, coin.Owner);
         return (tile, price);
     }
@@ -155,8 +161,9 @@ public static class ShopPageKit
         UiBuild.Image(button.Owner, "Glyph", new Vector2(-140, 6), new Vector2(84), Glyphs.Video).BlocksPresses = false;
         var caption = ScreenKit.Caption(button.Owner, "Caption", word, new Vector2(-10, 4), new Vector2(180, 80), 52);
         caption.OutlineWidth = 3;
-        UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f)).BlocksPresses = false;
-        var count = UiBuild.Label(button.Owner, name + "Count", "0/0", new Vector2(130, 4), new Vector2(110, 64), 44, Palette.Cream);
+        var plate = UiBuild.Image(button.Owner, "Plate", new Vector2(130, 4), new Vector2(120, 72), Basics.Plate, Palette.Ink.WithAlpha(0.45f));
+        plate.BlocksPresses = false;
+        var count = UiBuild.Label(plate.Owner, name + "Count", "0/0", Vector2.Zero, Lines.Across(plate.Owner, 64, CountInset), 44, Palette.Cream);
         return (button, count);
     }
 

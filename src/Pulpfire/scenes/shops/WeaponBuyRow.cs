@@ -12,6 +12,7 @@ public static class WeaponBuyRow
     public const float DotsY = -540;
     public const float BuyY = -655;
     private const float DotSpacing = 56;
+    private const float VideosGap = 30;
 
     public static void Build(SceneObject page, WeaponController weapons, swipeController scroller)
     {
@@ -45,8 +46,10 @@ public static class WeaponBuyRow
     private static SceneObject Price(SceneObject row, WeaponController weapons, WeaponGroup group, Sprite face, Sprite currency)
     {
         var button = UiBuild.Button(row, "Group" + group.Panel, Vector2.Zero, new Vector2(540, 160), face, null, () => weapons.UnlockRandomWeapon(group.Panel));
-        UiBuild.Image(button.Owner, "Currency", new Vector2(-190, 8), new Vector2(100), currency).BlocksPresses = false;
-        ScreenKit.Caption(button.Owner, "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), new Vector2(45, 8), new Vector2(380, 90), 56);
+        var words = UiBuild.Row(button.Owner, "Words", -5, new Vector2(-2.5f, 8));
+        UiBuild.Image(words.Owner, "Currency", Vector2.Zero, new Vector2(100), currency).BlocksPresses = false;
+        ScreenKit.Caption(words.Owner, "Price", "UNLOCK " + group.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(380, 90), 56);
+        words.Arrange();
         Fill(weapons.buyBtn, group.Panel, button);
         return button.Owner;
     }
@@ -54,13 +57,19 @@ public static class WeaponBuyRow
     // Group 3: the video button with the count so far, and the unlock, shown once enough videos are watched.
     private static SceneObject Videos(SceneObject row, WeaponController weapons, WeaponGroup group)
     {
-        var both = UiBuild.Group(row, "Group" + group.Panel);
-        var watch = UiBuild.Button(both, "Watch", new Vector2(-200, 0), new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
-        UiBuild.Image(watch.Owner, "Glyph", new Vector2(-140, 8), new Vector2(96), Glyphs.Video).BlocksPresses = false;
+        // The pair sits a little right of the row's middle; the unlock keeps its place while hidden.
+        var pair = UiBuild.Row(row, "Group" + group.Panel, VideosGap, new Vector2(15, 0));
+        pair.HiddenKeepRoom = true;
+        var both = pair.Owner;
+        var watch = UiBuild.Button(both, "Watch", Vector2.Zero, new Vector2(440, 150), Buttons.Purple, null, weapons.watchVideoChance);
+        var words = UiBuild.Row(watch.Owner, "Words", 12, new Vector2(-4, 8));
+        UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(96), Glyphs.Video).BlocksPresses = false;
         weapons.weapon3Watch = watch;
-        weapons.weapon3Text = ScreenKit.Caption(watch.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, new Vector2(50, 8), new Vector2(260, 90), 58);
-        var unlock = UiBuild.Button(both, "Unlock", new Vector2(250, 0), new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
+        weapons.weapon3Text = ScreenKit.Caption(words.Owner, "Count", "0/" + WeaponGroups.VideosNeeded, Vector2.Zero, new Vector2(260, 90), 58);
+        words.Arrange();
+        var unlock = UiBuild.Button(both, "Unlock", Vector2.Zero, new Vector2(400, 150), Buttons.Green, "UNLOCK", () => weapons.UnlockRandomWeapon(group.Panel), 56);
         unlock.Owner.SetActive(false);
+        pair.Arrange();
         weapons.weapon3Buy = unlock.Owner;
         Fill(weapons.buyBtn, group.Panel, unlock);
         return both;

@@ -61,8 +61,10 @@ public static class WeaponPackCards
         }
         else
         {
-            UiBuild.Image(button.Owner, "Diamond", new Vector2(-82, 6), new Vector2(76), CurrencyPictures.Diamond).BlocksPresses = false;
-            ScreenKit.Caption(button.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), new Vector2(32, 6), new Vector2(160, 80), 50);
+            var words = UiBuild.Row(button.Owner, "Words", -4, new Vector2(-4, 6));
+            UiBuild.Image(words.Owner, "Diamond", Vector2.Zero, new Vector2(76), CurrencyPictures.Diamond).BlocksPresses = false;
+            ScreenKit.Caption(words.Owner, "Price", pack.Price.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(160, 80), 50);
+            words.Arrange();
         }
         weapons.packs.Add(card);
         weapons.packButtons.Add(button);

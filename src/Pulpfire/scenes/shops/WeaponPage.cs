@@ -52,7 +52,9 @@ public static class WeaponPage
         weapons.coinText = ScreenKit.Counter(row, "Coins", new Vector2(-300, 0), CurrencyPictures.Coin, 300);
         weapons.diamondtext = ScreenKit.Counter(row, "Diamonds", new Vector2(70, 0), CurrencyPictures.Diamond, 260);
         var video = UiBuild.Button(row, "CoinVideo", new Vector2(400, 0), new Vector2(230, 100), Buttons.Purple, null, weapons.VideoChanceCoins);
-        UiBuild.Image(video.Owner, "Glyph", new Vector2(-62, 4), new Vector2(74), Glyphs.Video).BlocksPresses = false;
-        ScreenKit.Caption(video.Owner, "Amount", "+" + WeaponController.VideoCoins, new Vector2(30, 4), new Vector2(130, 70), 44);
+        var words = UiBuild.Row(video.Owner, "Words", -10, new Vector2(-2, 4));
+        UiBuild.Image(words.Owner, "Glyph", Vector2.Zero, new Vector2(74), Glyphs.Video).BlocksPresses = false;
+        ScreenKit.Caption(words.Owner, "Amount", "+" + WeaponController.VideoCoins, Vector2.Zero, new Vector2(130, 70), 44);
+        words.Arrange();
     }
 }

@@ -12,17 +12,24 @@ public static class WeaponRevealPanel
 {
     private static readonly Vector2 _size = new(860, 980);
 
+    // The weapon's name over the word that it is in hand.
+    private const float NamePitch = 90;
+
     public static void Build(SceneObject shop, WeaponController weapons)
     {
         var card = ScreenKit.Popup(shop, "WeaponWonPanel", "NEW WEAPON!", _size);
-        var rays = UiBuild.Image(card, "Rays", new Vector2(0, 70), new Vector2(640), WeaponShopArt.Rays);
+        // The weapon stands in the middle of its light.
+        var middle = new Vector2(0, 70);
+        var rays = UiBuild.Image(card, "Rays", middle, new Vector2(640), WeaponShopArt.Rays);
         rays.BlocksPresses = false;
         rays.Owner.AddComponent<raysRotation>();
-        weapons.weaponWinImage = UiBuild.Image(card, "Weapon", new Vector2(0, 70), new Vector2(150, 400), null);
+        weapons.weaponWinImage = UiBuild.Image(card, "Weapon", middle, new Vector2(150, 400), null);
         weapons.weaponWinImage.PreserveAspect = true;
         weapons.weaponWinImage.BlocksPresses = false;
-        weapons.weaponWinName = CardText.Build(card, "Name", "", new Vector2(0, -250), new Vector2(760, 90), 66);
-        UiBuild.Label(card, "Text", "Selected for your next level", new Vector2(0, -340), new Vector2(760, 60), 42, Palette.Cocoa);
+        var lines = ScreenKit.Stack(card, "Lines", -295, NamePitch);
+        weapons.weaponWinName = CardText.Build(lines.Owner, "Name", "", Vector2.Zero, Lines.Across(card, 90), 66);
+        UiBuild.Label(lines.Owner, "Text", "Selected for your next level", Vector2.Zero, Lines.Across(card, 60), 42, Palette.Cocoa);
+        lines.Arrange();
         // It closes by itself after a moment, and at once by its close for a player who has seen it.
         Menu.MenuPanels.Close(card, weapons.HideTreasure);
         weapons.weaponBuyCompletePanel = card.Parent!;

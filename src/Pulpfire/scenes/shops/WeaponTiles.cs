@@ -51,8 +51,9 @@ public static class WeaponTiles
             pages.Add(holds);
         }
 
-        var bar = UiBuild.Group(page, "PageBar", new Vector2(0, ViewY)).AddComponent<ScrollBar>();
-        bar.Size = new Vector2(View.Width, ViewHeight);
+        // The pager's bar takes the view's place and size; it only tells the pages' position.
+        var bar = UiBuild.Group(page, "PageBar", view.Owner.LocalPosition).AddComponent<ScrollBar>();
+        bar.Size = view.Size;
         bar.Interactable = false;
         bar.BlocksPresses = false;
         view.HorizontalBar = bar;

@@ -17,12 +17,18 @@ internal static class BallSortMenuPanels
     private const float RoundSpacing = 90;
     private const float VideoWidth = 420;
     private const float VideoSpacing = 70;
+    private const float VideoMarksGap = 5;
     private const float SwitchSize = 190;
     private const float SwitchSpacing = 130;
 
     // The menu's play, shop, controls and video offers, and a card's text and answers, each a pitch apart.
     private const float MenuPitch = 200;
     private const float CardPitch = 160;
+
+    // The title over its tagline; the settings' switches, policy and DONE, the switches a little apart from the buttons.
+    private const float TitlePitch = 120;
+    private const float SettingsPitch = 175;
+    private const float SwitchesGap = 40;
 
     public static SceneObject Main(SceneObject canvas, levelChanger menu)
     {
@@ -32,9 +38,11 @@ internal static class BallSortMenuPanels
         menu.totScore = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
         menu.totDiamond = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
         balances.Arrange();
-        var title = ScreenKit.Caption(panel, "Title", "FRUIT SORT", new Vector2(0, 545), new Vector2(1000, 200), 150);
+        var heading = ScreenKit.Stack(panel, "Heading", 485, TitlePitch);
+        var title = ScreenKit.Caption(heading.Owner, "Title", "FRUIT SORT", Vector2.Zero, new Vector2(1000, 200), 150);
         title.OutlineWidth = 9;
-        ScreenKit.Caption(panel, "Tagline", "One fruit to a tube!", new Vector2(0, 425), new Vector2(900, 80), 58);
+        ScreenKit.Caption(heading.Owner, "Tagline", "One fruit to a tube!", Vector2.Zero, new Vector2(900, 80), 58);
+        heading.Arrange();
         Showcase(panel);
         var level = ScreenKit.Caption(panel, "LevelNumber", "Level 1", new Vector2(0, -40), new Vector2(600, 100), 78, Palette.Lemon.Light);
         level.Owner.AddComponent<levelnum>();
@@ -63,8 +71,10 @@ internal static class BallSortMenuPanels
     private static void VideoOffer(SceneObject row, string name, Sprite face, string caption, Action pressed, string currency, Sprite currencyPicture)
     {
         var button = ScreenKit.Wide(row, name, Vector2.Zero, face, caption, pressed, VideoWidth);
-        UiBuild.Image(button.Owner, "Video", new Vector2(-130, 4), new Vector2(80), Glyphs.Video).BlocksPresses = false;
-        UiBuild.Image(button.Owner, currency, new Vector2(-50, 4), new Vector2(70), currencyPicture).BlocksPresses = false;
+        var marks = UiBuild.Row(button.Owner, "Marks", VideoMarksGap, new Vector2(-92.5f, 4));
+        UiBuild.Image(marks.Owner, "Video", Vector2.Zero, new Vector2(80), Glyphs.Video).BlocksPresses = false;
+        UiBuild.Image(marks.Owner, currency, Vector2.Zero, new Vector2(70), currencyPicture).BlocksPresses = false;
+        marks.Arrange();
     }
 
     // Three tubes, the middle one sorted, as the mode's picture.
@@ -88,7 +98,7 @@ internal static class BallSortMenuPanels
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 700));
         var lines = ScreenKit.Stack(card, "Lines", -80, CardPitch);
-        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, new Vector2(700, 90), 60, Palette.Ink);
+        UiBuild.Label(lines.Owner, "Text", "Quit the game?", Vector2.Zero, Lines.Across(card, 90), 60, Palette.Ink);
         ScreenKit.Wide(lines.Owner, "Quit", Vector2.Zero, Buttons.Red, "QUIT", () => menu.btnActions("Quit"), 420);
         ScreenKit.Wide(lines.Owner, "No", Vector2.Zero, Buttons.Green, "KEEP PLAYING", () => menu.backToMainMenu(card.Parent!), 480);
         lines.Arrange();
@@ -99,12 +109,15 @@ internal static class BallSortMenuPanels
     {
         // Places on the card, from its centre: the title on top, then the two switches, the policy and DONE.
         var card = ScreenKit.Popup(canvas, "SettingPanel", "SETTINGS", new Vector2(860, 860), new Vector2(0, 200));
-        var switches = UiBuild.Row(card, "Switches", SwitchSpacing, new Vector2(0, 140));
+        var lines = ScreenKit.Stack(card, "Lines", -55, SettingsPitch);
+        var switches = UiBuild.Row(lines.Owner, "Switches", SwitchSpacing);
         menu.soundToggle = Switch(switches.Owner, "Sound", Glyphs.SoundOff, Glyphs.SoundOn, menu.ToggleSound);
         menu.musicToggle = Switch(switches.Owner, "Music", Glyphs.MusicOff, Glyphs.MusicOn, menu.ToggleMusic);
         switches.Arrange();
-        PolicyPanel.Opens(ScreenKit.Wide(card, "Policy", new Vector2(0, -75), Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), menu.policyAddress, policy, card.Parent!);
-        ScreenKit.Wide(card, "Close", new Vector2(0, -250), Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        var policyButton = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "Policy", Vector2.Zero, Buttons.Grey, "PRIVACY POLICY", () => menu.btnActions("Policy"), 520), SwitchesGap);
+        PolicyPanel.Opens(policyButton, menu.policyAddress, policy, card.Parent!);
+        ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Green, "DONE", () => menu.SettingFunc(false), 400);
+        lines.Arrange();
         return card.Parent!;
     }
 
@@ -140,7 +153,7 @@ internal static class BallSortMenuPanels
 
     public static (SceneObject Splash, Image Fill) Splash(SceneObject canvas)
     {
-        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, new Vector2(View.Width, View.Height), LoadingArt.Backdrop).Owner;
+        var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, View.Size, LoadingArt.Backdrop).Owner;
         var name = ScreenKit.Caption(splash, "Name", "FRUIT SORT", new Vector2(0, 560), new Vector2(1000, 240), 170);
         name.OutlineWidth = 10;
         ScreenKit.Caption(splash, "Tagline", "Sort the fruit, fill the tubes", new Vector2(0, 400), new Vector2(900, 90), 60);

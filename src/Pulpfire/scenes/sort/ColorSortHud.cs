@@ -12,15 +12,23 @@ internal static class ColorSortHud
     private const float CounterWidth = 300;
     private const float CounterSpacing = 300;
 
+    // The level's name over the balances.
+    private const float TopPitch = 130;
+
+    // The tutorial's words keep a little room from their plate's round ends.
+    private const float PlateInset = 20;
+
     public static void Build(SceneObject hud, ColorManager manager)
     {
         UiBuild.Pin(ScreenKit.Round(hud, "Pause", Vector2.Zero, Glyphs.Pause, () => manager.BtnAction("pause"), 140), Anchor.TopLeft, 30, 40);
-        manager.levelTxt = ScreenKit.Caption(hud, "Level", "LEVEL 1", new Vector2(0, 850), new Vector2(480, 120), 88);
-        var balances = UiBuild.Row(hud, "Balances", CounterSpacing, new Vector2(0, 720));
+        var top = ScreenKit.Stack(hud, "Top", 785, TopPitch);
+        manager.levelTxt = ScreenKit.Caption(top.Owner, "Level", "LEVEL 1", Vector2.Zero, new Vector2(480, 120), 88);
+        var balances = UiBuild.Row(top.Owner, "Balances", CounterSpacing);
         balances.Cell.X = CounterWidth;
         manager.coinsTxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, CounterWidth);
         manager.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
         balances.Arrange();
+        top.Arrange();
 
         var help = UiBuild.Group(hud, "HelpBar", new Vector2(0, -800));
         HelpButton(help, "Undo", -330, ColorSortGlyphs.Undo, "UNDO", () => manager.Undo());
@@ -32,8 +40,9 @@ internal static class ColorSortHud
         manager.hintTo = Arrow(hud, "HintTo");
 
         var tut = UiBuild.Group(hud, "Tutorial", new Vector2(0, 560));
-        UiBuild.Image(tut, "Plate", Vector2.Zero, new Vector2(900, 150), Basics.Plate, Palette.Ink.WithAlpha(0.55f)).BlocksPresses = false;
-        UiBuild.Label(tut, "Text", "Tap a bottle to lift it,\nthen tap another to pour", Vector2.Zero, new Vector2(860, 140), 52, Palette.Cream);
+        var plate = UiBuild.Image(tut, "Plate", Vector2.Zero, new Vector2(900, 150), Basics.Plate, Palette.Ink.WithAlpha(0.55f));
+        plate.BlocksPresses = false;
+        UiBuild.Label(tut, "Text", "Tap a bottle to lift it,\nthen tap another to pour", Vector2.Zero, Lines.Across(plate.Owner, 140, PlateInset), 52, Palette.Cream);
         tut.SetActive(false);
         manager.tut = tut;
         manager.hand1 = Hand(hud, "Hand1");

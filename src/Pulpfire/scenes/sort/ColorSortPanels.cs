@@ -14,6 +14,9 @@ internal static class ColorSortPanels
     private const float StuckWidth = 460;
     private const float StuckPitch = 160;
 
+    // The shop offer's text, then its two answers.
+    private const float ShopPitch = 170;
+
     public static void Build(SceneObject canvas, ColorManager manager, ui buttons)
     {
         var pause = GameplayPanels.PauseCard(canvas);
@@ -47,14 +50,16 @@ internal static class ColorSortPanels
         OnTop.Join(manager.completePanel, null, enter: next);
 
         var shop = ScreenKit.Popup(canvas, "ShopPanel", "SHOP", new Vector2(860, 760));
-        UiBuild.Label(shop, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", new Vector2(0, 110), new Vector2(660, 160), 44, Palette.Ink);
-        var goShop = ScreenKit.Wide(shop, "GoShop", new Vector2(0, -80), Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560);
-        ScreenKit.Wide(shop, "Close", new Vector2(0, -250), Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
+        var lines = ScreenKit.Stack(shop, "Lines", -70, ShopPitch);
+        UiBuild.Label(lines.Owner, "Text", "Weapons, backgrounds, juicers\nand diamonds wait in the shop.", Vector2.Zero, new Vector2(660, 160), 44, Palette.Ink);
+        var goShop = UiBuild.Spaced(ScreenKit.Wide(lines.Owner, "GoShop", Vector2.Zero, Buttons.Green, "OPEN THE SHOP", () => manager.BtnAction("shop"), 560), 20);
+        ScreenKit.Wide(lines.Owner, "Close", Vector2.Zero, Buttons.Grey, "BACK", () => manager.BtnAction("shop_off"), 380);
+        lines.Arrange();
         manager.shopPanel = shop.Parent!;
         OnTop.Join(manager.shopPanel, () => manager.BtnAction("shop_off"), enter: goShop);
 
         var stuck = ScreenKit.Popup(canvas, "StuckPanel", "NO WAY OUT", new Vector2(860, 760));
-        UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), new Vector2(760, 230), 48, Palette.Ink);
+        UiBuild.Label(stuck, "Text", "These bottles can no longer\nbe sorted. Undo a pour\nor start the level again.", new Vector2(0, 100), Lines.Across(stuck, 230), 48, Palette.Ink);
         var ways = ScreenKit.Stack(stuck, "StuckWays", -180, StuckPitch);
         var undo = ScreenKit.Wide(ways.Owner, "StuckUndo", Vector2.Zero, Buttons.Green, "UNDO", () => manager.Undo(), StuckWidth);
         ScreenKit.Wide(ways.Owner, "StuckRestart", Vector2.Zero, Buttons.Orange, "RESTART", () => manager.BtnAction("restart"), StuckWidth);

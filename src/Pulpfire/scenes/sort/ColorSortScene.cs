@@ -24,7 +24,7 @@ public static class ColorSortScene
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
         var back = UiBuild.Canvas(scene, "Backdrop", -10);
-        var background = UiBuild.Image(back, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), LevelBackgrounds.All[7]);
+        var background = UiBuild.Image(back, "Background", Vector2.Zero, View.Size, LevelBackgrounds.All[7]);
         background.BlocksPresses = false;
 
         var board = UiBuild.Canvas(scene, "Board");

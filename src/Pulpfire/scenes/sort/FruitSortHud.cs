@@ -17,15 +17,18 @@ internal static class FruitSortHud
         UiBuild.Pin(ScreenKit.Round(canvas, "Pause", Vector2.Zero, Glyphs.Pause, () => board.BtnAction("pause"), 140), Anchor.TopLeft, 40, 50);
         board.levelTxt = ScreenKit.Caption(canvas, "Level", "Level 01", new Vector2(-30, TopY), new Vector2(360, 110), 80);
         board.coinTxt = ScreenKit.Counter(canvas, "Coins", new Vector2(330, TopY), CurrencyPictures.Coin, 280);
-        ScreenKit.Caption(canvas, "FruitsCaption", "FRUITS TO SORT", new Vector2(-60, 700), new Vector2(520, 70), 50);
-        board.fruitTxt = ScreenKit.Caption(canvas, "FruitsLeft", "0", new Vector2(250, 700), new Vector2(160, 80), 70, Palette.Lemon.Light);
+        // The count tucks into the caption's empty right end.
+        var fruits = UiBuild.Row(canvas, "Fruits", -30, new Vector2(5, 700));
+        ScreenKit.Caption(fruits.Owner, "FruitsCaption", "FRUITS TO SORT", Vector2.Zero, new Vector2(520, 70), 50);
+        board.fruitTxt = ScreenKit.Caption(fruits.Owner, "FruitsLeft", "0", Vector2.Zero, new Vector2(160, 80), 70, Palette.Lemon.Light);
+        fruits.Arrange();
 
         Tool(canvas, "Undo", -390, SortGlyphs.Undo, "UNDO", board.Undo);
         Tool(canvas, "Hint", -130, SortGlyphs.Hint, "HINT", board.Hint);
         var extra = Tool(canvas, "ExtraTube", 130, SortGlyphs.AddTube, "TUBE", board.BranchVideo);
         var badge = UiBuild.Image(extra.Owner, "Badge", new Vector2(52, 52), new Vector2(64), Basics.Dot, Palette.Strawberry.Base);
         badge.BlocksPresses = false;
-        board.extraTube = UiBuild.Label(badge.Owner, "Count", "3", Vector2.Zero, new Vector2(64), 44, Palette.Cream);
+        board.extraTube = UiBuild.Label(badge.Owner, "Count", "3", Vector2.Zero, badge.Size, 44, Palette.Cream);
         var video = Tool(canvas, "ExtraTubeVideo", 130, Glyphs.Video, "+2 TUBES", board.BranchVideo);
         board.extraTubeAd = video.Owner;
         video.Owner.SetActive(false);
@@ -49,7 +52,7 @@ internal static class FruitSortHud
         var left = places[0] * 96;
         board.tut1 = Hand(canvas, "Tut1", right, "Tap a tube to lift its top fruit");
         board.tut2 = Hand(canvas, "Tut2", left, null);
-        board.tut2b = ScreenKit.Caption(canvas, "Tut2b", "Now tap the apples' tube to drop it there", new Vector2(0, 420), new Vector2(1000, 90), 54).Owner;
+        board.tut2b = TutorialLine(canvas, "Tut2b", "Now tap the apples' tube to drop it there").Owner;
         board.tut2b.SetActive(false);
     }
 
@@ -61,9 +64,13 @@ internal static class FruitSortHud
         hand.Owner.AddComponent<Animator>().AddState("Tap", Motions.Bob(24, 0.8f));
         if (text is not null)
         {
-            ScreenKit.Caption(group, "Text", text, new Vector2(0, 420), new Vector2(1000, 90), 54);
+            TutorialLine(group, "Text", text);
         }
         group.SetActive(false);
         return group;
     }
+
+    // Every line of the tutorial sits in one place, over the tubes.
+    private static Label TutorialLine(SceneObject parent, string name, string text) =>
+        ScreenKit.Caption(parent, name, text, new Vector2(0, 420), new Vector2(1000, 90), 54);
 }

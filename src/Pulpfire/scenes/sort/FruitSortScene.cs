@@ -14,7 +14,7 @@ public static class FruitSortScene
     {
         Sprite.Prepare(FruitSortPieces.Pictures);
         var background = SortScreen.Build(scene, LevelBackgrounds.All[0]);
-        UiBuild.Image(background.Owner.Parent!, "Shade", Vector2.Zero, new Vector2(View.Width, View.Height), null, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
+        UiBuild.Image(background.Owner.Parent!, "Shade", Vector2.Zero, View.Size, null, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
 
         var owner = scene.CreateObject(nameof(BallManager));
         var board = owner.AddComponent<BallManager>();

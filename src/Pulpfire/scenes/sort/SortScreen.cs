@@ -19,7 +19,7 @@ internal static class SortScreen
         scene.CreateObject("Ads").AddComponent<InitializeAds>();
 
         var back = UiBuild.Canvas(scene, "Backdrop", -10);
-        var background = UiBuild.Image(back, "Background", Vector2.Zero, new Vector2(View.Width, View.Height), backdrop);
+        var background = UiBuild.Image(back, "Background", Vector2.Zero, View.Size, backdrop);
         background.BlocksPresses = false;
         return background;
     }

@@ -17,9 +17,14 @@ internal static class TubeShopPanel
     private const float CounterSpacing = 140;
     private static readonly float _window = (TilesShown * _cell.X) + ((TilesShown - 1) * Gap);
 
+    // Under the preview: its price, the list right under it, the list's bar just under that, and the note at the foot.
+    private const float BarGap = 3;
+    private const float NoteGap = 48;
+    private const float TilePriceGap = 20;
+
     public static SceneObject Build(SceneObject canvas, levelChanger menu)
     {
-        var panel = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, new Vector2(View.Width, View.Height), null, ScreenKit.Dim).Owner;
+        var panel = UiBuild.Image(canvas, "ShopPanel", Vector2.Zero, View.Size, null, ScreenKit.Dim).Owner;
         panel.SetActive(false);
         var card = UiBuild.Image(panel, "Card", new Vector2(0, -120), new Vector2(1020, 1600), Panels.Card).Owner;
         var shop = card.AddComponent<BallSortShop>();
@@ -32,17 +37,20 @@ internal static class TubeShopPanel
         shop.totaldiamonds_t = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, CounterWidth);
         balances.Arrange();
 
-        UiBuild.Image(card, "Glow", new Vector2(0, 160), new Vector2(560), Basics.Dot, Palette.Lemon.Light.WithAlpha(0.45f)).BlocksPresses = false;
-        shop.mainBg = UiBuild.Image(card, "Preview", new Vector2(0, 160), new Vector2(180, 630), TubeArt.Tubes[0]);
+        // The preview stands in its glow.
+        var glow = UiBuild.Image(card, "Glow", new Vector2(0, 160), new Vector2(560), Basics.Dot, Palette.Lemon.Light.WithAlpha(0.45f));
+        glow.BlocksPresses = false;
+        shop.mainBg = UiBuild.Image(glow.Owner, "Preview", Vector2.Zero, new Vector2(180, 630), TubeArt.Tubes[0]);
         shop.mainBg.BlocksPresses = false;
-        shop.mainPrice = UiBuild.Label(card, "PreviewPrice", "--", new Vector2(0, -200), new Vector2(500, 80), 64, Palette.Ink);
 
-        var list = UiBuild.Group(card, "List", new Vector2(0, -420));
+        var lower = UiBuild.Column(card, "Lower", 0, new Vector2(0, -447.5f));
+        shop.mainPrice = UiBuild.Label(lower.Owner, "PreviewPrice", "--", Vector2.Zero, Lines.Across(card, 80), 64, Palette.Ink);
+        var list = UiBuild.Group(lower.Owner, "List");
         var view = list.AddComponent<ScrollView>();
         view.Size = new Vector2(_window, 360);
         view.Vertical = false;
         view.Horizontal = true;
-        var content = UiBuild.Group(list, "Items", new Vector2(0, 180));
+        var content = UiBuild.Group(list, "Items");
         var grid = content.AddComponent<GridLayout>();
         grid.Columns = TubeArt.Tubes.Count;
         grid.Cell = _cell;
@@ -59,17 +67,21 @@ internal static class TubeShopPanel
         {
             var item = n;
             var button = UiBuild.Button(content, "TubeItem" + n, Vector2.Zero, _cell, TubeShopArt.ForSale, null, () => shop.BuyBtn(item));
-            UiBuild.Image(button.Owner, "Picture", new Vector2(0, 40), new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
+            // The tube over its price, the pair in the tile's middle.
+            var face = button.Owner.AddComponent<Column>();
+            face.Spacing = TilePriceGap;
+            UiBuild.Image(button.Owner, "Picture", Vector2.Zero, new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -125), new Vector2(200, 60), 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 60), 46));
+            face.Arrange();
         }
         grid.Arrange();
         content.LocalPosition = new Vector2((grid.SizeFor(TubeArt.Tubes.Count).X - _window) / 2, 180);
 
         // The bar lies on its track.
-        var barAt = new Vector2(0, -615);
-        UiBuild.Image(card, "BarTrack", barAt, new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)).BlocksPresses = false;
-        var bar = UiBuild.Group(card, "Bar", barAt).AddComponent<ScrollBar>();
+        var track = UiBuild.Spaced(UiBuild.Image(lower.Owner, "BarTrack", Vector2.Zero, new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)), BarGap);
+        track.BlocksPresses = false;
+        var bar = UiBuild.Group(track.Owner, "Bar").AddComponent<ScrollBar>();
         bar.Size = new Vector2(900, 40);
         var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, 24), Basics.Plate, Palette.Tangerine.Base);
         handle.BlocksPresses = false;
@@ -84,7 +96,8 @@ internal static class TubeShopPanel
             dot.Owner.SetActive(d == 0);
             shop.dots.Add(dot.Owner);
         }
-        UiBuild.Label(card, "Note", "Tap a tube to buy it, tap again to use it", new Vector2(0, -705), new Vector2(900, 60), 40, Palette.Cocoa);
+        UiBuild.Spaced(UiBuild.Label(lower.Owner, "Note", "Tap a tube to buy it, tap again to use it", Vector2.Zero, Lines.Across(card, 60), 40, Palette.Cocoa), NoteGap);
+        lower.Arrange();
         return panel;
     }
 }

@@ -197,6 +197,35 @@ public class ContainerTests
         Assert.Equal(new Vector2(410, 900), at);
     }
 
+    [Theory]
+    [InlineData(false, Lines.Margin, 300)]
+    [InlineData(false, 15, 370)]
+    [InlineData(true, 10, 160)]
+    public void A_line_across_a_card_is_as_wide_as_the_card_less_its_margin_at_each_side(bool laidOut, float margin, float width)
+    {
+        Vector2 size = default;
+        using var run = TestScenes.Run(scene =>
+        {
+            // A card 400 by 600, or a row of the three children (180 wide): the line takes its height as given.
+            var card = scene.CreateObject("Card");
+            if (laidOut)
+            {
+                card.AddComponent<Row>();
+                foreach (var part in _three)
+                {
+                    Box(card, part);
+                }
+            }
+            else
+            {
+                card.AddComponent<Image>().Size = new Vector2(400, 600);
+            }
+            size = Lines.Across(card, 70, margin);
+        });
+
+        Assert.Equal(new Vector2(width, 70), size);
+    }
+
     // A 200 by 100 box anchored 30 in across and 40 down, in the parent the fixture gives.
     private static Vector2 Anchored(Func<SceneObject, SceneObject> parent, Anchor to)
     {
