@@ -1,5 +1,6 @@
 using Pulpfire.Difficulty;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Sort.Color;
 
@@ -49,7 +50,7 @@ public static class Program
             }
             if (options.SoundReport)
             {
-                Console.Out.Write(Pulpfire.Art.Sounds.SoundReport.Table());
+                Console.Out.Write(SoundReport.Tables());
                 return 0;
             }
             if (options.WriteSortLevels is { } levelsFile)
