@@ -50,7 +50,7 @@ public static class Program
             }
             if (options.SoundReport)
             {
-                Console.Out.Write(SoundReport.Tables());
+                Console.Out.Write(SoundReport.Tables(RaylibAudio.BlockSamples, FeederPriority.Raise));
                 return 0;
             }
             if (options.WriteSortLevels is { } levelsFile)

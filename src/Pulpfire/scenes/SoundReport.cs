@@ -15,28 +15,85 @@ public static class SoundReport
 {
     public const string Header = "clip                    target  measured  peak   alone      over 8 kHz  under 150 Hz";
 
-    /// <summary>Blocks the sound device asks for, as the desktop's feeder makes them.</summary>
-    public const int BlockSamples = 1024;
+    /// <summary>The frame that runs long in the stall test, and how long it runs.</summary>
+    public const int StalledFrame = 90;
+    public const int StallMilliseconds = 100;
 
-    /// <summary>The whole report; the menu tune is measured first, while nothing is made yet, as at a start.</summary>
-    public static string Tables()
+    private const int StallTestFrames = 180;
+    private const int BusyThreadsPerCore = 4;
+
+    /// <summary>
+    /// The whole report, with the feeder's block size and priority as the desktop has them; the menu tune
+    /// is measured first, while nothing is made yet, as at a start.
+    /// </summary>
+    public static string Tables(int blockSamples, Func<string> raisePriority)
     {
-        var delay = MenuTuneDelay();
-        return string.Create(CultureInfo.InvariantCulture, $"Menu tune heard {delay:F0} ms after the menu's first frame\n\n") + ClipTable();
+        var delay = MenuTuneDelay(blockSamples);
+        var holes = StallHoles(blockSamples, raisePriority);
+        return string.Create(CultureInfo.InvariantCulture, $"Menu tune heard {delay:F0} ms after the menu's first frame\n")
+            + string.Create(CultureInfo.InvariantCulture, $"Holes in the sound with a {StallMilliseconds} ms frame on a machine kept busy: {holes}\n\n")
+            + ClipTable();
+    }
+
+    /// <summary>
+    /// Blocks of silence a device played for want of the feeder while a level ran at 60 frames a second,
+    /// one of its frames running long while every core is kept busy.
+    /// </summary>
+    public static int StallHoles(int blockSamples, Func<string> raisePriority)
+    {
+        var mixer = new VoiceMixer();
+        using var device = new SimulatedDevice(blockSamples);
+        using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.Gameplay, demo: true, audio: mixer);
+        using (var feeder = new SoundFeeder(mixer, device, blockSamples, raisePriority))
+        {
+            feeder.Start();
+            var clock = Stopwatch.StartNew();
+            for (var frame = 0; frame < StallTestFrames; frame++)
+            {
+                run.Step();
+                if (frame == StalledFrame)
+                {
+                    KeepEveryCoreBusy(StallMilliseconds);
+                }
+                var next = TimeSpan.FromSeconds((frame + 1) * HeadlessRun.FrameTime);
+                if (clock.Elapsed < next)
+                {
+                    Thread.Sleep(next - clock.Elapsed);
+                }
+            }
+        }
+        return device.Holes;
+    }
+
+    // Threads for every core spin for the time, more of them than there are cores, as on a loaded machine.
+    private static void KeepEveryCoreBusy(int milliseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (milliseconds * Stopwatch.Frequency / 1000);
+        void Spin()
+        {
+            while (Stopwatch.GetTimestamp() < until)
+            {
+                Thread.SpinWait(100);
+            }
+        }
+        var others = Enumerable.Range(1, (Environment.ProcessorCount * BusyThreadsPerCore) - 1).Select(_ => new Thread(Spin) { IsBackground = true }).ToList();
+        others.ForEach(t => t.Start());
+        Spin();
+        others.ForEach(t => t.Join());
     }
 
     /// <summary>
     /// Milliseconds from the end of the menu's first frame to the first block of the mix that carries its
     /// tune, in a process that has made no sound yet; the menu is started as the desktop starts it.
     /// </summary>
-    public static double MenuTuneDelay()
+    public static double MenuTuneDelay(int blockSamples)
     {
         var mixer = new VoiceMixer();
         GameSounds.PrepareFirstScreen();
         using var run = new HeadlessRun(AllScenes.Catalog(), GameScenes.MainMenu, audio: mixer);
         run.Step();
         var firstFrame = Stopwatch.StartNew();
-        var block = new float[BlockSamples];
+        var block = new float[blockSamples];
         while (true)
         {
             mixer.Mix(block);
