@@ -40,7 +40,9 @@ public static class Program
             }
             if (options.DifficultyReport)
             {
-                Console.Out.Write(DifficultyReport.Table(DifficultyReport.Levels().Select(DifficultyReport.Measure)));
+                // Every level is measured in games of its own, so the levels are measured side by side.
+                var levels = DifficultyReport.Levels(DifficultyReport.ReportedMainLevels);
+                Console.Out.Write(DifficultyReport.Table(levels.AsParallel().AsOrdered().Select(DifficultyReport.Measure)));
                 return 0;
             }
             if (options.SortReport)

@@ -53,6 +53,19 @@ shot level-27 Gameplay 60 "LevelNo=26 Toturial=1"
 shot level-30 Gameplay 60 "LevelNo=29 Toturial=1"
 shot level-32 Gameplay 60 "LevelNo=31 Toturial=1"
 shot level-map-60 Gameplay 60 "Map=1 MapLevel=59 Toturial=1"
+shot level-33 Gameplay 60 "LevelNo=32 Toturial=1"
+shot level-35-basket Gameplay 60 "LevelNo=34 Toturial=1"
+shot level-58 Gameplay 60 "LevelNo=57 Toturial=1"
+shot level-120-basket Gameplay 60 "LevelNo=119 Toturial=1"
+shot level-500 Gameplay 60 "LevelNo=499 Toturial=1"
+shot level-map-25 Gameplay 60 "Map=1 MapLevel=24 Toturial=1"
+shot level-33-play Gameplay 400 "LevelNo=32 Toturial=1" -- --demo
+# Each new thing a level teaches, with its first hint: bursts, bombs, caged fruit, a boss; the map's own bonus level.
+shot level-8-bursts Gameplay 60 "LevelNo=7 Toturial=1"
+shot level-13-bombs Gameplay 60 "LevelNo=12 Toturial=1"
+shot level-18-cages Gameplay 60 "LevelNo=17 Toturial=1"
+shot level-20-boss Gameplay 60 "LevelNo=19 Toturial=1"
+shot level-map-15-bonus Gameplay 120 "Map=1 MapLevel=14 Toturial=1"
 shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
 shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
 shot level-bonus Gameplay 200 "LevelNo=6"

@@ -13,6 +13,8 @@ namespace Pulpfire.Difficulty;
 /// </summary>
 public sealed class ThrowMoments
 {
+    private const int Unknown = int.MinValue;
+
     private static readonly Lazy<float[]> _climb = new(MeasureClimb);
 
     private readonly List<Track> _tracks;
@@ -24,8 +26,12 @@ public sealed class ThrowMoments
     private readonly Vector2 _launch;
     private readonly Vector2 _half;
 
-    private ThrowMoments(List<Track> tracks, List<Track> bombs, int steps, int firstThrow, Vector2 launch, Vector2 half, int layoutFruits, bool bonus, bool boss)
+    private readonly int[][] _meets;
+
+    private ThrowMoments(List<Track> tracks, List<Track> bombs, int steps, int firstThrow, int reloadSteps, Vector2 launch, Vector2 half, int layoutFruits, bool bonus, bool boss)
     {
+        ReloadSteps = reloadSteps;
+        _meets = [.. tracks.Select(_ => Enumerable.Repeat(Unknown, steps).ToArray())];
         LayoutFruits = layoutFruits;
         IsBonus = bonus;
         IsBoss = boss;
@@ -59,6 +65,9 @@ public sealed class ThrowMoments
     /// <summary>The first step at which the weapon can throw.</summary>
     public int FirstThrow { get; }
 
+    /// <summary>Physics steps from one throw until the weapon can throw again.</summary>
+    public int ReloadSteps { get; }
+
     /// <summary>The last step at which a throw can still be followed to the top within the record.</summary>
     public int LastThrow => Steps - _climbs.Length;
 
@@ -81,7 +90,8 @@ public sealed class ThrowMoments
         var bombs = recorder.Bombs.Select(pair => Track.Of(pair.Key, pair.Value, recorder.Steps)).ToList();
         var bonus = BonusLevelController.Instance is { IsActiveAndEnabled: true };
         var boss = run.Scene.AllObjects().Any(o => o.ActiveInHierarchy && o.GetComponent<BossEntrance>() is not null);
-        return new ThrowMoments(tracks, bombs, recorder.Steps, Math.Max(0, firstThrow), shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus, boss);
+        var reload = (int)MathF.Round(shooting.WeaponReloadTime / GameTime.FixedStep);
+        return new ThrowMoments(tracks, bombs, recorder.Steps, Math.Max(0, firstThrow), reload, shooting.InitializePoint.Position, bullet, GameManager.instance!.levelFruits, bonus, boss);
     }
 
     /// <summary>
@@ -135,6 +145,28 @@ public sealed class ThrowMoments
 
     /// <summary>The blades the fruit takes: 2 for a tough fruit, else 1.</summary>
     public int CutsNeeded(int fruit) => _tracks[fruit].CutsNeeded;
+
+    /// <summary>
+    /// The step at which a throw launched at the given step meets the fruit, whether it is in play or
+    /// still hidden by a basket; remembered, since the players of <see cref="MomentGame"/> ask often.
+    /// </summary>
+    public int MeetsAt(int fruit, int step)
+    {
+        var known = _meets[fruit];
+        if (known[step] == Unknown)
+        {
+            known[step] = CutAt(fruit, step, shownOnly: false);
+        }
+        return known[step];
+    }
+
+    /// <summary>Whether a basket hides the fruit when the level starts.</summary>
+    public bool HiddenAtStart(int fruit)
+    {
+        var track = _tracks[fruit];
+        var first = Array.IndexOf(track.Seen, true);
+        return first >= 0 && !track.Shown[first];
+    }
 
     /// <summary>Whether the fruit is a basket.</summary>
     public bool IsBasket(int fruit) => _tracks[fruit].Basket;

@@ -49,6 +49,9 @@ public sealed class BonusLevelController : Component
     private bool? _won;
     private bool _paid;
 
+    // Steps of fill the cuts so far have earned, the slow fills still running among them.
+    private int _earned;
+
     public SceneObject? cannon1;
 
     public SceneObject? cannon2;
@@ -115,8 +118,16 @@ public sealed class BonusLevelController : Component
             Log.Write("The bonus level has no bar to fill");
             return;
         }
-        StartRoutine(SlowFill(fillingBar));
-        if (fillingBar.FillAmount >= 1 && Won())
+        // The cut that earns the last step wins, and the bar shows full with it: a bar that looked full
+        // before the win would let a miss lose a level that looked won.
+        _earned += 1 + LaterSteps;
+        if (_earned < StepsToFill)
+        {
+            StartRoutine(SlowFill(fillingBar));
+            return;
+        }
+        fillingBar.FillAmount = 1;
+        if (Won())
         {
             CancelInvoke();
             cannon1?.SetActive(false);

@@ -340,7 +340,10 @@ public sealed partial class GameManager : Component
         firing.weapon3.SetActive(true);
     }
 
-    /// <summary>Activates the layout the level index falls on (indices wrap) and gives its fruit count.</summary>
+    /// <summary>
+    /// Activates the layout the level index falls on and gives its fruit count. Past the last layout a
+    /// holder that makes more gives a new one, so the teaching levels never come back; others wrap.
+    /// </summary>
     private int PlayLayout(SceneObject holder, int index)
     {
         if (holder.ChildCount == 0)
@@ -348,7 +351,9 @@ public sealed partial class GameManager : Component
             Log.Write("No layouts under " + holder.Name);
             return 0;
         }
-        var layout = holder.GetChild(Mod(index, holder.ChildCount));
+        var layout = index >= holder.ChildCount && holder.GetComponent<IEndlessLayouts>() is { } endless
+            ? endless.LayoutFor(index)
+            : holder.GetChild(Mod(index, holder.ChildCount));
         layout.GetComponent<IBuiltWhenPlayed>()?.Build();
         layout.SetActive(true);
         _bonusLevel = layout.GetComponent<BonusLevelController>() is not null;

@@ -11,6 +11,12 @@ public sealed class DifficultyCurveTests(DifficultyTable table) : IClassFixture<
     // Twenty seeded runs tell a win rate to about a twentieth; block means wobble by about as much.
     private const double RateNoise = 0.05;
 
+    // A steady tapper may win a level after the tenth in two games of twenty at one pace, no more.
+    private const int MostTapperWins = 2;
+
+    // The blocks that start past this level challenge a careful player.
+    private const int ChallengeAfter = 20;
+
     // A level may keep a fruit in reach a tenth longer than the one before it without being a rest.
     private const float WindowSlack = 1.1f;
 
@@ -129,6 +135,63 @@ public sealed class DifficultyCurveTests(DifficultyTable table) : IClassFixture<
         Assert.All(bonus, b => Assert.True(b.Share is >= 0.3 and < 0.9, $"{b.Level}: throws that would cut and meet no bomb {b.Share:P0}"));
         Assert.All(bonus, b => Assert.Equal((0, b.Trials), (b.HoldingWins, b.DemoWins)));
     }
+
+
+    [Fact]
+    public void No_level_after_the_tenth_is_won_by_a_steady_tapper_in_more_than_two_of_twenty_games_at_any_pace()
+    {
+        var won = table.All
+            .Where(l => DifficultyTable.Number(l) > 10 && l.Kind != LevelKind.Bonus && l.TapperWins > MostTapperWins)
+            .Select(l => l.Level + ": " + l.TapperWins + "/" + SteadyTapper.Games);
+
+        Assert.All(table.All.Where(l => l.Kind != LevelKind.Bonus), l => Assert.NotNull(l.TapperWins));
+        Assert.Empty(won);
+    }
+
+    [Fact]
+    public void A_careful_player_with_a_hurried_hand_wins_every_level_at_least_half_the_time()
+    {
+        var walls = table.All.Where(l => l.Kind != LevelKind.Bonus && l.HurriedWins < 0.5).Select(l => l.Level + ": " + l.HurriedWins);
+
+        Assert.Empty(walls);
+    }
+
+    // The main run's curve; the map's stored levels are not yet laid out to it.
+    [Fact]
+    public void In_the_main_run_a_careful_players_wins_fall_block_by_block_and_past_the_twentieth_level_stay_under_nine_in_ten()
+    {
+        const bool map = false;
+        foreach (var (name, figure) in new (string, Func<LevelDifficulty, double>)[] { ("sure", l => l.SureWins!.Value), ("hurried", l => l.HurriedWins!.Value) })
+        {
+            var blocks = Played(map)
+                .GroupBy(l => (DifficultyTable.Number(l) - CurveFrom) / BlockLength)
+                .OrderBy(g => g.Key)
+                .Select(g => (First: CurveFrom + (g.Key * BlockLength), Wins: g.Average(figure)))
+                .ToList();
+            for (var b = 1; b < blocks.Count; b++)
+            {
+                Assert.True(blocks[b].Wins <= blocks[b - 1].Wins + RateNoise, $"{RunName(map)}, {name} hand: the block from level {blocks[b].First} {blocks[b].Wins:0.00} after {blocks[b - 1].Wins:0.00}");
+            }
+            if (name == "hurried")
+            {
+                Assert.All(blocks.Where(b => b.First > ChallengeAfter), b => Assert.True(b.Wins < 0.9, $"{RunName(map)}: the block from level {b.First} is won {b.Wins:0.00}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_made_levels_are_won_by_the_demo_and_not_by_holding_and_their_baskets_come_by_and_open_in_reach()
+    {
+        Assert.Equal(DifficultyTable.SampledBlocks.Length * Scenes.Layouts.RisingLayouts.BlockLength, table.Made.Count);
+        Assert.Empty(table.Made.Where(l => l.DemoWins < 19 || l.HoldingWins > 0).Select(l => l.Level + ": demo " + l.DemoWins + ", holding " + l.HoldingWins));
+        var baskets = table.Made.Where(l => l.Kind == LevelKind.Basket).ToList();
+        Assert.Equal(DifficultyTable.SampledBlocks.Length, baskets.Count);
+        Assert.All(baskets, b => Assert.True(b.LongestWait <= 3.5f && b.Share >= 0.1 && b.RevealWait <= 0.5f, $"{b.Level}: wait {b.LongestWait:0.00} s, share {b.Share:P0}, reveal {b.RevealWait:0.00} s"));
+    }
+
+    // Every level a careful player plays: the stored ones from the third and, in the main run, the made ones.
+    private IEnumerable<LevelDifficulty> Played(bool map) =>
+        table.All.Where(l => l.Level.Map == map && DifficultyTable.Number(l) >= CurveFrom && l.Kind != LevelKind.Bonus);
 
     private IEnumerable<LevelDifficulty> Curve(bool map) =>
         table.Run(map).Where(l => DifficultyTable.Number(l) >= CurveFrom && l.Kind == LevelKind.Plain);

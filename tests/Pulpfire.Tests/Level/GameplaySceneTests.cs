@@ -42,7 +42,8 @@ public class GameplaySceneTests
     [Theory]
     [InlineData(0, 12)]
     [InlineData(1, 40)]
-    [InlineData(0, 31 + 32)]
+    [InlineData(0, 31)]
+    [InlineData(1, 59 + 60)]
     public void A_load_builds_only_the_layout_it_plays_with_every_place_kept(int map, int level)
     {
         using var run = Level(s =>
@@ -59,6 +60,25 @@ public class GameplaySceneTests
         Assert.Equal(rows[level % rows.Count].FruitCount, played.RequireComponent<LevelGenerator>().InitializePoints.Count);
         Assert.Equal(1, manager.Levels.Children.Concat(manager.MapLevels.Children).Count(l => l.ChildCount > 0));
         Assert.InRange(manager.Levels.SelfAndDescendants().Concat(manager.MapLevels.SelfAndDescendants()).Count(), 0, 100 + holder.GetChild(level % rows.Count).SelfAndDescendants().Count());
+        Assert.Null(run.Game.LastFault);
+    }
+
+    [Theory]
+    [InlineData(32)]
+    [InlineData(32 + 1000)]
+    public void Past_the_last_stored_layout_the_main_run_plays_a_layout_made_from_its_index_not_the_first_again(int level)
+    {
+        using var run = Level(s => s.SetInt(Keys.LevelNo, level));
+        var manager = run.Scene.AllObjects().Select(o => o.GetComponent<GameManager>()).First(g => g is not null)!;
+        var made = Pulpfire.Scenes.Layouts.RisingLayouts.Layout(level);
+
+        Assert.Equal(Pulpfire.Scenes.Layouts.MainLayouts.Rows.Count, manager.Levels.ChildCount);
+        Assert.Equal(0, manager.Levels.Children.Concat(manager.MapLevels.Children).Count(l => l.ChildCount > 0));
+        var played = Assert.Single(run.Scene.AllObjects(), o => o.ActiveInHierarchy && o.GetComponent<LevelGenerator>() is not null);
+        Assert.Equal(made.FruitCount, played.RequireComponent<LevelGenerator>().InitializePoints.Count);
+        Assert.Equal(made.FruitCount, manager.levelFruits);
+        Assert.NotEmpty(played.RequireComponent<Circle>().RandomRotation);
+        Assert.Equal((level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), manager.LevelNoText.Text);
         Assert.Null(run.Game.LastFault);
     }
 

@@ -94,6 +94,7 @@ public static class GameplayScene
         };
         level.Levels = scene.CreateObject("Levels");
         LayoutBuilder.ShelveAll(scene, level.Levels, MainLayouts.Rows, pieces);
+        level.Levels.AddComponent<EndlessLayouts>().Pieces = pieces;
         level.MapLevels = scene.CreateObject("MapLevels");
         LayoutBuilder.ShelveAll(scene, level.MapLevels, MapLayouts.Rows, pieces);
 

@@ -128,7 +128,7 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
-    public void The_bar_fills_by_0_03_a_cut_and_the_35th_cut_completes_the_bonus_level()
+    public void The_bar_fills_by_0_03_a_cut_and_the_34th_cut_fills_it_and_completes_the_bonus_level()
     {
         using var bonus = Start();
         var diamonds = bonus.Key(Keys.Diamonds);
@@ -138,13 +138,12 @@ public sealed class BonusLevelTests
             bonus.Cut();
         }
         Assert.Equal(0.99f, bonus.Fill, 4);
-        bonus.Cut();
-        Assert.Equal(1, bonus.Fill);
         Assert.True(bonus.Controller!.cannon1!.ActiveSelf);
         Assert.True(bonus.Controller!.IsInvoking(nameof(BonusLevelController.StartCannons)));
 
         BulletEffect.RaiseFruitCut();
         bonus.ResetClock();
+        Assert.Equal(1, bonus.Fill);
         Assert.False(bonus.Controller!.cannon1!.ActiveSelf);
         Assert.False(bonus.Controller!.cannon2!.ActiveSelf);
         Assert.False(bonus.Controller!.IsInvoking(nameof(BonusLevelController.StartCannons)));
@@ -167,6 +166,23 @@ public sealed class BonusLevelTests
         Assert.NotSame(played, bonus.Stage.Manager);
         Assert.Equal(("22", Bonus.LevelIndex + 1), (bonus.Stage.Manager.LevelNoText.Text, bonus.Key(Keys.LevelNo)));
         Assert.Equal(diamonds + 10, bonus.Key(Keys.Diamonds));
+    }
+
+    [Fact]
+    public void Cuts_faster_than_the_slow_fill_win_at_the_same_cut_that_fills_the_bar()
+    {
+        using var bonus = Start();
+        for (var i = 0; i < 33; i++)
+        {
+            BulletEffect.RaiseFruitCut();
+        }
+        Assert.True(bonus.Fill < 1);
+        Assert.True(bonus.Controller!.cannon1!.ActiveSelf);
+
+        BulletEffect.RaiseFruitCut();
+
+        Assert.Equal(1, bonus.Fill);
+        Assert.False(bonus.Controller!.cannon1!.ActiveSelf);
     }
 
     [Fact]
