@@ -16,6 +16,8 @@ internal static class DesktopGame
 
     public static int Run(DesktopOptions options, Log log)
     {
+        // The menu's tune takes longer to make than anything else of its first frame, so it is begun before all else.
+        Pulpfire.Art.Sounds.GameSounds.PrepareFirstScreen();
         var folder = DataFolder.Resolve(options.DataDir);
         // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
         using var store = ProgressStore.Open(folder, log);
@@ -80,7 +82,7 @@ internal static class DesktopGame
                     }
                     keeper?.Update(seconds);
                     // The sounds no one has asked for yet are made once the first frame is on screen: until
-                    // then the first screen has every core, and what it plays is made as it asks.
+                    // then the first screen has every core but what its tune takes.
                     if (++framesRun == 2)
                     {
                         _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();
