@@ -82,8 +82,8 @@ internal static class TubeShopPanel
         var track = UiBuild.Spaced(UiBuild.Image(lower.Owner, "BarTrack", Vector2.Zero, new Vector2(900, 24), Basics.Plate, Palette.Ink.WithAlpha(0.25f)), BarGap);
         track.BlocksPresses = false;
         var bar = UiBuild.Group(track.Owner, "Bar").AddComponent<ScrollBar>();
-        bar.Size = new Vector2(900, 40);
-        var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, 24), Basics.Plate, Palette.Tangerine.Base);
+        bar.Size = new Vector2(track.Size.X, 40);
+        var handle = UiBuild.Image(bar.Owner, "Handle", Vector2.Zero, new Vector2(360, track.Size.Y), Basics.Plate, Palette.Tangerine.Base);
         handle.BlocksPresses = false;
         bar.Handle = handle;
         view.HorizontalBar = bar;
