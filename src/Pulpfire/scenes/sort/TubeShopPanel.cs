@@ -72,7 +72,7 @@ internal static class TubeShopPanel
             face.Spacing = TilePriceGap;
             UiBuild.Image(button.Owner, "Picture", Vector2.Zero, new Vector2(66, 230), TubeArt.Tubes[n]).BlocksPresses = false;
             shop.allBtn.Add(button.Owner.RequireComponent<Image>());
-            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, 200, 46));
+            shop.allPrices.Add(ScreenKit.Caption(button.Owner, "Price", TubePrices.All[n].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 60), 46));
             face.Arrange();
         }
         grid.Arrange();
