@@ -75,8 +75,7 @@ public static class AchievementsPanel
         // The count of steps reads on the bar's middle.
         system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", _barAt, back.Size, 32));
 
-        RewardPieces.Picture(row, "Gem", new Vector2(250, 40), new Vector2(56), CurrencyPictures.Diamond);
-        system.reward.Add(ScreenKit.Text(row, "Reward", "0", new Vector2(330, 40), 110, 40, Palette.Ink, TextAlign.Left));
+        system.reward.Add(AmountLine.Lay(row, "Reward", new Vector2(302.5f, 40), CurrencyPictures.Diamond, 56, "0", 110, 40, Palette.Ink));
         var claim = UiBuild.Pin(UiBuild.Button(row, "Claim", Vector2.Zero, new Vector2(200, 62), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38), Anchor.BottomRight, ClaimRight, ClaimBottom);
         claim.Owner.SetActive(false);
         system.claimBtn.Add(claim.Owner);

@@ -17,6 +17,10 @@ public static class DailyRewardPanel
     // A slot's control keeps this far above the slot's bottom edge.
     private const float SlotButtonBottom = 9;
 
+    // A slot's watch control: its video glyph, and how far in from the control's left end it sits.
+    private const float WatchGlyph = 64;
+    private const float WatchInset = 15;
+
     private static readonly Vector2 _slotSize = new(400, 236);
     private static readonly Vector2 _slotButton = new(250, 78);
     private static readonly Vector2 _prizeSize = new(150);
@@ -64,8 +68,8 @@ public static class DailyRewardPanel
         parts.Spacing = SlotsGap;
         var nextIn = UiBuild.Row(card, "NextIn", CountdownGap);
         nextIn.Padding = new Padding(NextInShift, 0, 0, 0);
-        UiBuild.Label(nextIn.Owner, "NextIn", "NEW REWARDS IN", Vector2.Zero, new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
-        daily.dailyText = UiBuild.Label(nextIn.Owner, "Countdown", "12:00:10", Vector2.Zero, new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+        ScreenKit.Text(nextIn.Owner, "NextIn", "NEW REWARDS IN", Vector2.Zero, 440, 40, Palette.Cocoa, TextAlign.Right);
+        daily.dailyText = ScreenKit.Text(nextIn.Owner, "Countdown", "12:00:10", Vector2.Zero, 260, 50, Palette.Ink, TextAlign.Left);
         nextIn.Arrange();
 
         FreeGift(card, daily);
@@ -89,8 +93,7 @@ public static class DailyRewardPanel
         RewardPieces.Picture(gift, "Glow", _giftAt, new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
         RewardPieces.Picture(gift, "Gift", _giftAt, new Vector2(170), Icons.Gift);
         ScreenKit.Text(gift, "Name", "FREE GIFT", new Vector2(-40, 40), 300, 52, Palette.Ink);
-        RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
-        ScreenKit.Text(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), 160, 56, Palette.Cocoa, TextAlign.Left);
+        AmountLine.Lay(gift, "Coins", new Vector2(-52.5f, -40), CurrencyPictures.Coin, 70, Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), 160, 56, Palette.Cocoa);
         UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, TakeInset);
         var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
         UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, TickInset);
@@ -114,8 +117,7 @@ public static class DailyRewardPanel
             var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
             Prize(normal, picture, slot);
             var watch = UiBuild.Pin(UiBuild.Button(normal, "Watch" + i, Vector2.Zero, _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot)), Anchor.Bottom, 0, SlotButtonBottom);
-            RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
-            ScreenKit.Text(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), 150, 40, Colour.White);
+            VideoFace.Lay(watch, WatchInset, WatchGlyph, "WATCH", 150, 40);
             daily.allReward.Add(normal);
             daily.reward_btn.Add(watch);
 
@@ -144,8 +146,7 @@ public static class DailyRewardPanel
         }
         var (currency, amount) = Daily_Reward.SlotPrizes[slot];
         RewardPieces.Picture(tile, "Picture", new Vector2(-80, 40), _prizeSize, picture);
-        RewardPieces.Picture(tile, "Currency", new Vector2(30, 40), new Vector2(54), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond);
-        ScreenKit.Text(tile, "Amount", amount.ToString(CultureInfo.InvariantCulture), new Vector2(110, 40), 120, 52, Palette.Ink, TextAlign.Left);
+        AmountLine.Lay(tile, "Prize", new Vector2(87.5f, 40), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond, 54, amount.ToString(CultureInfo.InvariantCulture), 120, 52, Palette.Ink);
     }
 
     private static void Treasure(SceneObject popup, Daily_Reward daily)
