@@ -25,6 +25,10 @@ public static class DailyRewardPanel
     private static readonly Vector2 _slotButton = new(250, 78);
     private static readonly Vector2 _prizeSize = new(150);
     private static readonly Vector2 _tickSize = new(120);
+    private static readonly Vector2 _giftSize = new(820, 200);
+
+    // The plate over a reward already taken covers its card's face, inside the card's rim.
+    private static readonly Vector2 _plateRim = new(20, 30);
 
     // The two balances share the card's top, each in its half, under the title.
     private const float BalanceHalf = 400;
@@ -89,13 +93,13 @@ public static class DailyRewardPanel
 
     private static void FreeGift(SceneObject card, Daily_Reward daily)
     {
-        var gift = UiBuild.Spaced(UiBuild.Image(card, "FreeGift", Vector2.Zero, new Vector2(820, 200), DailyArt.GiftCard), GiftGap).Owner;
+        var gift = UiBuild.Spaced(UiBuild.Image(card, "FreeGift", Vector2.Zero, _giftSize, DailyArt.GiftCard), GiftGap).Owner;
         RewardPieces.Picture(gift, "Glow", _giftAt, new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
         RewardPieces.Picture(gift, "Gift", _giftAt, new Vector2(170), Icons.Gift);
         ScreenKit.Text(gift, "Name", "FREE GIFT", new Vector2(-40, 40), 300, 52, Palette.Ink);
         AmountLine.Lay(gift, "Coins", new Vector2(-52.5f, -40), CurrencyPictures.Coin, 70, Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), 160, 56, Palette.Cocoa);
         UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, TakeInset);
-        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
+        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, _giftSize - _plateRim, Basics.Plate, _takenPlate).Owner;
         UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, TickInset);
         UiBuild.Pin(ScreenKit.Caption(taken, "Text", "COME BACK LATER", Vector2.Zero, 560, 50), Anchor.Left, ComeBackInset);
         daily.freeClaimed = taken;
@@ -127,7 +131,7 @@ public static class DailyRewardPanel
             ready.SetActive(false);
             daily.claim.Add(ready);
 
-            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, _takenPlate).Owner;
+            var taken = UiBuild.Image(cell, "Taken", ScreenKit.OnFace, _slotSize - _plateRim, Basics.Plate, _takenPlate).Owner;
             RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), _tickSize, DailyArt.Taken);
             ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), 300, 42);
             taken.SetActive(false);
