@@ -39,7 +39,7 @@ public static class WheelPanel
     private static readonly Vector2 _countdown = new(0, -680);
     private static readonly Vector2 _countdownSize = new(560, 110);
     private static readonly Vector2 _balanceIcon = new(90);
-    private static readonly Vector2 _balanceText = new(220, 80);
+    private const float BalanceWidth = 220;
 
     // Each balance is its icon and its amount a gap after it.
     private const float CoinGap = 15;
@@ -118,11 +118,11 @@ public static class WheelPanel
         var balances = UiBuild.Row(bar, "Balances", BalancesGap, new Vector2(130, 0));
         var coins = UiBuild.Row(balances.Owner, "CoinBalance", CoinGap);
         UiBuild.Image(coins.Owner, "CoinIcon", Vector2.Zero, _balanceIcon, pictures.Coin).BlocksPresses = false;
-        wheel.coinText = UiBuild.Label(coins.Owner, "Coins", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        wheel.coinText = ScreenKit.Text(coins.Owner, "Coins", "0", Vector2.Zero, BalanceWidth, 60, Palette.Cream, TextAlign.Left);
         coins.Arrange();
         var diamonds = UiBuild.Row(balances.Owner, "DiamondBalance", DiamondGap);
         UiBuild.Image(diamonds.Owner, "DiamondIcon", Vector2.Zero, _balanceIcon, pictures.Diamond).BlocksPresses = false;
-        wheel.diamondText = UiBuild.Label(diamonds.Owner, "Diamonds", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        wheel.diamondText = ScreenKit.Text(diamonds.Owner, "Diamonds", "0", Vector2.Zero, BalanceWidth, 60, Palette.Cream, TextAlign.Left);
         diamonds.Arrange();
         balances.Arrange();
     }
