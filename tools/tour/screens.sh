@@ -6,6 +6,9 @@ shot menu-home MainMenu 240 ""
 shot menu-loading MainMenu 212 "" Play@200
 shot menu-settings MainMenu 260 "" Settings@200
 shot menu-settings-policy MainMenu 300 "" Settings@200 SettingsPanel/Policy@250
+# What an export says, and an import with no backup file beside the store.
+shot menu-settings-export MainMenu 290 "" Settings@200 ExportProgress@250
+shot menu-settings-import-missing MainMenu 290 "" Settings@200 ImportProgress@250
 shot menu-privacy MainMenu 240 "PrivacyAge=0"
 shot menu-privacy-policy MainMenu 280 "PrivacyAge=0" PolicyLink@230
 shot menu-exit MainMenu 260 "" Bottom/Exit@200
