@@ -1,5 +1,6 @@
 using Pulpfire.Difficulty;
 using Pulpfire.Platform;
+using Pulpfire.Scenes;
 using Pulpfire.Scenes.Sort;
 using Pulpfire.Sort.Color;
 
@@ -47,6 +48,11 @@ public static class Program
             if (options.SortReport)
             {
                 Console.Out.Write(SortReport.Tables());
+                return 0;
+            }
+            if (options.SoundReport)
+            {
+                Console.Out.Write(SoundReport.Tables(RaylibAudio.BlockSamples, FeederPriority.Raise));
                 return 0;
             }
             if (options.WriteSortLevels is { } levelsFile)

@@ -6,6 +6,9 @@ shot menu-home MainMenu 240 ""
 shot menu-loading MainMenu 212 "" Play@200
 shot menu-settings MainMenu 260 "" Settings@200
 shot menu-settings-policy MainMenu 300 "" Settings@200 SettingsPanel/Policy@250
+# What an export says, and an import with no backup file beside the store.
+shot menu-settings-export MainMenu 290 "" Settings@200 ExportProgress@250
+shot menu-settings-import-missing MainMenu 290 "" Settings@200 ImportProgress@250
 shot menu-privacy MainMenu 240 "PrivacyAge=0"
 shot menu-privacy-policy MainMenu 280 "PrivacyAge=0" PolicyLink@230
 shot menu-exit MainMenu 260 "" Bottom/Exit@200
@@ -60,6 +63,12 @@ shot level-120-basket Gameplay 60 "LevelNo=119 Toturial=1"
 shot level-500 Gameplay 60 "LevelNo=499 Toturial=1"
 shot level-map-25 Gameplay 60 "Map=1 MapLevel=24 Toturial=1"
 shot level-33-play Gameplay 400 "LevelNo=32 Toturial=1" -- --demo
+# Each new thing a level teaches, with its first hint: bursts, bombs, caged fruit, a boss; the map's own bonus level.
+shot level-8-bursts Gameplay 60 "LevelNo=7 Toturial=1"
+shot level-13-bombs Gameplay 60 "LevelNo=12 Toturial=1"
+shot level-18-cages Gameplay 60 "LevelNo=17 Toturial=1"
+shot level-20-boss Gameplay 60 "LevelNo=19 Toturial=1"
+shot level-map-15-bonus Gameplay 120 "Map=1 MapLevel=14 Toturial=1"
 shot level-wheel Gameplay 250 "LevelNo=4" -- --demo
 shot level-wheel-spun Gameplay 600 "LevelNo=4" -- --demo
 shot level-bonus Gameplay 200 "LevelNo=6"

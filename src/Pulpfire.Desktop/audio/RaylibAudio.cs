@@ -3,27 +3,23 @@ using Raylib_cs;
 
 namespace Pulpfire.Desktop;
 
-/// <summary>
-/// The game's mix on the machine's sound device. A thread of its own keeps the device's stream topped up
-/// from the library's mixer, a block ahead, so music loops and fades depend neither on the frame rate nor
-/// on the runtime pausing managed threads: the device itself only ever reads blocks already made.
-/// </summary>
-internal sealed class RaylibAudio : IDisposable
+/// <summary>The game's mix on the machine's sound device, kept topped up by a feeder thread of its own.</summary>
+internal sealed class RaylibAudio : ISoundStream, IDisposable
 {
-    // 1024 samples (23 ms) a block: an effect is heard within two blocks, and the mix may fall a block behind without a gap.
-    private const int BlockSamples = 1024;
+    /// <summary>
+    /// 2048 samples (46 ms) a block, two blocks in the stream: the feeder may be kept off the processor
+    /// for a block's time on a busy machine without a gap, and an effect is still heard within two blocks.
+    /// </summary>
+    public const int BlockSamples = 2048;
 
     private readonly AudioStream _stream;
     private readonly Log _log;
-    private readonly Thread _feeder;
-    private readonly float[] _block = new float[BlockSamples];
-    private volatile bool _closing;
-    private string? _fault;
+    private readonly SoundFeeder _feeder;
 
     private RaylibAudio(AudioStream stream, Log log)
     {
         (_stream, _log) = (stream, log);
-        _feeder = new Thread(Feed) { Name = "Sound feeder", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _feeder = new SoundFeeder(Mixer, this, BlockSamples, FeederPriority.Raise);
     }
 
     public VoiceMixer Mixer { get; } = new();
@@ -54,50 +50,30 @@ internal sealed class RaylibAudio : IDisposable
         return null;
     }
 
-    /// <summary>Called every frame: writes to the log a fault the feeder met (it cannot write itself).</summary>
+    public bool WantsBlock => Raylib.IsAudioStreamProcessed(_stream);
+
+    public unsafe void Write(float[] block)
+    {
+        fixed (float* data = block)
+        {
+            Raylib.UpdateAudioStream(_stream, data, block.Length);
+        }
+    }
+
+    public void Play() => Raylib.PlayAudioStream(_stream);
+
+    /// <summary>Called every frame: writes to the log what the feeder had to tell.</summary>
     public void Update()
     {
-        if (Interlocked.Exchange(ref _fault, null) is { } fault)
+        while (_feeder.TakeNote() is { } note)
         {
-            _log.Write(fault);
-        }
-    }
-
-    private unsafe void Feed()
-    {
-        try
-        {
-            // Both halves of the stream are filled before it starts, then each as soon as the device is done with it.
-            TopUp();
-            Raylib.PlayAudioStream(_stream);
-            while (!_closing)
-            {
-                TopUp();
-                Thread.Sleep(2);
-            }
-        }
-        catch (Exception e)
-        {
-            _fault = "Sound mix failed; the game plays silently: " + e.GetType().Name + ": " + e.Message;
-        }
-    }
-
-    private unsafe void TopUp()
-    {
-        while (!_closing && Raylib.IsAudioStreamProcessed(_stream))
-        {
-            Mixer.Mix(_block);
-            fixed (float* data = _block)
-            {
-                Raylib.UpdateAudioStream(_stream, data, BlockSamples);
-            }
+            _log.Write(note);
         }
     }
 
     public void Dispose()
     {
-        _closing = true;
-        _feeder.Join();
+        _feeder.Dispose();
         Raylib.StopAudioStream(_stream);
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();

@@ -40,6 +40,9 @@ public static class CommandLine
                              difficulty table, then exit (no window)
           --sort-report      measure every sort-puzzle level and print the level curve of the colour
                              sort and the fruit sort, block by block, then exit (no window)
+          --sound-report     measure every clip with the loudness meter and print it against its
+                             target, its peak against the limiter and its energy over 8 kHz and
+                             under 150 Hz, then exit (no window)
           --write-sort-levels FILE
                              make the colour sort's stored levels from their seeds, write them to
                              FILE (the game's ColorSortLevels.txt) and exit (no window)
@@ -118,6 +121,9 @@ public static class CommandLine
                     break;
                 case "--sort-report":
                     options = options with { SortReport = true };
+                    break;
+                case "--sound-report":
+                    options = options with { SoundReport = true };
                     break;
                 case "--write-sort-levels":
                     if (Value() is not { Length: > 0 } levelsFile)

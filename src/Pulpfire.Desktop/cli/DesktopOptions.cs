@@ -43,6 +43,9 @@ public sealed record DesktopOptions
     /// <summary>Prints the sort puzzles' level curve instead of running the game.</summary>
     public bool SortReport { get; init; }
 
+    /// <summary>Prints every clip measured with the loudness meter instead of running the game.</summary>
+    public bool SoundReport { get; init; }
+
     /// <summary>Makes the colour sort's stored levels and writes them to this file instead of running the game.</summary>
     public string? WriteSortLevels { get; init; }
 

@@ -1,5 +1,6 @@
 using Pulpfire.Platform;
 using Pulpfire.Progress;
+using Pulpfire.Words;
 using Raylib_cs;
 
 namespace Pulpfire.Desktop;
@@ -10,15 +11,20 @@ internal static class DesktopGame
     /// <summary>The exit code of a copy that found the data folder taken by a running game.</summary>
     public const int AlreadyRunningExitCode = 3;
 
+    /// <summary>What the notice window tells a player who started a second copy on the same data folder.</summary>
+    public static string AlreadyRunningNotice(string folder) => "Pulpfire is already running\nwith this data folder:\n" + folder;
+
     public static int Run(DesktopOptions options, Log log)
     {
+        // The menu's tune takes longer to make than anything else of its first frame, so it is begun before all else.
+        Pulpfire.Art.Sounds.GameSounds.PrepareFirstScreen();
         var folder = DataFolder.Resolve(options.DataDir);
         // The store comes first: it takes the folder for this run, and another run's log must not be cut short.
         using var store = ProgressStore.Open(folder, log);
         if (store.State == StoreState.RunningElsewhere)
         {
             log.Tell("Pulpfire is already running with the data folder " + folder + "; this copy leaves its progress alone");
-            return NoticeWindow.Show(options, log, "Pulpfire is already running\nwith this data folder:\n" + folder, AlreadyRunningExitCode);
+            return NoticeWindow.Show(options, log, new GameTexts(store, SystemLocale.Read()), AlreadyRunningNotice(folder), AlreadyRunningExitCode);
         }
         log.OpenFile(Path.Combine(folder, "pulpfire.log"));
         var kept = options.IsCountedRun ? null : KeptWindow.Read(store);
@@ -76,7 +82,7 @@ internal static class DesktopGame
                     }
                     keeper?.Update(seconds);
                     // The sounds no one has asked for yet are made once the first frame is on screen: until
-                    // then the first screen has every core, and what it plays is made as it asks.
+                    // then the first screen has every core but what its tune takes.
                     if (++framesRun == 2)
                     {
                         _ = Pulpfire.Art.Sounds.GameSounds.PrepareInBackground();

@@ -16,14 +16,17 @@ internal static class NoticeWindow
     private const float HintPixels = 18;
     private const float LineGap = 8;
     private const float Margin = 16;
-    private const string Hint = "Press any key or click to close";
+    public const string Hint = "Press any key or click to close";
 
     private static readonly Color _back = new(34, 30, 44, 255);
     private static readonly Color _ink = new(250, 244, 232, 255);
     private static readonly Color _faint = new(190, 182, 200, 255);
 
-    /// <summary>Shows the lines of <paramref name="text"/> centred and returns <paramref name="exitCode"/>; without a display only the log has said it.</summary>
-    public static int Show(DesktopOptions options, Log log, string text, int exitCode)
+    /// <summary>
+    /// Shows the lines of <paramref name="text"/> centred, in the player's language, and returns <paramref name="exitCode"/>;
+    /// without a display only the log has said it.
+    /// </summary>
+    public static int Show(DesktopOptions options, Log log, ITextTable texts, string text, int exitCode)
     {
         var opened = DisplayProbe.WithDisplay(() =>
         {
@@ -38,14 +41,15 @@ internal static class NoticeWindow
         try
         {
             using var fonts = new FontBook(log);
-            var lines = text.Split('\n');
+            var lines = texts.Shown(text).Split('\n');
+            var hint = texts.Shown(Hint);
             for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(_back);
                 // The font's glyphs are premultiplied, as everything the game draws.
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-                Draw(fonts, lines);
+                Draw(fonts, lines, hint);
                 Raylib.EndBlendMode();
                 var last = frame == options.Frames;
                 if (last && options.Screenshot is { } path)
@@ -69,7 +73,7 @@ internal static class NoticeWindow
     private static bool Dismissed() =>
         Raylib.GetKeyPressed() != 0 || Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Right);
 
-    private static void Draw(FontBook fonts, string[] lines)
+    private static void Draw(FontBook fonts, string[] lines, string hint)
     {
         var face = fonts.For(TextPixels);
         var top = (Height - (lines.Length * (TextPixels + LineGap)) - HintPixels - (3 * LineGap)) / 2;
@@ -77,7 +81,7 @@ internal static class NoticeWindow
         {
             DrawCentred(face, lines[i], TextPixels, top + (i * (TextPixels + LineGap)), _ink);
         }
-        DrawCentred(fonts.For(HintPixels), Hint, HintPixels, Height - HintPixels - (3 * LineGap), _faint);
+        DrawCentred(fonts.For(HintPixels), hint, HintPixels, Height - HintPixels - (3 * LineGap), _faint);
     }
 
     /// <summary>Draws a line centred across the window, smaller where it would not fit (a long folder path).</summary>

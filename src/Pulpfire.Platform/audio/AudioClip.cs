@@ -59,7 +59,8 @@ public sealed class AudioClip
         for (var i = 0; i < samples.Length; i++)
         {
             var s = samples[i];
-            pcm[i] = float.IsNaN(s) ? (short)0 : (short)MathF.Round(Math.Clamp(s, -1, 1) * Scale);
+            // Towards zero, so no sample grows past the ceiling it was levelled under.
+            pcm[i] = float.IsNaN(s) ? (short)0 : (short)(Math.Clamp(s, -1, 1) * Scale);
         }
         return pcm;
     }

@@ -1,8 +1,8 @@
 namespace Pulpfire.Platform;
 
 /// <summary>
-/// Loudness as the ear weighs it (K-weighting: a lift of the presence band and a cut of the deep bass),
-/// in LUFS on the broadcast scale: a full-scale 1 kHz sine reads about −3.
+/// Loudness as the broadcast standard measures it (ITU-R BS.1770-4): K-weighted mean square in LUFS,
+/// on the scale where a full-scale 997 Hz sine reads −3.01.
 /// </summary>
 public static class Loudness
 {
@@ -13,24 +13,32 @@ public static class Loudness
     private const int Window = Rate * 4 / 10;
     private const int Hop = Rate / 10;
 
-    /// <summary>The loudest 400 ms, stepped every 100 ms: what a short effect sounds like at its height.</summary>
+    /// <summary>The loudest 400 ms, the window sliding sample by sample: what a short effect sounds like at its height.</summary>
     public static float LoudestMoment(ReadOnlySpan<float> samples)
     {
-        var loudest = Silence;
-        foreach (var power in Blocks(samples, wrap: false))
+        // A sound that stops is followed by silence, so a window may run past its end.
+        var weighting = new KWeighting(Rate);
+        var sums = new double[samples.Length + 1];
+        for (var i = 0; i < samples.Length; i++)
         {
-            loudest = Math.Max(loudest, ToLufs(power));
+            var w = weighting.Next(samples[i]);
+            sums[i + 1] = sums[i] + (w * w);
         }
-        return loudest;
+        var loudest = 0.0;
+        for (var start = 0; start <= Math.Max(0, samples.Length - Window); start++)
+        {
+            loudest = Math.Max(loudest, sums[Math.Min(start + Window, samples.Length)] - sums[start]);
+        }
+        return ToLufs(loudest / Window);
     }
 
     /// <summary>
     /// The loudness of the whole of a loop, taken round its seam, in 400 ms blocks overlapping by
-    /// three quarters; blocks near silence and those 10 LU under the rest are left out.
+    /// three quarters; blocks under −70 LUFS and those 10 LU under the rest are left out.
     /// </summary>
     public static float Integrated(ReadOnlySpan<float> samples)
     {
-        var blocks = Blocks(samples, wrap: true).Where(p => ToLufs(p) > -70).ToList();
+        var blocks = Blocks(samples).Where(p => ToLufs(p) > -70).ToList();
         if (blocks.Count == 0)
         {
             return Silence;
@@ -40,20 +48,15 @@ public static class Loudness
         return ToLufs(kept.Average());
     }
 
-    // Mean square of the weighted signal in each 400 ms window, built from 100 ms steps so that nothing
-    // of the length of the sound is kept. A sound that stops is followed by silence, so its tail has
-    // windows too; a loop's windows run on round the seam.
-    private static List<double> Blocks(ReadOnlySpan<float> samples, bool wrap)
+    // Mean square of the weighted signal in each 400 ms block, built from 100 ms steps; the blocks
+    // run on round the seam.
+    private static List<double> Blocks(ReadOnlySpan<float> samples)
     {
-        var shelf = Biquad.HighShelf(1681.974450955533, 0.7071752369554196, 3.999843853973347, Rate);
-        var bass = Biquad.HighPass(38.13547087602444, 0.5003270373238773, Rate);
-        if (wrap)
+        var weighting = new KWeighting(Rate);
+        // Once through first, so the filters have settled by the loop's start.
+        foreach (var s in samples)
         {
-            // Once through first, so the filters have settled by the loop's start.
-            foreach (var s in samples)
-            {
-                bass.Next(shelf.Next(s));
-            }
+            weighting.Next(s);
         }
         var steps = new List<double>();
         for (var start = 0; start < samples.Length; start += Hop)
@@ -61,21 +64,19 @@ public static class Loudness
             var energy = 0.0;
             foreach (var s in samples.Slice(start, Math.Min(Hop, samples.Length - start)))
             {
-                var w = bass.Next(shelf.Next(s));
+                var w = weighting.Next(s);
                 energy += w * w;
             }
             steps.Add(energy);
         }
         const int perWindow = Window / Hop;
-        var windows = wrap ? steps.Count : Math.Max(1, steps.Count - 1);
-        var powers = new List<double>(windows);
-        for (var i = 0; i < windows; i++)
+        var powers = new List<double>(steps.Count);
+        for (var i = 0; i < steps.Count; i++)
         {
             var energy = 0.0;
             for (var k = 0; k < perWindow; k++)
             {
-                var at = i + k;
-                energy += at < steps.Count ? steps[at] : wrap ? steps[at % steps.Count] : 0;
+                energy += steps[(i + k) % steps.Count];
             }
             powers.Add(energy / Window);
         }

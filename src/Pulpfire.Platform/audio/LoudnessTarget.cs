@@ -6,7 +6,8 @@ namespace Pulpfire.Platform;
 /// </summary>
 public readonly record struct LoudnessTarget(float Lufs, bool WholeLoop = false)
 {
-    public const float PeakCeiling = 0.9f;
+    /// <summary>The loudest a clip may peak: where the limiter starts, so a clip playing alone is never limited.</summary>
+    public const float PeakCeiling = Limiter.Threshold;
 
     private const int Tries = 12;
 

@@ -78,9 +78,12 @@ public sealed class Device
 
     public void Quit() => _game.QuitRequested = true;
 
+    /// <summary>What the player reads when an address would not open.</summary>
+    internal static string NotOpenedToast(Uri address) => "Could not open " + address.AbsoluteUri;
+
     private void NotOpened(Uri address, string why)
     {
         _game.Log.Write("Could not open " + address.AbsoluteUri + ": " + why);
-        _game.Services.Toasts.Show("Could not open " + address.AbsoluteUri, OpenFailureSeconds);
+        _game.Services.Toasts.Show(NotOpenedToast(address), OpenFailureSeconds);
     }
 }

@@ -10,13 +10,13 @@ public sealed class HeadlessRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
-    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null, Action<Game>? beforeStart = null)
+    public HeadlessRun(SceneCatalog scenes, string firstScene, int seed = 1, DateTime? now = null, ProgressStore? store = null, bool demo = false, IAdNetwork? ads = null, Action<Game>? beforeStart = null, IAudioOutput? audio = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
         Store = store ?? ProgressStore.InMemory();
         Log = new Log { ToStandardOutput = false };
         Opener = new NoAddressOpener();
-        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo, AdNetwork = ads });
+        Game = new Game(new GameSetup { Scenes = scenes, Store = Store, Clock = Clock, Log = Log, Seed = seed, Opener = Opener, Demo = demo, AdNetwork = ads, AudioOutput = audio ?? new SilentAudio() });
         beforeStart?.Invoke(Game);
         Game.Start(firstScene);
     }

@@ -14,7 +14,7 @@ namespace Pulpfire.Frontend;
 public sealed class MapLevelController : Component
 {
     private const string HeartsSuffix = "/5";
-    private const string EmptyMessage = "Hearts are Empty";
+    internal const string EmptyMessage = "Hearts are Empty";
     private const string FullText = "FULL";
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.5f;

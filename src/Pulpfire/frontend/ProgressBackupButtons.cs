@@ -13,6 +13,8 @@ public sealed class ProgressBackupButtons : Component
 {
     private const float MessageSeconds = 6;
 
+    internal const string NotSaving = "Progress is not saved on this computer, so there is no backup to make or read";
+
     public void ExportProgress()
     {
         if (BackupFile() is { } file)
@@ -43,7 +45,7 @@ public sealed class ProgressBackupButtons : Component
         {
             return Path.Combine(folder, ProgressTransfer.PanelFileName);
         }
-        Tell(new BackupOutcome(false, "Progress is not saved on this computer, so there is no backup to make or read"));
+        Tell(new BackupOutcome(false, NotSaving));
         return null;
     }
 

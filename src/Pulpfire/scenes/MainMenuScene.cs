@@ -122,11 +122,13 @@ public static class MainMenuScene
     private static SceneObject Splash(SceneObject canvas)
     {
         var splash = UiBuild.Image(canvas, "Splash", Vector2.Zero, View.Size, Backdrops.Menu).Owner;
-        UiBuild.Image(splash, "Glow", new Vector2(0, 60), new Vector2(640), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
-        UiBuild.Image(splash, "Fruit", new Vector2(0, 60), new Vector2(380), LoadingArt.CitrusWheel).BlocksPresses = false;
-        var name = ScreenKit.Caption(splash, "Name", "Pulpfire", new Vector2(0, 520), new Vector2(1000, 260), 210);
+        // The fruit lies in its glow.
+        var fruitAt = new Vector2(0, 60);
+        UiBuild.Image(splash, "Glow", fruitAt, new Vector2(640), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.5f)).BlocksPresses = false;
+        UiBuild.Image(splash, "Fruit", fruitAt, new Vector2(380), LoadingArt.CitrusWheel).BlocksPresses = false;
+        var name = ScreenKit.Caption(splash, "Name", "Pulpfire", new Vector2(0, 520), 1000, 210);
         name.OutlineWidth = 10;
-        ScreenKit.Caption(splash, "Tagline", "Throw, slice, squeeze!", new Vector2(0, 340), new Vector2(900, 90), 64);
+        ScreenKit.Caption(splash, "Tagline", "Throw, slice, squeeze!", new Vector2(0, 340), 900, 64);
         splash.SetActive(false);
         return splash;
     }

@@ -9,6 +9,15 @@ public static class ScreenKit
 {
     public static readonly Colour Dim = new(20, 10, 30, 170);
 
+    /// <summary>The size of a card's main control, the one that takes what the card offers.</summary>
+    public static readonly Vector2 Claim = new(460, 144);
+
+    /// <summary>Where a glyph or number sits on a raised button: a little above the middle, on the face.</summary>
+    public static readonly Vector2 OnFace = new(0, 6);
+
+    /// <summary>How far under a popup card's top the middle of its balances lies, clear of the title.</summary>
+    public const float BalanceTop = 200;
+
     /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
     public const float Edge = 35;
 
@@ -20,6 +29,9 @@ public static class ScreenKit
     // A marker's centre sits this far in from its button's top right corner, so it overhangs the round edge.
     private const float MarkerInset = 20;
     private const float MarkerSize = 56;
+
+    // A line of text takes a little more than its font size down.
+    private const float LineHeight = 1.25f;
 
     /// <summary>
     /// The one dimmed screen every popup lies on: it darkens what is under it the same way everywhere,
@@ -60,8 +72,8 @@ public static class ScreenKit
     }
 
     /// <summary>A wide glossy button with a caption.</summary>
-    public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520) =>
-        UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, 60);
+    public static Button Wide(SceneObject parent, string name, Vector2 at, Sprite face, string caption, Action pressed, float width = 520, float fontSize = 60) =>
+        UiBuild.Button(parent, name, at, new Vector2(width, width * 0.3125f), face, caption, pressed, fontSize);
 
     /// <summary>
     /// A control that leads out of the game, to an address from the settings: while that address is no
@@ -118,6 +130,21 @@ public static class ScreenKit
         stack.Cell.Y = pitch;
         return stack;
     }
+
+    /// <summary>
+    /// The box of a text given its room across: as tall as its lines at its font size. A text is drawn
+    /// in the middle of its box, so only the room across (where a long text shrinks) is the builder's to choose.
+    /// </summary>
+    public static Vector2 TextBox(string text, float width, float fontSize) =>
+        new(width, fontSize * LineHeight * (text.Count(letter => letter == '\n') + 1));
+
+    /// <summary>A text in its room across, as tall as its lines.</summary>
+    public static Label Text(SceneObject parent, string name, string text, Vector2 at, float width, float fontSize, Colour colour, TextAlign align = TextAlign.Centre) =>
+        UiBuild.Label(parent, name, text, at, TextBox(text, width, fontSize), fontSize, colour, align);
+
+    /// <summary>An outlined text in its room across, as tall as its lines.</summary>
+    public static Label Caption(SceneObject parent, string name, string text, Vector2 at, float width, float fontSize, Colour? colour = null) =>
+        Caption(parent, name, text, at, TextBox(text, width, fontSize), fontSize, colour);
 
     /// <summary>A text with a dark outline, readable over any backdrop.</summary>
     public static Label Caption(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize, Colour? colour = null)

@@ -17,6 +17,10 @@ public sealed class ReviewDialog : Component
     /// <summary>What each number of stars says, from one to five.</summary>
     public static readonly IReadOnlyList<string> StarWords = ["Not for me", "It's OK", "Good fun", "Really good!", "I love it!"];
 
+    /// <summary>The thanks for a rating; the store page is named only where there is one.</summary>
+    public static string ThanksFor(int stars, bool storePage) =>
+        "Thanks for your " + stars.ToString(CultureInfo.InvariantCulture) + (stars == 1 ? " star" : " stars") + "!" + (storePage ? "\nTell others on the store page." : "");
+
     public SceneObject Panel = null!;
     public Label Title = null!;
     public SceneObject Ask = null!;
@@ -53,8 +57,7 @@ public sealed class ReviewDialog : Component
             return;
         }
         Store.SetInt(Keys.Rated, 1);
-        var stars = (Picked + 1).ToString(CultureInfo.InvariantCulture);
-        ThanksText.Text = "Thanks for your " + stars + (Picked == 0 ? " star" : " stars") + "!" + (OutsideAddress.IsReal(StorePage) ? "\nTell others on the store page." : "");
+        ThanksText.Text = ThanksFor(Picked + 1, OutsideAddress.IsReal(StorePage));
         Title.Text = ThanksTitle;
         Ask.SetActive(false);
         Thanks.SetActive(true);

@@ -155,10 +155,13 @@ public sealed class ShopPanelController : ItemShop
         }
     }
 
+    /// <summary>The question asked before coins are spent on an item.</summary>
+    public static string AskToBuy(string name, int price) => "Buy " + name + "\nfor " + price.ToString(CultureInfo.InvariantCulture) + " coins?";
+
     public void DiamondCompleteMethod()
     {
         Game.Wallet.Add(Currency.Diamonds, VideoDiamonds);
-        Game.Services.Toasts.Show("You Got " + VideoDiamonds.ToString(CultureInfo.InvariantCulture) + " Diamonds");
+        Game.Services.Toasts.Show(CurrencyNames.Got(Currency.Diamonds, VideoDiamonds));
     }
 
     // A deal is owned exactly when the weapon is, however it was won: the collection answers for both.
@@ -175,7 +178,7 @@ public sealed class ShopPanelController : ItemShop
             return;
         }
         var name = item < ItemNames.Count ? ItemNames[item] : "this weapon";
-        AreYouSureText.Text = "Buy " + name + "\nfor " + price.ToString(CultureInfo.InvariantCulture) + " coins?";
+        AreYouSureText.Text = AskToBuy(name, price);
         AreYouSurePanel.SetActive(true);
         AreYouSureBuyBtn.AddListener(() => ItemBuyAction(item, price));
     }

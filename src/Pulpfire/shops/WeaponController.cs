@@ -19,6 +19,13 @@ public sealed class WeaponController : Component
     public const float WinnerSeconds = 0.5f;
     public const float TreasureSeconds = 3.5f;
     public const int VideoCoins = 300;
+
+    public const string Purchased = "Purchase Successful";
+
+    public static string GotVideoCoins => "Got " + VideoCoins.ToString(CultureInfo.InvariantCulture) + " Coins";
+
+    /// <summary>Why a weapon won with videos is not yet the player's.</summary>
+    public static string VideosFirst => "Watch " + WeaponGroups.VideosNeeded.ToString(CultureInfo.InvariantCulture) + " videos first";
     public const float SmallPictureScale = 0.6f;
     public const float PictureScale = 1;
 
@@ -290,7 +297,7 @@ public sealed class WeaponController : Component
     public void CompleteMethodCoins()
     {
         Game.Wallet.Add(Currency.Coins, VideoCoins);
-        Game.Services.Toasts.Show("Got 300 Coins", 1, ToastPlace.Bottom);
+        Game.Services.Toasts.Show(GotVideoCoins, 1, ToastPlace.Bottom);
     }
 
     public void ShowTreasue()
@@ -395,7 +402,7 @@ public sealed class WeaponController : Component
         }
         ShowPacks();
         SoundManager.instance?.PlayGeneraClip(purchaseClip);
-        Game.Services.Toasts.Show("Purchase Successful", 2, ToastPlace.Bottom);
+        Game.Services.Toasts.Show(Purchased, 2, ToastPlace.Bottom);
         UpdateWeapon();
     }
 
@@ -421,7 +428,7 @@ public sealed class WeaponController : Component
                 MenuReach.Open?.NotEnoughDiamond.SetActive(true);
                 break;
             case WeaponGroupPrice.Videos:
-                Game.Services.Toasts.Show("Watch " + WeaponGroups.VideosNeeded + " videos first");
+                Game.Services.Toasts.Show(VideosFirst);
                 break;
         }
     }

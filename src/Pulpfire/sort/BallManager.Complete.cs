@@ -11,6 +11,8 @@ public sealed partial class BallManager
     public const int FreeExtraTubes = 3;
     public const int TubesPerVideo = 2;
     public const int DiamondsPerVideo = 20;
+
+    public static string DiamondsAdded(int count) => count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Diamonds Added";
     public const string NotAvailable = "Video Ad not available";
     public const string NoMoreTubes = "Can't add more tubes";
 
@@ -89,7 +91,7 @@ public sealed partial class BallManager
         }
         Game.Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
         ShowBalances();
-        Game.Services.Toasts.Show(DiamondsPerVideo + " Diamonds Added", 1, ToastPlace.Middle);
+        Game.Services.Toasts.Show(DiamondsAdded(DiamondsPerVideo), 1, ToastPlace.Middle);
     }
 
     private void OfferVideo(Action<bool> callback)

@@ -264,7 +264,7 @@ public sealed class levelChanger : Component
         }
         Game.Wallet.Add(Currency.Coins, CoinsPerVideo);
         ShowBalances();
-        Game.Services.Toasts.Show("You Got " + CoinsPerVideo + " Coins", 1, ToastPlace.Middle);
+        Game.Services.Toasts.Show(CurrencyNames.Got(Currency.Coins, CoinsPerVideo), 1, ToastPlace.Middle);
     }
 
     public void DiamondComplete(bool cond)
@@ -275,7 +275,7 @@ public sealed class levelChanger : Component
         }
         Game.Wallet.Add(Currency.Diamonds, DiamondsPerVideo);
         ShowBalances();
-        Game.Services.Toasts.Show("You Got " + DiamondsPerVideo + " Diamonds", 1, ToastPlace.Middle);
+        Game.Services.Toasts.Show(CurrencyNames.Got(Currency.Diamonds, DiamondsPerVideo), 1, ToastPlace.Middle);
     }
 
     private void OfferVideo(Action<bool> callback)

@@ -6,8 +6,8 @@ namespace Pulpfire.Words;
 /// <summary>
 /// One language's texts, read from its file: one text a line, the English text, " = ", the text shown.
 /// "{0}", "{1}" stand for a number the game puts in ("LEVEL {0} = NIVEL {0}"), "{path}" and other words for
-/// any text (a file's path); "\n" is a line
-/// break; a line starting with "#" is a note.
+/// any text (a file's path), shown as it came; "{why}" for a text of the game's own, itself shown in this
+/// language; "\n" is a line break; a line starting with "#" is a note.
 /// </summary>
 public sealed partial class WordList
 {
@@ -65,13 +65,35 @@ public sealed partial class WordList
         foreach (var (_, pattern, form) in _patterns)
         {
             var match = pattern.Match(english);
-            if (match.Success)
+            if (!match.Success)
             {
-                return Placeholder().Replace(form, p => match.Groups[GroupName(p.Groups[1].Value)].Value);
+                continue;
             }
+            // A message that carries words of the game's own ("{why}", "{why2}") is whole only with those words in
+            // this language too: otherwise it shows in English, never half in one language and half in another.
+            var told = new Dictionary<string, string>();
+            var whole = true;
+            foreach (var name in Placeholder().Matches(form).Select(p => p.Groups[1].Value).Where(n => n.StartsWith(Reason, StringComparison.Ordinal)).Distinct())
+            {
+                if (Find(match.Groups[GroupName(name)].Value) is { } words)
+                {
+                    told[name] = words;
+                }
+                else
+                {
+                    whole = false;
+                }
+            }
+            if (!whole)
+            {
+                continue;
+            }
+            return Placeholder().Replace(form, p => told.TryGetValue(p.Groups[1].Value, out var words) ? words : match.Groups[GroupName(p.Groups[1].Value)].Value);
         }
         return null;
     }
+
+    private const string Reason = "why";
 
     // "{0}" takes a number, so a text the list lacks never passes for a pattern; "{path}", any text.
     private static Regex Pattern(string english)

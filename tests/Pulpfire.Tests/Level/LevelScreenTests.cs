@@ -82,7 +82,7 @@ public class LevelScreenTests
 
         Assert.All(Manager.starsOnComplete.Children, star => Assert.False(Overlap(BoundsOf(star), title), star.Name + " covers the title"));
         Assert.False(Overlap(BoundsOf(Manager.balloonbtn), title));
-        Assert.Single(panel.Find("Card")!.Children.SelectMany(c => c.Children.Prepend(c)).Select(o => o.GetComponent<Label>()).OfType<Label>(), l => l.Text == "977");
+        Assert.Single(panel.Find("Card")!.SelfAndDescendants().Select(o => o.GetComponent<Label>()).OfType<Label>(), l => l.Text == "977");
         Assert.Null(run.Game.LastFault);
     }
 

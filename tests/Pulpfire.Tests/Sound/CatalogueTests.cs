@@ -38,5 +38,38 @@ public sealed class CatalogueTests
         Assert.Equal(names.Count, names.Distinct().Count());
     }
 
+    // Harsh noise over 8 kHz tires the ear; a bang all under 150 Hz is lost on a phone's or laptop's speakers.
+    [Theory]
+    [InlineData("clap", 8000, 22050, 0.05)]
+    [InlineData("cannon", 0, 150, 0.7)]
+    public void A_sound_keeps_no_more_than_its_share_of_energy_in_a_band(string name, double from, double to, double most)
+    {
+        var clip = GameSounds.Effects.Single(c => c.Name == name);
+
+        Assert.InRange(Spectrum.Share(clip.Samples, from, to), 0, most);
+    }
+
+    [Fact]
+    public void Every_event_has_a_sound_of_its_own()
+    {
+        // Variants of one event (cut-1, cut-2...) are meant to be alike.
+        var events = GameSounds.Effects.GroupBy(c => c.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9').TrimEnd('-'))
+            .Select(g => (Name: g.Key, Figure: SoundFigure.Of(g.First().Samples))).ToList();
+        var alike = new List<string>();
+        for (var i = 0; i < events.Count; i++)
+        {
+            for (var j = i + 1; j < events.Count; j++)
+            {
+                var (a, b) = (events[i].Figure, events[j].Figure);
+                if (a.ShapeLikeness(b) > 0.9 || (a.Notes.Count > 2 && a.Notes.SequenceEqual(b.Notes)))
+                {
+                    alike.Add(events[i].Name + " and " + events[j].Name);
+                }
+            }
+        }
+
+        Assert.Empty(alike);
+    }
+
     private static double Rms(float[] samples) => Math.Sqrt(samples.Sum(s => (double)s * s) / samples.Length);
 }

@@ -40,6 +40,37 @@ public sealed class LoudnessTests
     }
 
     [Fact]
+    public void The_weighting_designed_for_48_kHz_has_the_standards_published_coefficients()
+    {
+        AssertNear((1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585), KWeighting.Shelf(48000).Coefficients);
+        AssertNear((1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621), KWeighting.Bass(48000).Coefficients);
+    }
+
+    // The standard's own reference: a full-scale 997 Hz sine reads −3.01 LUFS.
+    [Fact]
+    public void A_full_scale_997_hertz_sine_reads_minus_3_01_either_way()
+    {
+        var tone = Sine(997, 1, 3);
+
+        Assert.Equal(-3.01, Loudness.Integrated(tone), 0.01);
+        Assert.Equal(-3.01, Loudness.LoudestMoment(tone), 0.01);
+    }
+
+    // The window slides, so a burst reads the same wherever it falls.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.013)]
+    [InlineData(0.05)]
+    [InlineData(0.0777)]
+    public void A_400_ms_burst_reads_the_same_wherever_it_starts(float start)
+    {
+        var sound = new float[AudioClip.SampleRate];
+        Sine(997, 1, 0.4f).CopyTo(sound, (int)(start * AudioClip.SampleRate));
+
+        Assert.Equal(-3.01, Loudness.LoudestMoment(sound), 0.05);
+    }
+
+    [Fact]
     public void A_short_sound_counts_over_400_ms_and_silence_reads_as_silence()
     {
         Assert.Equal(-3.01 - (10 * Math.Log10(4)), Loudness.LoudestMoment(Sine(1000, 1, 0.1f)), 0.3);
@@ -87,6 +118,13 @@ public sealed class LoudnessTests
 
         Assert.Equal(-30, Loudness.LoudestMoment(levelled), 0.25);
         Assert.True(levelled.Max(Math.Abs) <= LoudnessTarget.PeakCeiling);
+    }
+
+    private static void AssertNear((double, double, double, double, double) expected, (double, double, double, double, double) actual)
+    {
+        double[] e = [expected.Item1, expected.Item2, expected.Item3, expected.Item4, expected.Item5];
+        double[] a = [actual.Item1, actual.Item2, actual.Item3, actual.Item4, actual.Item5];
+        Assert.All(e.Zip(a), pair => Assert.Equal(pair.First, pair.Second, 1e-9));
     }
 
     private static float[] Sine(float hertz, float amplitude, float seconds) =>

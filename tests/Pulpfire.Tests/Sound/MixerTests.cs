@@ -146,6 +146,23 @@ public sealed class MixerTests
         Assert.True(loudest * short.MaxValue < short.MaxValue - 1000, "a sample at full scale");
     }
 
+    [Theory]
+    [MemberData(nameof(CatalogueTests.Clips), MemberType = typeof(CatalogueTests))]
+    public void A_clip_playing_alone_comes_out_exactly_as_it_was_made(string name)
+    {
+        var clip = Ready(GameSounds.Effects.Concat(GameSounds.Music).Single(c => c.Name == name));
+        var capture = new MixCapture(new VoiceMixer());
+        capture.Mixer.PlayOnce(clip, 1);
+
+        capture.For(clip.Length + 0.01f);
+
+        var samples = clip.Samples;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            Assert.True(samples[i] == capture.Heard[i + Limiter.Ahead], name + " is limited " + (i / (float)AudioClip.SampleRate) + " s in");
+        }
+    }
+
     [Fact]
     public void A_broken_sample_is_silenced_instead_of_reaching_the_speakers()
     {

@@ -43,6 +43,23 @@ public sealed class SynthTests
     public void A_pattern_that_does_not_fill_the_loop_is_refused() =>
         Assert.Throws<ArgumentException>(() => new Tune(120, 8).Track(Instruments.Bell, "C5:3"));
 
+    // Notes are made side by side and added up: a note lost or played twice breaks the repeat of the bar.
+    [Fact]
+    public void Every_note_of_a_tune_sounds_once_with_its_echo_however_the_notes_are_shared_out()
+    {
+        var loop = new Tune(120, 8)
+            .Track(Instruments.Bell, "A5:1", 0.5f, 0.5f, 0.4f)
+            .Track(Instruments.Marimba, "C5+E5+G5:0.5 r:0.5", 0.3f)
+            .Track(Instruments.Bass, "C3:0.5 G2", 0.4f)
+            .Render();
+
+        var beat = loop.Length / 8;
+        for (var i = 0; i < loop.Length; i++)
+        {
+            Assert.Equal(loop[i], loop[(i + beat) % loop.Length], 1e-4);
+        }
+    }
+
     [Fact]
     public void A_note_ringing_past_the_end_of_a_loop_carries_into_its_start()
     {

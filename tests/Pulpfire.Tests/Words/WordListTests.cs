@@ -13,6 +13,10 @@ public class WordListTests
         Watch {0} videos first = Mira antes {0} vídeos
         Progress exported to {path} ({0} values) = {0} valores exportados a {path}
         Tap a bottle,\nthen pour = Toca una botella\ny vierte
+        Not imported: {why}. The progress is unchanged. = No importado: {why}. El progreso no ha cambiado.
+        {path} does not exist = {path} no existe
+        {path} is {why}, not a backup file = {path} es {why}, no un archivo de copia
+        a folder = una carpeta
 
         """;
 
@@ -24,6 +28,9 @@ public class WordListTests
     [InlineData("Watch 3 videos first", "Mira antes 3 vídeos")]
     [InlineData("Progress exported to /home/ana/my backup (2).json (41 values)", "41 valores exportados a /home/ana/my backup (2).json")]
     [InlineData("Tap a bottle,\nthen pour", "Toca una botella\ny vierte")]
+    [InlineData("Not imported: /home/ana/LEVEL 12 does not exist. The progress is unchanged.", "No importado: /home/ana/LEVEL 12 no existe. El progreso no ha cambiado.")]
+    [InlineData("Not imported: a folder. The progress is unchanged.", "No importado: una carpeta. El progreso no ha cambiado.")]
+    [InlineData("Not imported: C:\\a folder is a folder, not a backup file. The progress is unchanged.", "No importado: C:\\a folder es una carpeta, no un archivo de copia. El progreso no ha cambiado.")]
     public void A_text_and_the_numbers_and_paths_in_it_come_out_in_the_language(string english, string shown) =>
         Assert.Equal(shown, WordList.Read(File).Find(english));
 
@@ -33,6 +40,9 @@ public class WordListTests
     [InlineData("Watch all videos first")]
     [InlineData("level 12")]
     [InlineData("LEVEL 12 ")]
+    // Half a message in one language and half in another reads worse than the whole in English.
+    [InlineData("Not imported: the disk is on fire. The progress is unchanged.")]
+    [InlineData("/data/x.json is a socket, not a backup file")]
     public void A_text_the_list_lacks_is_not_found(string english) =>
         Assert.Null(WordList.Read(File).Find(english));
 

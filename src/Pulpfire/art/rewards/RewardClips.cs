@@ -12,7 +12,7 @@ public static class RewardClips
 
     public static IReadOnlyList<AudioClip> All { get; } = [Clap, Prize];
 
-    /// <summary>A dozen hands clapping out of step: short bright noise bursts, thinning out.</summary>
+    /// <summary>A dozen hands clapping out of step: short noise bursts, thinning out, warm rather than hissing.</summary>
     private static float[] PaintClap()
     {
         var b = SoundBuffer.Effect(1.3f);
@@ -20,9 +20,11 @@ public static class RewardClips
         for (var i = 0; i < 34; i++)
         {
             var at = pick.Range(0, 1) * pick.Range(0.2f, 1.1f);
-            b.Add(at, new Hiss(0.05f, (uint)(i + 3)) { HighPass = pick.Range(900, 1500), LowPass = pick.Range(5000, 8000), Envelope = Envelope.Struck(pick.Range(0.02f, 0.045f), 0.001f), Volume = pick.Range(0.35f, 0.7f) });
+            b.Add(at, new Hiss(0.05f, (uint)(i + 3)) { HighPass = pick.Range(700, 1100), LowPass = pick.Range(2200, 3400), Envelope = Envelope.Struck(pick.Range(0.02f, 0.045f), 0.001f), Volume = pick.Range(0.35f, 0.7f) });
         }
         b.Echo(0.05f, 0.25f, 2);
+        // A real clap's crack is gone by 8 kHz; above it noise only sounds like a hiss.
+        b.LowPass(5000);
         return b.Finish(0.7f);
     }
 

@@ -15,19 +15,18 @@ public static class WeaponShopSounds
         return b.Finish(0.5f);
     }, SoundLevels.Tap);
 
-    /// <summary>The won weapon: a rising run of bells landing on a held chord with sparkles.</summary>
+    /// <summary>The won weapon: a brass call, two short notes and a long one up a fifth, over a held chord with sparkles.</summary>
     public static AudioClip Won { get; } = new("weapon-won", () =>
     {
         var b = SoundBuffer.Effect(1.8f);
-        string[] run = ["C5", "E5", "G5", "C6", "E6"];
-        for (var i = 0; i < run.Length; i++)
+        Instruments.Brass(b, 0, Pitch.Of("D5"), 0.08f, 0.6f);
+        Instruments.Brass(b, 0.14f, Pitch.Of("D5"), 0.08f, 0.6f);
+        Instruments.Brass(b, 0.28f, Pitch.Of("A5"), 0.9f, 0.6f);
+        foreach (var note in new[] { "D4", "F#4", "A4" })
         {
-            Instruments.Bell(b, i * 0.06f, Pitch.Of(run[i]), 0.2f, 0.55f);
+            Instruments.Brass(b, 0.28f, Pitch.Of(note), 0.9f, 0.25f);
         }
-        foreach (var note in new[] { "C5", "G5", "E6" })
-        {
-            Instruments.Brass(b, 0.32f, Pitch.Of(note), 0.9f, 0.3f);
-        }
+        Instruments.Bell(b, 0.28f, Pitch.Of("F#6"), 0.5f, 0.3f);
         Instruments.Sparkle(b, 0.35f, 0.9f, 10, 53, 0.07f);
         b.Echo(0.12f, 0.25f, 2);
         return b.Finish();

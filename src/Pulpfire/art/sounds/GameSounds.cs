@@ -96,6 +96,9 @@ public static class GameSounds
     /// <summary>The memory the samples made so far take.</summary>
     public static long SampleBytes => Music.Concat(Effects).Where(c => c.IsReady).Sum(c => c.Pcm.Length * (long)sizeof(short));
 
+    /// <summary>Starts making what the first screen plays at once (its tune), the first thing a start does.</summary>
+    public static void PrepareFirstScreen() => MenuTune.Prepare();
+
     /// <summary>
     /// Synthesises every clip on a background thread, the main menu's first (its tune and button
     /// sounds), then the rest of the music, so that no sound costs a frame the first time it plays.

@@ -13,12 +13,13 @@ public static class InterfaceSounds
         return b.Finish();
     }
 
-    /// <summary>A rising bubble for a panel that opens.</summary>
+    /// <summary>A panel that opens: a soft puff of air and two wooden notes landing a fourth apart.</summary>
     public static float[] PopUp()
     {
-        var b = SoundBuffer.Effect(0.24f);
-        b.Add(0, new Tone(380, 0.22f) { EndFrequency = 1100, Glide = 0.09f, Envelope = new Envelope(0.005f, 0.13f, 0, 0.05f) });
-        b.Add(0, new Tone(760, 0.15f) { Wave = Wave.Triangle, EndFrequency = 2200, Glide = 0.09f, Envelope = Envelope.Struck(0.1f, 0.005f), Volume = 0.2f });
+        var b = SoundBuffer.Effect(0.3f);
+        b.Add(0, new Hiss(0.06f, 13) { HighPass = 500, LowPass = 2500, Envelope = new Envelope(0.01f, 0.04f, 0, 0.02f), Volume = 0.35f });
+        Instruments.Marimba(b, 0.01f, Pitch.Of("D6"), 0.08f, 0.6f);
+        Instruments.Marimba(b, 0.06f, Pitch.Of("A5"), 0.12f, 0.7f);
         return b.Finish();
     }
 

@@ -3,12 +3,16 @@ namespace Pulpfire.Art.Sounds;
 /// <summary>Recipes of the level's events: cannon, balloons, hearts, cheers and the end jingles.</summary>
 public static class LevelSounds
 {
-    /// <summary>A deep boom with a crack on top.</summary>
+    /// <summary>
+    /// A deep boom with a crack on top. The boom's low fall is joined by a punch an octave and more above
+    /// it and a band of rumble over 150 Hz, which is what small speakers can carry of a bang.
+    /// </summary>
     public static float[] Cannon()
     {
         var b = SoundBuffer.Effect(0.8f);
-        b.Add(0, new Tone(110, 0.7f) { EndFrequency = 38, Glide = 0.3f, Envelope = Envelope.Struck(0.45f, 0.002f) });
-        b.Add(0, new Hiss(0.6f, 91) { LowPass = 1200, LowPassEnd = 250, HighPass = 40, Envelope = Envelope.Struck(0.35f, 0.002f), Volume = 0.8f });
+        b.Add(0, new Tone(110, 0.7f) { EndFrequency = 38, Glide = 0.3f, Envelope = Envelope.Struck(0.45f, 0.002f), Volume = 0.6f });
+        b.Add(0, new Tone(260, 0.25f) { Wave = Wave.Triangle, EndFrequency = 120, Glide = 0.15f, Envelope = Envelope.Struck(0.18f, 0.002f), Volume = 0.9f });
+        b.Add(0, new Hiss(0.6f, 91) { LowPass = 1600, LowPassEnd = 400, HighPass = 180, Envelope = Envelope.Struck(0.35f, 0.002f), Volume = 1.4f });
         b.Add(0, new Hiss(0.06f, 92) { HighPass = 2000, LowPass = 8000, Envelope = Envelope.Struck(0.04f, 0.0008f), Volume = 0.3f });
         b.Saturate(1.3f);
         return b.Finish(0.7f);

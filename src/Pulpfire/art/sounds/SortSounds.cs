@@ -44,16 +44,16 @@ public static class SortSounds
         return b.Finish();
     }
 
-    /// <summary>A little marimba fanfare that lands on a chord: every fruit sorted.</summary>
+    /// <summary>A little marimba fanfare up F major that lands on a chord: every fruit sorted.</summary>
     public static float[] Win()
     {
         var b = SoundBuffer.Effect(1.8f);
-        string[] run = ["C5", "E5", "G5", "C6", "E6"];
+        string[] run = ["F5", "A5", "C6", "F6", "A6"];
         for (var i = 0; i < run.Length; i++)
         {
             Instruments.Marimba(b, i * 0.09f, Pitch.Of(run[i]), 0.2f, 0.55f);
         }
-        foreach (var note in new[] { "C5", "G5", "C6", "E6" })
+        foreach (var note in new[] { "F5", "C6", "F6", "A6" })
         {
             Instruments.Bell(b, 0.5f, Pitch.Of(note), 1.1f, 0.35f);
         }

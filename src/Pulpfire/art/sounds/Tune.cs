@@ -8,6 +8,9 @@ public sealed class Tune(float tempo, int beats)
 {
     private const int EchoRepeats = 3;
 
+    // Each player mixes into a whole loop of its own, so a few of them are enough.
+    private const int MostPlayersAtOnce = 4;
+
     private readonly List<(Instrument Instrument, NotePattern Pattern, float Volume, float EchoBeats, float EchoFeedback)> _tracks = [];
 
     public float SecondsPerBeat => 60f / tempo;
@@ -27,35 +30,58 @@ public sealed class Tune(float tempo, int beats)
         return this;
     }
 
+    /// <summary>The tune mixed and scaled to the peak; its notes are dealt out to a few players side by side.</summary>
     public float[] Render(float peak = SoundBuffer.DefaultPeak)
     {
-        var mix = SoundBuffer.Loop(Seconds);
-        // Tracks with an echo are played apart, one after another in the same buffer, and echoed into the mix.
-        SoundBuffer? echoed = null;
-        foreach (var track in _tracks)
+        var players = Math.Clamp(Environment.ProcessorCount - 1, 1, MostPlayersAtOnce);
+        var parts = new SoundBuffer[players];
+        Parallel.For(0, players, p =>
         {
-            var part = mix;
-            if (track.EchoBeats > 0)
+            var part = SoundBuffer.Loop(Seconds);
+            // Tracks with an echo are played apart, one after another in the same buffer, and echoed into the
+            // part; an echo only adds delayed copies, so each player may echo its own share of the notes.
+            SoundBuffer? echoed = null;
+            foreach (var track in _tracks)
             {
-                part = echoed ??= SoundBuffer.Loop(Seconds);
-                part.Clear();
-            }
-            for (var start = 0f; start < beats - 1e-3f; start += track.Pattern.Beats)
-            {
-                foreach (var note in track.Pattern.Notes)
+                var into = part;
+                if (track.EchoBeats > 0)
                 {
-                    foreach (var frequency in note.Frequencies)
+                    into = echoed ??= SoundBuffer.Loop(Seconds);
+                    into.Clear();
+                }
+                Play(track, into, p, players);
+                if (into != part)
+                {
+                    into.Echo(track.EchoBeats * SecondsPerBeat, track.EchoFeedback, EchoRepeats);
+                    part.Mix(into);
+                }
+            }
+            parts[p] = part;
+        });
+        var mix = parts[0];
+        foreach (var part in parts.Skip(1))
+        {
+            mix.Mix(part);
+        }
+        return mix.Finish(peak);
+    }
+
+    // Plays every players-th note of the track, from the player's own.
+    private void Play((Instrument Instrument, NotePattern Pattern, float Volume, float EchoBeats, float EchoFeedback) track, SoundBuffer into, int player, int players)
+    {
+        var dealt = 0;
+        for (var start = 0f; start < beats - 1e-3f; start += track.Pattern.Beats)
+        {
+            foreach (var note in track.Pattern.Notes)
+            {
+                foreach (var frequency in note.Frequencies)
+                {
+                    if (dealt++ % players == player)
                     {
-                        track.Instrument(part, (start + note.Beat) * SecondsPerBeat, frequency, note.Beats * SecondsPerBeat, track.Volume);
+                        track.Instrument(into, (start + note.Beat) * SecondsPerBeat, frequency, note.Beats * SecondsPerBeat, track.Volume);
                     }
                 }
             }
-            if (part != mix)
-            {
-                part.Echo(track.EchoBeats * SecondsPerBeat, track.EchoFeedback, EchoRepeats);
-                mix.Mix(part);
-            }
         }
-        return mix.Finish(peak);
     }
 }

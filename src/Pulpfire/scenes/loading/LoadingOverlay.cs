@@ -18,6 +18,9 @@ public static class LoadingOverlay
 
     private static readonly Vector2 _barSize = new(860, 215);
 
+    // The fruit spins in its glow.
+    private static readonly Vector2 _spinnerAt = new(0, 360);
+
     // The juice lies in the frame's trough: 468 by 72 of its 512 by 128 pixels, 2 pixels above the middle.
     private static readonly Vector2 _juiceSize = _barSize * new Vector2(468f / 512, 72f / 128);
     private static readonly Vector2 _juiceOffset = new(0, _barSize.Y * 2 / 128);
@@ -30,19 +33,19 @@ public static class LoadingOverlay
         var screen = UiBuild.Image(root, "LoadingImage", Vector2.Zero, View.Size, pictures.Backdrop).Owner;
         loader.LoadingImage = screen;
 
-        var name = UiBuild.Label(screen, "Name", "Pulpfire", new Vector2(0, 730), new Vector2(1000, 240), 200, Palette.Cream);
+        var name = ScreenKit.Text(screen, "Name", "Pulpfire", new Vector2(0, 730), 1000, 200, Palette.Cream);
         name.Outline = Palette.Ink;
         name.OutlineWidth = 10;
-        var tagline = UiBuild.Label(screen, "Tagline", "Throw, slice, squeeze!", new Vector2(0, 575), new Vector2(900, 90), 60, Palette.Cream);
+        var tagline = ScreenKit.Text(screen, "Tagline", "Throw, slice, squeeze!", new Vector2(0, 575), 900, 60, Palette.Cream);
         tagline.Outline = Palette.Ink.WithAlpha(0.6f);
         tagline.OutlineWidth = 4;
 
-        var glow = UiBuild.Image(screen, "Glow", new Vector2(0, 360), new Vector2(520, 520), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.55f));
+        var glow = UiBuild.Image(screen, "Glow", _spinnerAt, new Vector2(520, 520), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.55f));
         glow.BlocksPresses = false;
-        var spinner = UiBuild.Image(screen, "Fruit", new Vector2(0, 360), new Vector2(310, 310), pictures.Spinner);
+        var spinner = UiBuild.Image(screen, "Fruit", _spinnerAt, new Vector2(310, 310), pictures.Spinner);
         spinner.BlocksPresses = false;
 
-        var caption = UiBuild.Label(screen, "LoadingText", "Loading...", new Vector2(0, 140), new Vector2(800, 110), 80, Palette.Cream);
+        var caption = ScreenKit.Text(screen, "LoadingText", "Loading...", new Vector2(0, 140), 800, 80, Palette.Cream);
         caption.Outline = Palette.Ink;
         caption.OutlineWidth = 6;
         loader.loadingTxt = caption.Owner;

@@ -25,6 +25,7 @@ public static class MapPath
     private const float StarSize = 62;
     private const float SeamHeight = 220;
 
+    private static readonly Vector2 _buttonSize = new(ButtonSize);
     private static readonly Sprite[] _backdrops = [MapArt.ForestStretch, MapArt.SnowStretch, MapArt.DesertStretch];
     private static readonly Sprite[] _buttons = [MapArt.ForestButton, MapArt.SnowButton, MapArt.DesertButton];
     private static readonly Colour[] _seams = [Colour.Hex("#dfeef8"), Colour.Hex("#e9b879")];
@@ -70,14 +71,14 @@ public static class MapPath
         var level = UiBuild.Group(content, "Level" + number, At(k));
         UiBuild.Image(level, "Stone", new Vector2(0, -44), new Vector2(196, 124), MapArt.Stone).BlocksPresses = false;
 
-        var button = UiBuild.Button(level, "Button", Vector2.Zero, new Vector2(ButtonSize), _buttons[k / LevelsPerStretch], null, () => map.SelectLevel(number));
-        var label = UiBuild.Label(button.Owner, "Number", number.ToString(CultureInfo.InvariantCulture), new Vector2(0, 6), new Vector2(ButtonSize), 72, Palette.Cream);
+        var button = UiBuild.Button(level, "Button", Vector2.Zero, _buttonSize, _buttons[k / LevelsPerStretch], null, () => map.SelectLevel(number));
+        var label = UiBuild.Label(button.Owner, "Number", number.ToString(CultureInfo.InvariantCulture), ScreenKit.OnFace, _buttonSize, 72, Palette.Cream);
         label.Outline = Palette.Ink;
         label.OutlineWidth = 6;
 
         // The lock lies over the button and swallows its presses: a closed level cannot be started.
-        var shut = UiBuild.Image(level, "Lock", Vector2.Zero, new Vector2(ButtonSize), MapArt.ClosedButton).Owner;
-        var shutNumber = UiBuild.Label(shut, "Number", label.Text, new Vector2(0, 6), new Vector2(ButtonSize), 64, Palette.Pebble.Light);
+        var shut = UiBuild.Image(level, "Lock", Vector2.Zero, _buttonSize, MapArt.ClosedButton).Owner;
+        var shutNumber = UiBuild.Label(shut, "Number", label.Text, ScreenKit.OnFace, _buttonSize, 64, Palette.Pebble.Light);
         shutNumber.Outline = Palette.Pebble.Dark;
         shutNumber.OutlineWidth = 5;
         UiBuild.Image(shut, "Padlock", new Vector2(52, -46), new Vector2(84), Icons.Lock).BlocksPresses = false;

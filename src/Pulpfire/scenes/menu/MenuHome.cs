@@ -28,24 +28,32 @@ public static class MenuHome
 
     private static readonly Vector2 _modeSize = new(330, 120);
 
+    // The fruit turns in its glow, a little above the view's middle.
+    private static readonly Vector2 _fruitAt = new(0, 40);
+
+    // The two balances share the top row, their centres this far apart.
+    private const float BalancePitch = 430;
+
     /// <summary>Builds the panel into the menu and returns the wheel button's free-spin marker.</summary>
     public static SceneObject Build(SceneObject canvas, MainMenuController menu, Action openWheel)
     {
         var home = UiBuild.Group(canvas, "MainMenuPanel");
         menu.MainMenuPanel = home;
 
-        menu.TotalCoins = ScreenKit.Counter(home, "Coins", new Vector2(-300, 860), CurrencyPictures.Coin, 320);
-        menu.TotalDiamonds = ScreenKit.Counter(home, "Diamonds", new Vector2(130, 860), CurrencyPictures.Diamond, 260);
+        var balances = UiBuild.Row(home, "Balances", BalancePitch, new Vector2(-85, 860));
+        menu.TotalCoins = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, 320);
+        menu.TotalDiamonds = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 260);
+        balances.Arrange();
         UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130), Anchor.TopRight, ScreenKit.Edge, ScreenKit.Edge);
 
         var title = UiBuild.Group(home, "Title", new Vector2(0, 580));
-        var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, new Vector2(1000, 250), 200);
+        var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, 1000, 200);
         name.OutlineWidth = 10;
-        ScreenKit.Caption(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -170), new Vector2(900, 80), 56);
+        ScreenKit.Caption(title, "Tagline", "Throw, slice, squeeze!", new Vector2(0, -170), 900, 56);
         title.ScaleTo(1.05f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopKind.BackAndForth).SetMovement(Movement.Ambient);
 
-        UiBuild.Image(home, "Glow", new Vector2(0, 40), new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
-        UiBuild.Image(home, "Fruit", new Vector2(0, 40), new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;
+        UiBuild.Image(home, "Glow", _fruitAt, new Vector2(480), Basics.Dot, Colour.Hex("#fff3b0").WithAlpha(0.45f)).BlocksPresses = false;
+        UiBuild.Image(home, "Fruit", _fruitAt, new Vector2(320), LoadingArt.CitrusWheel).BlocksPresses = false;
 
         var left = UiBuild.Column(home, "LeftSide", SideSpacing, new Vector2(-SideX, SideLift));
         Side(left, "DailyReward", Icons.Gift, "DAILY", () => menu.DailyReward(true));
@@ -64,14 +72,14 @@ public static class MenuHome
         menu.gemBottle = Side(right, "GemBottle", CurrencyPictures.Diamond, "FREE", () => OpenBottle(menu));
         var opening = UiBuild.Image(menu.gemBottle, "Opening", new Vector2(0, 40), new Vector2(200), Basics.Dot, Palette.Lemon.Base.WithAlpha(0.6f));
         opening.BlocksPresses = false;
-        ScreenKit.Caption(opening.Owner, "Amount", "+" + MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(200, 80), 60);
+        ScreenKit.Caption(opening.Owner, "Amount", "+" + MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture), Vector2.Zero, opening.Size, 60);
         opening.Owner.SetActive(false);
         menu.bottleAnim = opening.Owner;
         var settings = GameSettings.Current;
         ScreenKit.LeadsTo(Side(right, "MoreGames", Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).RequireComponent<Button>(), settings.DeveloperPage);
         right.Arrange();
 
-        UiBuild.Button(home, "Play", new Vector2(0, -380), new Vector2(640, 200), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 96);
+        ScreenKit.Wide(home, "Play", new Vector2(0, -380), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 640, 96);
         var modes = UiBuild.Row(home, "Modes", ModeSpacing, new Vector2(0, -590));
         modes.Cell = _modeSize;
         UiBuild.Button(modes.Owner, "Map", Vector2.Zero, _modeSize, Buttons.Orange, "MAP", () => menu.MainMenuBtnAction("Map_play"), 50);
@@ -99,8 +107,8 @@ public static class MenuHome
     private static SceneObject Side(Column column, string name, Sprite icon, string caption, Action pressed)
     {
         var button = UiBuild.Button(column.Owner, name, Vector2.Zero, new Vector2(SideSize), Buttons.Round, null, pressed);
-        UiBuild.Image(button.Owner, "Icon", new Vector2(0, 6), new Vector2(SideSize * 0.7f), icon).BlocksPresses = false;
-        ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -(SideSize / 2) - 18), new Vector2(200, 50), 38);
+        UiBuild.Image(button.Owner, "Icon", ScreenKit.OnFace, new Vector2(SideSize * 0.7f), icon).BlocksPresses = false;
+        ScreenKit.Caption(button.Owner, "Caption", caption, new Vector2(0, -(SideSize / 2) - 18), 200, 38);
         return button.Owner;
     }
 

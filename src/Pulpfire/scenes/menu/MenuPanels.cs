@@ -44,12 +44,12 @@ public static class MenuPanels
         UiBuild.Image(claim, "Diamond", Vector2.Zero, new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
         UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", Vector2.Zero, new Vector2(700, 80), 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
-        menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, new Vector2(460, 144), Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
+        menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, ScreenKit.Claim, Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
         claimParts.Arrange();
         menu.claimPanel = claim.Parent!;
 
         var shortfall = ScreenKit.Popup(canvas, "NotEnoughDiamond", CurrencyNames.ShortfallTitle(Currency.Diamonds), new Vector2(880, 640));
-        UiBuild.Label(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), new Vector2(760, 80), 48, Palette.Ink);
+        ScreenKit.Text(shortfall, "Text", "Collect more diamonds and try again.", new Vector2(0, 30), 760, 48, Palette.Ink);
         ScreenKit.Wide(shortfall, "Ok", new Vector2(0, -180), Buttons.Orange, "OK", () => shortfall.Parent!.SetActive(false));
         menu.notEnoughDiamond = shortfall.Parent!;
         return rateUs;
@@ -87,7 +87,7 @@ public static class MenuPanels
     private static void Exit(SceneObject canvas, MainMenuController menu)
     {
         var card = ScreenKit.Popup(canvas, "ExitPanel", "LEAVING?", new Vector2(860, 640));
-        UiBuild.Label(card, "Text", "Do you really want to quit?", new Vector2(0, 40), new Vector2(740, 80), 52, Palette.Ink);
+        ScreenKit.Text(card, "Text", "Do you really want to quit?", new Vector2(0, 40), 740, 52, Palette.Ink);
         var answers = UiBuild.Row(card, "Answers", ExitAnswersGap, new Vector2(0, -170));
         ScreenKit.Wide(answers.Owner, "Yes", Vector2.Zero, Buttons.Red, "YES", () => menu.ExitPanelBtnAction("yes"), ExitAnswerWidth);
         ScreenKit.Wide(answers.Owner, "No", Vector2.Zero, Buttons.Green, "NO", () => menu.ExitPanelBtnAction("no"), ExitAnswerWidth);

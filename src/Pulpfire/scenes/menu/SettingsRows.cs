@@ -28,6 +28,7 @@ public sealed class SettingsRows
     private static readonly Vector2 _switchSize = new(230, 100);
     private static readonly Vector2 _choiceSize = new(330, 100);
     private static readonly Vector2 _glyphAt = new((-RowsWidth / 2) + 50, 4);
+    private static readonly Vector2 _glyphSize = new(64);
 
     private readonly Image _card;
     private readonly SceneObject _title;
@@ -72,8 +73,8 @@ public sealed class SettingsRows
         {
             // Each face carries its glyph, placed back over the row's icon.
             var fromSwitch = _glyphAt - button.Owner.LocalPosition;
-            UiBuild.Image(off, "Glyph", fromSwitch, new Vector2(64), offGlyph).BlocksPresses = false;
-            UiBuild.Image(on, "Glyph", fromSwitch, new Vector2(64), glyph).BlocksPresses = false;
+            UiBuild.Image(off, "Glyph", fromSwitch, _glyphSize, offGlyph).BlocksPresses = false;
+            UiBuild.Image(on, "Glyph", fromSwitch, _glyphSize, glyph).BlocksPresses = false;
         }
         // The scene's look until the switch is refreshed: on, as every switch is by default.
         off.SetActive(false);
@@ -128,7 +129,7 @@ public sealed class SettingsRows
         UiBuild.Image(row, "Icon", new Vector2(left + 50, 0), new Vector2(100), Buttons.Round).BlocksPresses = false;
         if (glyph is not null)
         {
-            UiBuild.Image(row, "Glyph", _glyphAt, new Vector2(64), glyph).BlocksPresses = false;
+            UiBuild.Image(row, "Glyph", _glyphAt, _glyphSize, glyph).BlocksPresses = false;
         }
         var nameWidth = RowsWidth - 100 - controlWidth - (2 * Gap);
         UiBuild.Label(row, "Name", caption, new Vector2(left + 100 + Gap + (nameWidth / 2), 0), new Vector2(nameWidth, 90), 52, Palette.Ink, TextAlign.Left);

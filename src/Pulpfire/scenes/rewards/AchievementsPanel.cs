@@ -10,19 +10,33 @@ public static class AchievementsPanel
 {
     private static readonly Vector2 _rowSize = new(840, 148);
 
+    // The rows a gap under the diamonds.
+    private const float RowsGap = 60;
+
     // The progress bar's fill lies over its back.
     private static readonly Vector2 _barAt = new(-60, -36);
     private static readonly Vector2 _barSize = new(440, 50);
+
+    // The name and the task share one column of text.
+    private static readonly Vector2 _textSize = new(320, 50);
+    private const float TextPitch = 34;
+    private static readonly Vector2 _starSize = new(50);
+
+    // The icon keeps to the row's left end, the claim control to its bottom right corner.
+    private const float IconInset = 15;
+    private const float ClaimRight = 30;
+    private const float ClaimBottom = 15;
 
     public static AchievmentSystem Build(SceneObject popup, SceneObject homeButton, List<SingleData> items)
     {
         var card = popup.Find("Card")!;
         var system = popup.AddComponent<AchievmentSystem>();
         system.allItems = items;
-        system.diamondText = ScreenKit.Counter(card, "Diamonds", new Vector2(0, 450), CurrencyPictures.Diamond, 300);
+        var parts = ScreenKit.Stack(card, ScreenKit.BalanceTop);
+        system.diamondText = ScreenKit.Counter(card, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
 
-        var list = UiBuild.Group(card, "Rows", new Vector2(0, 390));
-        var layout = list.AddComponent<GridLayout>();
+        var list = UiBuild.Group(card, "Rows");
+        var layout = UiBuild.Spaced(list.AddComponent<GridLayout>(), RowsGap);
         layout.Cell = _rowSize;
         layout.Spacing = new Vector2(0, 10);
         system.layout = layout;
@@ -31,6 +45,7 @@ public static class AchievementsPanel
             Row(list, system, i, i < items.Count ? items[i] : new SingleData());
         }
         layout.Arrange();
+        parts.Arrange();
 
         system.diamondAnim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
         (system.Dot, system.count_text) = RewardPieces.CountBadge(homeButton);
@@ -41,24 +56,28 @@ public static class AchievementsPanel
     {
         var row = UiBuild.Image(list, "Row" + i, Vector2.Zero, _rowSize, AchievementArt.RowCard).Owner;
         system.rows.Add(row);
-        RewardPieces.Picture(row, "Icon", new Vector2(-345, 0), new Vector2(120), AchievementArt.Icons[i]);
-        UiBuild.Label(row, "Name", item.name, new Vector2(-120, 40), new Vector2(320, 50), 38, Palette.Ink, TextAlign.Left);
-        UiBuild.Label(row, "Task", item.task, new Vector2(-120, 6), new Vector2(320, 40), 28, Palette.Cocoa, TextAlign.Left);
+        UiBuild.Pin(RewardPieces.Picture(row, "Icon", Vector2.Zero, new Vector2(120), AchievementArt.Icons[i]), Anchor.Left, IconInset);
+        var texts = UiBuild.Column(row, "Texts", 0, new Vector2(-120, 23));
+        texts.Cell.Y = TextPitch;
+        UiBuild.Label(texts.Owner, "Name", item.name, Vector2.Zero, _textSize, 38, Palette.Ink, TextAlign.Left);
+        UiBuild.Label(texts.Owner, "Task", item.task, Vector2.Zero, _textSize, 28, Palette.Cocoa, TextAlign.Left);
+        texts.Arrange();
 
         var stars = UiBuild.Group(row, "Stars", new Vector2(70, 38));
         system.firstStar.Add(Star(stars, 0));
         system.secondStar.Add(Star(stars, 1));
         system.thirdStar.Add(Star(stars, 2));
 
-        RewardPieces.Picture(row, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
+        var back = RewardPieces.Picture(row, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
         var bar = RewardPieces.Picture(row, "Bar", _barAt, _barSize, PiggyArt.BarFill);
         bar.FillMethod = FillMethod.Horizontal;
         system.fillBar.Add(bar);
-        system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", new Vector2(-60, -34), new Vector2(400, 44), 32));
+        // The count of steps reads on the bar's middle.
+        system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", _barAt, back.Size, 32));
 
         RewardPieces.Picture(row, "Gem", new Vector2(250, 40), new Vector2(56), CurrencyPictures.Diamond);
-        system.reward.Add(UiBuild.Label(row, "Reward", "0", new Vector2(330, 40), new Vector2(110, 50), 40, Palette.Ink, TextAlign.Left));
-        var claim = UiBuild.Button(row, "Claim", new Vector2(290, -28), new Vector2(200, 62), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38);
+        system.reward.Add(ScreenKit.Text(row, "Reward", "0", new Vector2(330, 40), 110, 40, Palette.Ink, TextAlign.Left));
+        var claim = UiBuild.Pin(UiBuild.Button(row, "Claim", Vector2.Zero, new Vector2(200, 62), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38), Anchor.BottomRight, ClaimRight, ClaimBottom);
         claim.Owner.SetActive(false);
         system.claimBtn.Add(claim.Owner);
     }
@@ -66,8 +85,8 @@ public static class AchievementsPanel
     private static SceneObject Star(SceneObject stars, int tier)
     {
         var at = new Vector2(tier * 52, 0);
-        RewardPieces.Picture(stars, "Slot" + tier, at, new Vector2(50), Icons.StarEmpty);
-        var star = RewardPieces.Picture(stars, "Star" + tier, at, new Vector2(50), Icons.Star).Owner;
+        RewardPieces.Picture(stars, "Slot" + tier, at, _starSize, Icons.StarEmpty);
+        var star = RewardPieces.Picture(stars, "Star" + tier, at, _starSize, Icons.Star).Owner;
         star.SetActive(false);
         return star;
     }

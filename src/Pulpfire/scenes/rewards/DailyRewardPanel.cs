@@ -14,13 +14,35 @@ public static class DailyRewardPanel
     /// <summary>Weapons the chest can hold: picture i is weapon 12 + i.</summary>
     public const int TreasureWeapons = 12;
 
-    private const float SlotButtonY = -70;
+    // A slot's control keeps this far above the slot's bottom edge.
+    private const float SlotButtonBottom = 9;
 
     private static readonly Vector2 _slotSize = new(400, 236);
     private static readonly Vector2 _slotButton = new(250, 78);
+    private static readonly Vector2 _prizeSize = new(150);
+    private static readonly Vector2 _tickSize = new(120);
 
-    // The two balances share the card's top, each in its half.
+    // The two balances share the card's top, each in its half, under the title.
     private const float BalanceHalf = 400;
+
+    // The free gift's control keeps to its card's right end; the plate over a taken gift has its tick right, its text left.
+    private const float TakeInset = 30;
+    private const float TickInset = 40;
+    private const float ComeBackInset = 50;
+
+    // The countdown follows its caption a small gap on.
+    private const float CountdownGap = 10;
+
+    // The countdown's box is wider than its digits: the line keeps a little right of the middle to look centred.
+    private const float NextInShift = 50;
+
+    // Under the balances: the countdown's line, the free gift right under it and the slots a gap below.
+    private const float PartsTop = 263;
+    private const float GiftGap = 13;
+    private const float SlotsGap = 20;
+
+    // The gift glows from behind.
+    private static readonly Vector2 _giftAt = new(-290, 10);
 
     // The plate over a reward already taken is solid: the reward's text under it must not show through.
     private static readonly Colour _takenPlate = Palette.Cocoa;
@@ -32,16 +54,23 @@ public static class DailyRewardPanel
     {
         var card = popup.Find("Card")!;
         var daily = popup.AddComponent<Daily_Reward>();
-        var balances = UiBuild.Row(card, "Balances", 0, new Vector2(0, 400));
+        var balances = UiBuild.Row(card, "Balances", 0);
         balances.Cell.X = BalanceHalf;
         daily.cointxt = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, 300);
         daily.diamondTxt = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 300);
         balances.Arrange();
-        UiBuild.Label(card, "NextIn", "NEW REWARDS IN", new Vector2(-110, 305), new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
-        daily.dailyText = UiBuild.Label(card, "Countdown", "12:00:10", new Vector2(250, 305), new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+        UiBuild.Pin(balances, Anchor.Top, 0, ScreenKit.BalanceTop);
+        var parts = ScreenKit.Stack(card, PartsTop);
+        parts.Spacing = SlotsGap;
+        var nextIn = UiBuild.Row(card, "NextIn", CountdownGap);
+        nextIn.Padding = new Padding(NextInShift, 0, 0, 0);
+        UiBuild.Label(nextIn.Owner, "NextIn", "NEW REWARDS IN", Vector2.Zero, new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
+        daily.dailyText = UiBuild.Label(nextIn.Owner, "Countdown", "12:00:10", Vector2.Zero, new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+        nextIn.Arrange();
 
         FreeGift(card, daily);
         Slots(card, daily);
+        parts.Arrange();
         Treasure(popup, daily);
         daily.coin_anim = RewardPieces.Burst(card, "CoinBurst", Vector2.Zero, CurrencyPictures.Coin);
         daily.gem_anim = RewardPieces.Burst(card, "DiamondBurst", Vector2.Zero, CurrencyPictures.Diamond);
@@ -56,22 +85,22 @@ public static class DailyRewardPanel
 
     private static void FreeGift(SceneObject card, Daily_Reward daily)
     {
-        var gift = UiBuild.Image(card, "FreeGift", new Vector2(0, 160), new Vector2(820, 200), DailyArt.GiftCard).Owner;
-        RewardPieces.Picture(gift, "Glow", new Vector2(-290, 10), new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
-        RewardPieces.Picture(gift, "Gift", new Vector2(-290, 10), new Vector2(170), Icons.Gift);
-        UiBuild.Label(gift, "Name", "FREE GIFT", new Vector2(-40, 40), new Vector2(300, 70), 52, Palette.Ink);
+        var gift = UiBuild.Spaced(UiBuild.Image(card, "FreeGift", Vector2.Zero, new Vector2(820, 200), DailyArt.GiftCard), GiftGap).Owner;
+        RewardPieces.Picture(gift, "Glow", _giftAt, new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
+        RewardPieces.Picture(gift, "Gift", _giftAt, new Vector2(170), Icons.Gift);
+        ScreenKit.Text(gift, "Name", "FREE GIFT", new Vector2(-40, 40), 300, 52, Palette.Ink);
         RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
-        UiBuild.Label(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), new Vector2(160, 70), 56, Palette.Cocoa, TextAlign.Left);
-        ScreenKit.Wide(gift, "Take", new Vector2(250, 0), Buttons.Green, "TAKE", daily.FreeReward, 260);
+        ScreenKit.Text(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), 160, 56, Palette.Cocoa, TextAlign.Left);
+        UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, TakeInset);
         var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
-        RewardPieces.Picture(taken, "Tick", new Vector2(300, 0), new Vector2(120), DailyArt.Taken);
-        ScreenKit.Caption(taken, "Text", "COME BACK LATER", new Vector2(-70, 0), new Vector2(560, 80), 50);
+        UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, TickInset);
+        UiBuild.Pin(ScreenKit.Caption(taken, "Text", "COME BACK LATER", Vector2.Zero, 560, 50), Anchor.Left, ComeBackInset);
         daily.freeClaimed = taken;
     }
 
     private static void Slots(SceneObject card, Daily_Reward daily)
     {
-        var grid = UiBuild.Group(card, "Slots", new Vector2(0, 40));
+        var grid = UiBuild.Group(card, "Slots");
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 2;
         layout.Cell = _slotSize;
@@ -84,21 +113,21 @@ public static class DailyRewardPanel
 
             var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
             Prize(normal, picture, slot);
-            var watch = UiBuild.Button(normal, "Watch" + i, new Vector2(0, SlotButtonY), _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot));
+            var watch = UiBuild.Pin(UiBuild.Button(normal, "Watch" + i, Vector2.Zero, _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot)), Anchor.Bottom, 0, SlotButtonBottom);
             RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
-            UiBuild.Label(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), new Vector2(150, 70), 40);
+            ScreenKit.Text(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), 150, 40, Colour.White);
             daily.allReward.Add(normal);
             daily.reward_btn.Add(watch);
 
             var ready = UiBuild.Image(cell, "Ready", Vector2.Zero, _slotSize, DailyArt.SlotReady).Owner;
             Prize(ready, picture, slot);
-            UiBuild.Button(ready, "Claim" + i, new Vector2(0, SlotButtonY), _slotButton, Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44);
+            UiBuild.Pin(UiBuild.Button(ready, "Claim" + i, Vector2.Zero, _slotButton, Buttons.Green, "CLAIM", () => daily.CompleteVideo(slot), 44), Anchor.Bottom, 0, SlotButtonBottom);
             ready.SetActive(false);
             daily.claim.Add(ready);
 
             var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, _takenPlate).Owner;
-            RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), new Vector2(120), DailyArt.Taken);
-            ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), new Vector2(300, 60), 42);
+            RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), _tickSize, DailyArt.Taken);
+            ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), 300, 42);
             taken.SetActive(false);
             daily.locks.Add(taken);
         }
@@ -109,14 +138,14 @@ public static class DailyRewardPanel
     {
         if (slot == Daily_Reward.TreasureSlot)
         {
-            RewardPieces.Picture(tile, "Picture", new Vector2(-70, 40), new Vector2(150), picture);
-            UiBuild.Label(tile, "Amount", "TREASURE", new Vector2(75, 40), new Vector2(200, 60), 32, Palette.Cocoa);
+            RewardPieces.Picture(tile, "Picture", new Vector2(-70, 40), _prizeSize, picture);
+            ScreenKit.Text(tile, "Amount", "TREASURE", new Vector2(75, 40), 200, 32, Palette.Cocoa);
             return;
         }
         var (currency, amount) = Daily_Reward.SlotPrizes[slot];
-        RewardPieces.Picture(tile, "Picture", new Vector2(-80, 40), new Vector2(150), picture);
+        RewardPieces.Picture(tile, "Picture", new Vector2(-80, 40), _prizeSize, picture);
         RewardPieces.Picture(tile, "Currency", new Vector2(30, 40), new Vector2(54), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond);
-        UiBuild.Label(tile, "Amount", amount.ToString(CultureInfo.InvariantCulture), new Vector2(110, 40), new Vector2(120, 64), 52, Palette.Ink, TextAlign.Left);
+        ScreenKit.Text(tile, "Amount", amount.ToString(CultureInfo.InvariantCulture), new Vector2(110, 40), 120, 52, Palette.Ink, TextAlign.Left);
     }
 
     private static void Treasure(SceneObject popup, Daily_Reward daily)
@@ -127,8 +156,8 @@ public static class DailyRewardPanel
         RewardPieces.Picture(treasure, "Chest", new Vector2(0, -120), new Vector2(420), DailyArt.ChestOpen);
         daily.treasure_Item = RewardPieces.Picture(treasure, "Prize", new Vector2(0, 240), new Vector2(260), CurrencyPictures.Coin);
         daily.treasure_Item.PreserveAspect = true;
-        ScreenKit.Caption(treasure, "Title", "TREASURE!", new Vector2(0, 520), new Vector2(800, 140), 110, Palette.Lemon.Light);
-        daily.treasureText = ScreenKit.Caption(treasure, "Text", "", new Vector2(0, -420), new Vector2(800, 110), 84);
+        ScreenKit.Caption(treasure, "Title", "TREASURE!", new Vector2(0, 520), 800, 110, Palette.Lemon.Light);
+        daily.treasureText = ScreenKit.Caption(treasure, "Text", "", new Vector2(0, -420), 800, 84);
         ScreenKit.Wide(treasure, "Ok", new Vector2(0, -600), Buttons.Green, "GREAT!", daily.TreasureOff);
         treasure.SetActive(false);
         daily.treasure = treasure;

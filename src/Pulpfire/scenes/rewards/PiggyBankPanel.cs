@@ -23,6 +23,11 @@ public static class PiggyBankPanel
     private static readonly Vector2 _pigSize = new(380);
     private static readonly Vector2 _barAt = new(0, -120);
     private static readonly Vector2 _barSize = new(720, 90);
+    private const float GemOverhang = -25;
+
+    // Under the bar: what the bank is for and, a line down, how long it has left to fill.
+    private const float TimingMiddle = -262.5f;
+    private const float TimingPitch = 65;
 
     /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
     public static PandaBank Build(SceneObject canvas, MainMenuController menu)
@@ -41,23 +46,26 @@ public static class PiggyBankPanel
         bank.questionSign = filling;
         var full = UiBuild.Group(card, "Full");
         RewardPieces.Picture(full, "Pig", _pigAt, _pigSize, PiggyArt.Full);
-        RewardPieces.Picture(full, "Badge", new Vector2(200, 190), new Vector2(220, 82), PiggyArt.FullBadge);
-        ScreenKit.Caption(full, "Text", "FULL!", new Vector2(200, 196), new Vector2(200, 70), 50);
+        var badge = RewardPieces.Picture(full, "Badge", new Vector2(200, 190), new Vector2(220, 82), PiggyArt.FullBadge);
+        ScreenKit.Caption(badge.Owner, "Text", "FULL!", new Vector2(0, 6), badge.Size, 50);
         full.SetActive(false);
         bank.full_Sign = full;
 
-        RewardPieces.Picture(card, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
+        var back = RewardPieces.Picture(card, "BarBack", _barAt, _barSize, PiggyArt.BarBack);
         bank.fillBar = RewardPieces.Picture(card, "Bar", _barAt, _barSize, PiggyArt.BarFill);
         bank.fillBar.FillMethod = FillMethod.Horizontal;
-        RewardPieces.Picture(card, "Gem", new Vector2(-330, -120), new Vector2(110), CurrencyPictures.Diamond);
-        bank.gemCount = ScreenKit.Caption(card, "Count", "0", new Vector2(0, -118), new Vector2(400, 80), 60);
-        UiBuild.Label(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -178), new Vector2(160, 50), 40, Palette.Cocoa);
-        UiBuild.Label(card, "Hint", "Diamonds gather here for six hours.", new Vector2(0, -230), new Vector2(800, 60), 40, Palette.Cocoa);
-        bank.panda_remain_text = UiBuild.Label(card, "Countdown", "06:01:00", new Vector2(0, -295), new Vector2(500, 70), 56, Palette.Ink);
+        // The diamond overhangs the bar's left end; the count reads on the bar's middle.
+        UiBuild.Pin(RewardPieces.Picture(bank.fillBar.Owner, "Gem", Vector2.Zero, new Vector2(110), CurrencyPictures.Diamond), Anchor.Left, GemOverhang);
+        bank.gemCount = ScreenKit.Caption(card, "Count", "0", _barAt, back.Size, 60);
+        ScreenKit.Text(card, "Max", "/" + PandaBank.FullGems.ToString(CultureInfo.InvariantCulture), new Vector2(300, -178), 160, 40, Palette.Cocoa);
+        var timing = ScreenKit.Stack(card, "Timing", TimingMiddle, TimingPitch);
+        ScreenKit.Text(timing.Owner, "Hint", "Diamonds gather here for six hours.", Vector2.Zero, 800, 40, Palette.Cocoa);
+        bank.panda_remain_text = ScreenKit.Text(timing.Owner, "Countdown", "06:01:00", Vector2.Zero, 500, 56, Palette.Ink);
+        timing.Arrange();
 
-        var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), new Vector2(460, 144), Buttons.Green, null, bank.GetGems);
+        var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), ScreenKit.Claim, Buttons.Green, null, bank.GetGems);
         RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
-        bank.getGemsCaption = UiBuild.Label(get.Owner, "Caption", "GET", new Vector2(30, 0), new Vector2(280, 120), 64);
+        bank.getGemsCaption = ScreenKit.Text(get.Owner, "Caption", "GET", new Vector2(30, 0), 280, 64, Colour.White);
         bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
         bank.getGemsCaption.OutlineWidth = 3;
         bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", _pigAt, CurrencyPictures.Diamond);
@@ -69,7 +77,7 @@ public static class PiggyBankPanel
     private static void AboutBubble(SceneObject filling)
     {
         var bubble = UiBuild.Button(filling, "About", new Vector2(0, 60), new Vector2(700, 300), Panels.Card, null, null).Owner;
-        UiBuild.Label(bubble, "Text", About, new Vector2(0, -16), new Vector2(600, 190), 40, Palette.Ink);
+        ScreenKit.Text(bubble, "Text", About, new Vector2(0, -16), 600, 40, Palette.Ink);
         bubble.SetActive(false);
         bubble.RequireComponent<Button>().AddListener(() => bubble.SetActive(false));
         UiBuild.Button(filling, "Question", new Vector2(190, 190), new Vector2(110), PiggyArt.QuestionBadge, null, () => bubble.SetActive(!bubble.ActiveSelf));

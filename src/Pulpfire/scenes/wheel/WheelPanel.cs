@@ -27,13 +27,24 @@ public static class WheelPanel
     private const float TitleTop = 150;
     private const float NoThanksBottom = 75;
     private const float CountdownGap = 30;
+
+    // The video glyph keeps to the spin-again control's left end, clear of its caption.
+    private const float VideoInset = 30;
     private const float WeaponTitleTop = 55;
+    private const float WeaponTop = 190;
 
     private static readonly Vector2 _wheelCentre = new(0, 120);
     private static readonly Vector2 _mainButton = new(0, -500);
     private static readonly Vector2 _mainButtonSize = new(560, 170);
     private static readonly Vector2 _countdown = new(0, -680);
     private static readonly Vector2 _countdownSize = new(560, 110);
+    private static readonly Vector2 _balanceIcon = new(90);
+    private static readonly Vector2 _balanceText = new(220, 80);
+
+    // Each balance is its icon and its amount a gap after it.
+    private const float CoinGap = 15;
+    private const float DiamondGap = 10;
+    private const float BalancesGap = 45;
     private static readonly Colour _dim = new(10, 6, 24, 238);
     private static readonly Colour _yellowLamp = Colour.Hex("#ffe14d");
     private static readonly Colour _pinkLamp = Colour.Hex("#ff5fa8");
@@ -41,7 +52,7 @@ public static class WheelPanel
 
     /// <summary>Lays the back arrow over the wheel's back control.</summary>
     public static void ShowBackArrow(FortuneWheel wheel) =>
-        UiBuild.Image(wheel.backBtn, "Glyph", new Vector2(0, 6), new Vector2(80), Glyphs.Back).BlocksPresses = false;
+        UiBuild.Image(wheel.backBtn, "Glyph", ScreenKit.OnFace, new Vector2(80), Glyphs.Back).BlocksPresses = false;
 
     /// <summary>Makes the wheel the level's: its panel, what closing it does there, and the level's balances after a prize.</summary>
     public static void ServeLevel(FortuneWheel wheel, GameManager level)
@@ -104,10 +115,16 @@ public static class WheelPanel
     {
         var bar = UiBuild.Group(panel, "TopBar", new Vector2(0, 870));
         wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(130), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
-        UiBuild.Image(bar, "CoinIcon", new Vector2(-170, 0), new Vector2(90, 90), pictures.Coin).BlocksPresses = false;
-        wheel.coinText = UiBuild.Label(bar, "Coins", "0", new Vector2(0, 0), new Vector2(220, 80), 60, Palette.Cream, TextAlign.Left);
-        UiBuild.Image(bar, "DiamondIcon", new Vector2(200, 0), new Vector2(90, 90), pictures.Diamond).BlocksPresses = false;
-        wheel.diamondText = UiBuild.Label(bar, "Diamonds", "0", new Vector2(365, 0), new Vector2(220, 80), 60, Palette.Cream, TextAlign.Left);
+        var balances = UiBuild.Row(bar, "Balances", BalancesGap, new Vector2(130, 0));
+        var coins = UiBuild.Row(balances.Owner, "CoinBalance", CoinGap);
+        UiBuild.Image(coins.Owner, "CoinIcon", Vector2.Zero, _balanceIcon, pictures.Coin).BlocksPresses = false;
+        wheel.coinText = UiBuild.Label(coins.Owner, "Coins", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        coins.Arrange();
+        var diamonds = UiBuild.Row(balances.Owner, "DiamondBalance", DiamondGap);
+        UiBuild.Image(diamonds.Owner, "DiamondIcon", Vector2.Zero, _balanceIcon, pictures.Diamond).BlocksPresses = false;
+        wheel.diamondText = UiBuild.Label(diamonds.Owner, "Diamonds", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        diamonds.Arrange();
+        balances.Arrange();
     }
 
     private static void Face(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
@@ -169,15 +186,15 @@ public static class WheelPanel
 
         var again = UiBuild.Button(panel, "SpinAgainButton", _mainButton, _mainButtonSize, pictures.SpinAgainButton, "SPIN AGAIN", () => SpinAgain(wheel), 68).Owner;
         again.Find("Caption")!.LocalPosition = new Vector2(50, 0);
-        UiBuild.Image(again, "Video", new Vector2(-200, 0), new Vector2(100, 100), pictures.VideoGlyph).BlocksPresses = false;
+        UiBuild.Pin(UiBuild.Image(again, "Video", Vector2.Zero, new Vector2(100, 100), pictures.VideoGlyph), Anchor.Left, VideoInset).BlocksPresses = false;
         again.SetActive(false);
         wheel.spinAgainBtn = again;
 
         // Under the spin-again control, which the menu offers while the free spin counts down.
         var countdown = UiBuild.Image(panel, CountdownName, _countdown, _countdownSize, pictures.SpinButton, _countdownTint).Owner;
         // Caption and time each keep to their own half of the plate, with a gap between.
-        UiBuild.Label(countdown, "Caption", "FREE SPIN IN", Vector2.Zero, new Vector2(250, 90), 44, Palette.Cream);
-        UiBuild.Label(countdown, TimeLeftName, "", Vector2.Zero, new Vector2(240, 90), 56, Palette.Cream);
+        ScreenKit.Text(countdown, "Caption", "FREE SPIN IN", Vector2.Zero, 250, 44, Palette.Cream);
+        ScreenKit.Text(countdown, TimeLeftName, "", Vector2.Zero, 240, 56, Palette.Cream);
         var halves = countdown.AddComponent<Row>();
         halves.Spacing = CountdownGap;
         halves.Arrange();
@@ -203,7 +220,9 @@ public static class WheelPanel
     {
         var popup = UiBuild.Image(panel, "WeaponWonPopup", _wheelCentre, new Vector2(760, 760), pictures.Card).Owner;
         UiBuild.Pin(UiBuild.Label(popup, "NewWeapon", "NEW WEAPON!", Vector2.Zero, new Vector2(640, 110), 80, Palette.Ink), Anchor.Top, 0, WeaponTitleTop);
-        wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", new Vector2(0, -30), new Vector2(440, 440));
+        var won = ScreenKit.Stack(popup, WeaponTop);
+        wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", Vector2.Zero, new Vector2(440, 440));
+        won.Arrange();
         wheel.weaponUnlocked.PreserveAspect = true;
         wheel.allWeapons = [.. pictures.Weapons];
         // The spin's end puts it away; a player who has seen the weapon closes it sooner.

@@ -27,14 +27,14 @@ public static class ColorSortSounds
         return b.Finish();
     }, SoundLevels.Play);
 
-    /// <summary>The win: a rising run of bells and a sparkle.</summary>
+    /// <summary>The win: full bottles clinked in turn, down and back up an A major chord, and a sparkle.</summary>
     public static AudioClip Complete { get; } = new("colour-complete", () =>
     {
         var b = SoundBuffer.Effect(1.4f);
-        string[] notes = ["C6", "E6", "G6", "C7"];
+        string[] notes = ["E6", "C#6", "A5", "E6", "A6"];
         for (var i = 0; i < notes.Length; i++)
         {
-            Instruments.Bell(b, i * 0.12f, Pitch.Of(notes[i]), 0.5f, 0.7f);
+            Instruments.Bell(b, i * 0.1f, Pitch.Of(notes[i]), i == notes.Length - 1 ? 0.6f : 0.2f, 0.7f);
         }
         Instruments.Sparkle(b, 0.4f, 0.7f, 10, 57, 0.1f);
         b.Echo(0.12f, 0.25f, 2);
