@@ -21,6 +21,9 @@ public static class ScreenKit
     /// <summary>How far a screen's corner controls (settings, back) keep from the view's edges.</summary>
     public const float Edge = 35;
 
+    /// <summary>The size of a screen's or a popup's round corner control: settings, back, close.</summary>
+    public const float CornerSize = 130;
+
     // A popup's title keeps clear of the card's frame: a long title shrinks rather than meet it.
     private const float TitleInset = 220;
     private const float TitleTop = 50;
@@ -91,7 +94,7 @@ public static class ScreenKit
     }
 
     /// <summary>A round button carrying a white glyph.</summary>
-    public static Button Round(SceneObject parent, string name, Vector2 at, Sprite glyph, Action pressed, float size = 150)
+    public static Button Round(SceneObject parent, string name, Vector2 at, Sprite glyph, Action? pressed, float size = 150)
     {
         var button = UiBuild.Button(parent, name, at, new Vector2(size), Buttons.Round, null, pressed);
         UiBuild.Image(button.Owner, "Glyph", new Vector2(0, size * 0.05f), new Vector2(size * 0.62f), glyph).BlocksPresses = false;

@@ -5,13 +5,13 @@ namespace Pulpfire.Tests.Difficulty;
 
 /// <summary>
 /// The full difficulty report of the stored levels and of a sample of whole blocks of the main run's
-/// made layouts (the first, the second, the fourth, the first at the ceiling and one far past it),
+/// made layouts (the first four, the first at the ceiling and one far past it),
 /// measured once for the tests that read it (about half a minute).
 /// </summary>
 public sealed class DifficultyTable
 {
     /// <summary>The blocks of made layouts measured, counted from the first after the stored layouts.</summary>
-    public static readonly int[] SampledBlocks = [0, 1, 3, RisingLayouts.CeilingBlock, 40];
+    public static readonly int[] SampledBlocks = [0, 1, 2, 3, RisingLayouts.CeilingBlock, 40];
 
     public DifficultyTable()
     {

@@ -8,8 +8,11 @@ namespace Pulpfire.Scenes.Layouts;
 /// The main run's layouts past the stored ones, made from the level index alone, so a level is the
 /// same layout on every machine and at every visit. They come in blocks of five: a breather first,
 /// easier than the block before it, a basket in the middle, and each block a step harder than the
-/// last (more fruit, wider and harder turns, more turning back, moving targets) up to a ceiling. The
-/// difficulty tests measure them: a careful player keeps winning them, a tapper who does not look does not.
+/// last (more fruit, wider and harder turns, more turning back, moving targets) up to a ceiling.
+/// Past the breather a level may carry one of the things the stored levels taught: bombs beside the
+/// fruit or caged fruit. Every tenth level is a boss, as in the stored run, and in
+/// its block the basket comes one place later. The difficulty tests measure them: a careful player
+/// keeps winning them, a tapper who does not look does not.
 /// </summary>
 public static class RisingLayouts
 {
@@ -28,6 +31,19 @@ public static class RisingLayouts
     public const int MovesBefore = 150;
 
     private const int BasketPlace = 2;
+
+    /// <summary>Every this many levels is a boss level, counted as the player counts them.</summary>
+    public const int BossEvery = 10;
+
+    private const int BombsPlace = 3;
+    private const float BombSpread = 60;
+    // Two arcs of a third of a turn each hold no more fruits than this apart from one another, on a ring no nearer.
+    private const int MostBesideBombs = 12;
+    private const float NearestBombRing = 2.55f;
+    private static readonly float[] _bombAngles = [90, 270];
+    private const int ToughEveryFewest = 3;
+    private const int ToughEverySpread = 2;
+    private const int BossToughEvery = 3;
     private const int BreatherEase = 2;
 
     // The pace a hot or cold weapon's target keeps while uncharged.
@@ -68,16 +84,62 @@ public static class RisingLayouts
         // Written out rather than hashed: a hash code changes from one process to the next.
         var dice = new Random(index);
         var decorations = _decorations[dice.Next(_decorations.Length)];
+        if (IsBoss(index))
+        {
+            return Boss(dice, hardness, decorations);
+        }
         // The target moves only under a basket: a basket's level turns a tapper away by itself (the
         // fruits show a while after it is cut), and a moving ring that also crept would outrun the eye.
-        if (place == BasketPlace)
+        if (place == (HasBoss(past / BlockLength) ? BasketPlace + 1 : BasketPlace))
         {
             var easier = Math.Min(hardness, HardestBasket);
             var motion = easier >= MovesFromHardness && index < MovesBefore && dice.Next(5) < 2 ? Motion(dice) : null;
             return Row(TargetKind.Large, [Outer(dice, easier)], Turns(dice, easier, basket: true), motion, decorations, basket: true);
         }
-        return Row(TargetKind.Large, [Outer(dice, hardness)], Turns(dice, hardness, basket: false), decorations: decorations, breather: place == 0);
+        var ring = Outer(dice, hardness);
+        var turns = Turns(dice, hardness, basket: false);
+        return place == 0
+            ? Row(TargetKind.Large, [ring], turns, decorations: decorations, breather: true)
+            : Hazard(place, past / BlockLength, ring, turns, decorations, dice);
     }
+
+    /// <summary>Whether the main-run level index is a boss level.</summary>
+    public static bool IsBoss(int index) => (index + 1) % BossEvery == 0;
+
+    private static bool HasBoss(int block) =>
+        Enumerable.Range(First + (block * BlockLength), BlockLength).Any(IsBoss);
+
+    // One thing to mind at a level past the breather: caged fruit, which asks for the most throws, or
+    // bombs, which come once a block, a place earlier or later from block to block.
+    private static LayoutRow Hazard(int place, int block, FruitRing ring, RotationVariation[] turns, Decorations decorations, Random dice)
+    {
+        var bombs = place == BombsPlace ? block % 2 == 0 : place == BombsPlace + 1 && block % 2 == 1;
+        return bombs
+            ? Row(TargetKind.Large, BesideBombs(ring), turns, decorations: decorations, bombs: BombsBeside(ring))
+            : Row(TargetKind.Large, [ring], turns, decorations: decorations, tough: ToughEveryFewest + dice.Next(ToughEverySpread));
+    }
+
+    // The boss wears all the block's hardness with bombs and caged fruit, as the stored bosses do.
+    private static LayoutRow Boss(Random dice, int hardness, Decorations decorations)
+    {
+        var ring = Outer(dice, hardness);
+        return Row(
+            TargetKind.Large,
+            BesideBombs(ring),
+            Turns(dice, hardness, basket: false),
+            decorations: decorations,
+            bombs: BombsBeside(ring),
+            tough: BossToughEvery,
+            boss: true,
+            hint: Lessons.Boss);
+    }
+
+    // Fruit about the top and the bottom, the bombs at the sides where a throw meets them between.
+    private static FruitRing[] BesideBombs(FruitRing ring) => Sides(Math.Min(ring.Count, MostBesideBombs), BombRing(ring), BombSpread);
+
+    private static FruitRing[] BombsBeside(FruitRing ring) => Bombs(BombRing(ring), _bombAngles);
+
+    private static float BombRing(FruitRing ring) => MathF.Max(ring.Radius, NearestBombRing);
 
     // Three steps, the middle one turning back by a share of the turn, so a steady tapper cannot fall
     // into step with the fruit (a fourth, turning back again, lets the taps fall into step more often).

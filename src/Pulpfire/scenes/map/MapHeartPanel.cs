@@ -12,7 +12,7 @@ public static class MapHeartPanel
 
     // The heart, its text and the video control stand one under another under the title, a small gap apart.
     private const float PartsTop = 180;
-    private const float PartsGap = 13;
+    private const float PartsGap = 10.5f;
 
     public static void Build(SceneObject panel, MapLevelController map)
     {
@@ -21,7 +21,7 @@ public static class MapHeartPanel
         var parts = ScreenKit.Stack(card, PartsTop);
         parts.Spacing = PartsGap;
         UiBuild.Image(card, "BigHeart", Vector2.Zero, new Vector2(240), HudArt.HeartOff).BlocksPresses = false;
-        var text = UiBuild.Label(card, "Text", "A heart comes back\nevery 5 minutes", Vector2.Zero, new Vector2(640, 110), 46, Palette.Ink);
+        var text = ScreenKit.Text(card, "Text", "A heart comes back\nevery 5 minutes", Vector2.Zero, 640, 46, Palette.Ink);
         text.Outline = Palette.Cream;
         text.OutlineWidth = 2;
 
@@ -29,7 +29,7 @@ public static class MapHeartPanel
         UiBuild.Image(video.Owner, "Glyph", new Vector2(-220, 6), new Vector2(100), Glyphs.Video).BlocksPresses = false;
 
         parts.Arrange();
-        UiBuild.Pin(ScreenKit.Round(card, "Close", Vector2.Zero, Glyphs.Close, () => root.SetActive(false), 130), Anchor.TopRight, CloseInset, CloseInset);
+        UiBuild.Pin(ScreenKit.Round(card, "Close", Vector2.Zero, Glyphs.Close, () => root.SetActive(false), ScreenKit.CornerSize), Anchor.TopRight, CloseInset, CloseInset);
         map.heartPanel = root;
     }
 }

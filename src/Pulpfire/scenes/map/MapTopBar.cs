@@ -11,7 +11,6 @@ public static class MapTopBar
     private const int HeartCount = 5;
     private const float HeartSize = 76;
     private const float HeartGap = 70;
-    private const float BackSize = 130;
 
     // The heart count and the time to the next heart read side by side under the hearts.
     private const float HeartLineGap = 10;
@@ -22,8 +21,7 @@ public static class MapTopBar
         var bar = UiBuild.Pin(UiBuild.Image(panel, "MapTopBar", Vector2.Zero, new Vector2(View.Width, 272), HudArt.MapTopBar), Anchor.Top).Owner;
 
         // The main menu gives the back button its press: it closes the map through its own action.
-        map.backButton = UiBuild.Pin(UiBuild.Button(bar, "Back", Vector2.Zero, new Vector2(BackSize), Buttons.Round), Anchor.TopLeft, ScreenKit.Edge, ScreenKit.Edge);
-        UiBuild.Image(map.backButton.Owner, "Glyph", ScreenKit.OnFace, new Vector2(BackSize * 0.62f), Glyphs.Back).BlocksPresses = false;
+        map.backButton = UiBuild.Pin(ScreenKit.Round(bar, "Back", Vector2.Zero, Glyphs.Back, null, ScreenKit.CornerSize), Anchor.TopLeft, ScreenKit.Edge, ScreenKit.Edge);
 
         var tray = UiBuild.Button(bar, "Hearts", new Vector2(0, 48), new Vector2(420, 110), null, null, map.HeartTime);
         tray.Owner.GetComponent<Image>()!.Colour = Colour.Clear;

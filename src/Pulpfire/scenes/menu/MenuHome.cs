@@ -19,6 +19,9 @@ public static class MenuHome
     // The side columns sit a little above the view's middle, clear of the play button.
     private const float SideLift = 40;
     private const float ModeSpacing = 15;
+
+    // The modes' row lies this far under PLAY.
+    private const float PlayGap = 50;
     private const float SocialSpacing = 40;
 
     // The bottom row's ends keep this far from the view's edges.
@@ -44,7 +47,7 @@ public static class MenuHome
         menu.TotalCoins = ScreenKit.Counter(balances.Owner, "Coins", Vector2.Zero, CurrencyPictures.Coin, 320);
         menu.TotalDiamonds = ScreenKit.Counter(balances.Owner, "Diamonds", Vector2.Zero, CurrencyPictures.Diamond, 260);
         balances.Arrange();
-        UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), 130), Anchor.TopRight, ScreenKit.Edge, ScreenKit.Edge);
+        UiBuild.Pin(ScreenKit.Round(home, "Settings", Vector2.Zero, Glyphs.Settings, () => menu.MainMenuBtnAction("settings"), ScreenKit.CornerSize), Anchor.TopRight, ScreenKit.Edge, ScreenKit.Edge);
 
         var title = UiBuild.Group(home, "Title", new Vector2(0, 580));
         var name = ScreenKit.Caption(title, "Name", "Pulpfire", Vector2.Zero, 1000, 200);
@@ -79,13 +82,15 @@ public static class MenuHome
         ScreenKit.LeadsTo(Side(right, "MoreGames", Icons.Star, "MORE", () => menu.MainMenuBtnAction("more_games")).RequireComponent<Button>(), settings.DeveloperPage);
         right.Arrange();
 
-        ScreenKit.Wide(home, "Play", new Vector2(0, -380), Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 640, 96);
-        var modes = UiBuild.Row(home, "Modes", ModeSpacing, new Vector2(0, -590));
+        var start = UiBuild.Column(home, "Start", PlayGap, new Vector2(0, -465));
+        ScreenKit.Wide(start.Owner, "Play", Vector2.Zero, Buttons.Green, "PLAY", () => menu.MainMenuBtnAction("play"), 640, 96);
+        var modes = UiBuild.Row(start.Owner, "Modes", ModeSpacing);
         modes.Cell = _modeSize;
         UiBuild.Button(modes.Owner, "Map", Vector2.Zero, _modeSize, Buttons.Orange, "MAP", () => menu.MainMenuBtnAction("Map_play"), 50);
         UiBuild.Button(modes.Owner, "FruitSort", Vector2.Zero, _modeSize, Buttons.Purple, "FRUIT SORT", () => menu.MainMenuBtnAction("FruitSort_Play"), 42);
         UiBuild.Button(modes.Owner, "ColorSort", Vector2.Zero, _modeSize, Buttons.Blue, "COLOUR SORT", () => menu.MainMenuBtnAction("ColorSort_Play"), 40);
         modes.Arrange();
+        start.Arrange();
 
         // Exit and the piggy bank keep to the row's ends; the social links, each shown only where it leads somewhere, keep their places between.
         var bottom = UiBuild.Row(home, "Bottom", SocialSpacing);

@@ -15,9 +15,10 @@ namespace Pulpfire.Scenes.Menu;
 /// </summary>
 public static class MenuPanels
 {
-    // The bottle's card: the diamond this far under the card's top, its text right under it, the claim a gap below.
+    // The bottle's card: the diamond this far under the card's top, its text a little under it, the claim a gap below.
     private const float ClaimTop = 170;
-    private const float ClaimGap = 18;
+    private const float ClaimTextGap = 5;
+    private const float ClaimGap = 23;
     private const float ExitAnswersGap = 50;
     private const float ExitAnswerWidth = 330;
 
@@ -41,8 +42,9 @@ public static class MenuPanels
 
         var claim = ScreenKit.Popup(canvas, "ClaimPanel", "DIAMOND BOTTLE", new Vector2(840, 720));
         var claimParts = ScreenKit.Stack(claim, ClaimTop);
+        claimParts.Spacing = ClaimTextGap;
         UiBuild.Image(claim, "Diamond", Vector2.Zero, new Vector2(220), CurrencyPictures.Diamond).BlocksPresses = false;
-        UiBuild.Label(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", Vector2.Zero, new Vector2(700, 80), 56, Palette.Ink);
+        ScreenKit.Text(claim, "Text", MainMenuController.BottleDiamonds.ToString(CultureInfo.InvariantCulture) + " diamonds inside!", Vector2.Zero, 700, 56, Palette.Ink);
         // The claim action is set by the menu each time the panel opens.
         menu.claimPanelBtn = UiBuild.Spaced(UiBuild.Button(claim, "Claim", Vector2.Zero, ScreenKit.Claim, Buttons.Green, "CLAIM", null, 60), ClaimGap).Owner;
         claimParts.Arrange();

@@ -64,7 +64,7 @@ public static class MenuShop
     {
         var page = UiBuild.Group(tabs, name);
         var bar = UiBuild.Group(page, "TopBar", new Vector2(0, 840));
-        UiBuild.Pin(ScreenKit.Round(bar, "Back", Vector2.Zero, Glyphs.Back, () => menu.MainMenuBtnAction("back"), 130), Anchor.Left, ScreenKit.Edge);
+        UiBuild.Pin(ScreenKit.Round(bar, "Back", Vector2.Zero, Glyphs.Back, () => menu.MainMenuBtnAction("back"), ScreenKit.CornerSize), Anchor.Left, ScreenKit.Edge);
         ScreenKit.Caption(bar, "Title", title, new Vector2(40, 0), 760, 100);
         return page;
     }

@@ -18,7 +18,7 @@ public static class AchievementsPanel
     private static readonly Vector2 _barSize = new(440, 50);
 
     // The name and the task share one column of text.
-    private static readonly Vector2 _textSize = new(320, 50);
+    private const float TextWidth = 320;
     private const float TextPitch = 34;
     private static readonly Vector2 _starSize = new(50);
 
@@ -59,8 +59,8 @@ public static class AchievementsPanel
         UiBuild.Pin(RewardPieces.Picture(row, "Icon", Vector2.Zero, new Vector2(120), AchievementArt.Icons[i]), Anchor.Left, IconInset);
         var texts = UiBuild.Column(row, "Texts", 0, new Vector2(-120, 23));
         texts.Cell.Y = TextPitch;
-        UiBuild.Label(texts.Owner, "Name", item.name, Vector2.Zero, _textSize, 38, Palette.Ink, TextAlign.Left);
-        UiBuild.Label(texts.Owner, "Task", item.task, Vector2.Zero, _textSize, 28, Palette.Cocoa, TextAlign.Left);
+        ScreenKit.Text(texts.Owner, "Name", item.name, Vector2.Zero, TextWidth, 38, Palette.Ink, TextAlign.Left);
+        ScreenKit.Text(texts.Owner, "Task", item.task, Vector2.Zero, TextWidth, 28, Palette.Cocoa, TextAlign.Left);
         texts.Arrange();
 
         var stars = UiBuild.Group(row, "Stars", new Vector2(70, 38));
@@ -75,8 +75,7 @@ public static class AchievementsPanel
         // The count of steps reads on the bar's middle.
         system.remainingText.Add(ScreenKit.Caption(row, "Progress", "0/0", _barAt, back.Size, 32));
 
-        RewardPieces.Picture(row, "Gem", new Vector2(250, 40), new Vector2(56), CurrencyPictures.Diamond);
-        system.reward.Add(ScreenKit.Text(row, "Reward", "0", new Vector2(330, 40), 110, 40, Palette.Ink, TextAlign.Left));
+        system.reward.Add(AmountLine.Lay(row, "Reward", new Vector2(302.5f, 40), CurrencyPictures.Diamond, 56, "0", 110, 40, Palette.Ink));
         var claim = UiBuild.Pin(UiBuild.Button(row, "Claim", Vector2.Zero, new Vector2(200, 62), Buttons.Green, "CLAIM", () => system.CliamReward(AchievmentSystem.Names[i].Claim), 38), Anchor.BottomRight, ClaimRight, ClaimBottom);
         claim.Owner.SetActive(false);
         system.claimBtn.Add(claim.Owner);

@@ -17,10 +17,18 @@ public static class DailyRewardPanel
     // A slot's control keeps this far above the slot's bottom edge.
     private const float SlotButtonBottom = 9;
 
+    // A slot's watch control: its video glyph, and how far in from the control's left end it sits.
+    private const float WatchGlyph = 64;
+    private const float WatchInset = 15;
+
     private static readonly Vector2 _slotSize = new(400, 236);
     private static readonly Vector2 _slotButton = new(250, 78);
     private static readonly Vector2 _prizeSize = new(150);
     private static readonly Vector2 _tickSize = new(120);
+    private static readonly Vector2 _giftSize = new(820, 200);
+
+    // The plate over a reward already taken covers its card's face, inside the card's rim.
+    private static readonly Vector2 _plateRim = new(20, 30);
 
     // The two balances share the card's top, each in its half, under the title.
     private const float BalanceHalf = 400;
@@ -64,8 +72,8 @@ public static class DailyRewardPanel
         parts.Spacing = SlotsGap;
         var nextIn = UiBuild.Row(card, "NextIn", CountdownGap);
         nextIn.Padding = new Padding(NextInShift, 0, 0, 0);
-        UiBuild.Label(nextIn.Owner, "NextIn", "NEW REWARDS IN", Vector2.Zero, new Vector2(440, 60), 40, Palette.Cocoa, TextAlign.Right);
-        daily.dailyText = UiBuild.Label(nextIn.Owner, "Countdown", "12:00:10", Vector2.Zero, new Vector2(260, 64), 50, Palette.Ink, TextAlign.Left);
+        ScreenKit.Text(nextIn.Owner, "NextIn", "NEW REWARDS IN", Vector2.Zero, 440, 40, Palette.Cocoa, TextAlign.Right);
+        daily.dailyText = ScreenKit.Text(nextIn.Owner, "Countdown", "12:00:10", Vector2.Zero, 260, 50, Palette.Ink, TextAlign.Left);
         nextIn.Arrange();
 
         FreeGift(card, daily);
@@ -85,14 +93,13 @@ public static class DailyRewardPanel
 
     private static void FreeGift(SceneObject card, Daily_Reward daily)
     {
-        var gift = UiBuild.Spaced(UiBuild.Image(card, "FreeGift", Vector2.Zero, new Vector2(820, 200), DailyArt.GiftCard), GiftGap).Owner;
+        var gift = UiBuild.Spaced(UiBuild.Image(card, "FreeGift", Vector2.Zero, _giftSize, DailyArt.GiftCard), GiftGap).Owner;
         RewardPieces.Picture(gift, "Glow", _giftAt, new Vector2(230), Basics.Dot).Colour = Palette.Lemon.Light.WithAlpha(0.7f);
         RewardPieces.Picture(gift, "Gift", _giftAt, new Vector2(170), Icons.Gift);
         ScreenKit.Text(gift, "Name", "FREE GIFT", new Vector2(-40, 40), 300, 52, Palette.Ink);
-        RewardPieces.Picture(gift, "Coin", new Vector2(-130, -40), new Vector2(70), CurrencyPictures.Coin);
-        ScreenKit.Text(gift, "Amount", Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), new Vector2(-20, -40), 160, 56, Palette.Cocoa, TextAlign.Left);
+        AmountLine.Lay(gift, "Coins", new Vector2(-52.5f, -40), CurrencyPictures.Coin, 70, Daily_Reward.FreeCoins.ToString(CultureInfo.InvariantCulture), 160, 56, Palette.Cocoa);
         UiBuild.Pin(ScreenKit.Wide(gift, "Take", Vector2.Zero, Buttons.Green, "TAKE", daily.FreeReward, 260), Anchor.Right, TakeInset);
-        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, new Vector2(800, 170), Basics.Plate, _takenPlate).Owner;
+        var taken = UiBuild.Image(gift, "Claimed", Vector2.Zero, _giftSize - _plateRim, Basics.Plate, _takenPlate).Owner;
         UiBuild.Pin(RewardPieces.Picture(taken, "Tick", Vector2.Zero, _tickSize, DailyArt.Taken), Anchor.Right, TickInset);
         UiBuild.Pin(ScreenKit.Caption(taken, "Text", "COME BACK LATER", Vector2.Zero, 560, 50), Anchor.Left, ComeBackInset);
         daily.freeClaimed = taken;
@@ -114,8 +121,7 @@ public static class DailyRewardPanel
             var normal = UiBuild.Image(cell, "Normal", Vector2.Zero, _slotSize, DailyArt.SlotCard).Owner;
             Prize(normal, picture, slot);
             var watch = UiBuild.Pin(UiBuild.Button(normal, "Watch" + i, Vector2.Zero, _slotButton, Buttons.Orange, null, () => daily.WatchVideo(slot)), Anchor.Bottom, 0, SlotButtonBottom);
-            RewardPieces.Picture(watch.Owner, "Video", new Vector2(-78, 2), new Vector2(64), DailyArt.Video);
-            ScreenKit.Text(watch.Owner, "Caption", "WATCH", new Vector2(28, 0), 150, 40, Colour.White);
+            VideoFace.Lay(watch, WatchInset, WatchGlyph, "WATCH", 150, 40);
             daily.allReward.Add(normal);
             daily.reward_btn.Add(watch);
 
@@ -125,7 +131,7 @@ public static class DailyRewardPanel
             ready.SetActive(false);
             daily.claim.Add(ready);
 
-            var taken = UiBuild.Image(cell, "Taken", new Vector2(0, 6), _slotSize - new Vector2(20, 30), Basics.Plate, _takenPlate).Owner;
+            var taken = UiBuild.Image(cell, "Taken", ScreenKit.OnFace, _slotSize - _plateRim, Basics.Plate, _takenPlate).Owner;
             RewardPieces.Picture(taken, "Tick", new Vector2(0, 10), _tickSize, DailyArt.Taken);
             ScreenKit.Caption(taken, "Text", "TAKEN", new Vector2(0, -74), 300, 42);
             taken.SetActive(false);
@@ -144,8 +150,7 @@ public static class DailyRewardPanel
         }
         var (currency, amount) = Daily_Reward.SlotPrizes[slot];
         RewardPieces.Picture(tile, "Picture", new Vector2(-80, 40), _prizeSize, picture);
-        RewardPieces.Picture(tile, "Currency", new Vector2(30, 40), new Vector2(54), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond);
-        ScreenKit.Text(tile, "Amount", amount.ToString(CultureInfo.InvariantCulture), new Vector2(110, 40), 120, 52, Palette.Ink, TextAlign.Left);
+        AmountLine.Lay(tile, "Prize", new Vector2(87.5f, 40), currency == Currency.Coins ? CurrencyPictures.Coin : CurrencyPictures.Diamond, 54, amount.ToString(CultureInfo.InvariantCulture), 120, 52, Palette.Ink);
     }
 
     private static void Treasure(SceneObject popup, Daily_Reward daily)

@@ -29,6 +29,10 @@ public static class PiggyBankPanel
     private const float TimingMiddle = -262.5f;
     private const float TimingPitch = 65;
 
+    // The GET control's video glyph, and how far in from the control's left end it sits.
+    private const float GetGlyph = 80;
+    private const float GetInset = 40;
+
     /// <summary>Builds the popup into a canvas and the bank onto it; the home's round button opens it.</summary>
     public static PandaBank Build(SceneObject canvas, MainMenuController menu)
     {
@@ -47,7 +51,7 @@ public static class PiggyBankPanel
         var full = UiBuild.Group(card, "Full");
         RewardPieces.Picture(full, "Pig", _pigAt, _pigSize, PiggyArt.Full);
         var badge = RewardPieces.Picture(full, "Badge", new Vector2(200, 190), new Vector2(220, 82), PiggyArt.FullBadge);
-        ScreenKit.Caption(badge.Owner, "Text", "FULL!", new Vector2(0, 6), badge.Size, 50);
+        ScreenKit.Caption(badge.Owner, "Text", "FULL!", ScreenKit.OnFace, badge.Size, 50);
         full.SetActive(false);
         bank.full_Sign = full;
 
@@ -64,8 +68,7 @@ public static class PiggyBankPanel
         timing.Arrange();
 
         var get = UiBuild.Button(card, "GetGems", new Vector2(0, -405), ScreenKit.Claim, Buttons.Green, null, bank.GetGems);
-        RewardPieces.Picture(get.Owner, "Video", new Vector2(-150, 4), new Vector2(80), DailyArt.Video);
-        bank.getGemsCaption = ScreenKit.Text(get.Owner, "Caption", "GET", new Vector2(30, 0), 280, 64, Colour.White);
+        bank.getGemsCaption = VideoFace.Lay(get, GetInset, GetGlyph, "GET", 280, 64);
         bank.getGemsCaption.Outline = new Colour(0, 0, 0, 110);
         bank.getGemsCaption.OutlineWidth = 3;
         bank.gemBurst = RewardPieces.Burst(card, "DiamondBurst", _pigAt, CurrencyPictures.Diamond);

@@ -30,7 +30,7 @@ public static class WheelPanel
 
     // The video glyph keeps to the spin-again control's left end, clear of its caption.
     private const float VideoInset = 30;
-    private const float WeaponTitleTop = 55;
+    private const float WeaponTitleTop = 60;
     private const float WeaponTop = 190;
 
     private static readonly Vector2 _wheelCentre = new(0, 120);
@@ -39,7 +39,7 @@ public static class WheelPanel
     private static readonly Vector2 _countdown = new(0, -680);
     private static readonly Vector2 _countdownSize = new(560, 110);
     private static readonly Vector2 _balanceIcon = new(90);
-    private static readonly Vector2 _balanceText = new(220, 80);
+    private const float BalanceWidth = 220;
 
     // Each balance is its icon and its amount a gap after it.
     private const float CoinGap = 15;
@@ -114,15 +114,15 @@ public static class WheelPanel
     private static void TopBar(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
     {
         var bar = UiBuild.Group(panel, "TopBar", new Vector2(0, 870));
-        wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(130), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
+        wheel.backBtn = UiBuild.Pin(UiBuild.Button(bar, "BackButton", Vector2.Zero, new Vector2(ScreenKit.CornerSize), pictures.BackButton, null, wheel.NoThanks), Anchor.Left, BackEdge).Owner;
         var balances = UiBuild.Row(bar, "Balances", BalancesGap, new Vector2(130, 0));
         var coins = UiBuild.Row(balances.Owner, "CoinBalance", CoinGap);
         UiBuild.Image(coins.Owner, "CoinIcon", Vector2.Zero, _balanceIcon, pictures.Coin).BlocksPresses = false;
-        wheel.coinText = UiBuild.Label(coins.Owner, "Coins", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        wheel.coinText = ScreenKit.Text(coins.Owner, "Coins", "0", Vector2.Zero, BalanceWidth, 60, Palette.Cream, TextAlign.Left);
         coins.Arrange();
         var diamonds = UiBuild.Row(balances.Owner, "DiamondBalance", DiamondGap);
         UiBuild.Image(diamonds.Owner, "DiamondIcon", Vector2.Zero, _balanceIcon, pictures.Diamond).BlocksPresses = false;
-        wheel.diamondText = UiBuild.Label(diamonds.Owner, "Diamonds", "0", Vector2.Zero, _balanceText, 60, Palette.Cream, TextAlign.Left);
+        wheel.diamondText = ScreenKit.Text(diamonds.Owner, "Diamonds", "0", Vector2.Zero, BalanceWidth, 60, Palette.Cream, TextAlign.Left);
         diamonds.Arrange();
         balances.Arrange();
     }
@@ -219,7 +219,7 @@ public static class WheelPanel
     private static void WeaponPopup(SceneObject panel, FortuneWheel wheel, WheelPictures pictures)
     {
         var popup = UiBuild.Image(panel, "WeaponWonPopup", _wheelCentre, new Vector2(760, 760), pictures.Card).Owner;
-        UiBuild.Pin(UiBuild.Label(popup, "NewWeapon", "NEW WEAPON!", Vector2.Zero, new Vector2(640, 110), 80, Palette.Ink), Anchor.Top, 0, WeaponTitleTop);
+        UiBuild.Pin(ScreenKit.Text(popup, "NewWeapon", "NEW WEAPON!", Vector2.Zero, 640, 80, Palette.Ink), Anchor.Top, 0, WeaponTitleTop);
         var won = ScreenKit.Stack(popup, WeaponTop);
         wheel.weaponUnlocked = UiBuild.Image(popup, "WonWeapon", Vector2.Zero, new Vector2(440, 440));
         won.Arrange();

@@ -20,7 +20,7 @@ public sealed class LayoutTableTests
     public static TheoryData<string, int> Layouts()
     {
         var data = new TheoryData<string, int>();
-        foreach (var table in new[] { "Main", "Map" })
+        foreach (var table in new[] { "Main", "Map", "Made" })
         {
             for (var i = 0; i < Rows(table).Count; i++)
             {
@@ -33,7 +33,18 @@ public sealed class LayoutTableTests
         return data;
     }
 
-    private static IReadOnlyList<LayoutRow> Rows(string table) => table == "Main" ? MainLayouts.Rows : MapLayouts.Rows;
+    // The made layouts past the stored ones: the first four blocks, with two bosses among them.
+    private const int MadeSample = 4 * RisingLayouts.BlockLength;
+
+    private static IReadOnlyList<LayoutRow> Rows(string table) => table switch
+    {
+        "Main" => MainLayouts.Rows,
+        "Map" => MapLayouts.Rows,
+        _ => [.. Enumerable.Range(RisingLayouts.First, MadeSample).Select(RisingLayouts.Layout)],
+    };
+
+    // The level index a table's row is played at.
+    private static int LevelIndex(string table, int index) => table == "Made" ? RisingLayouts.First + index : index;
 
     [Fact]
     public void The_main_run_has_30_layouts_or_more_with_the_bonus_level_among_the_first_ten_and_the_map_60_with_bonus_levels_of_its_own()
@@ -176,6 +187,28 @@ public sealed class LayoutTableTests
         Assert.All(rows.Where(r => r.Boss), r => Assert.True(r.Hint is not null && (r.ToughEvery > 0 || r.BombPoints().Any())));
     }
 
+    [Fact]
+    public void Past_the_stored_layouts_every_tenth_level_is_a_boss_and_each_block_has_a_basket_a_bomb_level_and_caged_fruit()
+    {
+        var first = RisingLayouts.First;
+        var blocks = Enumerable.Range(first, 60 * RisingLayouts.BlockLength)
+            .Select(i => (Index: i, Row: RisingLayouts.Layout(i)))
+            .GroupBy(l => (l.Index - first) / RisingLayouts.BlockLength);
+
+        foreach (var block in blocks)
+        {
+            var rows = block.ToList();
+            var name = $"the block from level {rows[0].Index + 1}";
+            Assert.Equal(rows.Where(l => (l.Index + 1) % 10 == 0).Select(l => l.Index), rows.Where(l => l.Row.Boss).Select(l => l.Index));
+            Assert.All(rows.Where(l => l.Row.Boss), l => Assert.True(l.Row.Hint == Lessons.Boss && l.Row.ToughEvery > 0 && l.Row.BombPoints().Any(), $"level {l.Index + 1}"));
+            Assert.True(rows[0].Row is { Breather: true, ToughEvery: 0, Bombs: null }, $"{name} starts with a plain breather");
+            Assert.Single(rows, l => l.Row.Basket);
+            Assert.Single(rows, l => !l.Row.Boss && l.Row.BombPoints().Any());
+            Assert.True(rows.Count(l => !l.Row.Boss && l.Row.ToughEvery > 0) >= 1, $"{name} has caged fruit");
+            Assert.All(rows, l => Assert.True(l.Row.BombPoints().Any() == l.Row.Rings.All(r => !r.IsFull), $"level {l.Index + 1}: bombs only beside fruit kept to the top and bottom"));
+        }
+    }
+
     /// <summary>One layout playing as its level would: built, activated, with the run and level in the store.</summary>
     private static LevelStage Played(string table, int index, out List<SceneObject> fruits)
     {
@@ -189,7 +222,7 @@ public sealed class LayoutTableTests
             store =>
             {
                 store.SetInt(Keys.Map, table == "Map" ? 1 : 0);
-                store.SetInt(table == "Map" ? Keys.MapLevel : Keys.LevelNo, index);
+                store.SetInt(table == "Map" ? Keys.MapLevel : Keys.LevelNo, LevelIndex(table, index));
             });
         stage.Run.Step();
         fruits = layout.Children.Where(c => c.Name is "Apple" or "Kiwi" or "Basket" or "Bomb").ToList();
